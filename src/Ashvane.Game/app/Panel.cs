@@ -1,0 +1,40 @@
+namespace Ashvane.Game;
+
+/// <summary>Receives the presses of the buttons that point at its object, by the button's name.</summary>
+public interface IButtonReceiver
+{
+    void Button_Down_Event(string Button_OJ_Name);
+
+    void Button_Up_Event(string Button_OJ_Name);
+}
+
+/// <summary>A screen over a screen: it answers its buttons by name, and the back key while it is on top.</summary>
+public abstract class Panel : Component, IButtonReceiver
+{
+    /// <summary>The button that the back key presses, or null while the panel ignores that key.</summary>
+    protected virtual string? BackButton => "Exit_Button";
+
+    public virtual void Button_Down_Event(string Button_OJ_Name) { }
+
+    public abstract void Button_Up_Event(string Button_OJ_Name);
+
+    /// <summary>The panel's own work in each frame.</summary>
+    protected virtual void Operate() { }
+
+    protected void BringToFront() => OBJECT_SIBLING_Script.i.OJ_View(Object, true);
+
+    /// <summary>Tells the opener and removes the panel. A panel closes only once.</summary>
+    protected void Close(Delegate_Void? tellOpener = null)
+    {
+        if (Object.IsDoomed) return;
+
+        Object.Destroy();
+        tellOpener?.Invoke();
+    }
+
+    protected sealed override void OnStep()
+    {
+        if (BackButton is { } button && OBJECT_SIBLING_Script.i.ESC_Key_Event(Object)) Button_Up_Event(button);
+        if (!Object.IsDoomed) Operate();
+    }
+}
