@@ -1,0 +1,97 @@
+using Microsoft.Data.Sqlite;
+
+namespace Ashvane.Engine;
+
+/// <summary>The SQLite table behind a <see cref="PreferenceStore"/>.</summary>
+sealed class PreferenceDatabase : IDisposable
+{
+    readonly SqliteConnection connection;
+
+    public PreferenceDatabase(string path)
+    {
+        connection = Connect(path);
+        connection.Open();
+    }
+
+    /// <summary>Runs while the database is still open, just before it closes.</summary>
+    public Action? Closing { get; set; }
+
+    public static PreferenceDatabase InMemory() => new PreferenceDatabase(":memory:").Prepare();
+
+    // With a write-ahead log a commit survives the process without waiting for the disk, and a power cut cannot tear the file.
+    public PreferenceDatabase Prepare()
+    {
+        Scalar("PRAGMA journal_mode = WAL");
+        Scalar("PRAGMA synchronous = NORMAL");
+        Scalar("CREATE TABLE IF NOT EXISTS preference (key TEXT PRIMARY KEY, value NOT NULL) WITHOUT ROWID");
+        return this;
+    }
+
+    public bool IsSound() =>
+        Scalar("PRAGMA integrity_check") is "ok" && Scalar("SELECT 1 FROM sqlite_schema WHERE name = 'preference'") is not null;
+
+    public Dictionary<string, object> ReadAll()
+    {
+        using var command = Command("SELECT key, value FROM preference");
+        using var rows = command.ExecuteReader();
+        var values = new Dictionary<string, object>();
+        while (rows.Read())
+        {
+            values[rows.GetString(0)] = rows.GetValue(1) switch
+            {
+                long integer => int.CreateSaturating(integer),
+                double real => (float)real,
+                _ => (object)rows.GetString(1),
+            };
+        }
+
+        return values;
+    }
+
+    /// <summary>Stores the given keys in one transaction, and removes those of them that have no value.</summary>
+    public void Write(IEnumerable<string> keys, Dictionary<string, object> values)
+    {
+        using var transaction = connection.BeginTransaction();
+        using var put = Command("INSERT OR REPLACE INTO preference VALUES ($key, $value)");
+        using var remove = Command("DELETE FROM preference WHERE key = $key");
+        foreach (string key in keys)
+        {
+            var command = values.TryGetValue(key, out object? value) ? put : remove;
+            command.Parameters.Clear();
+            command.Parameters.AddWithValue("$key", key);
+            if (value is not null) command.Parameters.AddWithValue("$value", value);
+            command.ExecuteNonQuery();
+        }
+
+        transaction.Commit();
+    }
+
+    public void CopyTo(string path)
+    {
+        using var copy = Connect(path);
+        connection.BackupDatabase(copy);
+    }
+
+    public void Dispose()
+    {
+        Closing?.Invoke();
+        Closing = null;
+        connection.Dispose();
+    }
+
+    static SqliteConnection Connect(string path) =>
+        new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
+
+    SqliteCommand Command(string sql)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command;
+    }
+
+    object? Scalar(string sql)
+    {
+        using var command = Command(sql);
+        return command.ExecuteScalar();
+    }
+}

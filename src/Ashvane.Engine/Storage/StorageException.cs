@@ -1,0 +1,4 @@
+namespace Ashvane.Engine;
+
+/// <summary>The data folder or a file in it cannot be used. The message is written for the player.</summary>
+public sealed class StorageException(string message, Exception? cause = null) : Exception(message, cause);
