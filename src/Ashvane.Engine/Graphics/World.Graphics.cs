@@ -1,0 +1,6 @@
+namespace Ashvane.Engine;
+
+public sealed partial class World
+{
+    public Visuals Graphics { get; } = new();
+}
