@@ -1,0 +1,106 @@
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+
+namespace Ashvane.Server;
+
+/// <summary>Every online service of the game in one host, which runs alone or inside the game's own process.</summary>
+public sealed class GameServer : IDisposable
+{
+    public const string SettingsFile = "server.json";
+    public const string EnvironmentPrefix = "ASHVANE_SERVER_";
+
+    const int LargestRequestBytes = 512 << 10;
+
+    readonly Stack<IDisposable> parts = [];
+
+    GameServer(ServerOptions options)
+    {
+        try
+        {
+            Directory.CreateDirectory(options.DataFolder);
+            var database = Own(new Database(Path.Combine(options.DataFolder, "server.db")));
+            var web = Own(BuildWebHost(options));
+            MapServices(web, database, options);
+            web.Start();
+            Own(new Stopper(web));
+
+            var bound = new Uri(web.Urls.First());
+            Address = new ServerAddress(bound, bound.Port);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public ServerAddress Address { get; }
+
+    /// <summary>Returns once the server is listening.</summary>
+    public static GameServer Start(ServerOptions options) => Task.Run(() => new GameServer(options)).GetAwaiter().GetResult();
+
+    public void Dispose()
+    {
+        while (parts.TryPop(out var part)) part.Dispose();
+    }
+
+    // The empty builder reads no settings from the working directory and watches no files.
+    static WebApplication BuildWebHost(ServerOptions options)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = Path.GetFullPath(options.DataFolder) });
+        builder.Configuration.AddJsonFile(SettingsFile, optional: true).AddEnvironmentVariables(EnvironmentPrefix).AddInMemoryCollection(options.Settings);
+        if (options.Logs) builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
+
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnerLifetime>();
+        builder.Services.ConfigureHttpJsonOptions(json => WebJson.Tighten(json.SerializerOptions));
+
+        var kestrelSettings = builder.Configuration.GetSection("Kestrel");
+        builder.WebHost.UseKestrelCore().UseKestrelHttpsConfiguration().ConfigureKestrel(kestrel =>
+        {
+            kestrel.Configure(kestrelSettings);
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = LargestRequestBytes;
+            kestrel.Listen(options.Bind, options.Port, listener =>
+            {
+                if (kestrelSettings.GetSection("Certificates:Default").Exists()) listener.UseHttps();
+            });
+        });
+        return builder.Build();
+    }
+
+    void MapServices(WebApplication web, Database database, ServerOptions options)
+    {
+        var accounts = new Accounts(database);
+        accounts.Map(web);
+        var signedIn = web.MapGroup("").AddEndpointFilter(accounts.RequireSession);
+
+        var signer = Own(new ReceiptSigner(Path.Combine(options.DataFolder, "store-key.pem")));
+        new PracticeStore(database, signer).Map(web, signedIn);
+        new CloudSaves(database).Map(signedIn);
+        new PushMessages(database, web.Configuration).Map(signedIn);
+        RemoteConfig.Map(web, web.Configuration);
+    }
+
+    T Own<T>(T part) where T : IDisposable
+    {
+        parts.Push(part);
+        return part;
+    }
+
+    sealed class Stopper(IHost host) : IDisposable
+    {
+        static readonly TimeSpan Grace = TimeSpan.FromSeconds(2);
+
+        public void Dispose() => Task.Run(() => host.StopAsync(Grace)).Wait();
+    }
+
+    // The default lifetime would take over Ctrl+C from the process that the server lives in.
+    sealed class OwnerLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancel) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancel) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,18 @@
+using System.Net;
+
+namespace Ashvane.Server;
+
+/// <summary>How a server is started. It keeps its database and reads its settings file in <paramref name="DataFolder"/>.</summary>
+public sealed record ServerOptions(string DataFolder)
+{
+    public IPAddress Bind { get; init; } = IPAddress.Loopback;
+
+    /// <summary>For the web services (TCP) and the rooms (UDP). With 0, each takes a free one.</summary>
+    public int Port { get; init; }
+
+    /// <summary>Writes warnings and errors to the console.</summary>
+    public bool Logs { get; init; }
+
+    /// <summary>Settings that hold over the file and the environment, by configuration key.</summary>
+    public IReadOnlyDictionary<string, string?> Settings { get; init; } = new Dictionary<string, string?>();
+}
