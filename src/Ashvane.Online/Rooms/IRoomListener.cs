@@ -1,0 +1,27 @@
+namespace Ashvane.Online;
+
+/// <summary>What a room client reports. A listener writes only the events that it cares about.</summary>
+public interface IRoomListener
+{
+    void OnConnected() { }
+
+    void OnJoinedRoom() { }
+
+    void OnJoinFailed(RoomRefusal reason) { }
+
+    void OnCreateFailed(RoomRefusal reason) { }
+
+    void OnLeftRoom() { }
+
+    void OnPlayerEntered() { }
+
+    void OnPlayerLeft() { }
+
+    /// <summary>The master is loading a scene, and this client is to follow.</summary>
+    void OnSceneChosen(string scene) { }
+
+    void OnRelayed(ReadOnlySpan<byte> payload) { }
+
+    /// <summary>The server could not be reached or is gone. Hanging up oneself is not reported.</summary>
+    void OnConnectionLost() { }
+}

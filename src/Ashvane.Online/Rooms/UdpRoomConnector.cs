@@ -1,0 +1,68 @@
+using System.Net;
+using System.Net.Sockets;
+using LiteNetLib;
+
+namespace Ashvane.Online;
+
+/// <summary>Reaches a room server over UDP.</summary>
+public sealed class UdpRoomConnector(string host, int port) : IRoomConnector
+{
+    public IRoomLink Connect() => new Link(host, port);
+
+    sealed class Link : IRoomLink
+    {
+        readonly NetManager network;
+        readonly int port;
+        Task<IPAddress[]>? lookup;
+        ILinkListener? listener;
+        NetPeer? server;
+        bool disposed;
+
+        public Link(string host, int port)
+        {
+            var events = new EventBasedNetListener();
+            events.ConnectionRequestEvent += request => request.RejectForce();
+            events.PeerConnectedEvent += _ => listener?.OnOpened();
+            events.NetworkReceiveEvent += (_, packet, _, _) => listener?.OnMessage(packet.GetRemainingBytesSpan());
+            events.PeerDisconnectedEvent += (_, _) => listener?.OnClosed();
+            network = UdpRooms.Manager(events);
+            this.port = port;
+            lookup = Task.Run(() => Dns.GetHostAddresses(host));
+        }
+
+        public void Send(ReadOnlySpan<byte> message)
+        {
+            if (server is not null) UdpRooms.Send(server, message);
+        }
+
+        public void Poll(ILinkListener listener)
+        {
+            if (disposed) return;
+
+            this.listener = listener;
+            if (lookup is null) network.PollEvents();
+            else if (lookup.IsCompleted && !Dial(lookup)) listener.OnClosed();
+        }
+
+        // Stopping waits for the socket's threads, and is often asked for from inside one of its own events.
+        public void Dispose()
+        {
+            if (disposed) return;
+
+            (disposed, listener) = (true, null);
+            server?.Disconnect();
+            Task.Run(() => network.Stop());
+        }
+
+        bool Dial(Task<IPAddress[]> found)
+        {
+            lookup = null;
+            var addresses = found.IsCompletedSuccessfully ? found.Result : [];
+            if (addresses.MinBy(address => address.AddressFamily != AddressFamily.InterNetwork) is not { } best) return false;
+
+            network.IPv6Enabled = best.AddressFamily == AddressFamily.InterNetworkV6;
+            if (network.Start()) server = network.Connect(new IPEndPoint(best, port), UdpRooms.ProtocolName);
+            return server is not null;
+        }
+    }
+}
