@@ -11,3 +11,6 @@ public delegate void Delegate_Int(int Parameter_Int);
 
 /// <summary>An exit choice: a value of the panel's own enumeration.</summary>
 public delegate void Delegate_Object(object Parameter_Object);
+
+/// <summary>The answer of the not-enough-goods notice: the currency to go and get, or <see cref="GOODS_KIND.EXIT"/>.</summary>
+public delegate void Delegate_Goods_Kind(GOODS_KIND Goods_Kind);

@@ -1,0 +1,56 @@
+namespace Ashvane.Game;
+
+// Moving between scenes behind the blind, and the spinner shown while an outside service is busy.
+public sealed partial class Link_Script
+{
+    const int TransitionSortOrder = 100;
+
+    /// <summary>The blind: the transition panel's fade group.</summary>
+    public FadeGroup Scene_Move_OJ { get; private set; } = null!;
+
+    public LOADING_Script? Loading_Script { get; private set; }
+
+    /// <summary>Covers the screen at once and loads the scene. The new scene lifts the blind when it is ready.</summary>
+    public void Scene_Move(string Scene_Name, bool _IsRoomnet)
+    {
+        Scene_Move_OJ.Object.Get<SCENE_MOVE_Script>().Panel_Init(Scene_Name, _IsRoomnet);
+        SetBlind(true, 0, null);
+    }
+
+    public void SetBlind(bool value, float fadeTime, Action? callback = null)
+    {
+        World.Log.Info($"블라인드 : {value} 시간:{fadeTime}");
+        var (panel, from) = (Scene_Move_OJ.Object, Scene_Move_OJ.Alpha);
+        panel.Active = true;
+
+        // A fade-out still under way would end by hiding the panel, and with it stop the load that has just begun.
+        World.Tweens.Cancel(panel);
+        World.Tweens.Run(panel, fadeTime, t => Scene_Move_OJ.Alpha = Maths.Lerp(from, value ? 1 : 0, t), Ease.InQuart, done: () =>
+        {
+            panel.Active = value;
+            callback?.Invoke();
+            World.Log.Info($"블라인드 완료 : {value}");
+        });
+    }
+
+    /// <summary>Whether the blind is up or still fading.</summary>
+    public bool GetScene_Move_OJState() => Scene_Move_OJ.Object.Active;
+
+    public void Loading_Rotate(bool View_Check)
+    {
+        if (View_Check == Loading_Rotate_Check()) return;
+
+        if (!View_Check) Loading_Script!.Panel_Destroy();
+        Loading_Script = View_Check ? Open<LOADING_Script>(TemplateFolders.Common, "Loading_Rotate_Panel") : null;
+    }
+
+    public bool Loading_Rotate_Check() => Loading_Script.Exists();
+
+    void MakeTransitionPanel()
+    {
+        var panel = World.Assets.Build(TemplateFolders.Common + "Scene_Move_Panel");
+        panel.Active = false;
+        Scene_Move_OJ = panel.Get<FadeGroup>();
+        World.Scene.Spawn(new SceneObject("TransitionCanvas", new Canvas { SortOrder = TransitionSortOrder }, panel) { KeptAcrossScenes = true });
+    }
+}
