@@ -22,6 +22,9 @@ public interface IDevice
 
     bool IsOnline { get; }
 
+    /// <summary>A developer's build, which sends no analytics and skips the version check.</summary>
+    bool IsDevelopmentBuild => false;
+
     /// <summary>Opens a web or mail link outside the game. Any other link, or an empty one, is ignored.</summary>
     void OpenLink(string link);
 

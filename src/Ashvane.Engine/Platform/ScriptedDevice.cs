@@ -10,6 +10,7 @@ public sealed class ScriptedDevice : IDevice
     public string Id { get; set; } = Guid.NewGuid().ToString("N");
     public string AppVersion { get; set; } = "1.0.0";
     public bool IsOnline { get; set; } = true;
+    public bool IsDevelopmentBuild { get; set; }
 
     public List<string> OpenedLinks { get; } = [];
     public TimeSpan LastVibration { get; private set; }

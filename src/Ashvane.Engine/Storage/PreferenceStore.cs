@@ -30,6 +30,9 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Every key with its int, float or string, flushed or not.</summary>
     public IReadOnlyDictionary<string, object> Values => values;
 
+    /// <summary>Nothing is waiting to be stored.</summary>
+    public bool IsFlushed => changed.Count == 0;
+
     /// <summary>Opens or makes the store in a file. A damaged file is set aside and its last good copy takes its place.</summary>
     public static PreferenceStore Open(string path) => new(PreferenceFile.Open(path, out var trouble), trouble);
 

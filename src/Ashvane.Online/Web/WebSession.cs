@@ -19,8 +19,6 @@ public sealed class WebSession(HttpClient http, ServerAddress? server, Account a
         token = (await Read<Session>(response, cancel)).Token;
     }
 
-    public void SignOut() => token = null;
-
     /// <summary>Reads something that is open to everyone.</summary>
     public async Task<T> GetPublic<T>(string path, CancellationToken cancel)
     {

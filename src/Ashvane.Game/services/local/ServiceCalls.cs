@@ -4,11 +4,12 @@ namespace Ashvane.Game;
 /// Runs requests to outside services off the main thread and hands each answer back on it. Whatever goes wrong on the way
 /// arrives as a failed <see cref="Reply{T}"/>, so every caller is answered exactly once.
 /// </summary>
-public sealed class ServiceCalls(World world) : IDisposable
+public sealed class ServiceCalls : IDisposable
 {
     const int LargestAnswerBytes = 4 << 20;
     static readonly TimeSpan UsualPatience = TimeSpan.FromSeconds(10);
 
+    readonly World world = World.Current;
     readonly CancellationTokenSource ending = new();
     readonly List<Task> running = [];
 
