@@ -5,7 +5,7 @@ namespace Ashvane.Engine;
 /// <summary>Paints each sprite and glyph once for each size that it is shown at, and remembers where.</summary>
 internal sealed class UiAtlas : IDisposable
 {
-    const int ComfortablePages = 4, LargestSide = AtlasPage.Side - 2 * AtlasPage.Gutter;
+    const int ComfortablePages = 5, LargestSide = AtlasPage.Side - 2 * AtlasPage.Gutter;
 
     static readonly Sprite Plain = new(4, 4, canvas => canvas.Clear(SKColors.White)) { IsSoft = true };
 
@@ -72,12 +72,8 @@ internal sealed class UiAtlas : IDisposable
         (width, height) = (Math.Min(width, LargestSide), Math.Min(height, LargestSide));
         for (int i = 0; ; i++)
         {
-            if (i == pages.Count)
-            {
-                pages.Add(new AtlasPage());
-                IsCrowded = pages.Count > ComfortablePages;
-            }
-
+            IsCrowded |= i >= ComfortablePages;
+            if (i == pages.Count) pages.Add(new AtlasPage());
             if (pages[i].Reserve(width, height) is not { } place) continue;
 
             pages[i].Paint(place, paint);

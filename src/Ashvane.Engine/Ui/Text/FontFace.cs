@@ -34,7 +34,7 @@ internal sealed class FontFace
     {
         typeface = SKTypeface.FromFamilyName(family, WeightOf(style)) ?? SKTypeface.Default;
         using var blob = typeface.OpenStream(out int index).ToHarfBuzzBlob();
-        using var face = new Face(blob, index);
+        using var face = new HarfBuzzSharp.Face(blob, index);
         Shaper = new Font(face);
         Shaper.SetScale(UnitsPerEm, UnitsPerEm);
         Shaper.SetFunctionsOpenType();
