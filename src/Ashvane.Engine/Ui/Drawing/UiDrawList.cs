@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+
+namespace Ashvane.Engine;
+
+/// <summary>A corner of a quad: pixels from the bottom left, a texture coordinate, and a premultiplied tint with red in the lowest byte.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, uint Color);
+
+/// <summary>A run of indices drawn from one atlas page or one render texture, inside a scissor rectangle in pixels from the bottom left.</summary>
+public readonly record struct UiBatch(AtlasPage? Page, RenderTexture? Texture, Rect Clip, int FirstIndex, int IndexCount);
+
+/// <summary>
+/// The UI of a world as triangles, ready for any renderer: draw the batches in order, each pixel being texture times tint,
+/// blended as premultiplied alpha and without culling. Keep one list for as long as the window lives, as it owns the atlas.
+/// </summary>
+public sealed partial class UiDrawList : IDisposable
+{
+    readonly List<UiVertex> vertices = [];
+    readonly List<uint> indices = [];
+    readonly List<UiBatch> batches = [];
+    Rect clip;
+
+    public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<uint> Indices => CollectionsMarshal.AsSpan(indices);
+    public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>Pages are only ever added. Upload each one's <see cref="AtlasPage.TakeDirty"/> region before drawing.</summary>
+    public IReadOnlyList<AtlasPage> Pages => Atlas.Pages;
+
+    internal UiAtlas Atlas { get; } = new();
+
+    /// <summary>Pixels to a canvas unit.</summary>
+    internal float Scale { get; private set; }
+
+    /// <summary>Replaces the list with what the world shows now.</summary>
+    public void Compose(World world)
+    {
+        vertices.Clear();
+        indices.Clear();
+        batches.Clear();
+
+        float scale = Canvas.ScaleOn(world.Display);
+        if (scale != Scale || Atlas.IsCrowded) Atlas.Clear();
+        Scale = scale;
+        clip = new Rect(Vector2.Zero, world.Display.Size);
+
+        world.Ui.Arrange();
+        world.Pointer.RefreshHover();
+        for (int i = 0; i < world.Ui.Canvases.Count; i++) Add(world.Ui.Canvases[i].Object, 1);
+    }
+
+    public void Dispose() => Atlas.Dispose();
+
+    void Add(SceneObject member, float alpha)
+    {
+        alpha *= member.Find<FadeGroup>()?.Alpha ?? 1;
+        if (alpha <= 0) return;
+
+        var box = Box.Of(member);
+        AddGraphics(box, alpha);
+
+        var outerClip = clip;
+        if (box.Clips) clip = clip.Intersect(new Rect(Vector2.Round(box.ScreenRect.Min), Vector2.Round(box.ScreenRect.Max)));
+        for (int i = 0; i < member.Children.Count && !clip.IsEmpty; i++)
+        {
+            if (member.Children[i].Active) Add(member.Children[i], alpha);
+        }
+
+        clip = outerClip;
+    }
+
+    void AddGraphics(Box box, float alpha)
+    {
+        const float overhang = 32;
+        if (box.ScreenRect.Shrink(-overhang * Scale).Intersect(clip).IsEmpty) return;
+
+        var components = box.Object.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic) graphic.Draw(this, Placement.Of(box, Scale, alpha));
+        }
+    }
+
+    void AddQuad(in TextureRegion source, UiVertex a, UiVertex b, UiVertex c, UiVertex d)
+    {
+        if (batches is not [.., var last] || last.Page != source.Page || last.Texture != source.Texture || last.Clip != clip)
+            batches.Add(new UiBatch(source.Page, source.Texture, clip, indices.Count, 0));
+
+        uint first = (uint)vertices.Count;
+        vertices.AddRange(a, b, c, d);
+        indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
+        batches[^1] = batches[^1] with { IndexCount = indices.Count - batches[^1].FirstIndex };
+    }
+}

@@ -1,0 +1,71 @@
+namespace Ashvane.Engine;
+
+public sealed partial class Label
+{
+    const float CapHeight = 0.714f;
+
+    /// <summary>Small text is painted at quarters of a pixel, or its letters would be unevenly spaced.</summary>
+    const float FinePositionsBelow = 28, FinePositions = 4;
+
+    /// <summary>The character before which a caret is drawn, if any.</summary>
+    internal int? Caret { get; set; }
+
+    internal override void Draw(UiDrawList list, in Placement placement)
+    {
+        if (Text.Length == 0 && Caret is null) return;
+
+        float size = FittedSize, pixels = MathF.Round(size * list.Scale * 4) / 4;
+        WrapAt(size, Box.Of(Object).Bounds.Width);
+
+        // A line that is too long even at the smallest size is squeezed rather than let over its neighbours.
+        float squeeze = shaped.Width * pixels > placement.Size.X + 2 * list.Scale ? placement.Size.X / (shaped.Width * pixels) : 1;
+        var room = placement with { ToScreen = Matrix3x2.CreateScale(squeeze, 1) * placement.ToScreen, Size = placement.Size / new Vector2(squeeze, 1) };
+        if (Edge != TextEdge.None) DrawLines(list, room, pixels, Edge);
+        DrawLines(list, room, pixels, TextEdge.None);
+    }
+
+    void DrawLines(UiDrawList list, in Placement room, float pixels, TextEdge edge)
+    {
+        var color = edge == TextEdge.None ? Color : EdgeColor.WithAlpha(EdgeColor.A * Alpha);
+        var head = new Pen(room.ToScreen, Pen.Tint(color, room.Alpha));
+        var foot = edge == TextEdge.None ? head with { Color = Pen.Tint(color * FootTint, room.Alpha) } : head;
+
+        float step = LineHeight * pixels, height = shaped.Lines.Length * step;
+        float baseline = (room.Size.Y - height) * Align.Y + height - (step + CapHeight * pixels) / 2;
+        if (edge == TextEdge.Shadow) baseline -= MathF.Ceiling(pixels / 20);
+        foreach (var line in shaped.Lines)
+        {
+            var origin = new Vector2((room.Size.X - line.Width * pixels) * Align.X, MathF.Round(baseline));
+            DrawLine(list, foot, head, line, origin, pixels, edge);
+            if (Caret is { } caret) DrawCaret(list, head, caret, origin, pixels);
+            baseline -= step;
+        }
+    }
+
+    void DrawLine(UiDrawList list, in Pen foot, in Pen head, TextLine line, Vector2 origin, float pixels, TextEdge edge)
+    {
+        float positions = pixels < FinePositionsBelow && edge != TextEdge.Shadow ? FinePositions : 1;
+        foreach (var glyph in shaped.Glyphs[line.Start..line.End])
+        {
+            var at = origin + glyph.Offset * pixels;
+            origin.X += glyph.Advance * pixels;
+            if (shaped.IsBlank(glyph)) continue;
+
+            float x = MathF.Round(at.X * positions) / positions;
+            var whole = new Vector2(MathF.Floor(x), MathF.Round(at.Y));
+            var painted = list.Atlas.Glyph(new GlyphShape(glyph.Face, glyph.Id, pixels, x - whole.X, edge));
+            if (!painted.Area.IsEmpty) list.AddShaded(foot, head, painted.Region, Rect.At(whole + painted.Area.Min, painted.Area.Size));
+        }
+    }
+
+    void DrawCaret(UiDrawList list, in Pen pen, int caret, Vector2 origin, float pixels)
+    {
+        foreach (var glyph in shaped.Glyphs)
+        {
+            if (glyph.Character < caret) origin.X += glyph.Advance * pixels;
+        }
+
+        var size = Vector2.Round(new Vector2(1.5f * list.Scale, 1.1f * pixels));
+        list.AddRect(pen, list.Atlas.Region(null, size), Rect.At(Vector2.Round(origin - new Vector2(0, 0.2f * pixels)), size));
+    }
+}
