@@ -26,7 +26,7 @@ static class BattleAchievements
         if (body is ZOMBIE_SEX.MAN or ZOMBIE_SEX.WOMAN) yield return body == ZOMBIE_SEX.MAN ? Men : Women;
         if (headShot) yield return HeadShots;
         if (ForKind(kind) is { } byKind) yield return byKind;
-        if (kind >= ZOMBIE_TYPE.BOSS_ATK_APPROACH) yield return Bosses;
+        if (kind.IsBoss()) yield return Bosses;
         foreach (int milestone in KillMilestones) yield return milestone;
     }
 

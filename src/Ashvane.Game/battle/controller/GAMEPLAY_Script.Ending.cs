@@ -49,7 +49,7 @@ public sealed partial class GAMEPLAY_Script
     {
         ClosePausePanel();
         HoldEverything();
-        Hud.Aim_View_Check(false);
+        Hud.ClearForEnding();
         SoundManager.i.Sound_Stop_Play(SoundManager.i.Audio_Source_Loop);
     }
 

@@ -6,18 +6,15 @@ namespace Ashvane.Game;
 /// </summary>
 public sealed partial class GAMEPLAY_Script : Component
 {
-    /// <summary>As a damage value: the target's whole HP. Bosses shrug it off.</summary>
-    public const float Lethal = -100;
-
     /// <summary>A boss is made at set-up, before any other zombie.</summary>
     public const int BossId = 0;
 
     public const int Die_Layer = Layers.Die_OJ;
     public const int Head_Layer = Layers.Head_OJ;
 
-    /// <summary>What a shot can strike: it passes blockers, the dead and friends.</summary>
-    public static readonly LayerSet Except_Layer =
-        LayerSet.All.Except(Layers.Map_Player_Block_OJ, Layers.Die_OJ, Layers.Boss_Nav_Obstacle_OJ, Layers.Npc_OJ);
+    /// <summary>What a shot can strike: it passes blockers, the dead, friends and the gun that fired it.</summary>
+    public static readonly LayerSet Except_Layer = LayerSet.All.Except(
+        Layers.Map_Player_Block_OJ, Layers.Die_OJ, Layers.Boss_Nav_Obstacle_OJ, Layers.Npc_OJ, Layers.Player_Weapon_OJ);
 
     // The scene
     public RESPAWN_OJ_Script Respawn_OJ_Script = null!;
