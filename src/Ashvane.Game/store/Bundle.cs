@@ -1,0 +1,60 @@
+namespace Ashvane.Game;
+
+/// <summary>Goods that are granted together. The panels draw their offers from the same bundles that they pay.</summary>
+public sealed record Bundle
+{
+    public int Gold { get; init; }
+    public int Coins { get; init; }
+
+    // Battle items.
+    public int Recovery { get; init; }
+    public int Slow { get; init; }
+    public int QuickReload { get; init; }
+    public int Grenades { get; init; }
+
+    // By item index. Each becomes owned and is put in use.
+    public int? Gun { get; init; }
+    public int? DefenseWeapon { get; init; }
+    public int? Turret { get; init; }
+
+    /// <summary>Ends the advertisements between battles.</summary>
+    public bool RemovesAds { get; init; }
+
+    /// <summary>In the order of the save record's stocks.</summary>
+    public int[] Items => [Recovery, Slow, QuickReload, Grenades];
+
+    /// <summary>Pays and saves everything in one flush.</summary>
+    /// <param name="rig">The holder of the weapons; only a bundle with one needs it.</param>
+    public void Grant(PLAYER_Script? rig = null)
+    {
+        using var together = World.Current.Preferences.Transaction();
+        var save = USER_SAVE_DATA_Script.i;
+
+        if (Gold > 0) Link_Script.i.Gold_Change(Gold);
+        if (Coins > 0) Link_Script.i.Coin_Change(Coins);
+        foreach (var (item, count) in Items.Index()) save.Build_Up_Count[item] = int.CreateSaturating((long)save.Build_Up_Count[item] + count);
+        save.AD_Remove_Check |= RemovesAds;
+
+        if (rig is not null) GrantWeapons(rig, save);
+        else if (Gun is not null) World.Current.Log.Error("AR-10 : player_script null error");
+        save.Player_Data_Save();
+    }
+
+    static int Own(WeaponItem item)
+    {
+        item.Load();
+        item.UnlockState = (int)WEAPON_LOCK_STATE.BUY_OK;
+        item.Save();
+        return item.Index;
+    }
+
+    void GrantWeapons(PLAYER_Script rig, USER_SAVE_DATA_Script save)
+    {
+        if (DefenseWeapon is { } mounted) save.Use_Defense_Weapon_Index = Own(rig.Defense_Weapon_Script_Return(mounted)!);
+        if (Turret is { } turret) save.Use_Turret_Index = Own(rig.Turret_Script_Return(turret)!);
+        if (Gun is not { } gun) return;
+
+        save.Use_Weapon_Index = Own(rig.Weapon_Script_Return(gun)!);
+        for (var id = ACHIEVEMENT_INDEX.ONE_TIME_120012; id <= ACHIEVEMENT_INDEX.ONE_TIME_120018; id++) ACHIEVEMENT_Script.i.Achievement_Count_Plus(id, true);
+    }
+}
