@@ -15,10 +15,9 @@ public sealed class ZOMBIE_INIT_DATA
 /// <summary>One hit on a zombie, whatever dealt it.</summary>
 public sealed class ZOMBIE_HIT_DATA
 {
-    /// <summary>The damage that takes all the HP of a player, a friendly character or any zombie but a boss.</summary>
-    public const float Lethal = -100;
-
+    /// <summary>May be <see cref="GAMEPLAY_Script.Lethal"/>.</summary>
     public float Damage_Value;
+
     public Vector3 Shot_Start_Pos, Shot_Hit_Pos, Damage_Num_Pos;
     public bool Head_Shot_Check, Critical_Check;
     public BOSS_WEAKPOINT_Script? WeakPoint_Script;
