@@ -6,8 +6,6 @@ public static class RoomProtocol
     /// <summary>Raised whenever a message changes shape; the server turns away any other.</summary>
     public const int Version = 1;
 
-    public const int DefaultPort = 7412;
-
     /// <summary>Small enough for one datagram on any ordinary link.</summary>
     public const int MaxMessageBytes = 1000;
 

@@ -10,7 +10,9 @@ public sealed class NetworkView : Component
     public int Id { get; set; }
 
     /// <summary>False only on the copy of an object that the other client made.</summary>
-    public bool IsMine { get; internal set; } = true;
+    public bool IsMine => CopyOf is null;
+
+    internal NetworkTemplate? CopyOf { get; init; }
 
     /// <summary>Runs the call here, before returning, and on the other client's copy when it arrives.</summary>
     public void SendToAll(RemoteCall call, params ReadOnlySpan<object> arguments)

@@ -1,0 +1,99 @@
+using Ashvane.Online;
+
+namespace Ashvane.Game;
+
+// What the other client says. None of it is trusted: whatever is not listed, not its to say or out of range is dropped.
+public sealed partial class Room
+{
+    const int RefusalsLogged = 10;
+
+    // An object that needs a set-up call is only made once that call has passed, so no copy ever lives half built.
+    Promise? promised;
+
+    /// <summary>How many of the other client's entries were dropped in this match.</summary>
+    public int RefusedCount { get; private set; }
+
+    void IRoomListener.OnRelayed(ReadOnlySpan<byte> payload)
+    {
+        var reader = new WireReader(payload);
+        while (isMatchOpen && reader.HasMore)
+        {
+            var (kind, viewId) = ((MatchEntry)reader.Byte(), reader.Int());
+            if (Receive(kind, viewId, ref reader) is { } refused && ++RefusedCount <= RefusalsLogged)
+                world.Log.Warning($"Dropped the opponent's {refused} for view {viewId}.");
+        }
+    }
+
+    /// <summary>Acts on one entry, or returns what it refused.</summary>
+    string? Receive(MatchEntry kind, int viewId, ref WireReader reader)
+    {
+        switch (kind)
+        {
+            case MatchEntry.Spawn:
+                var (path, place) = (reader.Text(), reader.Vector());
+                return !reader.IsBroken && ReceiveSpawn(viewId, path, place) ? null : "object";
+            case MatchEntry.Call:
+                var (call, arguments) = ((RemoteCall)reader.Byte(), CallArguments.Read(ref reader));
+                return !reader.IsBroken && ReceiveCall(viewId, call, arguments) ? null : call.ToString();
+            case MatchEntry.Pose:
+                var (position, rotation) = (reader.Vector(), reader.Rotation());
+                return !reader.IsBroken && ReceivePose(viewId, position, rotation) ? null : "pose";
+            default:
+                reader.Reject();
+                return "unknown entry";
+        }
+    }
+
+    bool IsOpponentsId(int viewId) => viewId >= FirstSpawnedId && viewId % 2 != OwnParity;
+
+    bool ReceiveSpawn(int viewId, string path, Vector3 position)
+    {
+        if (!IsOpponentsId(viewId) || views.ContainsKey(viewId) || !CallArguments.IsInWorld(position)) return false;
+        if (NetworkTemplate.Of(path) is not { } template || !world.Assets.HasTemplate(path)) return false;
+        if (views.Values.Count(view => view.CopyOf == template) >= template.MostAlive) return false;
+
+        promised = new Promise(viewId, path, position, template);
+        if (template.SetUpCall is null) Keep(promised);
+        return true;
+    }
+
+    bool ReceiveCall(int viewId, RemoteCall call, object[] arguments)
+    {
+        if (!RemoteCalls.Fit(call, arguments)) return false;
+
+        if (promised?.ViewId == viewId)
+        {
+            if (!promised.Template.IsSetUpBy(call, promised.Path, arguments)) return false;
+            Keep(promised);
+        }
+        else if (!views.TryGetValue(viewId, out var addressed))
+        {
+            // Each copy ends by its own timer, so a call can find its object gone.
+            return IsOpponentsId(viewId);
+        }
+        else if (!RemoteCalls.MayReach(call, addressed))
+        {
+            return false;
+        }
+
+        world.Guard((View: views[viewId], call, arguments), static entry => RemoteCalls.Run(entry.View, entry.call, entry.arguments));
+        return true;
+    }
+
+    bool ReceivePose(int viewId, Vector3 position, Quaternion rotation)
+    {
+        if (!IsOpponentsId(viewId) || !CallArguments.IsInWorld(position)) return false;
+
+        Find<MirroredPose>(viewId)?.Follow(position, rotation);
+        return true;
+    }
+
+    void Keep(Promise promise)
+    {
+        promised = null;
+        var copy = Bring(promise.Path, promise.Position, new NetworkView { Id = promise.ViewId, CopyOf = promise.Template });
+        OpponentBattle ??= copy.Find<GAMEPLAY_Script>();
+    }
+
+    sealed record Promise(int ViewId, string Path, Vector3 Position, NetworkTemplate Template);
+}

@@ -1,0 +1,43 @@
+using System.Net.Http.Headers;
+using System.Text;
+using System.Text.Json;
+
+namespace Ashvane.Online;
+
+/// <summary>One board of the leaderboard service. A failed request or an unreadable reply throws.</summary>
+public sealed class LeaderboardClient(HttpClient http, Uri host, string appKey, int factor)
+{
+    public const string PathPrefix = "/leaderboard/v2.0/appkeys/";
+
+    /// <summary>Names the game to the service. It is the setting's default on both sides, and guards nothing.</summary>
+    public const string DefaultAppKey = "AshvaneRanking01";
+
+    public const int LiveFactor = 1, TestFactor = 100;
+
+    public async Task Post(Guid user, cRanking ranking, CancellationToken cancel)
+    {
+        using var body = Content(JsonSerializer.Serialize(ranking), "application/json");
+        using var reply = await http.PostAsync(Address($"users/{user}/score-with-extra"), body, cancel);
+        reply.EnsureSuccessStatusCode();
+    }
+
+    public Task<cRankingData> Entry(Guid user, CancellationToken cancel) => Get($"users?userId={user}", cancel);
+
+    public Task<cRankingData> Range(int start, int size, CancellationToken cancel) => Get($"users?start={start}&size={size}", cancel);
+
+    public Task<cRankingData> Around(Guid user, int before, int after, CancellationToken cancel) =>
+        Get($"users?userId={user}&prevSize={before}&nextSize={after}", cancel);
+
+    static ByteArrayContent Content(string text, string type) =>
+        new(Encoding.UTF8.GetBytes(text)) { Headers = { ContentType = MediaTypeHeaderValue.Parse(type) } };
+
+    Uri Address(string tail) => new(host, $"{PathPrefix}{Uri.EscapeDataString(appKey)}/factors/{factor}/{tail}");
+
+    async Task<cRankingData> Get(string tail, CancellationToken cancel)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Get, Address(tail)) { Content = Content("", "application/json; charset=UTF-8") };
+        using var reply = await http.SendAsync(request, cancel);
+        byte[] json = await reply.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancel);
+        return JsonSerializer.Deserialize<cRankingData>(json) ?? throw new JsonException("The reply is empty.");
+    }
+}
