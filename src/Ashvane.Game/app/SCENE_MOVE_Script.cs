@@ -30,24 +30,10 @@ public sealed class SCENE_MOVE_Script : Component
         if (Scene_Move_State != SCENE_MOVE_STATE.MOVE_SCENE_INIT) return;
 
         Scene_Move_State = SCENE_MOVE_STATE.MOVE_SCENE;
-        Run(IsRoomnet ? Roomnet_Move_Scene(Scene_Name) : Move_Scene(Scene_Name));
+        Run(LoadGauge.Follow(World.Clock, IsRoomnet ? Room.i.LoadScene(Scene_Name) : World.Scene.Load(Scene_Name, hold: true), Show));
     }
 
     protected override void OnStep() => Scene_Move_Operation();
-
-    IEnumerable<Wait> Move_Scene(string sceneName) => LoadGauge.Load(World, sceneName, Show);
-
-    // Ends when the new scene lifts the blind, which hides this panel.
-    IEnumerable<Wait> Roomnet_Move_Scene(string sceneName)
-    {
-        var room = Roomnet.i;
-        room.LoadLevel(sceneName);
-        foreach (float value in LoadGauge.Follow(World.Clock, () => room.LevelLoadingProgress))
-        {
-            Show(value);
-            yield return Wait.NextFrame;
-        }
-    }
 
     void Show(float value)
     {

@@ -8,10 +8,10 @@ public sealed partial class Link_Script
     /// <summary>The device's country in upper case.</summary>
     public string Country_Code = "US";
 
-    public string Android_Review_URL => World.Settings.AndroidReviewLink;
-    public string IOS_Review_URL => World.Settings.IosReviewLink;
-    public string Android_Update_URL => World.Settings.AndroidUpdateLink;
-    public string IOS_Update_URL => World.Settings.IosUpdateLink;
+    public string Android_Review_URL => World.Settings[AppSettings.ReviewLink];
+    public string IOS_Review_URL => World.Settings[AppSettings.IosReviewLink];
+    public string Android_Update_URL => World.Settings[AppSettings.UpdateLink];
+    public string IOS_Update_URL => World.Settings[AppSettings.IosUpdateLink];
 
     /// <summary>The one of two values that belongs to this build's platform, or the empty text on any other.</summary>
     public static string ByPlatform(string android, string ios) => DEFINE_Script.Define_OS switch
@@ -22,7 +22,7 @@ public sealed partial class Link_Script
     };
 
     /// <summary>A press that travels further than half a centimetre is a drag.</summary>
-    public void EventSystem_DPI_Init() => World.Ui.DragThreshold = (int)(World.Display.DotsPerInch * DragCentimetres / CentimetresPerInch);
+    public void EventSystem_DPI_Init() => World.Ui.Pointer.DragThreshold = (int)(World.Display.DotsPerInch * DragCentimetres / CentimetresPerInch);
 
     public void SetResolution(int Option_Resolution) => World.Display.PictureLines = Option_Resolution switch
     {

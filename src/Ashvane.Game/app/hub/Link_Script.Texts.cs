@@ -7,19 +7,25 @@ public sealed partial class Link_Script
 {
     public const string MissingText = "텍스트 없다!";
 
+    /// <summary>The system's tag for each <see cref="LANGUAGE_KIND"/>.</summary>
+    static readonly string[] LanguageTags = ["en", "ko", "ja", "zh-Hans", "zh-Hant", "pt", "es", "id", "fr", "de", "it", "ru", "th", "tr", "vi"];
+
     public string Text_Data(int Index) =>
         ALLDATA.TEXT_DATA![Record.Option_Language_Index].TryGetValue(Index, out var entry) ? entry.Text_Data : MissingText;
 
-    /// <summary>The game's language for a system language tag.</summary>
-    public LANGUAGE_KIND Get_Language_Index(string Language_Kind) => Language_Kind switch
+    /// <summary>The game's language for a system language tag: English for any that it does not speak.</summary>
+    public LANGUAGE_KIND Get_Language_Index(string Language_Kind) => (LANGUAGE_KIND)Math.Max(Array.IndexOf(LanguageTags, Language_Kind), 0);
+
+    /// <summary>Brings every label on show into the language of the options, leaving what is shown, and its order, alone.</summary>
+    public void Apply_Language()
     {
-        "ko" => LANGUAGE_KIND.kr,
-        "ja" => LANGUAGE_KIND.jp,
-        "zh-Hans" => LANGUAGE_KIND.zhhans,
-        "zh-Hant" => LANGUAGE_KIND.zhhant,
-        "pt" or "es" or "id" or "fr" or "de" or "it" or "ru" or "th" or "tr" or "vi" => Enum.Parse<LANGUAGE_KIND>(Language_Kind),
-        _ => LANGUAGE_KIND.en,
-    };
+        World.Ui.Language = LanguageTags[Record.Option_Language_Index];
+        foreach (var label in World.Scene.All<LANGUAGE_Script>().Where(label => label.Enabled))
+        {
+            label.Enabled = false;
+            label.Enabled = true;
+        }
+    }
 
     public string String_Format(STRING_FORMAT String_Format, object Num) => this.String_Format(String_Format switch
     {

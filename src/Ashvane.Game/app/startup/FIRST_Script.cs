@@ -49,6 +49,9 @@ public sealed class FIRST_Script : Component
     static FIRST_STATE StartHub()
     {
         Link_Script.i.Link_Script_Start();
+
+        // The blind is up when the options sent the player back here to give consent again.
+        if (Link_Script.i.GetScene_Move_OJState()) Link_Script.i.SetBlind(false, 0);
         return FIRST_STATE.INIT;
     }
 
@@ -56,6 +59,7 @@ public sealed class FIRST_Script : Component
     {
         Record.Option_Data_Load();
         Link_Script.i.SetResolution(Record.Option_Graphic_Quality);
+        Link_Script.i.Apply_Language();
         return FIRST_STATE.AGREEMENT_INIT;
     }
 
@@ -143,7 +147,7 @@ public sealed class FIRST_Script : Component
     void Scene_Move_Start(string Scene_Name)
     {
         Object.MoveToFront();
-        Run(LoadGauge.Load(World, Scene_Name, value => Loading_Gauge_Img.Fill = value));
+        Run(LoadGauge.Follow(World.Clock, World.Scene.Load(Scene_Name, hold: true), value => Loading_Gauge_Img.Fill = value));
     }
 
     static void ReportFirstStart()

@@ -15,7 +15,7 @@ public sealed class GDPR_Script : Panel
     // The back key never gives a consent that the player has not seen the question for, and never refuses one.
     protected override string? BackButton => GDPR_Panel_1_OJ.Active ? "Read_Agree_Button" : GDPR_Panel_2_OJ.Active ? "No_Button" : null;
 
-    string Connect_URL => World.Settings.PrivacyLink;
+    string Connect_URL => World.Settings[AppSettings.PrivacyLink];
 
     public void UI_Init(GDPR_PANEL_KIND GDPR_Panel_Kind, Delegate_Int? Del_Void)
     {

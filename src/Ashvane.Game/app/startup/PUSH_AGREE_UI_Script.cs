@@ -19,7 +19,7 @@ public sealed class PUSH_AGREE_UI_Script : Panel
         {
             case "Yes_Button": Close(() => UI_Exit_Del?.Invoke(true)); break;
             case "No_Button": Close(() => UI_Exit_Del?.Invoke(false)); break;
-            case "Push_Link_Button": Link_Script.i.Open_URL(World.Settings.PushTermsLink); break;
+            case "Push_Link_Button": Link_Script.i.Open_URL(World.Settings[AppSettings.PushTermsLink]); break;
         }
     }
 }

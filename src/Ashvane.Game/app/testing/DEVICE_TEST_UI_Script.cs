@@ -3,7 +3,7 @@ namespace Ashvane.Game;
 /// <summary>The hidden panel that sets the <see cref="DEVICE_TEST"/> switches, behind a password.</summary>
 public sealed class DEVICE_TEST_UI_Script : Panel
 {
-    const int LongestPassword = 30;
+    public const int LongestPassword = 30;
 
     public required SceneObject PassWord_UI_OJ;
     public required TextField PassWord_InputField;
@@ -14,7 +14,7 @@ public sealed class DEVICE_TEST_UI_Script : Panel
 
     protected override string BackButton => "PassWord_Exit_Button";
 
-    string PASS_WORD => World.Settings.DeviceTestPassword;
+    string PASS_WORD => World.Settings[AppSettings.DeviceTestPassword];
 
     bool Unlocked
     {
@@ -27,7 +27,6 @@ public sealed class DEVICE_TEST_UI_Script : Panel
         UI_Exit_Del = Del_Void;
         Unlocked = false;
         foreach (var (index, mark) in Check_Box.Index()) mark.Active = DEVICE_TEST.DEVICE_Cheat_Use[index];
-        PassWord_InputField.MaxLength = LongestPassword;
         PassWord_InputField.Text = "";
         Array.Clear(DEVICE_TEST.DEVICE_Cheat_Use);
         BringToFront();
