@@ -20,13 +20,7 @@ public sealed class AD_FREE_TIME_Script : Singleton<AD_FREE_TIME_Script>
     }
 
     /// <summary>Whether the gold wait is the first to end.</summary>
-    public bool GetFreeGoldShortTime() => Coin.End > Gold.End;
-
-    protected override void OnStep()
-    {
-        Gold.Step();
-        Coin.Step();
-    }
+    public bool GetFreeGoldShortTime() => Coin.Left > Gold.Left;
 
     protected override void OnFocusChanged(bool focused)
     {

@@ -42,7 +42,7 @@ public sealed class AdRewardList(AD_FREE_KIND kind)
     {
         using var together = World.Current.Preferences.Transaction();
         int amount = Amounts[Views++];
-        (IsGold ? new Bundle { Gold = amount } : new Bundle { Coins = amount }).Grant();
+        Rewards.Pay((int)(IsGold ? RewardKind.Gold : RewardKind.Coin), amount);
         if (IsSpent) Cooldown.TryRestart();
 
         Get_Text.Text = "x" + Goods.Grouped(amount);

@@ -44,7 +44,7 @@ public sealed class RewardedAd(Component panel, Action pay)
     {
         if (Music is not null) SoundManager.i.AD_BG_Sound_Stop();
 
-        if (DEFINE_Script.Define_DEVICE == DEFINE_DEVICE.ENGINE_EDITOR)
+        if (DEFINE_Script.IsEditor)
         {
             Receive(AD_RECEIVE_RESULT.REWORD);
             Receive(AD_RECEIVE_RESULT.END);

@@ -38,7 +38,7 @@ public sealed class APPSVC_SDK_Script : OutsideService<APPSVC_SDK_Script>
         Analytics.Start(OnStarted);
     }
 
-    public bool Event_Available_Check() => Appsvc_Available_Check && CanReachServices && DEFINE_Script.Define_DEVICE == DEFINE_DEVICE.DEVICE;
+    public bool Event_Available_Check() => Appsvc_Available_Check && CanReachServices && !DEFINE_Script.IsEditor;
 
     public void Appsvc_LogEvent(string Event_Name, string Parameter_Name, string Parameter_Value) => Send(Event_Name, (Parameter_Name, Parameter_Value));
 

@@ -58,7 +58,7 @@ public sealed class APP_PLAY_TIME_Script : Singleton<APP_PLAY_TIME_Script>
 
     void CheckDayAndSave()
     {
-        var (last, now) = (REAL_TIME_Script.i.Decode(Check_Date), REAL_TIME_Script.i.Now);
+        var (last, now) = (DateCode.ToMoment(Check_Date), World.Device.Now);
         if (now.Year > last.Year || now.Month > last.Month || now.Day > last.Day)
         {
             APPSVC_SDK_Script.i.Appsvc_LogEvent("HM_" + Bucket, Bucket, Bucket);
@@ -68,7 +68,7 @@ public sealed class APP_PLAY_TIME_Script : Singleton<APP_PLAY_TIME_Script>
         Save();
     }
 
-    void BeginDay() => (Check_Date, Today_Second, Today_Minute) = (REAL_TIME_Script.i.Encode(REAL_TIME_Script.i.Now), 0, 0);
+    void BeginDay() => (Check_Date, Today_Second, Today_Minute) = (DateCode.Of(World.Device.Now), 0, 0);
 
     void Save()
     {

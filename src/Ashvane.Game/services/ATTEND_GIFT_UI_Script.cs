@@ -50,7 +50,7 @@ public sealed class ATTEND_GIFT_UI_Script : Panel
         using var together = World.Preferences.Transaction();
         var save = USER_SAVE_DATA_Script.i;
         save.Attend_Gift_Count++;
-        save.Attend_Gift_Date = REAL_TIME_Script.i.Encode(REAL_TIME_Script.i.Now);
+        save.Attend_Gift_Date = DateCode.Of(World.Device.Now);
         gift.Grant();
     }
 }

@@ -20,8 +20,9 @@ public sealed record Bundle
     /// <summary>Ends the advertisements between battles.</summary>
     public bool RemovesAds { get; init; }
 
-    /// <summary>In the order of the save record's stocks.</summary>
-    public int[] Items => [Recovery, Slow, QuickReload, Grenades];
+    /// <summary>The currencies and items that it holds any of.</summary>
+    public IEnumerable<(RewardKind Kind, int Amount)> Amounts =>
+        Enum.GetValues<RewardKind>().Zip([Coins, Gold, Recovery, Slow, QuickReload, Grenades]).Where(entry => entry.Second > 0);
 
     /// <summary>Pays and saves everything in one flush.</summary>
     /// <param name="rig">The holder of the weapons; only a bundle with one needs it.</param>
@@ -30,9 +31,7 @@ public sealed record Bundle
         using var together = World.Current.Preferences.Transaction();
         var save = USER_SAVE_DATA_Script.i;
 
-        if (Gold > 0) Link_Script.i.Gold_Change(Gold);
-        if (Coins > 0) Link_Script.i.Coin_Change(Coins);
-        foreach (var (item, count) in Items.Index()) save.Build_Up_Count[item] = int.CreateSaturating((long)save.Build_Up_Count[item] + count);
+        foreach (var (kind, amount) in Amounts) Rewards.Pay((int)kind, amount);
         save.AD_Remove_Check |= RemovesAds;
 
         if (rig is not null) GrantWeapons(rig, save);

@@ -36,7 +36,7 @@ public abstract class PurchasePanel : Panel
     protected void Buy(int product)
     {
         Link_Script.i.Loading_Rotate(true);
-        if (DEFINE_Script.Define_DEVICE == DEFINE_DEVICE.ENGINE_EDITOR) InApp_Result_Receive(product, INAPP_BUY_STATE.BUY_SUCCESS);
+        if (DEFINE_Script.IsEditor) InApp_Result_Receive(product, INAPP_BUY_STATE.BUY_SUCCESS);
         else Store.InApp_PurchaseProduct(product, state => InApp_Result_Receive(product, state), this);
     }
 

@@ -3,33 +3,36 @@ namespace Ashvane.Game;
 /// <summary>One of the three rewards that every level of the ladder carries.</summary>
 public sealed class LadderTrack
 {
-    public static readonly LadderTrack Free = new("Free_Get_Coin_Button_", new() { Coins = 200 }, _ => true, save => save.Free_Package_Get_Check);
+    public static readonly LadderTrack Free =
+        new("Free_Get_Coin_Button_", RewardKind.Coin, 200, _ => true, save => save.Free_Package_Get_Check);
 
     public static readonly LadderTrack Premium =
-        new("Premium_Get_Gold_Button_", new() { Gold = 2 }, save => save.Premium_Package_Buy_Check, save => save.Premium_Package_Get_Check);
+        new("Premium_Get_Gold_Button_", RewardKind.Gold, 2, save => save.Premium_Package_Buy_Check, save => save.Premium_Package_Get_Check);
 
     public static readonly LadderTrack Vip =
-        new("VIP_Get_Gold_Button_", new() { Gold = 10 }, save => save.VIP_Package_Buy_Check, save => save.VIP_Package_Get_Check);
+        new("VIP_Get_Gold_Button_", RewardKind.Gold, 10, save => save.VIP_Package_Buy_Check, save => save.VIP_Package_Get_Check);
 
     public static readonly IReadOnlyList<LadderTrack> All = [Free, Premium, Vip];
 
-    readonly Bundle perLevel;
+    readonly int perLevel;
     readonly Func<USER_SAVE_DATA_Script, bool> isOpen;
     readonly Func<USER_SAVE_DATA_Script, bool[]> claims;
 
-    LadderTrack(string buttonPrefix, Bundle perLevel, Func<USER_SAVE_DATA_Script, bool> isOpen, Func<USER_SAVE_DATA_Script, bool[]> claims) =>
-        (ButtonPrefix, this.perLevel, this.isOpen, this.claims) = (buttonPrefix, perLevel, isOpen, claims);
+    LadderTrack(string buttonPrefix, RewardKind kind, int perLevel,
+        Func<USER_SAVE_DATA_Script, bool> isOpen, Func<USER_SAVE_DATA_Script, bool[]> claims) =>
+        (ButtonPrefix, Kind, this.perLevel, this.isOpen, this.claims) = (buttonPrefix, kind, perLevel, isOpen, claims);
 
     /// <summary>The level follows it in the name of a claim button.</summary>
     public string ButtonPrefix { get; }
+
+    public RewardKind Kind { get; }
 
     /// <summary>The track is free, or its pass is owned.</summary>
     public bool IsOpen => isOpen(Save);
 
     static USER_SAVE_DATA_Script Save => USER_SAVE_DATA_Script.i;
 
-    /// <summary>In the track's own currency.</summary>
-    public int AmountAt(int level) => (perLevel.Coins + perLevel.Gold) * (level - 1);
+    public int AmountAt(int level) => perLevel * (level - 1);
 
     public bool IsClaimed(int level) => claims(Save)[level];
 
@@ -40,7 +43,7 @@ public sealed class LadderTrack
         using var together = World.Current.Preferences.Transaction();
         claims(Save)[level] = true;
         Save.LevelUp_Package_Data_Save();
-        new Bundle { Coins = perLevel.Coins * (level - 1), Gold = perLevel.Gold * (level - 1) }.Grant();
+        Rewards.Pay((int)Kind, AmountAt(level));
         return true;
     }
 }

@@ -27,7 +27,7 @@ public abstract class OfferPopup : PurchasePanel
 
     public void Weapon_Buy_Start()
     {
-        if (Product is null && DEFINE_Script.Define_DEVICE == DEFINE_DEVICE.DEVICE) Fail_Panel_OJ.Active = true;
+        if (Product is null && !DEFINE_Script.IsEditor) Fail_Panel_OJ.Active = true;
         else Buy(InApp_Index);
     }
 

@@ -22,8 +22,6 @@ public sealed class FREE_GOLD_TIME_Script : Singleton<FREE_GOLD_TIME_Script>
         Goods.Chime(Sounds.Coins);
     }
 
-    protected override void OnStep() => wait.Step();
-
     protected override void OnFocusChanged(bool focused)
     {
         if (focused) wait.Load();

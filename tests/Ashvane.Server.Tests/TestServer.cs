@@ -1,0 +1,38 @@
+using Ashvane.Online;
+
+namespace Ashvane.Server.Tests;
+
+/// <summary>A real server on a free loopback port, with a data folder of its own.</summary>
+sealed class TestServer : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ashvane-server-");
+    readonly Dictionary<string, string?> settings;
+    GameServer server;
+
+    public TestServer(Dictionary<string, string?>? settings = null)
+    {
+        this.settings = settings ?? [];
+        server = Start(port: 0);
+    }
+
+    public HttpClient Http { get; } = new();
+    public ServerAddress Address => server.Address;
+    public string Folder => folder.FullName;
+
+    public WebSession SessionOf(string name, string secret = "a long enough secret") => new(Http, Address, new Account(name, secret));
+
+    public void Restart()
+    {
+        server.Dispose();
+        server = Start(Address.Web.Port);
+    }
+
+    public void Dispose()
+    {
+        Http.Dispose();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    GameServer Start(int port) => GameServer.Start(new ServerOptions(Folder) { Port = port, Settings = settings });
+}

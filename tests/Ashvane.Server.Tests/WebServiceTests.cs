@@ -1,0 +1,183 @@
+using System.Net;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using System.Text;
+using Ashvane.Online;
+
+namespace Ashvane.Server.Tests;
+
+public sealed class WebServiceTests
+{
+    const string Gold = "rev.iziroz.ashvane.gold.1";
+
+    [Fact]
+    public async Task A_purchase_stays_pending_across_a_restart_until_its_own_account_consumes_it()
+    {
+        using var server = new TestServer();
+        StoreClient buyer = new(server.SessionOf("buyer")), stranger = new(server.SessionOf("stranger"));
+        var purchase = await buyer.Buy(Gold, default);
+
+        server.Restart();
+        await stranger.Consume(purchase.OrderId, default);
+
+        Assert.Empty((await stranger.Inventory(default)).Pending);
+        Assert.Equal([purchase], (await buyer.Inventory(default)).Pending);
+        Assert.Equal("OK", await Check(server, purchase.Record, purchase.Signature));
+
+        await buyer.Consume(purchase.OrderId, default);
+        Assert.Empty((await buyer.Inventory(default)).Pending);
+    }
+
+    [Fact]
+    public async Task A_forged_or_altered_receipt_is_not_verified()
+    {
+        using var server = new TestServer();
+        var store = new StoreClient(server.SessionOf("buyer"));
+        Purchase genuine = await store.Buy(Gold, default), other = await store.Buy(Gold, default);
+        using var forger = RSA.Create(2048);
+        byte[] forged = forger.SignData(Encoding.UTF8.GetBytes(genuine.Record), HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
+
+        (string Record, string Signature)[] receipts =
+        [
+            (genuine.Record.Replace("gold.1", "gold.6"), genuine.Signature),
+            (genuine.Record, other.Signature),
+            (genuine.Record, Convert.ToBase64String(forged)),
+            (genuine.Record, genuine.Signature[..40]),
+            (genuine.Record, "not base64!"),
+            (genuine.Record, ""),
+        ];
+        foreach (var (record, signature) in receipts) Assert.NotEqual("OK", await Check(server, record, signature));
+    }
+
+    [Fact]
+    public async Task One_account_can_neither_read_nor_write_the_save_of_another()
+    {
+        using var server = new TestServer();
+        var owner = new CloudSaveClient(server.SessionOf("owner", "the owner's secret"));
+        await owner.Commit("save", Game(1, "mine"), default);
+
+        var neighbour = new CloudSaveClient(server.SessionOf("neighbour"));
+        Assert.Empty((await neighbour.Read("save", default)).Content);
+        await neighbour.Commit("save", Game(2, "theirs"), default);
+
+        var impostor = new CloudSaveClient(server.SessionOf("owner", "a guessed secret"));
+        Assert.Equal(HttpStatusCode.Unauthorized, await Refusal(impostor.Read("save", default)));
+        Assert.Equal(HttpStatusCode.Unauthorized, await Refusal(impostor.Commit("save", Game(3, "stolen"), default)));
+
+        string token = (await server.SessionOf("x").Ask<Session>(HttpMethod.Post, WebPaths.Sessions, new Account("thief", "thief's secret"), default)).Token;
+        Assert.Equal(HttpStatusCode.Unauthorized, await Send(server, "GET", "/saves/save", null, token.Replace("thief", "owner")));
+
+        Assert.Equal("mine"u8.ToArray(), (await owner.Read("save", default)).Content);
+        server.Restart();
+        Assert.DoesNotContain("the owner's secret", File.ReadAllText(Path.Combine(server.Folder, "server.db")));
+    }
+
+    [Fact]
+    public async Task Of_two_saves_the_longer_played_is_kept_and_the_other_is_refused()
+    {
+        using var server = new TestServer();
+        var saves = new CloudSaveClient(server.SessionOf("player"));
+        await saves.Commit("save", Game(1, "first"), default);
+        await saves.Commit("save", Game(5, "longest"), default);
+
+        Assert.Equal(HttpStatusCode.Conflict, await Refusal(saves.Commit("save", Game(3, "stale"), default)));
+        Assert.Equal("longest"u8.ToArray(), (await saves.Read("save", default)).Content);
+    }
+
+    [Fact]
+    public async Task A_push_message_is_offered_to_subscribers_until_they_acknowledge_it()
+    {
+        using var server = new TestServer(new() { ["Push:EventPush:launch:2"] = "30" });
+        var player = new AppServicesClient(server.SessionOf("player"));
+        Assert.Empty(await player.WaitingMessages(default));
+
+        await player.SetSubscribed("EventPush", true, default);
+        Assert.Equal("30", Assert.Single(await player.WaitingMessages(default)).Data["2"]);
+
+        await player.SetSubscribed("EventPush", false, default);
+        Assert.Empty(await player.WaitingMessages(default));
+
+        await player.SetSubscribed("EventPush", true, default);
+        await player.Acknowledge("launch", default);
+        server.Restart();
+        Assert.Empty(await player.WaitingMessages(default));
+    }
+
+    [Fact]
+    public async Task Malformed_and_oversized_requests_get_a_client_error_and_the_server_goes_on()
+    {
+        const string Json = "application/json", Form = "application/x-www-form-urlencoded";
+        using var server = new TestServer();
+        var session = server.SessionOf("player");
+        string token = (await session.Ask<Session>(HttpMethod.Post, WebPaths.Sessions, new Account("sender", "sender's secret"), default)).Token;
+        string huge = new('A', 600_000);
+
+        (string Method, string Path, string Type, string Body)[] requests =
+        [
+            ("POST", WebPaths.Sessions, Json, "{"),
+            ("POST", WebPaths.Sessions, Json, """{"name":null,"secret":"long enough"}"""),
+            ("POST", WebPaths.Sessions, Json, """{"name":"'; DROP TABLE account; --","secret":"long enough"}"""),
+            ("POST", WebPaths.Sessions, Json, """{"name":"short","secret":"x"}"""),
+            ("POST", WebPaths.Purchases, Json, "{}"),
+            ("POST", WebPaths.Purchases, Json, """{"productId":"nothing"}"""),
+            ("POST", WebPaths.Purchases, "text/plain", "gold"),
+            ("PUT", "/saves/save", Json, """{"playedTime":"soon","description":"","content":""}"""),
+            ("PUT", "/saves/save", Json, $$"""{"playedTime":"1:00:00","description":"","content":"{{huge}}"}"""),
+            ("PUT", "/saves/" + huge[..200], Json, """{"playedTime":"1:00:00","description":"","content":""}"""),
+            ("POST", WebPaths.ReceiptCheck, Form, "Purchase=only"),
+            ("POST", WebPaths.ReceiptCheck, Form, "Purchase=a&Signature=" + huge),
+            ("POST", WebPaths.ReceiptCheck, "multipart/form-data", "no boundary"),
+            ("POST", WebPaths.ReceiptCheck, Json, "{}"),
+        ];
+        foreach (var (method, path, type, body) in requests)
+            Assert.InRange((int)await Send(server, method, path, new StringContent(body, null, type), token), 400, 499);
+
+        Assert.Equal(15, (await new StoreClient(session).Inventory(default)).Products.Count);
+    }
+
+    [Fact]
+    public async Task With_a_certificate_in_its_settings_the_server_speaks_https()
+    {
+        using var key = RSA.Create(2048);
+        using var certificate = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1)
+            .CreateSelfSigned(DateTimeOffset.Now.AddDays(-1), DateTimeOffset.Now.AddDays(1));
+        string file = Path.GetTempFileName();
+        File.WriteAllBytes(file, certificate.Export(X509ContentType.Pkcs12));
+        using var server = new TestServer(new() { ["Kestrel:Certificates:Default:Path"] = file, ["RemoteConfig:GameVersion"] = "2.0" });
+        File.Delete(file);
+
+        using var trusting = new HttpClient(new HttpClientHandler { ServerCertificateCustomValidationCallback = (_, shown, _, _) => certificate.Equals(shown) });
+        var config = await new AppServicesClient(new WebSession(trusting, server.Address, new Account("", ""))).RemoteConfig(default);
+
+        Assert.Equal(("https", "2.0"), (server.Address.Web.Scheme, config["GameVersion"]));
+    }
+
+    [Theory]
+    [InlineData("example.org", "http://example.org:47810/")]
+    [InlineData("10.0.0.2:80", "http://10.0.0.2/")]
+    [InlineData("https://[::1]:9000/", "https://[::1]:9000/")]
+    [InlineData("ftp://example.org", null)]
+    [InlineData("example.org/path", null)]
+    [InlineData("", null)]
+    public void Addresses_are_read_or_refused(string text, string? web)
+    {
+        if (web is null) Assert.Throws<FormatException>(() => ServerAddress.Parse(text));
+        else Assert.Equal(web, ServerAddress.Parse(text).Web.ToString());
+    }
+
+    static SavedGame Game(int hours, string content) => new(TimeSpan.FromHours(hours), "", Encoding.UTF8.GetBytes(content));
+
+    static Task<string> Check(TestServer server, string record, string signature) =>
+        ReceiptClient.Check(server.Http, new Uri(server.Address.Web, WebPaths.ReceiptCheck), record, signature, default);
+
+    static async Task<HttpStatusCode?> Refusal(Task request) => (await Assert.ThrowsAsync<HttpRequestException>(() => request)).StatusCode;
+
+    // Asking before sending a body lets the server refuse an oversized one without breaking the connection under it.
+    static async Task<HttpStatusCode> Send(TestServer server, string method, string path, HttpContent? body, string token)
+    {
+        using var request = new HttpRequestMessage(new HttpMethod(method), new Uri(server.Address.Web, path)) { Content = body };
+        (request.Headers.Authorization, request.Headers.ExpectContinue) = (new("Bearer", token), true);
+        using var response = await server.Http.SendAsync(request);
+        return response.StatusCode;
+    }
+}
