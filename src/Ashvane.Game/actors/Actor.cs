@@ -6,9 +6,9 @@ public abstract class Actor : Component
     protected const float SlowItemPace = 0.2f;
 
     public required Animator Animator_Component;
-    public required NavAgent Navi_Agent_Component;
+    public required PathAgent Navi_Agent_Component;
 
-    /// <summary>The collider that stands for the whole body.</summary>
+    /// <summary>What walkers step round.</summary>
     public required SceneObject Nav_Obstacle_OJ;
 
     /// <summary>Where its markers hang.</summary>
@@ -30,10 +30,7 @@ public abstract class Actor : Component
 
     public void Navi_Resume_Moving() => Navi_Agent_Component.Enabled = true;
 
-    public void Navi_Destination(Vector3 TargetPosition)
-    {
-        if (Navi_Agent_Component.Enabled) Navi_Agent_Component.GoTo(TargetPosition);
-    }
+    public void Navi_Destination(Vector3 TargetPosition) => Navi_Agent_Component.WalkTo(TargetPosition);
 
     public void Animator_ALL_Trigger_Reset()
     {
@@ -44,8 +41,8 @@ public abstract class Actor : Component
     protected void SetStopped(bool stopped)
     {
         Operation_Check = !stopped;
-        Navi_Agent_Component.IsStopped = stopped;
-        Animator_Component.Speed = stopped && !GamePlay_Script.HasEnded ? 0 : 1;
+        Navi_Agent_Component.Paused = stopped;
+        Animator_Component.Paused = stopped && !GamePlay_Script.HasEnded;
         if (stopped && GamePlay_Script.HasEnded && IsAlive) Trigger(ActorAnimation.Idle);
     }
 

@@ -3,7 +3,7 @@ namespace Ashvane.Game;
 /// <summary>A grenade or a rocket: a body that answers its first contact, blows up once, and vanishes if it touches nothing.</summary>
 public abstract class Explosive(float lifeSeconds) : Component, IContactListener
 {
-    public required RigidBody Rigidbody_Component;
+    public required Body Rigidbody_Component;
 
     public float Atk_Power;
     public WEAPON_TYPE Weapon_Type;
@@ -12,12 +12,12 @@ public abstract class Explosive(float lifeSeconds) : Component, IContactListener
 
     protected bool HasTouched { get; private set; }
 
-    public void OnContact(Contact contact)
+    public void OnContact(RayHit other)
     {
         if (HasTouched || GamePlay_Script is null) return;
 
         HasTouched = true;
-        OnFirstContact(contact.Point);
+        OnFirstContact(other.Point);
     }
 
     protected abstract void OnFirstContact(Vector3 point);

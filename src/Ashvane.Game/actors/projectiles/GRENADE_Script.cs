@@ -14,7 +14,7 @@ public sealed class GRENADE_Script() : Explosive(lifeSeconds: 10)
     {
         Arm(_GamePlay_Script, Start_Pos, _Atk_Power, _Weapon_Type);
         Explsion_Time = 0;
-        Rigidbody_Component.AddForce(Force);
+        Rigidbody_Component.Push(Force);
     }
 
     public void Grenade_Shot_RPC(int ViewID, Vector3 Start_Pos, Vector3 Force, float _Atk_Power, int _Weapon_Type)
@@ -24,7 +24,7 @@ public sealed class GRENADE_Script() : Explosive(lifeSeconds: 10)
 
     protected override void OnFirstContact(Vector3 point)
     {
-        Particle_System?.Pause();
+        Particle_System?.Stop();
         (Rigidbody_Component.Mass, Rigidbody_Component.Drag) = (LandedMass, LandedDrag);
         Grenade_Explsion_Operation();
     }

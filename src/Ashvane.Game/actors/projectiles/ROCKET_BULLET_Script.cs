@@ -15,5 +15,5 @@ public sealed class ROCKET_BULLET_Script() : Explosive(lifeSeconds: 5)
 
     protected override void OnFirstContact(Vector3 point) => Explode(point);
 
-    protected override void OnStep() => Rigidbody_Component.AddForce(Object.Forward * Move_Speed);
+    protected override void OnStep() => Rigidbody_Component.Push(Object.Forward * Move_Speed);
 }

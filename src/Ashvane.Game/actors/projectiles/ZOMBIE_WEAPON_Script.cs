@@ -1,7 +1,7 @@
 namespace Ashvane.Game;
 
 /// <summary>What a thrower throws. It flies straight on until it touches someone, is shot down or has flown too long.</summary>
-public sealed class ZOMBIE_WEAPON_Script : Component, ITriggerListener
+public sealed class ZOMBIE_WEAPON_Script : Component, IContactListener
 {
     const float BaseSpeed = 4, LongestFlight = 10;
 
@@ -52,9 +52,9 @@ public sealed class ZOMBIE_WEAPON_Script : Component, ITriggerListener
 
     public void Zombie_Weapon_Explosion_Make(Vector3 position) => World.ShowEffect(ActorTemplates.FriendBlood, position);
 
-    public void OnTriggerEnter(Collider other)
+    public void OnContact(RayHit other)
     {
-        if (!Thow_Operation_Check || Object.IsDoomed || other.Object.Tag is not (Tags.Player_Area_OJ or Tags.Npc_OJ)) return;
+        if (!Thow_Operation_Check || other.Object.Tag is not (Tags.Player_Area_OJ or Tags.Npc_OJ)) return;
 
         Object.Destroy();
         var friend = other.Object.Root.Find<NPC_Script>();

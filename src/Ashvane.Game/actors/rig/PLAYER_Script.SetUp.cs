@@ -44,7 +44,7 @@ public sealed partial class PLAYER_Script
     /// <summary>Makes this the opponent's rig: unheard, and drawn into the HUD's picture instead of the screen.</summary>
     public void Set_PVP_OtherCamera()
     {
-        Player_Camera_OJ.Find<AudioListener>()?.Enabled = false;
+        Player_Camera_OJ.Find<SoundListener>()?.Enabled = false;
         Player_Camera_Component.Target = Player_Weapon_Camera_Component.Target = World.Assets.Get<RenderTexture>(ActorTemplates.OpponentPicture);
     }
 

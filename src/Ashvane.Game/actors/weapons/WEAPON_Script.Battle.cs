@@ -51,7 +51,7 @@ public sealed partial class WEAPON_Script
 
     public void Ani_Play_Grenade_Fire() => Animation_Play_At_Once(WeaponClips.Fire, Shot_Ani_Speed);
 
-    public void Ani_Play_Grenade_Ready() => Animation_Play_At_Once(WeaponClips.Ready, 1);
+    public void Ani_Play_Grenade_Ready() => Animation_Component.Play(WeaponClips.Ready);
 
     public void Ani_Play_Reload_Ready() => Animation_Play_At_Once(WeaponClips.Reload, 1);
 

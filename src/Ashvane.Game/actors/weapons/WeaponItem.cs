@@ -109,7 +109,7 @@ public abstract class WeaponItem(string keyPrefix, int tracks) : Component
 
     public bool Animation_isPlaying(string Ani_Name) => Animation_Component.IsPlayingClip(Ani_Name);
 
-    public float Animation_Length(string Ani_Name) => Animation_Component.Length(Ani_Name);
+    public float Animation_Length(string Ani_Name) => Animation_Component.SecondsOf(Ani_Name);
 
     /// <summary>Plays a clip unless one is playing.</summary>
     public void Animation_Play(string Ani_Name, float Ani_Speed)

@@ -67,7 +67,7 @@ public sealed partial class ZOMBIE_Script
 
     void ListenToAnimator()
     {
-        foreach (var bridge in Animator_Component.Behaviours.OfType<ANIMATOR_Machine_Script>()) bridge.ANIMATOR_Machine_Init(this);
+        foreach (var state in Animator_Component.States) (state.Listener as ANIMATOR_Machine_Script)?.ANIMATOR_Machine_Init(this);
     }
 
     void StartAttackCycle() =>

@@ -14,8 +14,11 @@ public sealed partial class ZOMBIE_Script
         Animator_Component.Enabled = false;
         Navi_Stop_Moving();
         MoveToDeadLayer();
-        foreach (var body in Ragdoll_Rigidbody) body.IsKinematic = false;
-        foreach (var body in Ragdoll_Rigidbody) Push(body, Zombie_Hit_Data);
+        foreach (var body in Ragdoll_Rigidbody)
+        {
+            body.Kinematic = false;
+            Push(body, Zombie_Hit_Data);
+        }
     }
 
     public void Die_LookAt() => TurnToward(GamePlay_Script.Player_Script.Object.Position, 1);
@@ -40,15 +43,15 @@ public sealed partial class ZOMBIE_Script
         Object.Destroy();
     }
 
-    static void Push(RigidBody body, ZOMBIE_HIT_DATA hit)
+    static void Push(Body body, ZOMBIE_HIT_DATA hit)
     {
         switch (hit.Weapon_Type)
         {
-            case WEAPON_TYPE.ROCKET or WEAPON_TYPE.GRENADE: body.AddBlastImpulse(20, hit.Shot_Start_Pos, radius: 5, BlastLift); break;
-            case WEAPON_TYPE.SPECIAL_WEAPON: body.AddBlastImpulse(10, hit.Shot_Start_Pos, radius: 3, BlastLift); break;
+            case WEAPON_TYPE.ROCKET or WEAPON_TYPE.GRENADE: body.Blast(20, hit.Shot_Start_Pos, radius: 5, BlastLift); break;
+            case WEAPON_TYPE.SPECIAL_WEAPON: body.Blast(10, hit.Shot_Start_Pos, radius: 3, BlastLift); break;
             default:
                 float force = hit.Weapon_Type is WEAPON_TYPE.SHOTGUN or WEAPON_TYPE.SNIPER ? 500 : 5;
-                body.AddForceAt((hit.Shot_Hit_Pos - hit.Shot_Start_Pos).Normalized() * force, hit.Shot_Hit_Pos);
+                body.Push((hit.Shot_Hit_Pos - hit.Shot_Start_Pos).Normalized() * force, hit.Shot_Hit_Pos);
                 break;
         }
     }

@@ -96,16 +96,14 @@ public sealed partial class ZOMBIE_Script
     {
         if (Hub.Play_Mode == PLAY_MODE.DEFENSE)
         {
-            var wave = RowOrLast(ALLDATA.SURVIVAL_DATA, USER_SAVE_DATA_Script.i.Now_Wave_Index);
+            var wave = ALLDATA.DefenseWave(USER_SAVE_DATA_Script.i.Now_Wave_Index);
             return (wave.Add_Zombie_HP, wave.Add_Zombie_Power, wave.Add_Zombie_MoveSpeed);
         }
 
         if (Hub.Play_Mode != PLAY_MODE.PVP) return default;
 
-        var step = RowOrLast(ALLDATA.PVP_TIMEADDVALUE_DATA, (MatchSeconds - (int)GamePlay_Script.Mode_Time) / SecondsPerAddOnRow);
+        var step = ALLDATA.PVP_TIMEADDVALUE_DATA[(MatchSeconds - (int)GamePlay_Script.Mode_Time) / SecondsPerAddOnRow];
         return (step.Add_Zombie_HP, step.Add_Zombie_Power, step.Add_Zombie_MoveSpeed);
-
-        static T RowOrLast<T>(List<T> rows, int index) => rows[Math.Clamp(index, 0, rows.Count - 1)];
     }
 
     int FullHp()

@@ -43,6 +43,7 @@ public sealed partial class ZOMBIE_Script
     bool CanAttackFromHere() => End_OJ_Distance() <= Zombie_Atk_Distance_Return()
         && !(FriendsWalk && Zombie_Type == ZOMBIE_TYPE.ATK_THROW && IsTargetBehindScenery());
 
-    bool IsTargetBehindScenery() =>
-        World.Physics.CastLine(Object.Position + Vector3.UnitY, Atk_Target_OJ.Position + Vector3.UnitY, out _, Layers.Scenery);
+    bool IsTargetBehindScenery() => World.Physics
+        .CastAll(new Ray(Object.Position + Vector3.UnitY, Atk_Target_OJ.Position - Object.Position), GAMEPLAY_Script.Except_Layer, End_OJ_Distance())
+        .Exists(hit => hit.Object.Tag == Tags.Map_OJ);
 }

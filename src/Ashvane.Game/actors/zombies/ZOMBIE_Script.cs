@@ -6,7 +6,7 @@ namespace Ashvane.Game;
 /// </summary>
 public sealed partial class ZOMBIE_Script : Actor
 {
-    public RigidBody[] Ragdoll_Rigidbody = [];
+    public Body[] Ragdoll_Rigidbody = [];
     public SceneObject? Fire_Effect_OJ, Stun_Effect_OJ, Berserk_Effect_OJ;
 
     /// <summary>The hand or muzzle: where thrown objects, shots and the aim line start.</summary>
