@@ -6,6 +6,9 @@ public interface IButtonReceiver
     void Button_Down_Event(string Button_OJ_Name);
 
     void Button_Up_Event(string Button_OJ_Name);
+
+    /// <summary>A press ended without a click: it was dragged, or the button went away under it.</summary>
+    void Button_Cancel_Event(string Button_OJ_Name) { }
 }
 
 /// <summary>A screen over a screen: it answers its buttons by name, and the back key while it is on top.</summary>
@@ -17,6 +20,8 @@ public abstract class Panel : Component, IButtonReceiver
     public virtual void Button_Down_Event(string Button_OJ_Name) { }
 
     public abstract void Button_Up_Event(string Button_OJ_Name);
+
+    public virtual void Button_Cancel_Event(string Button_OJ_Name) { }
 
     /// <summary>The panel's own work in each frame.</summary>
     protected virtual void Operate() { }
