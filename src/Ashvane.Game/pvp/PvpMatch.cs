@@ -13,16 +13,12 @@ public static class PvpMatch
     /// <summary>The player properties of the handshake, each 0 or 1.</summary>
     public const string ReadyKey = "PlayerReady", BuiltKey = "Player_Init_Done";
 
-    const string MenuScene = "1_MainMenu_Scene";
-
-    public static string SceneName(int arena) => $"5_PVP_Scene_{arena}";
-
     /// <summary>The arena of a scene that two players can meet in, or null for any other name.</summary>
     public static int? OpenArenaOf(string scene)
     {
         for (int arena = FirstOpenArena; arena <= LastArena; arena++)
         {
-            if (scene == SceneName(arena)) return arena;
+            if (scene == SceneNames.Pvp(arena)) return arena;
         }
 
         return null;
@@ -34,7 +30,7 @@ public static class PvpMatch
     public static void CallOff(bool withErrorNotice)
     {
         PVP_TICKET_TIME_Script.i.Ticket_Plus(1);
-        Link_Script.i.Scene_Move(MenuScene, false);
+        Link_Script.i.Scene_Move(SceneNames.MainMenu, false);
         Room.i.Disconnect();
         if (withErrorNotice) ShowErrorInMenu();
     }
@@ -47,7 +43,7 @@ public static class PvpMatch
 
         IEnumerable<Wait> Show()
         {
-            yield return Wait.Until(() => hub.World.Scene.Name == MenuScene && !hub.GetScene_Move_OJState());
+            yield return Wait.Until(() => hub.World.Scene.Name == SceneNames.MainMenu && !hub.GetScene_Move_OJState());
             hub.Network_Error_Panel();
         }
     }

@@ -26,8 +26,8 @@ public sealed class GameServer : IDisposable
             web.Start();
             Own(new Stopper(web));
 
-            var bound = new Uri(web.Urls.First());
-            Address = new ServerAddress(bound, bound.Port);
+            var rooms = Own(new UdpRoomServer(options.Bind, options.Port));
+            Address = new ServerAddress(new Uri(web.Urls.First()), rooms.Port);
         }
         catch
         {
@@ -80,6 +80,7 @@ public sealed class GameServer : IDisposable
         new PracticeStore(database, signer).Map(web, signedIn);
         new CloudSaves(database).Map(signedIn);
         new PushMessages(database, web.Configuration).Map(signedIn);
+        new Leaderboard(database, web.Configuration).Map(web);
         RemoteConfig.Map(web, web.Configuration);
     }
 

@@ -10,8 +10,6 @@ public sealed partial class GAMEPLAY_Script
     /// <summary>An urge acts once a draw of 0 to 9 and the count of its occasions come to this.</summary>
     const int UrgeThreshold = 15;
 
-    PVP_AI_PLAYERDATA_CLASS Skill => AI_PlayerData_Class ?? throw new InvalidOperationException($"{Object.Name} is not the computer's side.");
-
     public void PVP_AI_GamePlay_Operation()
     {
         switch (GamePlay_State)
@@ -34,9 +32,9 @@ public sealed partial class GAMEPLAY_Script
     public void SetAI_ItemUse()
     {
         World.Log.Info("-- 아이템 사용 시작 ----");
-        int recovery = Wish(Skill.Bulid_Up_Count_Hprecovery, ref AI_Hprecovery_Count);
-        int grenade = Wish(Skill.Bulid_Up_Count_Granade, ref AI_Granade_Count);
-        int slow = Wish(Skill.Bulid_Up_Count_Slow, ref AI_Slow_Count);
+        int recovery = Wish(ComputerRow.Bulid_Up_Count_Hprecovery, ref AI_Hprecovery_Count);
+        int grenade = Wish(ComputerRow.Bulid_Up_Count_Granade, ref AI_Granade_Count);
+        int slow = Wish(ComputerRow.Bulid_Up_Count_Slow, ref AI_Slow_Count);
 
         int strongest = Math.Max(recovery, Math.Max(grenade, slow));
         if (strongest == 0) return;
@@ -65,11 +63,10 @@ public sealed partial class GAMEPLAY_Script
 
     void CountDownReady()
     {
-        Ready_Time += FrameTime;
-        if (Ready_Time < ComputerReadySeconds) return;
+        if (!HasWaited(ref Ready_Time, ComputerReadySeconds)) return;
 
-        (Ready_Time, GamePlay_State) = (0, GAMEPLAY_STATE.GAME_PLAY);
-        SoundManager.i.Sound_Loop_Play(SoundManager.i.Audio_Source_Loop, Sounds.BattleMusic);
+        StartMusic();
+        GamePlay_State = GAMEPLAY_STATE.GAME_PLAY;
     }
 
     void PlayAsComputer()
@@ -85,9 +82,7 @@ public sealed partial class GAMEPLAY_Script
 
     void StandDown(string logLine, GAMEPLAY_STATE ended)
     {
-        Zombie_ALL_Stop_Init(true);
-        Npc_ALL_Stop_Init(true);
-        Turret_ALL_Stop_Init();
+        HoldEverything();
         Set_AI_Enemy_Info_Data();
         World.Log.Info(logLine);
         SoundManager.i.Sound_Pause_Play(SoundManager.i.Audio_Source_Loop);

@@ -31,10 +31,10 @@ public sealed partial class GAMEPLAY_Script
         {
             World.Log.Info($"- 좀비 소환 포인트 부족 -{Summon_Zombie_Point} < {SummonCost(1)}");
         }
-        else if (Skill.Use_Summon_Rate >= World.Random.Between(0, 99))
+        else if (ComputerRow.Use_Summon_Rate >= World.Random.Between(0, 99))
         {
             AI_Summon_Zombie_WaitTime = 0;
-            World.Log.Info($"---- 좀비 소환 시작 : 소환 수치 : {Skill.Use_Summon_Rate}");
+            World.Log.Info($"---- 좀비 소환 시작 : 소환 수치 : {ComputerRow.Use_Summon_Rate}");
             Summon_Zombie_Button_Event();
         }
     }
@@ -47,7 +47,7 @@ public sealed partial class GAMEPLAY_Script
         {
             var zombie = Zombie_Script.GetValueAtIndex(i);
             float distance = DistanceTo(zombie.Object);
-            if (zombie.Zombie_HP_NOW < 1 || distance >= nearest || distance > Skill.Sight_Range || !CanSee(zombie.Object)) continue;
+            if (zombie.Zombie_HP_NOW < 1 || distance >= nearest || distance > ComputerRow.Sight_Range || !CanSee(zombie.Object)) continue;
 
             (AI_Target_OJ, AI_Target_Script, nearest) = (zombie.Object, zombie, distance);
         }
@@ -57,7 +57,7 @@ public sealed partial class GAMEPLAY_Script
 
     void AimAtTarget()
     {
-        if (!AI_Target_OJ.Exists() || DistanceTo(AI_Target_OJ) > Skill.Sight_Range)
+        if (!AI_Target_OJ.Exists() || DistanceTo(AI_Target_OJ) > ComputerRow.Sight_Range)
         {
             AI_State = PVP_AI_STATE.IDLE;
             return;
@@ -85,15 +85,15 @@ public sealed partial class GAMEPLAY_Script
     float DistanceTo(SceneObject target) => Vector3.Distance(Player_Script.Object.Position, target.Position);
 
     void TurnTo(SceneObject target) =>
-        Player_Script.Player_Char_OJ.Rotation = SmoothLooAk(Player_Script.Player_Char_OJ, target, Skill.Next_Target_Move_Speed);
+        Player_Script.Player_Char_OJ.Rotation = SmoothLooAk(Player_Script.Player_Char_OJ, target, ComputerRow.Next_Target_Move_Speed);
 
     bool CanSee(SceneObject target) =>
-        World.Physics.LineCast(Player_Script.Object.Position + Vector3.UnitY, target.Position + Vector3.UnitY, out var hit) && hit.Object.Tag != Tags.Map_OJ;
+        World.Physics.CastLine(Player_Script.Object.Position + Vector3.UnitY, target.Position + Vector3.UnitY, out var hit) && hit.Object.Tag != Tags.Map_OJ;
 
     bool IsInSights(SceneObject target)
     {
         var body = Player_Script.Player_Char_OJ;
-        foreach (var hit in World.Physics.RayCastAll(new Ray(body.Position, body.Forward)))
+        foreach (var hit in World.Physics.CastAll(new Ray(body.Position, body.Forward)))
         {
             if (hit.Object.Root == target) return true;
         }

@@ -41,7 +41,7 @@ public sealed partial class GAMEPLAY_Script
     public void Set_PVP_AI_Other(bool bOther, GAMEPLAY_Script? main)
     {
         (bPVP_AI_Other, Main_Gameplay_Script) = (bOther, main);
-        if (bOther) AI_PlayerData_Class = ALLDATA.PVP_AI_PLAYERDATA_DATA.First(row => row.AI_Level == Hub.PVP_Ai_Level);
+        if (bOther) AI_PlayerData_Class = ComputerRow;
         GamePlay_State = GAMEPLAY_STATE.IDLE;
     }
 
@@ -74,7 +74,7 @@ public sealed partial class GAMEPLAY_Script
     /// <summary>Online, a mark shows while its item is used up.</summary>
     public void Other_Player_Item_Empty_Init()
     {
-        SendToOpponent(RemoteCall.Other_Player_Item_Empty_Setting, OpponentPanel.RecoveryMark, Save.Build_Up_Count[0] <= 0);
+        SendToOpponent(RemoteCall.Other_Player_Item_Empty_Setting, OpponentPanel.RecoveryMark, Save.Build_Up_Count[BattleItems.Recovery] <= 0);
         SendToOpponent(RemoteCall.Other_Player_Item_Empty_Setting, OpponentPanel.SlowMark, Slow_Item_Count <= 0);
         SendToOpponent(RemoteCall.Other_Player_Item_Empty_Setting, OpponentPanel.GrenadeMark, Grenade_Item_Count <= 0);
     }
@@ -86,7 +86,7 @@ public sealed partial class GAMEPLAY_Script
 
         panel.ShowName(PVP_AI_NickName);
         panel.ShowHealth(Player_HP_NOW, Player_HP_MAX, divider: " / ");
-        panel.ShowMark(OpponentPanel.RecoveryMark, Hub.PVP_Ai_Build_Up_Count[0] > 0);
+        panel.ShowMark(OpponentPanel.RecoveryMark, Hub.PVP_Ai_Build_Up_Count[BattleItems.Recovery] > 0);
         panel.ShowMark(OpponentPanel.SlowMark, Slow_Item_Count > 0);
         panel.ShowMark(OpponentPanel.GrenadeMark, Grenade_Item_Count > 0);
     }

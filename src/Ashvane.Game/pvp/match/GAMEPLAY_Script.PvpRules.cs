@@ -70,9 +70,8 @@ public sealed partial class GAMEPLAY_Script : IRoomListener
         if (GamePlay_State == GAMEPLAY_STATE.IDLE) CallOff(withErrorNotice: true);
         if (!IsUnderWay) return;
 
-        ClosePausePanel();
-        Zombie_ALL_Stop_Init(true);
         GamePlay_State = GAMEPLAY_STATE.MAINMENU_MOVE_AD_INIT;
+        StopBattle();
         PvpMatch.ShowErrorInMenu();
     }
 
@@ -85,9 +84,6 @@ public sealed partial class GAMEPLAY_Script : IRoomListener
     // A match ends once: word that comes after this side's own end changes nothing.
     void EndByOpponent(GAMEPLAY_STATE ending)
     {
-        if (!IsUnderWay) return;
-
-        ClosePausePanel();
-        GamePlay_State = ending;
+        if (IsUnderWay) GamePlay_State = ending;
     }
 }

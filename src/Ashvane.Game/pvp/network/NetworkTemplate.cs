@@ -3,10 +3,10 @@ namespace Ashvane.Game;
 /// <summary>A kind of object that the opponent may create on this client, and how many of it at once.</summary>
 public sealed class NetworkTemplate(int mostAlive, RemoteCall? setUpCall = null)
 {
-    public const string BattlePath = "2_GamePlay_Template/GamePlay_Script";
-    public const string RigPath = "3_Player_Template/PLAYER_Female";
+    public const string BattlePath = TemplateFolders.GamePlay + "GamePlay_Script";
+    public const string RigPath = TemplateFolders.Player + "PLAYER_Female";
 
-    const string ZombiePrefix = "4_Zombie_Template/", ThrownPrefix = "2_GamePlay_Template/ZOMBIE_WEAPON_";
+    const string ThrownPrefix = TemplateFolders.GamePlay + "ZOMBIE_WEAPON_";
 
     static readonly NetworkTemplate
         Battle = new(1),
@@ -25,14 +25,14 @@ public sealed class NetworkTemplate(int mostAlive, RemoteCall? setUpCall = null)
     {
         BattlePath => Battle,
         RigPath => Rig,
-        "2_GamePlay_Template/GRENADE_OJ" => Grenade,
-        "6_Effect_Template/LASER_SHOT" => Tracer,
-        _ when path.StartsWith(ZombiePrefix, StringComparison.Ordinal) => Zombie,
+        TemplateFolders.GamePlay + "GRENADE_OJ" => Grenade,
+        TemplateFolders.Effect + "LASER_SHOT" => Tracer,
+        _ when path.StartsWith(TemplateFolders.Zombie, StringComparison.Ordinal) => Zombie,
         _ when path.StartsWith(ThrownPrefix, StringComparison.Ordinal) => Thrown,
         _ => null,
     };
 
     /// <summary>Whether this is the first call that the object at <paramref name="path"/> expects. A zombie's must name its own kind.</summary>
     public bool IsSetUpBy(RemoteCall call, string path, object[] arguments) =>
-        call == SetUpCall && (this != Zombie || path == ZombiePrefix + arguments[1]);
+        call == SetUpCall && (this != Zombie || path == TemplateFolders.Zombie + arguments[1]);
 }
