@@ -22,7 +22,7 @@ public sealed partial class GAMEPLAY_Script
 
     public bool Interstitial_View_Check() =>
         !Save.AD_Remove_Check && !Interstitial_Pass_Check
-        && Save.Stage_State_Load(FirstStageWithInterstitials) == STAGE_SAVE_STATE.CLEAR
+        && Save.IsCleared(FirstStageWithInterstitials)
         && AdSvc_Script.i.AD_IsLoad_Check(AD_KIND.INTERSTITIAL);
 
     void ShowInterstitial(GAMEPLAY_STATE whileShown, GAMEPLAY_STATE then)
@@ -48,12 +48,12 @@ public sealed partial class GAMEPLAY_Script
         var row = ALLDATA.STAGE_DATA[Hub.Now_Stage_Loop_Index()];
         (Hub.Play_Mode, Hub.Stage_Mode) = (PLAY_MODE.STAGE, (STAGE_MODE)row.Stage_Mode);
         GamePlay_State = whileMoving;
-        Hub.Scene_Move($"Map_Index_{(Save.Now_Stage_Index > Hub.STAGE_DATA_LOOP_MAX ? row.Scene_Index_Loop : row.Scene_Index)}", false);
+        Hub.Scene_Move(SceneNames.Map(Save.Now_Stage_Index > Hub.STAGE_DATA_LOOP_MAX ? row.Scene_Index_Loop : row.Scene_Index), false);
     }
 
     void MoveToMainMenu()
     {
         GamePlay_State = MAINMENU_MOVE;
-        Hub.Scene_Move("1_MainMenu_Scene", false);
+        Hub.Scene_Move(SceneNames.MainMenu, false);
     }
 }

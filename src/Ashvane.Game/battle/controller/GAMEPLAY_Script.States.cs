@@ -80,7 +80,7 @@ public sealed partial class GAMEPLAY_Script
         };
         if (due is not { } kind || HasSeen(kind)) return false;
 
-        APPSVC_SDK_Script.i.Appsvc_LogEvent($"HM_FirstOpen_Tuto{Save.Now_Stage_Index}_IngameEnd", "Open", "Open");
+        FirstOpen.Report($"Tuto{Save.Now_Stage_Index}_IngameEnd");
         Now_Ingame_Tutorial = kind;
         return true;
     }
@@ -149,7 +149,7 @@ public sealed partial class GAMEPLAY_Script
 
     void AnswerEditorKeys()
     {
-        if (DEFINE_Script.Define_DEVICE != DEFINE_DEVICE.ENGINE_EDITOR) return;
+        if (!DEFINE_Script.IsEditor) return;
 
         var input = World.Input;
         Game_Over_Check |= input.WasPressed(Key.R);

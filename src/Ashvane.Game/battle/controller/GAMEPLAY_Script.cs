@@ -102,9 +102,9 @@ public sealed partial class GAMEPLAY_Script : Component
     public int PVP_Wave_Index, PVP_Wave_Coin_Reward, PVP_Wave_Gold_Reward;
 
     /// <summary>The battle is won, lost or being left: nothing that still flies may change its outcome.</summary>
-    public bool HasEnded => GamePlay_State
-        is >= GAMEPLAY_STATE.GAME_CLEAR_INIT and <= GAMEPLAY_STATE.GAME_OVER
-        or >= GAMEPLAY_STATE.RETRY_AD_INIT and <= GAMEPLAY_STATE.MAINMENU_MOVE;
+    public bool HasEnded => IsLeaving || GamePlay_State is >= GAMEPLAY_STATE.GAME_CLEAR_INIT and <= GAMEPLAY_STATE.GAME_OVER;
+
+    public bool IsLeaving => GamePlay_State is >= GAMEPLAY_STATE.RETRY_AD_INIT and <= GAMEPLAY_STATE.MAINMENU_MOVE;
 
     public bool IsPaused => GamePlay_State is GAMEPLAY_STATE.GAME_PAUSE_INIT or GAMEPLAY_STATE.GAME_PAUSE;
 

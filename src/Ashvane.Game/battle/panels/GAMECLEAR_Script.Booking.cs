@@ -79,13 +79,13 @@ public sealed partial class GAMECLEAR_Script
         if (Save.Tutorial_Check[(int)kind]) return;
 
         Save.Tutorial_Check[(int)kind] = true;
-        Hub.Tutorial_Panel(kind, () => APPSVC_SDK_Script.i.Appsvc_LogEvent($"HM_FirstOpen_Tuto{afterStage}_GameResultEnd", "Open", "Open"));
+        Hub.Tutorial_Panel(kind, () => FirstOpen.Report($"Tuto{afterStage}_GameResultEnd"));
         if (afterStage != GiftStage) return;
 
         // The gift is saved with the flag, so that quitting during the tutorial cannot lose it.
-        Save.Build_Up_Count[BattleItems.Recovery] += GiftItems;
-        Save.Build_Up_Count[BattleItems.Grenade] += GiftItems;
-        Hub.Coin_Change(GiftCoins);
+        Rewards.Pay((int)RewardKind.Coin, GiftCoins);
+        Rewards.Pay((int)RewardKind.Recovery, GiftItems);
+        Rewards.Pay((int)RewardKind.Grenade, GiftItems);
     }
 
     static void BonusMode_UI_Delegate(bool BonusMode_Start_Check)
@@ -95,6 +95,6 @@ public sealed partial class GAMECLEAR_Script
         Save.Bonus_Mode_Open_Count = 0;
         Save.Player_Data_Save();
         (Hub.Play_Mode, Hub.Stage_Mode) = (PLAY_MODE.BONUS, STAGE_MODE.DESTROY);
-        Hub.Scene_Move("2_Bonus_Scene", false);
+        Hub.Scene_Move(SceneNames.Bonus, false);
     }
 }
