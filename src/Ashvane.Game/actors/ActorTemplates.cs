@@ -9,7 +9,8 @@ public static class ActorTemplates
     public const string WeakPointBurst = "6_Effect_Template/BOSS_WEAKPOINT_EXPLOSION";
     public const string FriendBlood = "6_Effect_Template/NPC_BLOOD_EFFECT";
     public const string ZombieBlood = "6_Effect_Template/NO_DAMAGE_EFFECT";
-    public const string Blast = "6_Effect_Template/GRENADE_EXPLOSION_0";
+    public const string BomberBlast = "6_Effect_Template/GRENADE_EXPLOSION_0";
+    public const string GrenadeBlast = "6_Effect_Template/GRENADE_EXPLOSION_3";
 
     /// <summary>The render texture that shows a PVP opponent's view.</summary>
     public const string OpponentPicture = "100_Image_File/MainMenu_3D_Texture/Player_Render_Texture";

@@ -32,6 +32,6 @@ public abstract class Explosive(float lifeSeconds) : Component, IContactListener
     {
         Object.Destroy();
         if (this.View.IsMine) GamePlay_Script?.Grenade_Explosion_Damage_Operation(point, Atk_Power, Weapon_Type);
-        else World.ShowEffect(ActorTemplates.Blast, point);
+        else World.ShowEffect(ActorTemplates.GrenadeBlast, point);
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class ZOMBIE_Script
 
         bZombieDie = true;
         if (this.View.IsMine) GamePlay_Script.Zombie_Dictionary_Remove(Zombie_ID);
-        else if (Zombie_Type == ZOMBIE_TYPE.BOMB_SUICIDE) World.ShowEffect(ActorTemplates.Blast, Object.Position);
+        else if (Zombie_Type == ZOMBIE_TYPE.BOMB_SUICIDE) World.ShowEffect(ActorTemplates.BomberBlast, Object.Position);
 
         if (Zombie_HP_UI_Script.Exists()) Zombie_HP_UI_Script.SceneObject_Destroy();
         if (Target_Icon_UI_Script.Exists()) Target_Icon_UI_Script.SceneObject_Destroy();

@@ -53,7 +53,7 @@ public sealed partial class GAMEPLAY_Script
         Player_Script.Camera_Shake_Start(0.5f, 1);
 
         if (!(CHEAT_Script.Cheat_Data_Use_Check() && CHEAT_Script.Cheat_Player_No_Damage))
-            Player_HP_NOW = Damage_Value == ZOMBIE_HIT_DATA.Lethal ? 0 : MathF.Max(0, Player_HP_NOW - Damage_Value);
+            Player_HP_NOW = Damage_Value == Lethal ? 0 : MathF.Max(0, Player_HP_NOW - Damage_Value);
         if (Player_HP_NOW == 0) Lose(GAMEOVER_DIE_STATE.PLAYER);
 
         if (bPVP_AI_Other) SetAI_ItemUse();
@@ -94,7 +94,7 @@ public sealed partial class GAMEPLAY_Script
     {
         Hit_Collider.Object.Active = false;
         Grenade_Explosion_Make(Hit_Collider.Object.Position);
-        Zombie_ALL_Damage(ZOMBIE_HIT_DATA.Lethal);
+        Zombie_ALL_Damage(Lethal);
         ShakeFromBlast();
     }
 
