@@ -1,0 +1,186 @@
+using System.Net;
+using System.Text;
+using Ashvane.Online;
+
+namespace Ashvane.Server.Tests;
+
+public sealed class RoomTests
+{
+    readonly MemoryRooms rooms = new(maxRooms: 2);
+
+    [Fact]
+    public void Two_players_meet_and_hear_each_other_until_one_leaves()
+    {
+        var (ann, bob) = (Connect("Ann"), Connect("Bob"));
+        ann.Client.SetProperties(new Dictionary<string, int> { ["PlayerReady"] = 1 });
+        Assert.Equal("JoinFailed NoMatchingRoom", ann.Join(map: 3));
+        Assert.Equal("Joined", ann.Create(map: 3));
+        Assert.Equal("Joined", bob.Join(map: 3));
+
+        ann.Client.Poll();
+        Assert.Equal((true, false), (ann.Client.IsMaster, bob.Client.IsMaster));
+        Assert.Equal(("Ann", 1), (bob.Client.OtherPlayer!.Nickname, bob.Client.OtherPlayer.Properties["PlayerReady"]));
+
+        bob.Client.AnnounceScene("not the member's choice");
+        bob.Client.Relay("hello"u8);
+        ann.Client.AnnounceScene("arena");
+        Assert.Equal("Scene arena", bob.Hear());
+
+        bob.Client.Disconnect();
+        Assert.Equal("Relayed hello, PlayerLeft", ann.Hear());
+        Assert.Equal("JoinFailed NoMatchingRoom", Connect("Cy").Join(map: 3));
+
+        ann.Client.LeaveRoom();
+        Assert.Equal(("Left", 0), (ann.Hear(), rooms.Service.RoomCount));
+    }
+
+    [Theory]
+    [InlineData("another band")]
+    [InlineData("another version")]
+    [InlineData("closed")]
+    [InlineData("full")]
+    public void A_room_that_does_not_fit_is_not_joined(string reason)
+    {
+        var master = Connect("Ann");
+        master.Create(map: 3);
+        if (reason == "closed") master.Client.SetRoomFlags(open: false, visible: false);
+        if (reason == "full") Connect("Cy").Join(map: 3);
+
+        var seeker = Connect("Bob", version: reason == "another version" ? "1" : "0");
+
+        Assert.Equal("JoinFailed NoMatchingRoom", seeker.Join(map: reason == "another band" ? 4 : 3));
+    }
+
+    [Fact]
+    public void A_full_server_says_so()
+    {
+        Connect("Ann").Create(map: 1);
+        Connect("Bob").Create(map: 2);
+
+        Assert.Equal("CreateFailed ServerFull", Connect("Cy").Create(map: 3));
+    }
+
+    [Fact]
+    public void Another_protocol_and_a_flood_are_both_hung_up_on()
+    {
+        rooms.Connect().Send(new WireWriter().Begin(RoomMessage.Hello).Int(RoomProtocol.Version + 1).Text("0").Text("Old").Text("id").Written);
+        Assert.Equal(0, rooms.Service.PlayerCount);
+
+        var (ann, bob) = Pair();
+        bob.Client.Relay(new byte[RoomProtocol.MaxMessageBytes]);
+        Assert.Equal("", ann.Hear());
+
+        for (int i = 0; i < 10_000; i++) bob.Client.Relay([]);
+        Assert.Equal("Lost", bob.Hear());
+        Assert.EndsWith("PlayerLeft", ann.Hear());
+    }
+
+    [Fact]
+    public void Garbage_from_one_client_harms_no_other_room()
+    {
+        var (ann, bob) = Pair();
+        var random = new Random(1);
+        for (int round = 0; round < 100; round++)
+        {
+            var vandal = Connect("Vandal");
+            for (int i = 0; i < 100; i++)
+            {
+                byte[] message = new byte[random.Next(random.Next(2) == 0 ? 12 : 1200)];
+                random.NextBytes(message);
+                if (message.Length > 0) message[0] %= 16;
+                rooms.Links[^1].Send(message);
+                ((ILinkListener)vandal.Client).OnMessage(message);
+            }
+
+            vandal.Client.Disconnect();
+        }
+
+        ann.Client.Relay("still here"u8);
+        Assert.Equal(("Relayed still here", 1), (bob.Hear(), rooms.Service.RoomCount));
+    }
+
+    [Fact]
+    public void Over_sockets_messages_keep_their_order_and_a_stopped_server_is_noticed()
+    {
+        using var server = new UdpRoomServer(IPAddress.Loopback, 0);
+        var connector = new UdpRoomConnector("localhost", server.Port);
+        var (ann, bob) = (new Guest(connector, "Ann", "0"), new Guest(connector, "Bob", "0"));
+        ann.Await("Connected").Client.CreateRoom(Guest.Map(1), 2);
+        ann.Await("Joined");
+        bob.Await("Connected").Client.JoinRandomRoom(Guest.Map(1), 2);
+        bob.Await("Joined");
+        ann.Await("PlayerEntered");
+
+        for (int i = 0; i < 500; i++) bob.Client.Relay(Encoding.UTF8.GetBytes($"{i}"));
+        ann.Await(string.Join(", ", Enumerable.Range(0, 500).Select(i => $"Relayed {i}")));
+
+        bob.Client.Disconnect();
+        ann.Await("PlayerLeft");
+        server.Dispose();
+        ann.Await("Lost");
+    }
+
+    Guest Connect(string name, string version = "0") => new Guest(rooms, name, version).Await("Connected");
+
+    (Guest Master, Guest Member) Pair()
+    {
+        var (master, member) = (Connect("Ann"), Connect("Bob"));
+        master.Create(map: 1);
+        member.Join(map: 1);
+        return (master.Await("PlayerEntered"), member);
+    }
+
+    sealed class Guest : IRoomListener
+    {
+        readonly List<string> heard = [];
+
+        public Guest(IRoomConnector connector, string name, string version)
+        {
+            Client = new RoomClient(connector, this) { Nickname = name, GameVersion = version, UserId = name, SynchronisesScene = true };
+            Client.Connect();
+        }
+
+        public RoomClient Client { get; }
+
+        public static Dictionary<string, int> Map(int band) => new() { ["map"] = band };
+
+        public string Join(int map)
+        {
+            Client.JoinRandomRoom(Map(map), 2);
+            return Hear();
+        }
+
+        public string Create(int map)
+        {
+            Client.CreateRoom(Map(map), 2);
+            return Hear();
+        }
+
+        /// <summary>The events that have come in since the last look.</summary>
+        public string Hear()
+        {
+            heard.Clear();
+            Client.Poll();
+            return string.Join(", ", heard);
+        }
+
+        public Guest Await(string events)
+        {
+            heard.Clear();
+            SpinWait.SpinUntil(() => { Client.Poll(); return string.Join(", ", heard).Length >= events.Length; }, TimeSpan.FromSeconds(30));
+            Assert.Equal(events, string.Join(", ", heard));
+            return this;
+        }
+
+        public void OnConnected() => heard.Add("Connected");
+        public void OnJoinedRoom() => heard.Add("Joined");
+        public void OnJoinFailed(RoomRefusal reason) => heard.Add($"JoinFailed {reason}");
+        public void OnCreateFailed(RoomRefusal reason) => heard.Add($"CreateFailed {reason}");
+        public void OnLeftRoom() => heard.Add("Left");
+        public void OnPlayerEntered() => heard.Add("PlayerEntered");
+        public void OnPlayerLeft() => heard.Add("PlayerLeft");
+        public void OnSceneChosen(string scene) => heard.Add($"Scene {scene}");
+        public void OnRelayed(ReadOnlySpan<byte> payload) => heard.Add($"Relayed {Encoding.UTF8.GetString(payload)}");
+        public void OnConnectionLost() => heard.Add("Lost");
+    }
+}
