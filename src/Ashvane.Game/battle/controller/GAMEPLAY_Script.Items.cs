@@ -19,6 +19,7 @@ public sealed partial class GAMEPLAY_Script
         Player_HP_NOW = MathF.Min(Player_HP_MAX, Player_HP_NOW + Recovery_Value);
         AI_Hprecovery_Count = 0;
         Use(BattleItems.Recovery);
+        PVP_Show_HP_To_Opponent();
         if (!bPVP_AI_Other) Item_Recovery_Effect_Make();
     }
 

@@ -5,7 +5,7 @@ public sealed partial class GAMEPLAY_Script
 {
     const float BaseHp = 100;
     const int TrialStageRow = 13, TrialSniperKills = 5;
-    const float BonusSeconds = 60, TestBonusSeconds = 3, PvpSeconds = 300;
+    const float BonusSeconds = 60, TestBonusSeconds = 3;
 
     STAGE_DATA_CLASS StageRow => ALLDATA.STAGE_DATA[Now_Play_Stage_Loop_Index];
 
@@ -75,7 +75,7 @@ public sealed partial class GAMEPLAY_Script
         if (Mode == PLAY_MODE.BONUS) Mode_Time = DEVICE_TEST.DEVICE_Cheat_Use[2] ? TestBonusSeconds : BonusSeconds;
         if (!IsPvp) return;
 
-        Mode_Time = PvpSeconds;
+        Mode_Time = PvpMatch.Seconds;
         this.View.SendToOther(RemoteCall.SetPVPModeTime);
     }
 
@@ -117,6 +117,7 @@ public sealed partial class GAMEPLAY_Script
         Grenade_Item_Count = Math.Min(Save.Build_Up_Count[BattleItems.Grenade], grenades);
         Slow_Item_Count = Math.Min(Save.Build_Up_Count[BattleItems.Slow], slows);
         Other_Player_Item_Empty_Init();
+        PVP_Show_HP_To_Opponent();
     }
 
     void SetUpComputerItems()

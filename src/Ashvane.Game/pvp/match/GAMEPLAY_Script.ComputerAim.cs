@@ -18,8 +18,8 @@ public sealed partial class GAMEPLAY_Script
     }
 
     /// <summary>One frame's turn towards the target's chest.</summary>
-    public Quaternion SmoothLooAk(SceneObject rotated, SceneObject target, float speed) =>
-        Rotations.Blend(rotated.Rotation, Rotations.Facing(target.Position + Vector3.UnitY * ChestHeight - rotated.Position), FrameTime * speed);
+    public Quaternion SmoothLooAk(SceneObject rotated, ZOMBIE_Script target, float speed) =>
+        Rotations.Blend(rotated.Rotation, Rotations.Facing(target.AimPoint(ChestHeight) - rotated.Position), FrameTime * speed);
 
     void ConsiderSummoning()
     {
@@ -47,7 +47,7 @@ public sealed partial class GAMEPLAY_Script
         {
             var zombie = Zombie_Script.GetValueAtIndex(i);
             float distance = DistanceTo(zombie.Object);
-            if (zombie.Zombie_HP_NOW < 1 || distance >= nearest || distance > ComputerRow.Sight_Range || !CanSee(zombie.Object)) continue;
+            if (zombie.Zombie_HP_NOW < 1 || distance >= nearest || distance > ComputerRow.Sight_Range || !CanSee(zombie)) continue;
 
             (AI_Target_OJ, AI_Target_Script, nearest) = (zombie.Object, zombie, distance);
         }
@@ -63,7 +63,7 @@ public sealed partial class GAMEPLAY_Script
             return;
         }
 
-        TurnTo(AI_Target_OJ);
+        TurnToTarget();
         if (IsInSights(AI_Target_OJ)) (AI_State, Shot_Button_Check) = (PVP_AI_STATE.SHOOT, true);
         else if (Aim_Wait_Time > LongestAimSeconds) AI_State = PVP_AI_STATE.IDLE;
         else Aim_Wait_Time += FrameTime;
@@ -71,7 +71,7 @@ public sealed partial class GAMEPLAY_Script
 
     void KeepShooting()
     {
-        if (AI_Target_OJ.Exists()) TurnTo(AI_Target_OJ);
+        if (AI_Target_OJ.Exists()) TurnToTarget();
         if (AI_Target_OJ.Exists() && AI_Target_Script!.Zombie_HP_NOW > 0) return;
 
         (AI_State, Shot_Button_Check) = (PVP_AI_STATE.IDLE, false);
@@ -84,11 +84,12 @@ public sealed partial class GAMEPLAY_Script
 
     float DistanceTo(SceneObject target) => Vector3.Distance(Player_Script.Object.Position, target.Position);
 
-    void TurnTo(SceneObject target) =>
-        Player_Script.Player_Char_OJ.Rotation = SmoothLooAk(Player_Script.Player_Char_OJ, target, ComputerRow.Next_Target_Move_Speed);
+    void TurnToTarget() =>
+        Player_Script.Player_Char_OJ.Rotation = SmoothLooAk(Player_Script.Player_Char_OJ, AI_Target_Script!, ComputerRow.Next_Target_Move_Speed);
 
-    bool CanSee(SceneObject target) =>
-        World.Physics.CastLine(Player_Script.Object.Position + Vector3.UnitY, target.Position + Vector3.UnitY, out var hit) && hit.Object.Tag != Tags.Map_OJ;
+    bool CanSee(ZOMBIE_Script target) =>
+        World.Physics.CastLine(Player_Script.Object.Position + Vector3.UnitY, target.AimPoint(1), out var hit, Except_Layer)
+        && hit.Object.Tag != Tags.Map_OJ;
 
     bool IsInSights(SceneObject target)
     {
