@@ -10,8 +10,8 @@ namespace Ashvane.Desktop;
 public sealed class Renderer
 {
     readonly Atmosphere plainAir = new();
-    readonly GpuCache<PictureFormat, Picture> screens;
-    readonly GpuCache<RenderTexture, Picture> targets;
+    readonly GpuCache<TargetFormat, RenderTarget> screens;
+    readonly GpuCache<RenderTexture, RenderTarget> targets;
     readonly List<Camera> cameras = [];
     readonly MeshDrawer drawer;
     readonly ShadowPass shadows;
@@ -26,8 +26,8 @@ public sealed class Renderer
     {
         Gpu = gpu;
         var quads = new QuadStream(gpu);
-        screens = new(gpu, format => new Picture(gpu, format), keptFrames: 0);
-        targets = new(gpu, target => new Picture(gpu, new PictureFormat(target.Width, target.Height, quality.Picture.Samples)));
+        screens = new(gpu, format => new RenderTarget(gpu, format), keptFrames: 0);
+        targets = new(gpu, target => new RenderTarget(gpu, new TargetFormat(target.Width, target.Height, quality.Picture.Samples)));
         drawer = new MeshDrawer(gpu);
         shadows = new ShadowPass(gpu, drawer);
         meshes = new MeshPass(gpu, drawer, shadows);
@@ -46,7 +46,22 @@ public sealed class Renderer
     GL Gl => Gpu.Gl;
 
     /// <summary>Draws into the window, whose size the world's display must have.</summary>
-    public void Draw(World world)
+    public void Draw(World world) => Draw(world, framebuffer: 0);
+
+    /// <summary>Draws off the screen, at the size of the world's display.</summary>
+    public SKBitmap Photograph(World world)
+    {
+        var (width, height) = (world.Display.Width, world.Display.Height);
+        using var film = new RenderTarget(Gpu, new TargetFormat(width, height, Samples: 0));
+        Draw(world, film.Framebuffer);
+
+        var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        for (int row = 0; row < height; row++)
+            Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, picture.GetPixelSpan(0, row));
+        return picture;
+    }
+
+    void Draw(World world, uint framebuffer)
     {
         var display = world.Enter().Display;
         Gpu.BeginFrame();
@@ -60,27 +75,17 @@ public sealed class Renderer
             if (cameras[i].Target is { } target && IsFirstFor(target, i)) DrawCameras(target, targets[target]);
         }
 
-        if (world.Graphics.MainCamera is not null) DrawCameras(null, screens[quality.Picture]).Present(display.Width, display.Height);
+        bool hasPicture = world.Graphics.MainCamera is not null;
+        if (hasPicture) DrawCameras(null, screens[quality.Picture]).StretchOver(framebuffer, display.Width, display.Height);
 
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, (uint)display.Width, (uint)display.Height);
-        if (world.Graphics.MainCamera is null) Clear(Color.Black);
+        if (!hasPicture) Clear(Color.Black);
         SetState(solid: false, tested: false);
         ui.Draw(world);
 
         FreeUnused(all: sceneName != world.Scene.Name);
         sceneName = world.Scene.Name;
-    }
-
-    /// <summary>What has just been drawn, before the window shows it.</summary>
-    public SKBitmap Capture(int width, int height)
-    {
-        var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
-        byte[] bottomUp = new byte[picture.ByteCount];
-        Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
-        for (int row = 0; row < height; row++)
-            bottomUp.AsSpan((height - 1 - row) * picture.RowBytes, picture.RowBytes).CopyTo(picture.GetPixelSpan()[(row * picture.RowBytes)..]);
-        return picture;
     }
 
     bool IsFirstFor(RenderTexture target, int camera)
@@ -89,7 +94,7 @@ public sealed class Renderer
         return camera < 0;
     }
 
-    Picture DrawCameras(RenderTexture? target, Picture picture)
+    RenderTarget DrawCameras(RenderTexture? target, RenderTarget picture)
     {
         bool isFirst = true;
         foreach (var camera in cameras)
@@ -103,7 +108,7 @@ public sealed class Renderer
         return picture;
     }
 
-    void DrawView(in View view, Picture picture, bool isFirst)
+    void DrawView(in View view, RenderTarget picture, bool isFirst)
     {
         var backdrop = view.Camera.Backdrop;
         SetState(solid: true);
@@ -143,6 +148,5 @@ public sealed class Renderer
         drawer.FreeUnused(all);
         shadows.FreeUnused(all);
         meshes.FreeUnused(all);
-        ui.FreeUnused(all);
     }
 }

@@ -3,7 +3,7 @@ namespace Ashvane.Desktop;
 /// <summary>One camera's look at a world, for the length of a picture.</summary>
 readonly struct View
 {
-    public View(Camera camera, Atmosphere air, PictureFormat format, Quality quality)
+    public View(Camera camera, Atmosphere air, TargetFormat format, Quality quality)
     {
         (Camera, Air, Format, Quality) = (camera, air, format, quality);
         Eye = camera.Object.Position;
@@ -23,7 +23,7 @@ readonly struct View
 
     public Camera Camera { get; }
     public Atmosphere Air { get; }
-    public PictureFormat Format { get; }
+    public TargetFormat Format { get; }
     public Quality Quality { get; }
     public Vector3 Eye { get; }
 

@@ -15,6 +15,9 @@ sealed class GpuCache<TKey, TCopy>(Gpu gpu, Func<TKey, TCopy> make, int keptFram
         }
     }
 
+    /// <summary>The copy, if there is one already.</summary>
+    public TCopy? Find(TKey key) => entries.ContainsKey(key) ? this[key] : default;
+
     /// <param name="all">Frees whatever this frame has not used, however lately others did.</param>
     public void FreeUnused(bool all)
     {

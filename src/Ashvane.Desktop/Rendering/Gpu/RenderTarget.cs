@@ -3,13 +3,13 @@ using Silk.NET.OpenGL;
 namespace Ashvane.Desktop;
 
 /// <summary>A place to draw off the screen, with depth and, when it has several samples, smooth edges.</summary>
-sealed class Picture : IDisposable
+sealed class RenderTarget : IDisposable
 {
     readonly GL gl;
     readonly uint drawn, resolved;
     readonly List<uint> buffers = [];
 
-    public Picture(Gpu gpu, PictureFormat format)
+    public RenderTarget(Gpu gpu, TargetFormat format)
     {
         (gl, Format) = (gpu.Gl, format);
         Texture = new GpuTexture(gpu, format.Width, format.Height);
@@ -28,7 +28,8 @@ sealed class Picture : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    public PictureFormat Format { get; }
+    public TargetFormat Format { get; }
+    public uint Framebuffer => drawn;
 
     /// <summary>What was drawn up to the last <see cref="Resolve"/>, bottom row first.</summary>
     public GpuTexture Texture { get; }
@@ -44,8 +45,8 @@ sealed class Picture : IDisposable
         if (drawn != resolved) Copy(drawn, resolved, Format.Width, Format.Height);
     }
 
-    /// <summary>Stretches the resolved picture over the window.</summary>
-    public void Present(int width, int height) => Copy(resolved, 0, width, height);
+    /// <summary>Copies the resolved picture to a framebuffer of another size.</summary>
+    public void StretchOver(uint framebuffer, int width, int height) => Copy(resolved, framebuffer, width, height);
 
     public void Dispose()
     {
@@ -72,4 +73,4 @@ sealed class Picture : IDisposable
 }
 
 /// <param name="Samples">0 for plain pixels.</param>
-readonly record struct PictureFormat(int Width, int Height, int Samples);
+readonly record struct TargetFormat(int Width, int Height, int Samples);
