@@ -1,0 +1,78 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Ashvane.Desktop;
+
+/// <summary>The native window and its OpenGL context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Ashvane";
+
+    const int SmallestWidth = 640, SmallestHeight = 360;
+
+    readonly SDL_GLContextState* context;
+
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(int width = 1280, int height = 720, bool hidden = false)
+    {
+        // SDL would otherwise fall back on a driver that shows nothing.
+        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw Failure("Ashvane needs a display, and found none");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Handle = SDL_CreateWindow(Title, width, height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null) throw Failure("Ashvane needs OpenGL 3.3, which this display's driver does not offer");
+
+        SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
+        SDL_GL_SetSwapInterval(1);
+        Renderer = new Renderer(new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name))));
+    }
+
+    public Renderer Renderer { get; }
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>Tells a world how large the window is, and follows its wish to keep the screen awake.</summary>
+    public void Describe(Display display)
+    {
+        const float PlainDotsPerInch = 96;
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        (display.Width, display.Height) = (Math.Max(1, width), Math.Max(1, height));
+        display.DotsPerInch = PlainDotsPerInch * SDL_GetWindowDisplayScale(Handle);
+        _ = display.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    public void Show(World world)
+    {
+        if (Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) return;
+
+        Renderer.Draw(world);
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    /// <summary>Shows a message to a player who may have no terminal to read it in, and waits until it is dismissed.</summary>
+    public static void Alert(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    internal void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    static StartupException Failure(string need) => new($"{need} ({SDL_GetError()}).");
+
+    bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
+}

@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Ashvane.Desktop;
+
+/// <summary>The OpenGL context, with a count of the work that it is given.</summary>
+public sealed unsafe class Gpu
+{
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+        Name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = Name.Contains("llvmpipe") || Name.Contains("softpipe") || Name.Contains("Software");
+        MostSamples = gl.GetInteger(GLEnum.MaxSamples);
+    }
+
+    public GL Gl { get; }
+    public string Name { get; }
+    public bool IsSoftware { get; }
+    public int MostSamples { get; }
+
+    /// <summary>The number of the picture being drawn.</summary>
+    public long Frame { get; private set; }
+
+    public int DrawCalls { get; private set; }
+    public int Triangles { get; private set; }
+
+    public void BeginFrame() => (Frame, DrawCalls, Triangles) = (Frame + 1, 0, 0);
+
+    /// <summary>Draws a run of the bound vertex array's indices.</summary>
+    public void DrawIndexed(int first, int count)
+    {
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + count / 3);
+    }
+
+    /// <summary>Draws a triangle whose corners the vertex shader makes up.</summary>
+    public void DrawTriangle()
+    {
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + 1);
+    }
+
+    public void Switch(EnableCap feature, bool on)
+    {
+        if (on) Gl.Enable(feature);
+        else Gl.Disable(feature);
+    }
+
+    /// <summary>Describes a field of the bound buffer's vertices. Bytes are read as 0 to 1 unless they are <paramref name="whole"/>.</summary>
+    public void Attribute<TVertex>(uint place, string field, int count, VertexAttribPointerType type, bool whole = false) where TVertex : unmanaged
+    {
+        Gl.EnableVertexAttribArray(place);
+        Gl.VertexAttribPointer(place, count, type, type != VertexAttribPointerType.Float && !whole, (uint)sizeof(TVertex),
+            (void*)Marshal.OffsetOf<TVertex>(field));
+    }
+}

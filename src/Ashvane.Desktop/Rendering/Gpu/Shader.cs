@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Ashvane.Desktop;
+
+/// <summary>A program made of files in the Shaders folder. Setting a uniform that it lacks does nothing.</summary>
+sealed unsafe class Shader
+{
+    readonly GL gl;
+    readonly uint handle;
+    readonly Dictionary<string, int> places = new(ReferenceEqualityComparer.Instance);
+
+    public Shader(Gpu gpu, string vertexFile, string[] fragmentFiles, params IEnumerable<string> defines)
+    {
+        gl = gpu.Gl;
+        handle = gl.CreateProgram();
+        string header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
+        Attach(ShaderType.VertexShader, header + Read(vertexFile));
+        Attach(ShaderType.FragmentShader, header + string.Concat(fragmentFiles.Select(Read)));
+        gl.LinkProgram(handle);
+        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"{vertexFile} does not link: {gl.GetProgramInfoLog(handle)}");
+
+        Use();
+        foreach (var slot in Enum.GetValues<TextureSlot>()) Set($"u{slot}", (int)slot);
+    }
+
+    public void Use() => gl.UseProgram(handle);
+
+    public void Set(string name, int value) => gl.Uniform1(PlaceOf(name), value);
+
+    public void Set(string name, Vector2 value) => gl.Uniform2(PlaceOf(name), value);
+
+    public void Set(string name, Vector3 value) => gl.Uniform3(PlaceOf(name), value);
+
+    public void Set(string name, Vector4 value) => gl.Uniform4(PlaceOf(name), value);
+
+    public void Set(string name, ReadOnlySpan<Vector4> values) => gl.Uniform4(PlaceOf(name), MemoryMarshal.Cast<Vector4, float>(values));
+
+    public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(PlaceOf(name), 1, false, (float*)&value);
+
+    static string Read(string file)
+    {
+        using var reader = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file)!);
+        return reader.ReadToEnd();
+    }
+
+    int PlaceOf(string name) => places.TryGetValue(name, out int place) ? place : places[name] = gl.GetUniformLocation(handle, name);
+
+    void Attach(ShaderType type, string source)
+    {
+        uint stage = gl.CreateShader(type);
+        gl.ShaderSource(stage, source);
+        gl.CompileShader(stage);
+        if (gl.GetShader(stage, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException($"A {type} does not compile: {gl.GetShaderInfoLog(stage)}");
+
+        gl.AttachShader(handle, stage);
+        gl.DeleteShader(stage);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Ashvane.Desktop;
+
+/// <summary>The variants of the mesh shader. Each name, in capitals, is a switch in its source.</summary>
+[Flags]
+enum MeshFeatures { Plain = 0, Skinned = 1, Textured = 2, Additive = 4, Weathered = 8, MovingShadows = 16, DepthOnly = 32 }
+
+/// <summary>A mesh that is to be drawn, with its box worked out once.</summary>
+readonly record struct Sighting(MeshView Mesh, Bounds Bounds, float Distance)
+{
+    public static readonly Comparison<Sighting> NearestFirst = static (a, b) => a.Distance.CompareTo(b.Distance);
+}
+
+/// <summary>Puts meshes in their places and poses, for the cameras and the sun alike.</summary>
+sealed class MeshDrawer(Gpu gpu)
+{
+    readonly Dictionary<MeshFeatures, Shader> shaders = [];
+    readonly GpuCache<Mesh, GpuMesh> meshes = new(gpu, mesh => new GpuMesh(gpu, mesh));
+    readonly Vector4[] placement = new Vector4[SkinnedMeshView.MostBones * 3];
+
+    public Shader Use(MeshFeatures features, MeshView view)
+    {
+        if (view is SkinnedMeshView) features |= MeshFeatures.Skinned;
+        if (!shaders.TryGetValue(features, out var shader)) shaders[features] = shader = Compile(features);
+        shader.Use();
+        return shader;
+    }
+
+    public void Draw(MeshView view, Shader shader)
+    {
+        var skinned = view as SkinnedMeshView;
+        int count = skinned?.Bones.Count ?? 1;
+        for (int i = 0; i < count; i++)
+        {
+            var rows = Matrix4x4.Transpose(skinned?.Pose(i) ?? view.Object.Matrix);
+            (placement[i * 3], placement[i * 3 + 1], placement[i * 3 + 2]) = (rows.X, rows.Y, rows.Z);
+        }
+
+        shader.Set("uPlacement", placement.AsSpan(0, count * 3));
+        meshes[view.Mesh].Draw();
+    }
+
+    public void FreeUnused(bool all) => meshes.FreeUnused(all);
+
+    Shader Compile(MeshFeatures features) => new(gpu, "mesh.vert",
+        features.HasFlag(MeshFeatures.DepthOnly) ? ["depth.frag"] : ["air.glsl", "mesh.frag"],
+        [$"MOST_BONES {SkinnedMeshView.MostBones}", $"MOST_LIGHTS {Lamps.MostPerMesh}", .. features.ToString().ToUpperInvariant().Split(", ")]);
+}

@@ -1,0 +1,93 @@
+using Silk.NET.OpenGL;
+
+namespace Ashvane.Desktop;
+
+/// <summary>Draws the lit meshes that a camera sees.</summary>
+sealed class MeshPass(Gpu gpu, MeshDrawer drawer, ShadowPass shadows)
+{
+    readonly GpuCache<MeshTexture, GpuTexture> textures =
+        new(gpu, texture => GpuTexture.Mipmapped(gpu, texture.Pixels.Width, texture.Pixels.Height, texture.Pixels.GetPixelSpan()));
+
+    readonly List<Sighting> solid = [], seeThrough = [];
+    readonly HashSet<Shader> described = [];
+    readonly Lamps lamps = new();
+
+    /// <summary>The opaque meshes in the view, nearest first.</summary>
+    public List<Sighting> Solid => solid;
+
+    public void Gather(in View view)
+    {
+        solid.Clear();
+        seeThrough.Clear();
+        described.Clear();
+        lamps.Gather(view);
+        foreach (var mesh in view.Visuals.Meshes)
+        {
+            if (!view.Camera.Sees(mesh) || mesh.Mesh.TriangleCount == 0) continue;
+
+            var bounds = mesh.Bounds;
+            if (!view.Frustum.Touches(bounds)) continue;
+
+            // By its middle plus its size, so that the ground comes after what stands on it and is shaded only where it shows.
+            float distance = Vector3.Distance(bounds.Centre, view.Eye) + bounds.Size.Length() / 2;
+            (mesh.Blending == Blending.Opaque ? solid : seeThrough).Add(new Sighting(mesh, bounds, distance));
+        }
+
+        solid.Sort(Sighting.NearestFirst);
+        seeThrough.Sort(Sighting.NearestFirst);
+    }
+
+    public void DrawSolid(in View view)
+    {
+        foreach (var sighting in solid) Draw(sighting, view);
+    }
+
+    public void DrawSeeThrough(in View view)
+    {
+        for (int i = seeThrough.Count - 1; i >= 0; i--)
+        {
+            gpu.Switch(EnableCap.CullFace, seeThrough[i].Mesh.Blending != Blending.Additive);
+            Draw(seeThrough[i], view);
+        }
+    }
+
+    public void FreeUnused(bool all) => textures.FreeUnused(all);
+
+    void Draw(in Sighting sighting, in View view)
+    {
+        var mesh = sighting.Mesh;
+        var shader = drawer.Use(FeaturesOf(mesh, view), mesh);
+        if (described.Add(shader)) Describe(view, shader);
+        if (mesh.Texture is { } texture) textures[texture].Bind(TextureSlot.Texture);
+
+        lamps.DescribeTo(shader, sighting.Bounds, view.Quality.MostLights);
+        shader.Set("uTint", mesh.Tint.ToVector());
+        shader.Set("uFlash", mesh.Flash.ToVector());
+        shader.Set("uSurface", new Vector3(mesh.Rim, mesh.Fog, mesh.Blending == Blending.Opaque ? 1 : 0));
+        drawer.Draw(mesh, shader);
+    }
+
+    MeshFeatures FeaturesOf(MeshView mesh, in View view)
+    {
+        var features = mesh.Texture is null ? MeshFeatures.Plain : MeshFeatures.Textured;
+        if (mesh.Blending == Blending.Additive) return features | MeshFeatures.Additive;
+        if (shadows.HasMovingShadows) features |= MeshFeatures.MovingShadows;
+        if (mesh.IsScenery && view.Quality.Weathering) features |= MeshFeatures.Weathered;
+        return features;
+    }
+
+    void Describe(in View view, Shader shader)
+    {
+        var air = view.Air;
+        view.DescribeAirTo(shader);
+        shadows.DescribeTo(shader);
+        shader.Set("uViewProjection", view.Matrix);
+        shader.Set("uEye", view.Eye);
+        shader.Set("uFog", view.Fog);
+        shader.Set("uTowardSun", air.TowardSun);
+        shader.Set("uSunLight", air.SunColor.Linear() * air.SunIntensity);
+        shader.Set("uSkyLight", air.SkyLight.Linear());
+        shader.Set("uGroundLight", air.GroundLight.Linear());
+        shader.Set("uRimLight", air.RimLight.Linear());
+    }
+}

@@ -1,0 +1,152 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Ashvane.Desktop;
+
+/// <summary>
+/// Draws a world: its render textures, its 3D picture at the chosen quality, then its UI at the window's own size.
+/// Fog, tone mapping and the vignette happen as each surface is shaded, so there are no passes over the whole picture.
+/// </summary>
+public sealed class Renderer
+{
+    readonly Atmosphere plainAir = new();
+    readonly GpuCache<TargetFormat, RenderTarget> screens;
+    readonly GpuCache<RenderTexture, RenderTarget> targets;
+    readonly List<Camera> cameras = [];
+    readonly MeshDrawer drawer;
+    readonly ShadowPass shadows;
+    readonly MeshPass meshes;
+    readonly SkyPass sky;
+    readonly BillboardPass billboards;
+    readonly UiPass ui;
+    Quality quality;
+    string? sceneName;
+
+    public Renderer(Gpu gpu)
+    {
+        Gpu = gpu;
+        var quads = new QuadStream(gpu);
+        screens = new(gpu, format => new RenderTarget(gpu, format), keptFrames: 0);
+        targets = new(gpu, target => new RenderTarget(gpu, new TargetFormat(target.Width, target.Height, quality.Picture.Samples)));
+        drawer = new MeshDrawer(gpu);
+        shadows = new ShadowPass(gpu, drawer);
+        meshes = new MeshPass(gpu, drawer, shadows);
+        sky = new SkyPass(gpu);
+        billboards = new BillboardPass(gpu, quads);
+        ui = new UiPass(gpu, quads, targets);
+
+        Noise.MakeTexture(gpu).Bind(TextureSlot.Noise);
+        Gl.FrontFace(FrontFaceDirection.CW);
+        Gl.DepthFunc(DepthFunction.Lequal);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public Gpu Gpu { get; }
+
+    GL Gl => Gpu.Gl;
+
+    /// <summary>Draws into the window, whose size the world's display must have.</summary>
+    public void Draw(World world) => Draw(world, framebuffer: 0);
+
+    /// <summary>Draws off the screen, at the size of the world's display.</summary>
+    public SKBitmap Photograph(World world)
+    {
+        var (width, height) = (world.Display.Width, world.Display.Height);
+        using var film = new RenderTarget(Gpu, new TargetFormat(width, height, Samples: 0));
+        Draw(world, film.Framebuffer);
+
+        var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        for (int row = 0; row < height; row++)
+            Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, picture.GetPixelSpan(0, row));
+        return picture;
+    }
+
+    void Draw(World world, uint framebuffer)
+    {
+        var display = world.Enter().Display;
+        Gpu.BeginFrame();
+        quality = Quality.For(display, Gpu);
+        cameras.Clear();
+        cameras.AddRange(world.Graphics.Cameras);
+        cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].Target is { } target && IsFirstFor(target, i)) DrawCameras(target, targets[target]);
+        }
+
+        bool hasPicture = world.Graphics.MainCamera is not null;
+        if (hasPicture) DrawCameras(null, screens[quality.Picture]).StretchOver(framebuffer, display.Width, display.Height);
+
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Gl.Viewport(0, 0, (uint)display.Width, (uint)display.Height);
+        if (!hasPicture) Clear(Color.Black);
+        SetState(solid: false, tested: false);
+        ui.Draw(world);
+
+        FreeUnused(all: sceneName != world.Scene.Name);
+        sceneName = world.Scene.Name;
+    }
+
+    bool IsFirstFor(RenderTexture target, int camera)
+    {
+        while (--camera >= 0 && cameras[camera].Target != target) { }
+        return camera < 0;
+    }
+
+    RenderTarget DrawCameras(RenderTexture? target, RenderTarget picture)
+    {
+        bool isFirst = true;
+        foreach (var camera in cameras)
+        {
+            if (camera.Target != target) continue;
+            DrawView(new View(camera, camera.World.Graphics.AtmosphereFor(camera) ?? plainAir, picture.Format, quality), picture, isFirst);
+            isFirst = false;
+        }
+
+        picture.Resolve();
+        return picture;
+    }
+
+    void DrawView(in View view, RenderTarget picture, bool isFirst)
+    {
+        var backdrop = view.Camera.Backdrop;
+        SetState(solid: true);
+        shadows.Draw(view);
+        picture.Bind();
+        Gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (backdrop == Backdrop.Color || (backdrop == Backdrop.Overlay && isFirst)) Clear(view.Camera.Background.Premultiplied());
+
+        meshes.Gather(view);
+        meshes.DrawSolid(view);
+        if (backdrop == Backdrop.Sky) sky.Draw(view);
+
+        SetState(solid: false);
+        meshes.DrawSeeThrough(view);
+        Gpu.Switch(EnableCap.CullFace, false);
+        billboards.Draw(view, meshes.Solid);
+    }
+
+    void SetState(bool solid, bool tested = true)
+    {
+        Gl.DepthMask(solid);
+        Gpu.Switch(EnableCap.Blend, !solid);
+        Gpu.Switch(EnableCap.CullFace, solid);
+        Gpu.Switch(EnableCap.DepthTest, tested);
+    }
+
+    void Clear(Color color)
+    {
+        Gl.ClearColor(color.R, color.G, color.B, color.A);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    void FreeUnused(bool all)
+    {
+        screens.FreeUnused(all);
+        targets.FreeUnused(all);
+        drawer.FreeUnused(all);
+        shadows.FreeUnused(all);
+        meshes.FreeUnused(all);
+    }
+}
