@@ -1,0 +1,115 @@
+using System.Diagnostics;
+using System.Net;
+using Ashvane.Online;
+using Ashvane.Server;
+
+namespace Ashvane.Dev;
+
+/// <summary>
+/// Fills a room server on loopback with matches and times every message from one player's send to the other's receipt.
+/// Each player sends what a busy match does: one numbered message a frame.
+/// </summary>
+static class RoomsLoad
+{
+    const int MessageBytes = 160;
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    public sealed record Outcome(int Rooms, int Messages, int Lost, int Reordered, double MedianMilliseconds, double P99Milliseconds);
+
+    public static Outcome Run(int rooms, int seconds)
+    {
+        using var server = new UdpRoomServer(IPAddress.Loopback, 0);
+        var connector = new UdpRoomConnector($"{IPAddress.Loopback}", server.Port);
+        var delays = new List<double>();
+        var players = Enumerable.Range(0, rooms * RoomProtocol.MaxPlayers).Select(_ => new Player(connector, delays)).ToArray();
+        try
+        {
+            Seat(players);
+            int frames = seconds * Clock.FramesPerSecond, messages = frames * players.Length;
+            Play(players, frames);
+            PollUntil(players, () => delays.Count == messages);
+
+            delays.Sort();
+            return new Outcome(rooms, messages, messages - delays.Count, players.Sum(player => player.Reordered), Delay(0.5), Delay(0.99));
+        }
+        finally
+        {
+            foreach (var player in players) player.Client.Dispose();
+        }
+
+        double Delay(double share) => Math.Round(delays.ElementAtOrDefault((int)(delays.Count * share)), 2);
+    }
+
+    static void Seat(Player[] players)
+    {
+        var listing = new Dictionary<string, int> { ["map"] = 1 };
+        var masters = players[..(players.Length / 2)];
+        Require(() => players.All(player => player.Client.IsReady));
+
+        foreach (var master in masters) master.Client.CreateRoom(listing, RoomProtocol.MaxPlayers);
+        Require(() => masters.All(master => master.Client.InRoom));
+
+        foreach (var member in players[masters.Length..]) member.Client.JoinRandomRoom(listing, RoomProtocol.MaxPlayers);
+        Require(() => players.All(player => player.Client.OtherPlayer is not null));
+
+        void Require(Func<bool> condition)
+        {
+            if (!PollUntil(players, condition)) throw new TimeoutException("The room server did not seat every player.");
+        }
+    }
+
+    // Real players are not in step, so the sends are spread evenly over each frame.
+    static void Play(Player[] players, int frames)
+    {
+        var clock = Stopwatch.StartNew();
+        for (int sent = 0; sent < frames * players.Length; Poll(players))
+        {
+            double due = Math.Min(frames, clock.Elapsed.TotalSeconds * Clock.FramesPerSecond) * players.Length;
+            while (sent < due) players[sent++ % players.Length].Send();
+        }
+    }
+
+    static bool PollUntil(Player[] players, Func<bool> condition) => SpinWait.SpinUntil(() =>
+    {
+        Poll(players);
+        return condition();
+    }, Patience);
+
+    static void Poll(Player[] players)
+    {
+        foreach (var player in players) player.Client.Poll();
+    }
+
+    sealed class Player : IRoomListener
+    {
+        readonly WireWriter writer = new();
+        readonly List<double> delays;
+        int sent, expected;
+
+        public Player(IRoomConnector connector, List<double> delays)
+        {
+            this.delays = delays;
+            Client = new RoomClient(connector, this);
+            Client.Connect();
+        }
+
+        public RoomClient Client { get; }
+
+        public int Reordered { get; private set; }
+
+        public void Send()
+        {
+            Span<byte> body = stackalloc byte[MessageBytes];
+            BitConverter.TryWriteBytes(body, Stopwatch.GetTimestamp());
+            Client.Relay(writer.Clear().Int(sent++).Bytes(body).Written);
+        }
+
+        public void OnRelayed(ReadOnlySpan<byte> payload)
+        {
+            var reader = new WireReader(payload);
+            if (reader.Int() != expected++) Reordered++;
+            delays.Add(Stopwatch.GetElapsedTime(BitConverter.ToInt64(reader.Remainder())).TotalMilliseconds);
+        }
+    }
+}
