@@ -27,12 +27,7 @@ public sealed class PVP_NETWORK_Script : Component, IRoomListener
     /// <summary>The fixed view ids of the scene's two sets of spawn points.</summary>
     public static int SpawnPointsViewId(bool ofMaster) => ofMaster ? 1 : 2;
 
-    protected override void OnCreate()
-    {
-        (Hub.Other_GamePlay_Script, Hub.PVP_Enemy_InfoData) = (null, null);
-        Respawn_OJ_Master.Add(new NetworkView { Id = SpawnPointsViewId(ofMaster: true) });
-        Respawn_OJ_Member.Add(new NetworkView { Id = SpawnPointsViewId(ofMaster: false) });
-    }
+    protected override void OnCreate() => (Hub.Other_GamePlay_Script, Hub.PVP_Enemy_InfoData) = (null, null);
 
     protected override void OnStep()
     {
