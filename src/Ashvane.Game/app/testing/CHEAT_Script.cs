@@ -15,6 +15,9 @@ public static class CHEAT_Script
     /// <summary>The spawn timers run ten times faster.</summary>
     public static readonly bool Cheat_Zombie_Fast_Make = false;
 
+    /// <summary>A zombie index here replaces every entry of a stage's spawn list.</summary>
+    public static readonly int Cheat_Only_Zombie_Index = 0;
+
     /// <summary>Every zombie starts at the first spawn point.</summary>
     public static readonly bool Cheat_Zombie_One_Respawn = false;
 

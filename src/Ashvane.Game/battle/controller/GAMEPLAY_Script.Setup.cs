@@ -94,7 +94,7 @@ public sealed partial class GAMEPLAY_Script
         Target_Zombie_Make_Count_MAX = row.Target_Zombie_Make_Count_MAX;
         Target_Zombie_Make_Set_Time = row.Target_Zombie_Make_Set_Time;
         Target_Zombie_Make_Index = row.Target_Zombie_Make_Index;
-        LoadStageWave(row.Zombie_Wave_1);
+        LoadStageWave(row.Zombie_Wave_1!);
 
         if (Hub.Stage_Mode.IsBoss) Zombie_Char_Make(Boss_Make_Index);
         if (Mode == PLAY_MODE.EXPERIENCE && HoldsSniperRifle) Zombie_Make_Count_MAX = TrialSniperKills;

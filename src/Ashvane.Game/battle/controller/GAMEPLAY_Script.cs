@@ -6,6 +6,9 @@ namespace Ashvane.Game;
 /// </summary>
 public sealed partial class GAMEPLAY_Script : Component
 {
+    /// <summary>As a damage value: the target's whole HP. Bosses shrug it off.</summary>
+    public const float Lethal = -100;
+
     /// <summary>A boss is made at set-up, before any other zombie.</summary>
     public const int BossId = 0;
 
@@ -98,8 +101,21 @@ public sealed partial class GAMEPLAY_Script : Component
     /// <summary>What the defense waves of this battle have paid.</summary>
     public int HM_Wave_Coin_Reward, HM_Wave_Gold_Reward;
 
-    // This side's wave of a PVP match
+    // PVP
+    public GAMEPLAY_UI_Script? Other_GamePlay_UI_Script;
+    public int Summon_Zombie_Level, Summon_Zombie_Point, Summon_Zombie_Point_MAX = 200;
     public int PVP_Wave_Index, PVP_Wave_Coin_Reward, PVP_Wave_Gold_Reward;
+
+    // The computer opponent
+    public bool bPVP_AI_Other;
+    public GAMEPLAY_Script? Main_Gameplay_Script;
+    public PVP_AI_PLAYERDATA_CLASS? AI_PlayerData_Class;
+    public PVP_AI_STATE AI_State;
+    public SceneObject? AI_Target_OJ;
+    public ZOMBIE_Script? AI_Target_Script;
+    public string PVP_AI_NickName = "";
+    public int AI_Summon_Count, AI_Hprecovery_Count, AI_Slow_Count, AI_Granade_Count;
+    public float AI_Summon_Zombie_WaitTime, AI_Summon_Zombie_MaxWaitTime = 300, Aim_Wait_Time;
 
     /// <summary>The battle is won, lost or being left: nothing that still flies may change its outcome.</summary>
     public bool HasEnded => IsLeaving || GamePlay_State is >= GAMEPLAY_STATE.GAME_CLEAR_INIT and <= GAMEPLAY_STATE.GAME_OVER;

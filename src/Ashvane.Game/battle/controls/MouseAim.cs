@@ -8,15 +8,8 @@ public static class MouseAim
 {
     const int Finger = 0;
 
-    /// <summary>The rig turns this many degrees to either side, less its limit parameter.</summary>
-    const float WidestTurn = 45;
-
-    /// <summary>Degrees that the rig turns for one unit of travel.</summary>
-    public static float TurnSpeed(PLAYER_Script rig) =>
-        rig.WeaponInHand?.Zoom_State == ZOOM_STATE.ZOOM_OUT ? rig.Zoom_Out_Rotation_Speed : rig.Zoom_In_Rotation_Speed;
-
     /// <summary>How far the rig can turn to the right (X) and up (Y), and as far the other way.</summary>
-    public static Vector2 Limits(PLAYER_Script rig) => new(WidestTurn - rig.Limit_Angle_Y, WidestTurn - rig.Limit_Angle_X);
+    public static Vector2 Limits(PLAYER_Script rig) => new(rig.TurnLimits.Y, rig.TurnLimits.X);
 
     /// <summary>Degrees to the right (X) and up (Y).</summary>
     public static Vector2 Bearing(Quaternion rotation)
@@ -27,7 +20,7 @@ public static class MouseAim
 
     public static void Stroke(PLAYER_Script rig, Vector2 travel, List<Touch> touches)
     {
-        float speed = TurnSpeed(rig);
+        float speed = rig.TurnSpeed;
         if (travel == Vector2.Zero || speed <= 0) return;
 
         // A stroke starts from the body, which trails the aim; it must make up for that lag or travel would be lost.

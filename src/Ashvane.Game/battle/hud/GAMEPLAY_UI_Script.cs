@@ -149,7 +149,7 @@ public sealed partial class GAMEPLAY_UI_Script : Component, IButtonReceiver
 
     static bool IsFirstTime(string key)
     {
-        if (SAVE_Script.LoadData_Bool(key)) return false;
+        if (SAVE_Script.LoadData_Get_Bool(key)) return false;
 
         SAVE_Script.SaveData(key, true);
         SAVE_Script.SaveData_Record();
