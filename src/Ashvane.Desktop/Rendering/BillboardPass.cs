@@ -59,7 +59,7 @@ sealed class BillboardPass(Gpu gpu, QuadStream quads)
         {
             var middle = centre + billboard.Stretch * end;
             float size = MathF.Max(billboard.Size, Vector3.Distance(middle, view.Eye) * thinnest);
-            if (billboard.Shape != ParticleShape.Beam) middle += along * (size / 2 * end);
+            if (billboard.Shape != ParticleShape.Beam || billboard.Stretch == Vector3.Zero) middle += along * (size / 2 * end);
 
             uint packed = Color.Lerp(Color.Clear, color, MathF.Sqrt(billboard.Size / size)).Pack();
             quads.Add(middle + across * (size / 2 * end), ParticleAtlas.PlaceOf(billboard.Shape, new Vector2(end, end)), packed);

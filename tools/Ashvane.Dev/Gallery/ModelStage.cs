@@ -5,7 +5,7 @@ static class ModelStage
 {
     const float FieldOfView = 22, Pitch = 10, Gap = 1.15f;
 
-    static readonly Lazy<Mesh> Floor = MeshBuilder.Once(m => m.Stain(0x55535C, radius: 1, raggedness: 0, layer: 0));
+    static readonly Lazy<Mesh> Floor = MeshBuilder.Once(m => m.Stain(0x464C56, radius: 1, raggedness: 0, layer: 0));
 
     public static void Show(World world, IEnumerable<SceneObject> models, float yaw, int columns)
     {

@@ -1,0 +1,31 @@
+namespace Ashvane.Dev;
+
+/// <summary>The mouse and keys of the proving scene. What they do is logged, for the tests that drive it from outside.</summary>
+sealed class ProvingControls : Component
+{
+    const float DegreesPerCount = 0.1f;
+
+    Vector2 travel;
+
+    InputState Input => World.Input;
+
+    protected override void OnFirstStep() => World.Log.Info("ready");
+
+    protected override void OnStep()
+    {
+        if (Input.BackPressed) World.Quit();
+        if (Input.WasPressed(Key.MouseLeft) && World.Pointer.HitAt(Input.Pointer) is null) Shoot();
+        if (Input.WasPressed(Key.MouseRight)) World.Log.Info("looking");
+        if (Input.WasReleased(Key.MouseRight)) World.Log.Info($"looked {travel.X:0} {travel.Y:0}");
+
+        Input.MouseCaptured = Input.IsHeld(Key.MouseRight);
+        travel += Input.Look;
+        Object.Angles += new Vector3(-Input.Look.Y, Input.Look.X, 0) * DegreesPerCount;
+    }
+
+    void Shoot()
+    {
+        var ray = Object.Get<Camera>().ScreenToRay(Input.Pointer);
+        if (World.Physics.Cast(ray, out var hit)) hit.Object.Root.Find<ProvingFigure>()?.Fall(ray.Direction);
+    }
+}
