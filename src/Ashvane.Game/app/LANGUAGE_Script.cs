@@ -25,15 +25,5 @@ public sealed class LANGUAGE_Script : Component
         }
 
         Language_Text.Text = text;
-        World.Ui.Language = TagOf((LANGUAGE_KIND)USER_SAVE_DATA_Script.i.Option_Language_Index);
     }
-
-    static string TagOf(LANGUAGE_KIND language) => language switch
-    {
-        LANGUAGE_KIND.kr => "ko",
-        LANGUAGE_KIND.jp => "ja",
-        LANGUAGE_KIND.zhhans => "zh-Hans",
-        LANGUAGE_KIND.zhhant => "zh-Hant",
-        _ => language.ToString(),
-    };
 }

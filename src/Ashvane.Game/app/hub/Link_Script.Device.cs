@@ -22,7 +22,7 @@ public sealed partial class Link_Script
     };
 
     /// <summary>A press that travels further than half a centimetre is a drag.</summary>
-    public void EventSystem_DPI_Init() => World.Ui.Pointer.DragThreshold = (int)(World.Display.DotsPerInch * DragCentimetres / CentimetresPerInch);
+    public void EventSystem_DPI_Init() => World.Pointer.DragThreshold = (int)(World.Display.DotsPerInch * DragCentimetres / CentimetresPerInch);
 
     public void SetResolution(int Option_Resolution) => World.Display.PictureLines = Option_Resolution switch
     {

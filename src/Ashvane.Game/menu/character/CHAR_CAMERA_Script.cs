@@ -84,7 +84,7 @@ public sealed class CHAR_CAMERA_Script : Component
 
     void Char_Rotation_Operation(Vector2 Touch_Vec)
     {
-        if (World.Ui.Pointer.HitAt(Touch_Vec)?.Name != DragArea) return;
+        if (World.Pointer.HitAt(Touch_Vec)?.Name != DragArea) return;
 
         var start = dragStart ??= (Touch_Vec.X, HeroSet_OJ.Angles.Y);
         HeroSet_OJ.Angles = new Vector3(0, start.Yaw + (start.X - Touch_Vec.X) * DegreesPerPixel, 0);

@@ -6,7 +6,7 @@ public sealed partial class MAINMENU_Script
     public const int AttendanceDays = 7;
 
     const int GiftsAndOffersOpenAt = 5, ReviewAfterStage = 8;
-    const int CoinGift = 1, GoldGift = 2, FirstItemGift = 3, LastItemGift = 6, CoinsForUnknownGift = 1000;
+    const int CoinsForUnknownGift = 1000;
     const float OfferDelaySeconds = 0.5f;
 
     public void WEAPON_UNLOCK_Panel(int Weapon_Type, int Weapon_Index) =>
@@ -80,14 +80,13 @@ public sealed partial class MAINMENU_Script
         if (!gift.Gift_Check) return false;
 
         var (kind, amount) = (gift.Gift_Index, gift.Gift_Value);
-        if (kind is < CoinGift or > LastItemGift)
+        if (!Enum.IsDefined((RewardKind)kind))
         {
             World.Log.Warning($"푸시 선물 인덱스 다르게 들어왔다 = {kind}");
-            (kind, amount) = (CoinGift, CoinsForUnknownGift);
+            (kind, amount) = ((int)RewardKind.Coin, CoinsForUnknownGift);
         }
 
-        Rewards.Grant(kind, amount);
-        Record.Player_Data_Save();
+        Rewards.Pay(kind, amount);
         Open<APPSVC_GIFT_UI_Script>("APPSVC_GIFT_UI_Panel").UI_Init(kind, amount, GiftClosed);
         return true;
     }
@@ -98,8 +97,7 @@ public sealed partial class MAINMENU_Script
 
         if (Record.Attend_Gift_Count > 0)
         {
-            var now = World.Device.Now;
-            var last = DateCode.Decode(Record.Attend_Gift_Date).ToOffset(now.Offset);
+            var (last, now) = (DateCode.ToMoment(Record.Attend_Gift_Date), World.Device.Now);
             if (last.Year >= now.Year && last.Month >= now.Month && last.Day >= now.Day) return false;
         }
 
@@ -143,7 +141,7 @@ public sealed partial class MAINMENU_Script
 
     static void Review_Check()
     {
-        if (Record.Review_Complete_Check || Record.Stage_State_Load(ReviewAfterStage) != STAGE_SAVE_STATE.CLEAR) return;
+        if (Record.Review_Complete_Check || !Record.IsCleared(ReviewAfterStage)) return;
 
         Record.Review_Complete_Check = true;
         Record.Option_Data_Save();

@@ -23,8 +23,6 @@ public sealed partial class OPTION_Script
 
     string? CloudBackButton => Array.Find(CloudPages, entry => entry.Page.Active).BackButton;
 
-    static bool IsEditor => DEFINE_Script.Define_DEVICE == DEFINE_DEVICE.ENGINE_EDITOR;
-
     static bool SignsInFirst => DEFINE_Script.Define_OS == DEFINE_OS.ENGINE_ANDROID;
 
     void CloudButton(string button)
@@ -48,9 +46,7 @@ public sealed partial class OPTION_Script
     void ShowCloudPage(SceneObject? shown)
     {
         foreach (var (page, _) in CloudPages) page.Active = page == shown;
-        Last_Backup_Date_Text.Text = " : " + (Record.Last_Backup_Date == 0 ? "----.--.--" : Written(Record.Last_Backup_Date));
-
-        string Written(long date) => DateCode.Decode(date).ToOffset(World.Device.Now.Offset).ToString("yyyy.M.d H:m");
+        Last_Backup_Date_Text.Text = Record.Last_Backup_Date == 0 ? " : ----.--.--" : $" : {DateCode.ToMoment(Record.Last_Backup_Date):yyyy.M.d H:m}";
     }
 
     void BehindSpinner(Action request)
@@ -63,7 +59,7 @@ public sealed partial class OPTION_Script
     {
         dateBeforeBackup = Record.Last_Backup_Date;
         string backup = Record.Network_Data_Save(MainMenu_Script.Player_Script);
-        if (IsEditor) Network_Save_Delegate(SOCIAL_PLATFORMS_STATE.NETWORK_SAVE_DATA_SUCCESS);
+        if (DEFINE_Script.IsEditor) Network_Save_Delegate(SOCIAL_PLATFORMS_STATE.NETWORK_SAVE_DATA_SUCCESS);
         else SOCIAL_PLATFORMS_Script.Network_Save_Data_Login(Record.Network_Save_File_Name, backup, Network_Save_Delegate, SignsInFirst);
     }
 
@@ -79,7 +75,7 @@ public sealed partial class OPTION_Script
 
     void Network_Load_Start()
     {
-        if (IsEditor) Succeed(Data_Load_Success_Panel_OJ, "HM_Network_Load_");
+        if (DEFINE_Script.IsEditor) Succeed(Data_Load_Success_Panel_OJ, "HM_Network_Load_");
         else SOCIAL_PLATFORMS_Script.Network_Load_Data_Login(Record.Network_Save_File_Name, Network_Load_Delegate, SignsInFirst);
     }
 

@@ -126,7 +126,7 @@ public sealed partial class OPTION_Script : Panel
             return;
         }
 
-        if (DEFINE_Script.Define_DEVICE == DEFINE_DEVICE.ENGINE_EDITOR) World.Log.Warning("어플 종료 시켰다!!");
+        if (DEFINE_Script.IsEditor) World.Log.Warning("어플 종료 시켰다!!");
         World.Quit();
     }
 
