@@ -1,0 +1,44 @@
+namespace Ashvane.Harness;
+
+/// <summary>Equipment such as a player would have by some point of the game.</summary>
+public static class Loadout
+{
+    static readonly (int FromStage, int Rifle, int SniperRifle, int Level)[] Steps =
+    [
+        (1, 1000, 1002, 0), (4, 1000, 1002, 3), (8, 1000, 1002, 7), (15, 1004, 1002, 8), (22, 1004, 1009, 12),
+        (29, 1008, 1009, 15), (36, 1011, 1013, 15), (43, 1011, 1013, 20),
+    ];
+
+    /// <summary>Arms the player in the lobby for the current stage.</summary>
+    public static TestGame EquipForStage(this TestGame game)
+    {
+        int stage = game.Save.Now_Stage_Index;
+        var step = Steps.Last(step => step.FromStage <= stage);
+        bool asksForSniper = ALLDATA.STAGE_DATA[game.Hub.Now_Stage_Loop_Index()].Stage_Weapon_Type == (int)WEAPON_TYPE.SNIPER;
+        Array.Fill(game.Save.Build_Up_Level, stage / 4);
+        Array.Fill(game.Save.Build_Up_Count, Math.Min(stage / 4, 3));
+        return game.Equip(asksForSniper ? step.SniperRifle : step.Rifle, step.Level);
+    }
+
+    /// <summary>Gives the player in the lobby a main weapon, with every track at a level or at its last.</summary>
+    public static TestGame Equip(this TestGame game, int weapon, int level = 0)
+    {
+        Give(game.Lobby.Player_Script.Weapon_Script_Return(weapon), level);
+        game.Save.Use_Weapon_Index = weapon;
+        game.Save.Player_Data_Save();
+        return game;
+    }
+
+    public static void Give(WeaponItem item, int level = 0)
+    {
+        item.Load();
+        item.UnlockState = (int)WEAPON_LOCK_STATE.BUY_OK;
+        for (int track = 0; track < item.Levels.Length; track++)
+        {
+            var rows = ALLDATA.WEAPON_UPGRADE_DATA.Where(row => row.Weapon_Index == item.Index && row.Upgrade_type == track);
+            item.Levels[track] = Math.Min(level, rows.Max(row => row.Upgrade_Level));
+        }
+
+        item.Save();
+    }
+}

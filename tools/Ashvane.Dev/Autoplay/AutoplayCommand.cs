@@ -1,0 +1,53 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Text.RegularExpressions;
+
+namespace Ashvane.Dev;
+
+sealed class AutoplayCommand : IDevCommand
+{
+    readonly Dictionary<string, IAutoplayMode> modes = Discovery.All<IAutoplayMode>().ToDictionary(mode => mode.Name);
+    readonly Argument<string> mode = new("MODE") { Description = "What to play." };
+    readonly Option<int> seed = new("--seed") { Description = "The seed of the game and the bot.", DefaultValueFactory = _ => 1 };
+    readonly Option<bool> idle = new("--idle") { Description = "The bot never fires." };
+
+    readonly Argument<(int, int)?> range = new("A-B")
+    {
+        Description = "A stage or a range of them; for trial the weapons (1000-1018), for defense the first wave.",
+        Arity = ArgumentArity.ZeroOrOne,
+        CustomParser = ParseRange,
+    };
+
+    public Command Describe()
+    {
+        mode.AcceptOnlyFromAmong([.. modes.Keys]);
+        var command = new Command("autoplay", "A bot plays the real game without a window and prints one JSON line a battle.") { mode, range, seed, idle };
+        command.SetAction(Run);
+        return command;
+    }
+
+    static (int, int)? ParseRange(ArgumentResult result)
+    {
+        if (Regex.Match(result.Tokens[0].Value, "^([1-9][0-9]{0,3})(?:-([1-9][0-9]{0,3}))?$") is { Success: true, Groups: var ends })
+        {
+            int first = int.Parse(ends[1].Value), last = ends[2].Success ? int.Parse(ends[2].Value) : first;
+            if (first <= last) return (first, last);
+        }
+
+        result.AddError("Write a number from 1, or a rising range such as 1-56.");
+        return null;
+    }
+
+    int Run(ParseResult given)
+    {
+        bool anyFault = false;
+        foreach (var report in modes[given.GetRequiredValue(mode)].Play(new AutoplayOrder(given.GetValue(range), given.GetValue(seed), given.GetValue(idle))))
+        {
+            Console.WriteLine(report.ToJson());
+            if (report.Errors is [var first, ..]) Console.Error.WriteLine(first);
+            anyFault |= report.IsFault;
+        }
+
+        return anyFault ? 1 : 0;
+    }
+}

@@ -1,0 +1,63 @@
+using Ashvane.Harness;
+
+namespace Ashvane.Dev;
+
+/// <summary>A mode whose battles are each played by a fresh game of its own, several at a time.</summary>
+abstract class SoloMode(string name, int byDefault) : IAutoplayMode
+{
+    public string Name => name;
+
+    public IEnumerable<BattleReport> Play(AutoplayOrder order) => order.Numbers(byDefault)
+        .AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered)
+        .Select(number => PlayOne(number, order));
+
+    /// <summary>A game in the battle of that number.</summary>
+    protected abstract TestGame Start(int number, TestSetup setup);
+
+    protected virtual Dictionary<string, object> Extras(TestGame game) => new() { ["hp"] = (int)game.Battle.Player_HP_NOW };
+
+    BattleReport PlayOne(int number, AutoplayOrder order)
+    {
+        try
+        {
+            using var game = Start(number, order.NewSetup());
+            return new BattleReport(name, number, game.PlayToEnd(order.BotFor(game)), game.Errors) { Extras = Extras(game) };
+        }
+        catch (GameFault fault)
+        {
+            return new BattleReport(name, number, new BattleOutcome(BattleResult.Stuck, 0, 0), [fault.Message]);
+        }
+    }
+}
+
+sealed class StageMode() : SoloMode("stage", byDefault: 1)
+{
+    protected override TestGame Start(int stage, TestSetup setup) => TestGame.Veteran(stage, setup: setup).EquipForStage().StartStage();
+}
+
+sealed class BonusMode() : SoloMode("bonus", byDefault: 6)
+{
+    protected override TestGame Start(int stage, TestSetup setup) => TestGame.Veteran(stage, setup: setup).StartBonus();
+}
+
+sealed class TrialMode() : SoloMode("trial", byDefault: 1004)
+{
+    protected override TestGame Start(int weapon, TestSetup setup)
+    {
+        var game = TestGame.Veteran(setup: setup);
+        if (game.Lobby.Player_Script.Guns.Any(gun => gun.Index == weapon)) return game.StartTrial(weapon);
+
+        game.Dispose();
+        throw new GameFault($"There is no weapon {weapon} to try.");
+    }
+}
+
+sealed class DefenseMode() : SoloMode("defense", byDefault: 1)
+{
+    const int StageWithDefenseOpen = 8;
+
+    protected override TestGame Start(int wave, TestSetup setup) =>
+        TestGame.Veteran(StageWithDefenseOpen, game => game.Save.Now_Wave_Index = wave - 1, setup).StartDefense();
+
+    protected override Dictionary<string, object> Extras(TestGame game) => new() { ["wave"] = game.Save.Now_Wave_Index + 1 };
+}
