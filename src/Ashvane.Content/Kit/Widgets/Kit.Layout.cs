@@ -1,0 +1,52 @@
+global using Parts = System.Collections.Generic.IEnumerable<Ashvane.Engine.IObjectPart?>;
+
+namespace Ashvane.Content;
+
+/// <summary>
+/// The widgets that every screen is built from. Each builder returns a new object, to be adjusted with <see cref="Modifiers"/>
+/// and <see cref="Motions"/>. A widget without a size fills its parent, or takes the room that it needs along a row or column.
+/// </summary>
+public static partial class Kit
+{
+    const float Spacing = 8;
+
+    /// <summary>Children over each other, the last on top.</summary>
+    public static SceneObject Group(params Parts parts) => new SceneObject("Group", new Box()).With(parts);
+
+    public static SceneObject Row(params Parts parts) => Group(new StackLayout { Spacing = Spacing }).Named("Row").With(parts);
+
+    public static SceneObject Column(params Parts parts) =>
+        Group(new StackLayout { Vertical = true, Spacing = Spacing, Align = Anchor.Top }).Named("Column").With(parts);
+
+    /// <summary>Equal cells that share the grid's size.</summary>
+    public static SceneObject Grid(int columns, params Parts parts) => Grid(columns, Box.Auto, Box.Auto, parts);
+
+    /// <summary>Cells of a given size; no columns means a single row.</summary>
+    public static SceneObject Grid(int columns, float cellWidth, float cellHeight, params Parts parts) =>
+        Group(new GridLayout { Columns = columns, CellSize = new Vector2(cellWidth, cellHeight), Spacing = new Vector2(Spacing) }).Named("Grid").With(parts);
+
+    /// <summary>Takes up the spare room of a row or column.</summary>
+    public static SceneObject Spacer() => Group().Named("Spacer").Grow();
+
+    public static SceneObject Spacer(float length) => Group().Named("Spacer").Size(length);
+
+    /// <summary>So many widgets, as the parts of another.</summary>
+    public static SceneObject[] Each(int count, Func<int, SceneObject> build) => [.. Enumerable.Range(0, count).Select(build)];
+
+    /// <summary>Scrolls a column or grid up and down. It has no height of its own: size it or let it grow.</summary>
+    public static SceneObject ScrollList(SceneObject content) => Scroller(content, Anchor.Right, new Insets(4, 4, 14, 4));
+
+    /// <summary>Scrolls a row sideways.</summary>
+    public static SceneObject ScrollStrip(SceneObject content)
+    {
+        content.Find<StackLayout>()?.Align = Anchor.Left;
+        return Scroller(content, Anchor.Bottom, new Insets(4, 4, 4, 14));
+    }
+
+    static SceneObject Scroller(SceneObject content, Vector2 barSide, Insets padding)
+    {
+        var bar = Image(null, Palette.Bone.WithAlpha(0.08f)).With(Image(null, Palette.Ember).Bind(out Box thumb)).Dock(barSide, 4);
+        var view = new ScrollView { Content = content, Horizontal = barSide == Anchor.Bottom, Thumb = thumb, Padding = padding };
+        return Group(view, content, bar).Named("Scroll");
+    }
+}
