@@ -15,9 +15,9 @@ public sealed partial class PLAYER_Script : Component
     public required List<SceneObject> Weapon_OJ, Defense_Weapon_OJ, Turret_OJ;
     public required Camera Player_Camera_Component, Player_Weapon_Camera_Component;
 
-    public IEnumerable<WEAPON_Script> Guns => Weapon_OJ.Select(holder => holder.Get<WEAPON_Script>());
-    public IEnumerable<DEFENSE_WEAPON_Script> DefenseWeapons => Defense_Weapon_OJ.Select(holder => holder.Get<DEFENSE_WEAPON_Script>());
-    public IEnumerable<TURRET_Script> Turrets => Turret_OJ.Select(holder => holder.Get<TURRET_Script>());
+    public IReadOnlyList<WEAPON_Script> Guns => field ??= [.. Weapon_OJ.Select(holder => holder.Get<WEAPON_Script>())];
+    public IReadOnlyList<DEFENSE_WEAPON_Script> DefenseWeapons => field ??= [.. Defense_Weapon_OJ.Select(holder => holder.Get<DEFENSE_WEAPON_Script>())];
+    public IReadOnlyList<TURRET_Script> Turrets => field ??= [.. Turret_OJ.Select(holder => holder.Get<TURRET_Script>())];
 
     static PLAY_MODE Mode => Link_Script.i.Play_Mode;
 

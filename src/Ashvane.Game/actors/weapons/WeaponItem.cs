@@ -137,9 +137,5 @@ public abstract class WeaponItem(string keyPrefix, int tracks) : Component
 
     string Key(string value) => $"{keyPrefix}_{value}_{Index}";
 
-    int Stored(string value)
-    {
-        SAVE_Script.LoadData(Key(value), out int number);
-        return number;
-    }
+    int Stored(string value) => SAVE_Script.LoadData_Get_Int(Key(value));
 }

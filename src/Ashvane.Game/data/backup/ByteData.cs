@@ -89,7 +89,7 @@ public sealed class ByteData(byte[] _data)
     /// <summary>Everything before the cursor.</summary>
     public byte[] GetTrimByteData() => ArrayCopy(data, DataIndex);
 
-    static Span<byte> Take(byte[] bytes, ref int index, int length)
+    static Span<byte> Take(byte[] bytes, scoped ref int index, int length)
     {
         if (length < 0 || length > bytes.Length - index) throw new EndOfStreamException($"There is no room for {length} bytes at {index}.");
 

@@ -35,7 +35,7 @@ public sealed partial class USER_SAVE_DATA_Script
 
     void TakeOptionsFromDevice()
     {
-        Option_Language_Index = Link_Script.i.Get_Language_Index(World.Device.Language);
+        Option_Language_Index = (int)Link_Script.i.Get_Language_Index(World.Device.Language);
         Agreement_Complete_Check = Option_Language_Index != (int)LANGUAGE_KIND.kr;
         GDPR_Complete_Check = !TARN_PLUGIN_Script.i.GDPR_Country_Check();
         User_ID = string.Concat(Get_Device_Unique_ID().Take(UserIdLength)).ToUpperInvariant();

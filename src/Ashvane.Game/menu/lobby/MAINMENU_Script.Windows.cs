@@ -6,7 +6,7 @@ public sealed partial class MAINMENU_Script
     /// <summary>The open windows that take the whole screen, oldest first. Only the newest is shown, and the HUD when there is none.</summary>
     readonly List<SceneObject> fullWindows = [];
 
-    public WEAPON_SHOP_Script? Weapon_Shop_Script { get; private set; }
+    public WEAPON_SHOP_Script? Weapon_Shop_Script { get; set; }
 
     public DEFENSE_STAGE_SELECT_Script? DefenseStageSelect_Script { get; private set; }
 
