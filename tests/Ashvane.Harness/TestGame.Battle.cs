@@ -31,7 +31,7 @@ public sealed partial class TestGame
     {
         Save.Bonus_Mode_Open_Count = ALLDATA.Bonus_Mode_Play_Count_MAX;
         Lobby.BonusMode_Button_Event();
-        return Click("Start_Button").UntilBattle();
+        return Click("BonusMode_Start_Button").UntilBattle();
     }
 
     public TestGame StartTrial(int weapon)

@@ -48,7 +48,7 @@ public sealed partial class GAMEPLAY_Script
         var row = ALLDATA.STAGE_DATA[Hub.Now_Stage_Loop_Index()];
         (Hub.Play_Mode, Hub.Stage_Mode) = (PLAY_MODE.STAGE, (STAGE_MODE)row.Stage_Mode);
         GamePlay_State = whileMoving;
-        Hub.Scene_Move(SceneNames.Map(Save.Now_Stage_Index > Hub.STAGE_DATA_LOOP_MAX ? row.Scene_Index_Loop : row.Scene_Index), false);
+        Hub.Scene_Move(Hub.Stage_Scene_Name(), false);
     }
 
     void MoveToMainMenu()

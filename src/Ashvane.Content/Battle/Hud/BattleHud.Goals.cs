@@ -1,0 +1,60 @@
+using static Ashvane.Content.Kit;
+
+namespace Ashvane.Content;
+
+public static partial class BattleHud
+{
+    /// <summary>Along the top: missions and friends to the left, what wins the battle in the middle.</summary>
+    sealed class Goals
+    {
+        const int FriendSlots = 4;
+
+        public readonly SceneObject Root, Waves, Targets, Boss, Bonus, Pvp, Defense, KillTally, Missions;
+        public readonly Label WaveKills, TargetKills, BonusClock, PvpClock, Kills, DefenseWave, DefenseKills, WaveGold, WaveCoin, Gold, Coin;
+        public readonly Picture WaveGauge, TargetGauge, BossGauge, DefenseGauge;
+        public readonly SceneObject[] Friends, MissionRows, MissionStars = new SceneObject[StageMission.PerStage];
+        public readonly Picture[] FriendGauges = new Picture[FriendSlots], MissionGlows = new Picture[StageMission.PerStage];
+        public readonly Label[] MissionTexts = new Label[StageMission.PerStage];
+
+        public Goals()
+        {
+            Waves = Counter(Icons.Skull, Caption(Texts.Battle.Zombies), out WaveKills, out WaveGauge);
+            Targets = Counter(Icons.Target, Caption(Texts.Battle.Targets), out TargetKills, out TargetGauge);
+            Boss = Goal(Icons.Boss, 480, Heading(Texts.Battle.Boss).FontSize(18).Align(Anchor.Left), Gauge(out BossGauge, Palette.Blood).Height(16));
+            Bonus = Countdown(out BonusClock);
+            Pvp = Group(Countdown(out PvpClock));
+            Defense = Group(
+                Counter(Icons.Skull, Caption().Bind(out DefenseWave), out DefenseKills, out DefenseGauge),
+                Glass(Column(Caption(Texts.Battle.WaveReward), Row(Amount(Icons.Coin, out WaveCoin, 18), Amount(Icons.Gold, out WaveGold, 18)).Gap(16))
+                    .Gap(2).Padding(14, 8).Align(Anchor.Left)).At(Anchor.TopLeft, Edge, -16),
+                Column(Purse(Icons.Coin, out Coin), Purse(Icons.Gold, out Gold)).Gap(6).At(Anchor.TopRight, -Edge, -60));
+            KillTally = Glass(Row(Icon(Icons.Skull, 28), Number().FontSize(26).Bind(out Kills)).Padding(14, 8)).At(Anchor.TopLeft, Edge, -16);
+
+            MissionRows = Each(StageMission.PerStage, Mission);
+            Missions = Column(MissionRows).Gap(2).Named("Missions");
+            Friends = Each(FriendSlots, Friend);
+            var left = Column(Missions, Column(Friends).Gap(2).Named("Friends")).Gap(12).Width(340).At(Anchor.TopLeft, Edge, -16);
+            Root = Group(left, KillTally, Waves.Hidden(), Targets.Hidden(), Boss.Hidden(), Bonus.Hidden(), Pvp.Hidden(), Defense.Hidden());
+        }
+
+        static SceneObject Goal(Sprite icon, float width, SceneObject top, SceneObject? foot) =>
+            Glass(Row(Icon(icon, 34), Column(top, foot).Gap(2).Set<StackLayout>(stack => stack.Align = Anchor.Centre).Grow()).Gap(12).Padding(14, 0))
+                .Size(width, 56).At(Anchor.Top, 0, -16).Named("Goal");
+
+        static SceneObject Counter(Sprite icon, SceneObject caption, out Label count, out Picture gauge) => Goal(icon, 256,
+            Row(caption.Colored(Palette.Bone).Align(Anchor.Left).Grow(), Number().Bind(out count)),
+            Gauge(out gauge, Palette.Ember).Height(10).Set<SceneObject>(track => track.Children[0].Get<Picture>().Fill = 0));
+
+        static SceneObject Countdown(out Label clock) => Goal(Icons.Clock, 176, Number().FontSize(34).Align(Anchor.Right).Bind(out clock), null);
+
+        SceneObject Mission(int row) => Strip(
+            Fade(Anchor.Left, Palette.Gold.WithAlpha(0.22f)).Bind(out MissionGlows[row]).FadesIn().Hidden(),
+            StarSlot(out MissionStars[row], 20).Set<SceneObject>(_ => MissionStars[row].PopsIn(from: 2.4f).Hidden()),
+            Strong().FontSize(15).Align(Anchor.Left).Edged().Bind(out MissionTexts[row]).Grow());
+
+        SceneObject Friend(int slot) => Strip(Icon(Icons.Survivor, 20).Colored(Palette.Frost), Gauge(out FriendGauges[slot], Palette.Frost).Size(148, 12)).Hidden();
+
+        static SceneObject Strip(params IEnumerable<IObjectPart?> parts) => Row(Fade(Anchor.Left, Palette.Soot.WithAlpha(0.7f))).With(parts)
+            .Padding(8, 0).Set<StackLayout>(stack => stack.Align = Anchor.Left).Height(28);
+    }
+}

@@ -1,0 +1,76 @@
+using static Ashvane.Content.Kit;
+
+namespace Ashvane.Content;
+
+public static partial class BattleHud
+{
+    const float CornerWidth = 288;
+
+    /// <summary>Bottom left: the items over the health bar.</summary>
+    sealed class PlayerCorner
+    {
+        const float ItemSize = 56;
+
+        public readonly SceneObject Root, Health, Recovery, Slow, Grenade, QuickReload, SlowHint = Hint(Texts.Battle.SlowHint, Anchor.Left);
+        public readonly Picture HealthGauge, SlowGauge;
+        public readonly Label HealthText, RecoveryCount, SlowCount, GrenadeCount, QuickReloadCount;
+
+        public PlayerCorner()
+        {
+            Recovery = Item("Item_Recovery_Button", Icons.Recovery, Key.Digit1, "1", out RecoveryCount);
+            Slow = Item("Item_Slow_Button", Icons.SlowTime, Key.Digit2, "2", out SlowCount);
+            Grenade = Item("Item_Grenade_Button", Icons.Grenade, Key.G, "G", out GrenadeCount);
+            QuickReload = Counted(Image(Skins.Disc).With(Icon(Icons.QuickReload, 30)).Size(ItemSize - 10), out QuickReloadCount);
+            Slow.With(RingGauge(out SlowGauge, Palette.Frost).Margin(-3).Set<SceneObject>(ring => ring.Name = "Slow_Gauge"));
+            Slow.Child("Slow_Gauge").MoveToBack();
+
+            var figures = Number().FontSize(20).Align(Anchor.Left).Bind(out HealthText).Height(24);
+            Health = Glass(Row(Icon(Icons.Health, 34), Column(figures, Gauge(out HealthGauge, Palette.Moss)).Gap(2).Align(Anchor.Centre).Grow()).Gap(12).Padding(14, 0))
+                .Size(CornerWidth, 64).Named("Player_HP");
+            HealthText.Align = Anchor.Left;
+
+            var items = Row(Recovery, Slow, Grenade, QuickReload).Gap(16).Align(Anchor.Left).Margin(4, 0, 0, 0).With(SlowHint);
+            Root = Column(items, Health).Gap(22).At(Anchor.BottomLeft, Edge, Edge);
+        }
+
+        static SceneObject Item(string name, Sprite icon, Key key, string cap, out Label count) =>
+            Counted(HudButton(name, icon, KeyCap(cap), ItemSize).With(new HudKey(key)), out count);
+
+        // The script fades an item that has run out.
+        static SceneObject Counted(SceneObject item, out Label count) =>
+            item.With(Number().FontSize(18).Edged(TextEdge.Outline).Bind(out count).At(Anchor.TopRight, 5, 4)).Faded(1);
+    }
+
+    /// <summary>Bottom right: the weapon in hand, the other one over it, and the keys that work them along the foot.</summary>
+    sealed class WeaponCorner
+    {
+        public readonly SceneObject Root, InHand, Swap, Fire, DeviceFire, EditorFire, Zoom, Reload, ZoomHint = Hint(Texts.Battle.ZoomHint, Anchor.Right);
+        public readonly Picture MainPicture, SubPicture;
+        public readonly Label MainName, SubName, Bullets, Magazine;
+
+        public WeaponCorner()
+        {
+            DeviceFire = KeyHint("Shot_Button_DEVICE", Key.MouseLeft, Icon(Icons.MouseLeft, 24), Texts.Battle.Fire);
+            EditorFire = KeyHint("Shot_Button_EDITOR", Key.MouseLeft, Icon(Icons.MouseLeft, 24), Texts.Battle.Fire).Hidden();
+            Fire = Row(DeviceFire, EditorFire).Named("Shot_Button");
+            Zoom = KeyHint("Zoom_Button", Key.MouseRight, Icon(Icons.MouseRight, 24), Texts.Battle.Zoom, Sounds.Zoom);
+            Reload = KeyHint("Reload_Button", Key.R, KeyCap("R"), Texts.Battle.Reload);
+
+            Swap = Glass(Row(KeyCap("Q"), Caption().Bind(out SubName).Align(Anchor.Left).Grow(), Icon(null).Size(76, 28).Bind(out SubPicture)).Padding(8, 0))
+                .Size(208, 38).AsButton("Weapon_Swap_Button", Sounds.WeaponSwap).With(new HudKey(Key.Q) { AlsoWheel = true });
+            InHand = Glass(
+                Icon(null).Size(136, 42).Bind(out MainPicture).At(Anchor.TopLeft, 12, -4),
+                Caption().Colored(Palette.Bone).Bind(out MainName).At(Anchor.BottomLeft, 14, 5),
+                Number().FontSize(44).Bind(out Bullets).At(Anchor.Right, -58),
+                Number().FontSize(20).Colored(Palette.Muted).Align(Anchor.Left).Bind(out Magazine).Width(48).At(Anchor.Right, -8, -8)).Size(CornerWidth, 64).Named("Weapon");
+
+            var plates = Column(Swap, InHand).Gap(6).Align(Anchor.BottomRight);
+            Root = Group(plates.At(Anchor.BottomRight, -Edge, Edge).With(ZoomHint.At(Anchor.BottomRight, 0, 120)),
+                Row(Fire, Zoom, Reload).Gap(24).At(Anchor.Bottom, 0, Edge));
+        }
+
+        static SceneObject KeyHint(string name, Key key, SceneObject cap, Words words, int sound = Sounds.None) =>
+            Row(cap, Caption(words).Colored(Palette.Bone).Edged()).Gap(6).Height(28).AsButton(name, sound)
+                .Set<Button_Script>(button => button.Sound_Button_Type = SOUND_BUTTON_TYPE.DOWN_EVENT).With(new HudKey(key)).Faded(0.8f);
+    }
+}
