@@ -23,7 +23,7 @@ public sealed partial class TestGame
         return game.OpenPvpLobby();
     }
 
-    public TestGame OpenPvpLobby() => Click("PVP_Button").Until(Shows<PVP_MODE_UI>);
+    public TestGame OpenPvpLobby() => Click("PVP_Mode_Button").Until(Shows<PVP_MODE_UI>);
 
     public TestGame SearchForMatch() => Click("Game_Start_Button");
 

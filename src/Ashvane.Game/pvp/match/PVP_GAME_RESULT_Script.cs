@@ -7,7 +7,7 @@ public sealed class PVP_GAME_RESULT_Script : Panel
 
     public required Label Wave_Count_Text, Get_Coin_Num_Text, Win_Streak_Coin_Text, Get_Gold_Num_Text, Win_Streak_Gold_Text, Get_Rank_Point_Text;
     public required Label AD_After_Coin_Reward_Text, AD_After_Gold_Reward_Text;
-    public required SceneObject AD_Button_OJ, AD_Cant_Text_OJ;
+    public required SceneObject Win_OJ, Lose_OJ, AD_Button_OJ, AD_Cant_Text_OJ;
 
     GAMEPLAY_Script GamePlay_Script = null!;
     Delegate_Object? UI_Exit_Del;
@@ -67,6 +67,7 @@ public sealed class PVP_GAME_RESULT_Script : Panel
 
     void Draw()
     {
+        (Win_OJ.Active, Lose_OJ.Active) = (Hub.bPVP_Game_Win, !Hub.bPVP_Game_Win);
         Wave_Count_Text.Text = $"{Hub.PVP_Wave_Index + 1}";
         (Get_Coin_Num_Text.Text, Get_Gold_Num_Text.Text) = (Times(pay.Coin), Times(pay.Gold));
         (AD_After_Coin_Reward_Text.Text, AD_After_Gold_Reward_Text.Text) = (Times(pay.Coin * AdFactor), Times(pay.Gold * AdFactor));
