@@ -52,9 +52,9 @@ public static partial class BattleHud
             StarSlot(out MissionStars[row], 20).Set<SceneObject>(_ => MissionStars[row].PopsIn(from: 2.4f).Hidden()),
             Strong().FontSize(15).Align(Anchor.Left).Edged().Bind(out MissionTexts[row]).Grow());
 
-        SceneObject Friend(int slot) => Strip(Icon(Icons.Survivor, 20).Colored(Palette.Frost), Gauge(out FriendGauges[slot], Palette.Frost).Size(148, 12)).Hidden();
+        SceneObject Friend(int slot) => Strip(Icon(Icons.Person, 20).Colored(Palette.Frost), Gauge(out FriendGauges[slot], Palette.Frost).Size(148, 12)).Hidden();
 
-        static SceneObject Strip(params IEnumerable<IObjectPart?> parts) => Row(Fade(Anchor.Left, Palette.Soot.WithAlpha(0.7f))).With(parts)
+        static SceneObject Strip(params Parts parts) => Row(Fade(Anchor.Left, Palette.Soot.WithAlpha(0.7f))).With(parts)
             .Padding(8, 0).Set<StackLayout>(stack => stack.Align = Anchor.Left).Height(28);
     }
 }

@@ -133,7 +133,7 @@ public static partial class BattleHud
     static SceneObject PauseButton() => Row(KeyCap("Esc"), Icon(Icons.Pause, 18)).Gap(6).AsButton("Option_Button").At(Anchor.TopRight, -Edge, -Edge + 4);
 
     /// <summary>A see-through plate that keeps text readable over any scene.</summary>
-    static SceneObject Glass(params IEnumerable<IObjectPart?> parts) => Image(HudArt.Glass).With(parts);
+    static SceneObject Glass(params Parts parts) => Image(HudArt.Glass).With(parts);
 
     /// <summary>Advice that appears for a while next to the control that it is about.</summary>
     static SceneObject Hint(Words words, Vector2 side) => Glass(Selection().Blinking(), Paragraph(words).Margin(16, 10))

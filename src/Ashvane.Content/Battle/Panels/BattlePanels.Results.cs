@@ -5,9 +5,9 @@ namespace Ashvane.Content;
 // The bonus and defense results, and the pieces that every result is made of.
 sealed partial class BattlePanels
 {
-    static SceneObject BonusResult() => Result(520, Emblem(Icons.Coin), Texts.Battle.BonusOver, null,
+    static SceneObject BonusResult() => Result(520, Emblem(Icons.BonusMode), Texts.Battle.BonusOver, null,
         Line(Icons.Skull, Texts.Battle.Kills, out var kills, 0.3f),
-        Line(Icons.Coin, Texts.Battle.CoinsEarned, out var coins, 0.5f, Palette.Gold).Cued(Sounds.Coins, 0.5f),
+        Line(Icons.Coin, Texts.Coin, out var coins, 0.5f, Palette.Gold).Cued(Sounds.Coins, 0.5f),
         AdOffer(out var adButton, out var adPaid, Prize(Icons.Coin, out var tripled)),
         Buttons(HideoutButton(primary: true)))
         .With(new GAMECLEAR_BONUSMODE_Script
@@ -19,7 +19,7 @@ sealed partial class BattlePanels
             AD_Cant_Text = adPaid,
         });
 
-    static SceneObject DefenseResult() => Result(840, Emblem(Icons.Defense), Texts.Battle.DefenseOver, Heading().Bind(out Label wave),
+    static SceneObject DefenseResult() => Result(840, Emblem(Icons.DefenseMode), Texts.Battle.DefenseOver, Heading().Bind(out Label wave),
         Sides(
             Column(
                 Section(Texts.Battle.Zombies),
@@ -28,8 +28,8 @@ sealed partial class BattlePanels
                 Line(Icons.Target, Texts.Battle.BestRun, out var bestRun, 0.5f)),
             Column(
                 Section(Texts.Battle.Rewards),
-                Line(Icons.Coin, Texts.Battle.CoinsEarned, out var coins, 0.6f, Palette.Gold).Cued(Sounds.Coins, 0.6f),
-                Line(Icons.Gold, Texts.Battle.GoldEarned, out var gold, 0.7f, Palette.Gold),
+                Line(Icons.Coin, Texts.Coin, out var coins, 0.6f, Palette.Gold).Cued(Sounds.Coins, 0.6f),
+                Line(Icons.Gold, Texts.Gold, out var gold, 0.7f, Palette.Gold),
                 AdOffer(out var adButton, out var adPaid, Prize(Icons.Coin, out var tripledCoins), Prize(Icons.Gold, out var tripledGold)))),
         Buttons(HideoutButton(primary: true)))
         .With(new DEFENSE_GAME_CLEAR_Script
@@ -47,7 +47,7 @@ sealed partial class BattlePanels
         });
 
     /// <summary>A crown of light and a headline over a pane that stacks the parts.</summary>
-    static SceneObject Result(float width, SceneObject crown, Words headline, SceneObject? subtitle, params IEnumerable<IObjectPart?> parts)
+    static SceneObject Result(float width, SceneObject crown, Words headline, SceneObject? subtitle, params Parts parts)
     {
         var head = Column(crown, Banner(headline).FontSize(52).Colored(Palette.Gold).PopsIn(from: 1.4f), subtitle).Gap(0);
         var pane = Surface(Column(parts).Padding(24, 20), Image(Skins.Streak, Palette.Gold).Dock(Anchor.Top, 2).Margin(16, 0)).SlidesIn(0, -24, 0.1f);
@@ -68,7 +68,7 @@ sealed partial class BattlePanels
     static SceneObject AdOffer(out SceneObject button, out SceneObject paid, params SceneObject[] prizes)
     {
         var caption = Caption(Texts.Battle.TripleReward).Colored(Color.Hex(0x2E1D06));
-        button = RewardButton("AD_Button", default, Icon(Icons.Video, 30).Colored(Color.Hex(0x2E1D06)), Column(caption, Row(prizes).Gap(16)).Gap(0).Align(Anchor.Centre).Grow()).Wide();
+        button = RewardButton("AD_Button", default, Icon(Icons.Film, 34), Column(caption, Row(prizes).Gap(16)).Gap(0).Align(Anchor.Centre).Grow()).Wide();
         paid = Well(Row(Icon(Icons.Check, 24).Colored(Palette.Moss), Heading(Texts.Battle.RewardTripled).FontSize(18).Colored(Palette.Gold)))
             .PopsIn(from: 1.2f).Cued(Sounds.Reward).Hidden();
         return Group(button, paid).Height(52).FadesIn(0.8f);

@@ -13,7 +13,7 @@ sealed partial class BattlePanels
         SceneObject[] met = Each(Missions, _ => MissionLook(isMet: true)), missed = Each(Missions, _ => MissionLook(isMet: false));
 
         var onward = Buttons(
-            HideoutButton(primary: false), SecondaryButton("Retry_Button", Texts.Battle.Retry), PrimaryButton("Next_Stage_Button", Texts.Battle.NextStage));
+            HideoutButton(primary: false), SecondaryButton("Retry_Button", Texts.Retry), PrimaryButton("Next_Stage_Button", Texts.Battle.NextStage));
         var homeward = Buttons(
             Icon(Icons.Alert, 32).Pulsing(), Paragraph().Colored(Palette.Gold).Align(Anchor.Left).Bind(out Label note).Grow(), HideoutButton(primary: true));
 

@@ -46,7 +46,7 @@ sealed partial class BattlePanels : IContentPack
     static SceneObject GameOver()
     {
         var (playerDied, friendsDied) = (Reason(Texts.Battle.PlayerDied), Reason(Texts.Battle.FriendsDied));
-        var retry = PrimaryButton("Retry_Button", Texts.Battle.Retry);
+        var retry = PrimaryButton("Retry_Button", Texts.Retry);
         var emblem = Group(Glow(Palette.Blood, 0.7f).Margin(-120, -70), Icon(Icons.Skull, 112)).Size(112).PopsIn(from: 1.8f);
 
         // The buttons come late and low, away from a hand that is still firing.
