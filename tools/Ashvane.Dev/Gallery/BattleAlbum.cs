@@ -1,0 +1,85 @@
+using Ashvane.Harness;
+
+namespace Ashvane.Dev;
+
+/// <summary>The battle's HUD in each mode and its panels, photographed while the bot plays.</summary>
+sealed class BattleAlbum : IAlbum
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("battle-stage", Stage), new("battle-wounds", Wounds), new("battle-bonus", Bonus), new("battle-defense", Defense),
+        new("battle-trial", studio => Fight(studio, Player(studio, 5).StartTrial(1003))),
+        .. new[] { STAGE_MODE.TARGET, STAGE_MODE.PROTECT_1, STAGE_MODE.SNIPER_PROTECT_2, STAGE_MODE.BOSS_1 }.Select(StageOfKind),
+    ];
+
+    static TestGame Player(Studio studio, int stage) => TestGame.Veteran(stage, setup: new TestSetup
+    {
+        Device = new ScriptedDevice { Language = studio.Language },
+        Size = (studio.Display.Width, studio.Display.Height),
+    }).EquipForStage();
+
+    static Shot StageOfKind(STAGE_MODE kind) => new($"battle-{kind}".ToLowerInvariant(), studio =>
+    {
+        var game = Player(studio, 1);
+        game.Save.Now_Stage_Index = ALLDATA.STAGE_DATA.Values.First(row => row.Stage_Mode == (int)kind).Stage_Index;
+        Fight(studio, game.EquipForStage().StartStage());
+    });
+
+    static void Fight(Studio studio, TestGame game)
+    {
+        using (game) studio.Snap(UntilAKill(game).World);
+    }
+
+    // The horde is let close first, and the picture is taken while the kill is still being announced.
+    static TestGame UntilAKill(TestGame game)
+    {
+        game.UntilPlaying().Wait(11).PlayUntil(() => game.Battle.Zombie_Kill_Count >= 2);
+        return game.Step(8);
+    }
+
+    static void Stage(Studio studio)
+    {
+        using var game = Player(studio, 5).StartStage();
+        studio.Snap(game.Wait(0.5f).World, "ready");
+        studio.Snap(UntilAKill(game).World, "fight");
+        studio.Snap(game.Wait(0.5f).Press(Key.R).Wait(0.25f).World, "reload");
+        studio.Snap(game.UntilPlaying().Back().Wait(0.5f).World, "pause");
+        game.Back().PlayUntil(() => false).Until(() => game.Hud.Game_Clear_UI_OJ.Active);
+        studio.Snap(game.Wait(0.5f).World, "clear");
+        game.WaitFor<GAMECLEAR_Script>();
+        studio.Snap(game.Wait(2).World, "result");
+    }
+
+    static void Wounds(Studio studio)
+    {
+        using var game = Player(studio, 4).StartStage().UntilPlaying();
+        foreach (var wound in Enum.GetValues<DAMAGE_EFFECT>())
+        {
+            game.Battle.Player_Damage_Operation(26, wound, false);
+            studio.Snap(game.Wait(0.25f).World, $"{wound}".ToLowerInvariant());
+            game.Wait(1.2f);
+        }
+
+        studio.Snap(game.Press(Key.Digit1).Wait(0.3f).World, "recovery");
+        studio.Snap(game.Wait(1).Press(Key.Digit2).Wait(2).World, "slow");
+        game.PlayToEnd(new BattleBot(game) { IsIdle = true });
+        studio.Snap(game.Wait(1.2f).World, "game-over");
+    }
+
+    static void Bonus(Studio studio)
+    {
+        using var game = Player(studio, 6).StartBonus();
+        studio.Snap(UntilAKill(game).World, "fight");
+        game.PlayToEnd();
+        studio.Snap(game.Wait(1.5f).World, "result");
+    }
+
+    static void Defense(Studio studio)
+    {
+        using var game = Player(studio, 8).StartDefense();
+        studio.Snap(UntilAKill(game).World, "fight");
+        studio.Snap(game.PlayUntil(() => game.Save.Now_Wave_Index == 1).Wait(0.6f).World, "wave-held");
+        game.PlayToEnd(new BattleBot(game) { IsIdle = true });
+        studio.Snap(game.Wait(1.5f).World, "result");
+    }
+}
