@@ -108,7 +108,7 @@ public static class Modifiers
     /// <summary>Anticlockwise.</summary>
     public static SceneObject Turned(this SceneObject widget, float degrees) => widget.Set<SceneObject>(self => self.LocalAngles = new Vector3(0, 0, degrees));
 
-    internal static SceneObject Fading(this SceneObject widget, Action<FadeGroup> change)
+    static SceneObject Fading(this SceneObject widget, Action<FadeGroup> change)
     {
         change(widget.Find<FadeGroup>() ?? widget.Add(new FadeGroup()));
         return widget;

@@ -26,6 +26,14 @@ public static class Skins
     public static readonly Sprite Reward = Face(Ink.Down(0xFBE3A0, 0xE5BE6A, 0xB98A35), 0xFFF8DE, Palette.Gold.WithAlpha(0.35f));
     public static readonly Sprite Danger = Face(Ink.Down(0xD9493C, 0xB02C24, 0x7F1C18), 0xFF9C8E, Color.Clear);
 
+    /// <summary>Lies over a card.</summary>
+    public static readonly Sprite ChosenTab = Frame(Side, 12, 0, p =>
+    {
+        var shape = Cut(0, 0, Side, Side, 9);
+        p.Fill(shape, Ink.Down(Palette.Ember.WithAlpha(0.1f), Palette.Ember.WithAlpha(0.5f)))
+            .Edge(shape, Ink.Down(Palette.Ember.WithAlpha(0.5f), Palette.Ember)).Fill(shape & Block(0, Side - 3, Side, 3), Palette.Ember);
+    });
+
     /// <summary>A white cut-cornered plate.</summary>
     public static readonly Sprite Plate = Frame(Side, 7, 0, p => p.Fill(Cut(0, 0, Side, Side, 5), Ink.Down(0xFFFFFF, 0xD2D2D2)));
 

@@ -3,22 +3,28 @@ namespace Ashvane.Content;
 /// <summary>Lights a button under the pointer, sinks it while it is held, and fades it while it is locked.</summary>
 sealed class ButtonLook(Button_Script button, Picture? light, float brightness) : Component
 {
-    const float Rate = 9 * Clock.FrameSeconds, LockedAlpha = 0.4f, SunkScale = 0.96f, LiftedScale = 1.05f;
+    const float Rate = 9 * Clock.FrameSeconds, LockedAlpha = 0.5f, SunkScale = 0.96f, LiftedScale = 1.05f;
 
     float hover, press;
-    bool locked;
+    bool locked, greyed;
 
     protected override void OnDisable() => Show(0, 0);
 
     protected override void OnLateStep()
     {
-        if (locked == button.Enabled)
-        {
-            locked = !button.Enabled;
-            (Object.Find<FadeGroup>() ?? Object.Add(new FadeGroup())).Alpha = locked ? LockedAlpha : 1;
-        }
-
+        if (locked == button.Enabled) ShowLocked(!button.Enabled);
         Show(Maths.Approach(hover, World.Pointer.Hovered == Object ? 1 : 0, Rate), Maths.Approach(press, button.OnPointerDown_Check ? 1 : 0, 2 * Rate));
+    }
+
+    // A faded ember face would turn muddy, so it goes grey.
+    void ShowLocked(bool isLocked)
+    {
+        locked = isLocked;
+        Object.Faded(locked ? LockedAlpha : 1);
+        if (Object.Find<Picture>() is not { } face) return;
+
+        if (locked && face.Sprite == Skins.Primary) (face.Sprite, greyed) = (Skins.Secondary, true);
+        else if (greyed) (face.Sprite, greyed) = (Skins.Primary, false);
     }
 
     void Show(float newHover, float newPress)
@@ -26,7 +32,12 @@ sealed class ButtonLook(Button_Script button, Picture? light, float brightness) 
         if ((hover, press) == (newHover, newPress)) return;
 
         (hover, press) = (newHover, newPress);
-        light?.Alpha = brightness * hover * (1 - press);
+        if (light is not null)
+        {
+            var face = Object.Get<Picture>();
+            (light.Sprite, light.KeepsAspect) = (face.Sprite, face.KeepsAspect);
+            light.Color = face.Color.WithAlpha(face.Alpha * brightness * hover * (1 - press));
+        }
 
         // A button with no face to light rises instead.
         float resting = light is null ? Maths.Lerp(1, LiftedScale, hover) : 1;

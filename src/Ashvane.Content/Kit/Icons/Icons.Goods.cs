@@ -61,7 +61,7 @@ public static partial class Icons
         .Stroke("M32 25V37L41 42", Color.White, 3).Fill(Circle(32, 37, 3), Color.White));
 
     public static readonly Sprite QuickReload = Illustration(p => p
-        .Solid("M13 6H29Q35 6 38 9.5Q35 13 29 13H13Z", Gilt).Solid("M11 13H33Q33 34 43 50L24 60Q11 40 11 13Z", Iron)
+        .Solid("M13 6H29Q35 6 38 9.5Q35 13 29 13H13Z", Gilt).Solid("M11 13H33Q33 34 43 50L24 60Q11 40 11 13Z", Ink.Down(0x98A2B1, 0x555D6B))
         .Stroke("M18 20Q19 38 27 51M26 20Q27 35 34 47", Ink.Black(0.4f), 2.2f).Solid(BoltShape.Scale(0.72f).Move(14, 1), Ink.Down(0xFFF0A0, 0xF5A623)));
 
     public static readonly Sprite Grenade = Illustration(p =>

@@ -84,7 +84,7 @@ public sealed class Painter(SKCanvas canvas)
         using (paint)
         using (var shader = ink.ShaderFor(shape.Path.TightBounds))
         {
-            (paint.IsAntialias, paint.IsDither, paint.Shader) = (true, true, shader);
+            (paint.IsAntialias, paint.Shader) = (true, shader);
             canvas.DrawPath(shape.Path, paint);
         }
 

@@ -7,6 +7,11 @@ static class Skyline
 {
     const float Width = 1280, Height = 300;
 
+    /// <summary>The night over it, lit from below by its fires.</summary>
+    public static readonly Sprite Sky = Painter.Soft(320, 180, p => p
+        .Fill(Block(0, 0, 320, 180), Ink.Down(0x1E222B, 0x15161C, 0x17131A))
+        .Fill(Oval(160, 180, 250, 125), Ink.Outward([.. new[] { 0.42f, 0.24f, 0.1f, 0.03f, 0 }.Select(Palette.Ember.WithAlpha)])));
+
     public static readonly Sprite Sprite = Painter.Drawing(Width, Height, p =>
     {
         Street(p, new Random(3), tallest: 250, Ink.Down(0x1E1B21, 0x33211C), lit: 0);
@@ -37,6 +42,6 @@ static class Skyline
         0 => $"M{x} {Height}V{top}h{width * 0.3f}l7 14 9 -5 8 18 {width * 0.7f - 24} -4V{Height}Z",
         1 => $"M{x} {Height}V{top}h12v-8h8v-26h2v26h10v8H{x + width}V{Height}Z",
         2 => $"M{x} {Height}V{top + 18}l{width / 2} -18 {width / 2} 18V{Height}Z",
-        _ => $"M{x} {Height}V{top}h10v-7h-2v-14l9 -5 9 5v14h-2v7H{x + width}V{Height}Z",
+        _ => $"M{x} {Height}V{top}h8l2 -34h6l2 34h8v-9h12v9H{x + width}V{Height}Z",
     };
 }

@@ -45,7 +45,7 @@ public static partial class Kit
     /// <summary>One of a row of tabs or choices. The panel shows <paramref name="chosen"/> on the current one.</summary>
     public static SceneObject Tab(string name, Words words, out SceneObject chosen, Sprite? icon = null)
     {
-        chosen = Group(Fade(Anchor.Bottom, Palette.Ember.WithAlpha(0.5f)), Image(null, Palette.Ember).Dock(Anchor.Bottom, 3)).Margin(1, 1, 9, 0).Floating();
+        chosen = Image(Skins.ChosenTab).Floating();
         var caption = Row(icon is null ? null : Icon(icon, 26), Heading(words).FontSize(BodySize)).Padding(20, 0);
         return Card(chosen, caption).Hug(144, 44).AsButton(name, Sounds.Tab);
     }
@@ -53,9 +53,7 @@ public static partial class Kit
     /// <summary>Makes any widget a button.</summary>
     public static SceneObject AsButton(this SceneObject widget, string name, int sound = Sounds.Click, float light = DarkFaceLight)
     {
-        var shine = widget.Find<Picture>() is { Sprite: not null } face
-            ? new Picture { Sprite = face.Sprite, KeepsAspect = face.KeepsAspect, Glows = true, Color = face.Color.WithAlpha(0), BlocksPointer = false }
-            : null;
+        var shine = widget.Find<Picture>() is { Sprite: not null } ? new Picture { Glows = true, Color = Color.Clear, BlocksPointer = false } : null;
         var button = new Button_Script { Sound_Index = sound, Button_Down_Ani_Use = false };
         return widget.Named(name).With(shine, button, new ButtonLook(button, shine, light));
     }

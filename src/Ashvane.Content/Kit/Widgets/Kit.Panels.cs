@@ -42,11 +42,8 @@ public static partial class Kit
     public static SceneObject Buttons(params Parts parts) => Row(parts).Gap(2 * Spacing).Margin(0, Spacing, 0, 0);
 
     /// <summary>A screen that hides everything behind it with the burning skyline.</summary>
-    public static SceneObject Window(params Parts parts) => Solid(null,
-        Fade(Anchor.Top, Palette.Slate.WithAlpha(0.8f)),
-        Glow(Palette.Ember, 0.34f).Dock(Anchor.Bottom, 900).Margin(-300, 0, -300, -450),
-        Image(Skyline.Sprite).Dock(Anchor.Bottom, Skyline.Sprite.Size.Y),
-        Embers()).Colored(Color.Hex(0x0E0F13)).Named("Window").With(parts);
+    public static SceneObject Window(params Parts parts) =>
+        Solid(Skyline.Sky, Image(Skyline.Sprite).Dock(Anchor.Bottom, Skyline.Sprite.Size.Y), Embers()).Named("Window").With(parts);
 
     /// <summary>The part of a window below its top bar, inside the screen's margins.</summary>
     public static SceneObject Page(params Parts parts) =>
