@@ -67,7 +67,7 @@ public sealed partial class Scene(World world)
         if (loading is not { } load || !load.Poll(wait: !LoadsInBackground) || load.Held) return;
 
         loading = null;
-        world.Guard(() => Replace(load.Name, load.TakeObjects()));
+        world.Guard(load, static load => World.Current.Scene.Replace(load.Name, load.TakeObjects()));
         load.IsDone = true;
     }
 

@@ -8,8 +8,19 @@ internal readonly record struct Placement(Matrix3x2 ToScreen, Vector2 Size, floa
         const float tolerance = 0.002f;
         var toScreen = Matrix3x2.CreateScale(1 / scale) * box.ToScreen;
         float distortion = MathF.Abs(toScreen.M11 - 1) + MathF.Abs(toScreen.M22 - 1) + MathF.Abs(toScreen.M12);
-        if (distortion < tolerance) toScreen = Matrix3x2.CreateTranslation(Vector2.Round(toScreen.Translation));
-        return new Placement(toScreen, Vector2.Round(box.Bounds.Size * scale), alpha);
+        var size = box.Bounds.Size * scale;
+        if (distortion > tolerance) return new Placement(toScreen, Vector2.Round(size), alpha);
+
+        // Rounding both edges, not the size, leaves no seam between boxes that touch.
+        var corner = Snap(toScreen.Translation);
+        return new Placement(Matrix3x2.CreateTranslation(corner), Snap(toScreen.Translation + size) - corner, alpha);
+    }
+
+    // Centred boxes land on half pixels all the time; the nudge keeps float noise from tipping them either way.
+    static Vector2 Snap(Vector2 point)
+    {
+        const float nudge = 0.03f;
+        return Vector2.Round(point + new Vector2(nudge));
     }
 }
 

@@ -4,6 +4,9 @@ public sealed partial class Label
 {
     const float CapHeight = 0.714f;
 
+    /// <summary>Glyphs are painted in so many sizes to a pixel.</summary>
+    const float SizeSteps = 4;
+
     /// <summary>Small text is painted at quarters of a pixel, or its letters would be unevenly spaced.</summary>
     const float FinePositionsBelow = 28, FinePositions = 4;
 
@@ -14,8 +17,8 @@ public sealed partial class Label
     {
         if (Text.Length == 0 && Caret is null) return;
 
-        float size = FittedSize, pixels = MathF.Round(size * list.Scale * 4) / 4;
-        WrapAt(size, Box.Of(Object).Bounds.Width);
+        float size = FittedSize, pixels = MathF.Floor(size * list.Scale * SizeSteps) / SizeSteps;
+        WrapAt(size, fittedWidth);
 
         // A line that is too long even at the smallest size is squeezed rather than let over its neighbours.
         float squeeze = shaped.Width * pixels > placement.Size.X + 2 * list.Scale ? placement.Size.X / (shaped.Width * pixels) : 1;

@@ -9,7 +9,7 @@ public sealed partial class Label : Graphic
     readonly ShapedText shaped = new();
     (string Text, FontStyle, float Tracking, bool Capitals, string Language) shapedFrom;
     (Vector2 Room, float Size, float MinSize, bool Wraps, float LineHeight) fittedTo;
-    float fittedSize;
+    float fittedSize, fittedWidth;
 
     public string Text { get; set => field = value ?? ""; } = "";
 
@@ -62,7 +62,7 @@ public sealed partial class Label : Graphic
     /// <summary>The lines as they are drawn in its box as last laid out.</summary>
     public IReadOnlyList<string> Lines()
     {
-        WrapAt(FittedSize, Box.Of(Object).Bounds.Width);
+        WrapAt(FittedSize, fittedWidth);
         return [.. shaped.Lines.ToArray().Select(line => shaped.Text[CharacterAt(line.Start)..CharacterAt(line.End)].TrimEnd())];
 
         int CharacterAt(int glyph) => glyph < shaped.Glyphs.Length ? shaped.Glyphs[glyph].Character : shaped.Text.Length;
@@ -100,7 +100,26 @@ public sealed partial class Label : Graphic
 
         (fittedTo, fittedSize) = (wanted, Size);
         while (fittedSize > MinSize && !FitsAt(fittedSize, room)) fittedSize = MathF.Max(MinSize, fittedSize - 1);
+        fittedWidth = Align.X == Anchor.Centre.X ? BalancedWidth(room.X) : room.X;
         return fittedSize;
+    }
+
+    /// <summary>About the least width that needs no more lines: centred text looks broken with one word left over.</summary>
+    float BalancedWidth(float width)
+    {
+        const int halvings = 6;
+        WrapAt(fittedSize, width);
+        int lines = shaped.Lines.Length;
+        float tooNarrow = width / 2;
+        for (int i = 0; i < halvings && lines > 1; i++)
+        {
+            float tried = (tooNarrow + width) / 2;
+            WrapAt(fittedSize, tried);
+            if (shaped.Lines.Length > lines || shaped.SplitsWord) tooNarrow = tried;
+            else width = tried;
+        }
+
+        return width;
     }
 
     // The leading above the first line and below the last may hang out of the box.
