@@ -13,16 +13,15 @@ public class ProvingWindowTests
         Assert.True(screen.ColorAt(712, 320) is { Red: > 190, Blue: < 140 }, "The horizon is amber.");
         Assert.True(IsShirt(screen.ColorAt(724, 450)), "The standing figure is drawn.");
 
+        screen.Send("type Ash!x");
+        screen.Send("key BackSpace");
+
         screen.Click(724, 450);
         program.WaitFor("Figure 0 fell");
         program.Until(() => !IsShirt(screen.ColorAt(724, 450)), "the figure to leave its place");
 
         screen.Send("mousemove 60 92 mousedown 1 mousemove 211 92 mouseup 1");
         screen.Send("mousemove 140 280 click 5");
-        screen.Click(140, 132);
-        program.WaitFor("typing");
-        screen.Send("type Ash!x");
-        screen.Send("key BackSpace");
         screen.Send("mousemove 60 52 click --repeat 20 --delay 1 1");
         Assert.EndsWith("slider 0.8, text \"Ash!\", scrolled True", program.WaitFor("press 20:"));
         program.Until(() => screen.ColorAt(60, 52) is { Red: < 80, Green: > 150 }, "the button to turn green");

@@ -5,11 +5,11 @@ sealed class ProvingControls : Component
 {
     const float DegreesPerCount = 0.1f;
 
-    // The window follows a wish between pictures, and a picture may take several frames.
+    // The window takes the mouse between pictures, and a picture may take several frames.
     const int FramesToSettle = 20;
 
     Vector2 travel;
-    int framesCaptured, framesTyping;
+    int framesCaptured;
 
     InputState Input => World.Input;
 
@@ -22,9 +22,8 @@ sealed class ProvingControls : Component
         if (Input.WasReleased(Key.MouseRight)) World.Log.Info($"looked {travel.X:0} {travel.Y:0}");
 
         Input.MouseCaptured = Input.IsHeld(Key.MouseRight);
-        (framesCaptured, framesTyping) = (Input.MouseCaptured ? framesCaptured + 1 : 0, Input.WantsText ? framesTyping + 1 : 0);
+        framesCaptured = Input.MouseCaptured ? framesCaptured + 1 : 0;
         if (framesCaptured == FramesToSettle) World.Log.Info("looking");
-        if (framesTyping == FramesToSettle) World.Log.Info("typing");
 
         travel += Input.Look;
         Object.Angles += new Vector3(-Input.Look.Y, Input.Look.X, 0) * DegreesPerCount;
