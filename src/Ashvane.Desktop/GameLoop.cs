@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Ashvane.Desktop;
 
@@ -15,6 +16,8 @@ public static class GameLoop
     public static void Run(GameWindow window, World world)
     {
         using var sound = new SoundOutput(world);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, world);
+        using var termination = QuitOn(PosixSignal.SIGTERM, world);
         var input = new WindowInput(window, world);
         var stopwatch = Stopwatch.StartNew();
         long framesDone = 0;
@@ -36,5 +39,16 @@ public static class GameLoop
         // Closing the window is the phone's going to the background, when the game saves.
         world.Input.SendFocus(false);
         world.Step();
+    }
+
+    // Only the first signal is taken politely, so that a game that hangs can still be ended.
+    static PosixSignalRegistration QuitOn(PosixSignal signal, World world)
+    {
+        int received = 0;
+        return PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = ++received == 1;
+            world.Post(world.Quit);
+        });
     }
 }

@@ -15,6 +15,9 @@ sealed unsafe class SoundOutput : IDisposable
 
     public SoundOutput(World world)
     {
+        // With no sound card, ALSA would fill the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         mixer = new GCHandle<Mixer>(world.Audio);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Signal.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

@@ -2,7 +2,7 @@ namespace Ashvane.Desktop;
 
 /// <summary>The variants of the mesh shader. Each name, in capitals, is a switch in its source.</summary>
 [Flags]
-enum MeshFeatures { Plain = 0, Skinned = 1, Textured = 2, Additive = 4, Weathered = 8, MovingShadows = 16, DepthOnly = 32 }
+enum MeshFeatures { Plain = 0, Skinned = 1, Textured = 2, Additive = 4, Weathered = 8, MovingShadows = 16, DepthOnly = 32, LitAtCorners = 64 }
 
 /// <summary>A mesh that is to be drawn, with its box worked out once.</summary>
 readonly record struct Sighting(MeshView Mesh, Bounds Bounds, float Distance)
@@ -41,7 +41,7 @@ sealed class MeshDrawer(Gpu gpu)
 
     public void FreeUnused(bool all) => meshes.FreeUnused(all);
 
-    Shader Compile(MeshFeatures features) => new(gpu, "mesh.vert",
-        features.HasFlag(MeshFeatures.DepthOnly) ? ["depth.frag"] : ["air.glsl", "mesh.frag"],
+    Shader Compile(MeshFeatures features) => new(gpu,
+        ["air.glsl", "lighting.glsl", "mesh.vert"], ["air.glsl", "lighting.glsl", "mesh.frag"],
         [$"MOST_BONES {SkinnedMeshView.MostBones}", $"MOST_LIGHTS {Lamps.MostPerMesh}", .. features.ToString().ToUpperInvariant().Split(", ")]);
 }

@@ -56,7 +56,7 @@ sealed class MeshPass(Gpu gpu, MeshDrawer drawer, ShadowPass shadows)
     void Draw(in Sighting sighting, in View view)
     {
         var mesh = sighting.Mesh;
-        var shader = drawer.Use(FeaturesOf(mesh, view), mesh);
+        var shader = drawer.Use(FeaturesOf(sighting, view), mesh);
         if (described.Add(shader)) Describe(view, shader);
         if (mesh.Texture is { } texture) textures[texture].Bind(TextureSlot.Texture);
 
@@ -67,13 +67,24 @@ sealed class MeshPass(Gpu gpu, MeshDrawer drawer, ShadowPass shadows)
         drawer.Draw(mesh, shader);
     }
 
-    MeshFeatures FeaturesOf(MeshView mesh, in View view)
+    MeshFeatures FeaturesOf(in Sighting sighting, in View view)
     {
+        var mesh = sighting.Mesh;
         var features = mesh.Texture is null ? MeshFeatures.Plain : MeshFeatures.Textured;
         if (mesh.Blending == Blending.Additive) return features | MeshFeatures.Additive;
+        if (mesh is { IsScenery: false, Texture: null } && HasTinyTriangles(sighting, view)) return MeshFeatures.LitAtCorners;
         if (shadows.HasMovingShadows) features |= MeshFeatures.MovingShadows;
-        if (mesh.IsScenery && view.Quality.Weathering) features |= MeshFeatures.Weathered;
+        if (mesh.IsScenery && view.Quality.IsRich) features |= MeshFeatures.Weathered;
         return features;
+    }
+
+    // Pixels are shaded in blocks, so a triangle of a few pixels is far cheaper to light at its corners, and looks the same.
+    static bool HasTinyTriangles(in Sighting sighting, in View view)
+    {
+        const float PixelsPerTriangle = 20;
+        float size = sighting.Mesh.Mesh.Bounds.Size.Length() * sighting.Mesh.Object.Scale.Y;
+        float pixels = size / Vector3.Distance(sighting.Bounds.Centre, view.Eye) / view.Camera.HalfView.Y * view.Format.Height / 2;
+        return pixels * pixels < sighting.Mesh.Mesh.TriangleCount * PixelsPerTriangle;
     }
 
     void Describe(in View view, Shader shader)

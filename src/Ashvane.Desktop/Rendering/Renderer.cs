@@ -5,7 +5,7 @@ namespace Ashvane.Desktop;
 
 /// <summary>
 /// Draws a world: its render textures, its 3D picture at the chosen quality, then its UI at the window's own size.
-/// Fog, tone mapping and the vignette happen as each surface is shaded, so there are no passes over the whole picture.
+/// Fog, tone mapping and the vignette happen as each surface is shaded, rather than in passes over the whole picture.
 /// </summary>
 public sealed class Renderer
 {
@@ -18,6 +18,7 @@ public sealed class Renderer
     readonly MeshPass meshes;
     readonly SkyPass sky;
     readonly BillboardPass billboards;
+    readonly EdgeSmoothing smoothing;
     readonly UiPass ui;
     Quality quality;
     string? sceneName;
@@ -27,12 +28,13 @@ public sealed class Renderer
         Gpu = gpu;
         var quads = new QuadStream(gpu);
         screens = new(gpu, format => new RenderTarget(gpu, format), keptFrames: 0);
-        targets = new(gpu, target => new RenderTarget(gpu, new TargetFormat(target.Width, target.Height, quality.Picture.Samples)));
+        targets = new(gpu, target => new RenderTarget(gpu, Quality.FormatOf(target, cameras.Find(camera => camera.Target == target)!, gpu)));
         drawer = new MeshDrawer(gpu);
         shadows = new ShadowPass(gpu, drawer);
         meshes = new MeshPass(gpu, drawer, shadows);
         sky = new SkyPass(gpu);
         billboards = new BillboardPass(gpu, quads);
+        smoothing = new EdgeSmoothing(gpu);
         ui = new UiPass(gpu, quads, targets);
 
         Noise.MakeTexture(gpu).Bind(TextureSlot.Noise);
@@ -46,14 +48,14 @@ public sealed class Renderer
     GL Gl => Gpu.Gl;
 
     /// <summary>Draws into the window, whose size the world's display must have.</summary>
-    public void Draw(World world) => Draw(world, framebuffer: 0);
+    public void Draw(World world) => Draw(world, framebuffer: 0, frugal: Gpu.IsSoftware);
 
-    /// <summary>Draws off the screen, at the size of the world's display.</summary>
+    /// <summary>Draws off the screen, at the size of the world's display and as a graphics card would, however long it takes.</summary>
     public SKBitmap Photograph(World world)
     {
         var (width, height) = (world.Display.Width, world.Display.Height);
         using var film = new RenderTarget(Gpu, new TargetFormat(width, height, Samples: 0));
-        Draw(world, film.Framebuffer);
+        Draw(world, film.Framebuffer, frugal: false);
 
         var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         for (int row = 0; row < height; row++)
@@ -61,11 +63,11 @@ public sealed class Renderer
         return picture;
     }
 
-    void Draw(World world, uint framebuffer)
+    void Draw(World world, uint framebuffer, bool frugal)
     {
         var display = world.Enter().Display;
         Gpu.BeginFrame();
-        quality = Quality.For(display, Gpu);
+        quality = Quality.For(display, Gpu, frugal);
         cameras.Clear();
         cameras.AddRange(world.Graphics.Cameras);
         cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
@@ -75,13 +77,13 @@ public sealed class Renderer
             if (cameras[i].Target is { } target && IsFirstFor(target, i)) DrawCameras(target, targets[target]);
         }
 
-        bool hasPicture = world.Graphics.MainCamera is not null;
-        if (hasPicture) DrawCameras(null, screens[quality.Picture]).StretchOver(framebuffer, display.Width, display.Height);
-
+        var picture = world.Graphics.MainCamera is null ? null : DrawCameras(null, screens[quality.Picture]);
+        picture?.StretchOver(framebuffer, display.Width, display.Height);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, (uint)display.Width, (uint)display.Height);
-        if (!hasPicture) Clear(Color.Black);
         SetState(solid: false, tested: false);
+        if (picture is null) Clear(Color.Black);
+        else if (quality.SmoothsEdgesAfterwards) smoothing.Draw(picture);
         ui.Draw(world);
 
         FreeUnused(all: sceneName != world.Scene.Name);

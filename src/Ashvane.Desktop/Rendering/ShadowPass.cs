@@ -8,7 +8,7 @@ namespace Ashvane.Desktop;
 /// </summary>
 sealed class ShadowPass(Gpu gpu, MeshDrawer drawer)
 {
-    const int ScenerySize = 2048, MovingSize = 1024, MostMovingCasters = 20;
+    const int ScenerySize = 3072, MovingSize = 1024, MostMovingCasters = 20;
     const float MovingRadius = 14;
 
     readonly GpuCache<Atmosphere, ShadowMap> sceneryMaps = new(gpu, _ => new ShadowMap(gpu, ScenerySize), keptFrames: 2);
@@ -21,7 +21,7 @@ sealed class ShadowPass(Gpu gpu, MeshDrawer drawer)
     public void Draw(in View view)
     {
         DrawScenery(view);
-        HasMovingShadows = view is { Quality.MovingShadows: true, Camera: { Target: null, Backdrop: not Backdrop.Overlay } };
+        HasMovingShadows = view is { Quality.IsRich: true, Camera: { Target: null, Backdrop: not Backdrop.Overlay } };
         if (HasMovingShadows) DrawMoving(view);
 
         scenery!.Bind(TextureSlot.SceneryShadows);

@@ -5,8 +5,7 @@ sealed class SkyPass(Gpu gpu)
 {
     const double DriftPerSecond = 0.0012;
 
-    readonly Shader shader = new(gpu, "sky.vert", ["air.glsl", "sky.frag"]);
-    readonly uint noVertices = gpu.Gl.GenVertexArray();
+    readonly Shader shader = new(gpu, ["sky.vert"], ["air.glsl", "sky.frag"]);
 
     public void Draw(in View view)
     {
@@ -20,7 +19,6 @@ sealed class SkyPass(Gpu gpu)
         shader.Set("uCloudColor", air.CloudColor.Displayed());
         shader.Set("uDiscColor", air.SunColor.Displayed());
         shader.Set("uSky", new Vector3(air.CloudCover, drift, 1 / MathF.Max(float.DegreesToRadians(air.DiscSize), 1e-6f)));
-        gpu.Gl.BindVertexArray(noVertices);
         gpu.DrawTriangle();
     }
 }

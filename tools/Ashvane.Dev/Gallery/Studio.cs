@@ -5,6 +5,7 @@ namespace Ashvane.Dev;
 /// <summary>What a shot is given to take its pictures with.</summary>
 public sealed class Studio(Renderer renderer, DirectoryInfo folder, Display display, string language)
 {
+    readonly List<string> errors = [];
     string shotName = "";
 
     /// <summary>The size and quality that the gallery was asked for.</summary>
@@ -16,7 +17,10 @@ public sealed class Studio(Renderer renderer, DirectoryInfo folder, Display disp
     public World NewWorld()
     {
         var world = new World(GameContent.Library, new ScriptedDevice { Language = language }, seed: 1);
-        world.Log.Written += (level, line) => Errors.AddRange(level == LogLevel.Error ? [line] : []);
+        world.Log.Written += (level, line) =>
+        {
+            if (level == LogLevel.Error) errors.Add(line);
+        };
         Fit(world);
         return world;
     }
@@ -44,22 +48,20 @@ public sealed class Studio(Renderer renderer, DirectoryInfo folder, Display disp
         Console.WriteLine($"{path}  {remark}");
     }
 
-    List<string> Errors { get; } = [];
-
     internal bool Take(Shot shot)
     {
         shotName = shot.Name;
-        Errors.Clear();
+        errors.Clear();
         try
         {
             shot.Take(this);
         }
         catch (Exception failure)
         {
-            Errors.Add(failure.ToString());
+            errors.Add(failure.ToString());
         }
 
-        if (Errors is [var first, ..]) Console.Error.WriteLine($"{shot.Name} failed: {first}");
-        return Errors.Count == 0;
+        if (errors is [var first, ..]) Console.Error.WriteLine($"{shot.Name} failed: {first}");
+        return errors.Count == 0;
     }
 }

@@ -5,7 +5,11 @@ sealed class ProvingControls : Component
 {
     const float DegreesPerCount = 0.1f;
 
+    // The window takes the mouse between pictures, and a picture may take several frames.
+    const int FramesToSettle = 20;
+
     Vector2 travel;
+    int framesCaptured;
 
     InputState Input => World.Input;
 
@@ -15,10 +19,12 @@ sealed class ProvingControls : Component
     {
         if (Input.BackPressed) World.Quit();
         if (Input.WasPressed(Key.MouseLeft) && World.Pointer.HitAt(Input.Pointer) is null) Shoot();
-        if (Input.WasPressed(Key.MouseRight)) World.Log.Info("looking");
         if (Input.WasReleased(Key.MouseRight)) World.Log.Info($"looked {travel.X:0} {travel.Y:0}");
 
         Input.MouseCaptured = Input.IsHeld(Key.MouseRight);
+        framesCaptured = Input.MouseCaptured ? framesCaptured + 1 : 0;
+        if (framesCaptured == FramesToSettle) World.Log.Info("looking");
+
         travel += Input.Look;
         Object.Angles += new Vector3(-Input.Look.Y, Input.Look.X, 0) * DegreesPerCount;
     }

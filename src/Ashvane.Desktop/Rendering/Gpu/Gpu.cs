@@ -6,9 +6,14 @@ namespace Ashvane.Desktop;
 /// <summary>The OpenGL context, with a count of the work that it is given.</summary>
 public sealed unsafe class Gpu
 {
+    const int TrianglesPerFlush = 10_000;
+
+    readonly uint noVertices;
+
     public Gpu(GL gl)
     {
         Gl = gl;
+        noVertices = gl.GenVertexArray();
         Name = gl.GetStringS(StringName.Renderer);
         IsSoftware = Name.Contains("llvmpipe") || Name.Contains("softpipe") || Name.Contains("Software");
         MostSamples = gl.GetInteger(GLEnum.MaxSamples);
@@ -32,11 +37,15 @@ public sealed unsafe class Gpu
     {
         Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
         (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + count / 3);
+
+        // A software renderer sets triangles up on this thread; a flush lets its other threads fill them in meanwhile.
+        if (IsSoftware && Triangles / TrianglesPerFlush != (Triangles - count / 3) / TrianglesPerFlush) Gl.Flush();
     }
 
     /// <summary>Draws a triangle whose corners the vertex shader makes up.</summary>
     public void DrawTriangle()
     {
+        Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + 1);
     }

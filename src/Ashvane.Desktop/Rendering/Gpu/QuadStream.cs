@@ -15,7 +15,7 @@ sealed class QuadStream
     public QuadStream(Gpu gpu)
     {
         var gl = (this.gpu = gpu).Gl;
-        shader = new Shader(gpu, "quad.vert", ["quad.frag"]);
+        shader = new Shader(gpu, ["quad.vert"], ["quad.frag"]);
         (array, vertices) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);

@@ -10,16 +10,16 @@ sealed unsafe class Shader
     readonly uint handle;
     readonly Dictionary<string, int> places = new(ReferenceEqualityComparer.Instance);
 
-    public Shader(Gpu gpu, string vertexFile, string[] fragmentFiles, params IEnumerable<string> defines)
+    public Shader(Gpu gpu, string[] vertexFiles, string[] fragmentFiles, params IEnumerable<string> defines)
     {
         gl = gpu.Gl;
         handle = gl.CreateProgram();
         string header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
-        Attach(ShaderType.VertexShader, header + Read(vertexFile));
+        Attach(ShaderType.VertexShader, header + string.Concat(vertexFiles.Select(Read)));
         Attach(ShaderType.FragmentShader, header + string.Concat(fragmentFiles.Select(Read)));
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"{vertexFile} does not link: {gl.GetProgramInfoLog(handle)}");
+            throw new InvalidOperationException($"{vertexFiles[^1]} does not link: {gl.GetProgramInfoLog(handle)}");
 
         Use();
         foreach (var slot in Enum.GetValues<TextureSlot>()) Set($"u{slot}", (int)slot);

@@ -12,9 +12,9 @@ vec3 airColor(vec3 direction)
     return sky + (1.0 - sky) * uSunGlow * (nearDisc * nearDisc);
 }
 
-float vignette()
+// The offset is from the middle of the picture, and 1 at its edges.
+float vignette(vec2 offset)
 {
-    vec2 offset = gl_FragCoord.xy * uVignette.xy - 1.0;
     float reach = dot(offset, offset) * 0.5;
     return 1.0 - uVignette.z * reach * (0.5 + 0.5 * reach);
 }

@@ -14,8 +14,11 @@ uniform vec4 uPlacement[MOST_BONES * 3];
 uniform vec4 uPlacement[3];
 #endif
 
-#ifndef DEPTHONLY
 uniform vec4 uTint;
+
+#if defined(LITATCORNERS)
+out vec4 vColor;
+#elif !defined(DEPTHONLY)
 out vec3 vPosition, vNormal;
 out vec4 vColor;
 out vec2 vFinish;
@@ -38,9 +41,12 @@ void main()
     vec3 position = vec4(aPosition, 1.0) * placement;
     gl_Position = uViewProjection * vec4(position, 1.0);
 
-#ifndef DEPTHONLY
+    vec3 normal = normalize(vec4(aNormal, 0.0) * placement);
+#if defined(LITATCORNERS)
+    vColor = shade(position, normal, aColor * uTint, aFinish.xy, clamp(gl_Position.xy / gl_Position.w, -1.0, 1.0));
+#elif !defined(DEPTHONLY)
     vPosition = position;
-    vNormal = normalize(vec4(aNormal, 0.0) * placement);
+    vNormal = normal;
     vColor = aColor * uTint;
     vFinish = aFinish.xy;
 #endif

@@ -14,7 +14,6 @@ void main()
     float radii = length(direction - uTowardDisc) * uSky.z;
     float corona = 0.75 / (1.0 + radii * radii * 0.22);
     vec3 sky = air + (1.0 - air) * uDiscColor * corona * min(height * 14.0, 1.0);
-    sky = mix(sky, uDiscColor * 0.35 + 0.68, clamp((1.0 - radii) * 16.0, 0.0, 1.0) * min(height * 60.0, 1.0));
 
     vec2 ceiling = direction.xz / (height + 0.16) * vec2(0.085, 0.15) + uSky.y;
     float cloud = textureLod(uNoise, ceiling, 0.0).r - 0.8 + uSky.x * 0.62;
@@ -22,6 +21,9 @@ void main()
     vec3 litEdge = mix(uCloudColor, uHorizon, 0.55) + uDiscColor * corona * 0.6;
     sky = mix(sky, mix(litEdge, uCloudColor, smoothstep(0.02, 0.3, cloud)), cover * 0.8);
 
+    float disc = clamp((1.0 - radii) * 16.0, 0.0, 1.0) * min(height * 60.0, 1.0);
+    sky = mix(sky, uDiscColor * 0.35 + 0.68, disc * (1.0 - cover * 0.45));
+
     float dither = fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5;
-    oColor = vec4(sky * vignette() + dither / 255.0, 1.0);
+    oColor = vec4(sky * vignette(gl_FragCoord.xy * uVignette.xy - 1.0) + dither / 255.0, 1.0);
 }

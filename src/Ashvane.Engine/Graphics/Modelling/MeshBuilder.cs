@@ -67,9 +67,15 @@ public sealed partial class MeshBuilder(int seed = 1)
 
     public Mesh Build() => Bake(faces);
 
-    /// <summary>Scenery cut into squares of a size, so that what is out of sight is skipped and each part takes its nearest lights.</summary>
-    public IReadOnlyList<Mesh> BuildChunks(float size) =>
-        [.. faces.GroupBy(face => Vector3.Round(face.Centre.Flat() / size)).Select(chunk => Bake([.. chunk]))];
+    /// <summary>
+    /// Scenery cut into squares of a size, so that what is out of sight is skipped and each part takes its nearest lights.
+    /// Faces near the viewpoint come first, so that what they hide is never shaded.
+    /// </summary>
+    public IReadOnlyList<Mesh> BuildChunks(float size, Vector3 viewpoint = default) =>
+    [
+        .. faces.OrderBy(face => face.Corners.Max(corner => Vector3.DistanceSquared(corner.Position, viewpoint)))
+            .GroupBy(face => Vector3.Round(face.Centre.Flat() / size)).Select(chunk => Bake([.. chunk])),
+    ];
 
     internal Face Keep(Face face)
     {

@@ -30,7 +30,12 @@ public sealed class Slider : Component, IPointerTarget
         FollowPointer();
     }
 
-    void IPointerTarget.PointerUp(bool dragged) => held = false;
+    // A quick flick moves and lets go within one frame.
+    void IPointerTarget.PointerUp(bool dragged)
+    {
+        held = false;
+        FollowPointer();
+    }
 
     protected internal override void OnLateStep()
     {

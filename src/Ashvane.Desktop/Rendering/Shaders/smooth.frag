@@ -1,0 +1,25 @@
+in vec2 vUv;
+out vec4 oColor;
+
+uniform sampler2D uTexture;
+uniform vec2 uTexel;
+
+vec3 at(vec2 texels)
+{
+    return textureLod(uTexture, vUv + texels * uTexel, 0.0).rgb;
+}
+
+// Finds which way an edge runs from the brightness at the pixel's corners, and blurs along it only.
+void main()
+{
+    const vec3 weights = vec3(0.35, 0.5, 0.15);
+    float rising = dot(at(vec2(0.5, 0.5)) - at(vec2(-0.5, -0.5)), weights);
+    float falling = dot(at(vec2(-0.5, 0.5)) - at(vec2(0.5, -0.5)), weights);
+    vec2 slope = vec2(rising - falling, rising + falling);
+    if (abs(slope.x) + abs(slope.y) < 0.05) discard;
+
+    // The nearer an edge is to level or upright, the longer its steps.
+    vec2 along = vec2(-slope.y, slope.x) / max(abs(slope.x), abs(slope.y));
+    along *= min(0.6 / (min(abs(along.x), abs(along.y)) + 0.15), 2.2);
+    oColor = vec4((at(along) + at(-along) + at(along * 0.33) + at(along * -0.33)) * 0.25, 1.0);
+}
