@@ -1,0 +1,37 @@
+using static Ashvane.Content.Kit;
+
+namespace Ashvane.Content;
+
+/// <summary>The three ways into battle.</summary>
+sealed class ModeCards
+{
+    public readonly SceneObject Root, DefenseLock, PvpLock, PvpNew;
+
+    public ModeCards()
+    {
+        PvpNew = Chip(Texts.New, Palette.Ember).At(Anchor.TopRight, -8, -8).Pulsing();
+        Root = Column(
+            Grid(2, Box.Auto, 120,
+                SideMode("Defense_Mode_Button", Texts.Lobby.Defense, Icons.Defense, Palette.Frost, Texts.Lobby.DefenseLock, out DefenseLock),
+                SideMode("PVP_Mode_Button", Texts.Lobby.Pvp, Icons.Pvp, Palette.Blood, Texts.Lobby.PvpLock, out PvpLock).With(PvpNew)),
+            Campaign()).Gap(12).SlidesIn(32, 0, delay: 0.06f);
+    }
+
+    static SceneObject Campaign() => Card(
+        Group(Image(Skyline.Sprite).Faded(0.45f).Size(640, Skyline.Sprite.Size.Y * 640 / Skyline.Sprite.Size.X).At(Anchor.Bottom)).Margin(3, 3, 10, 3).Clipped(),
+        Row(
+            Column(Title(Texts.Lobby.Campaign).FontSize(36).Colored(Color.White), Strong(Texts.Lobby.CampaignPitch).FontSize(16))
+                .Gap(0).Align(Anchor.Left).Edged().Grow(),
+            Icon(Icons.Play, 44).Pulsing()).Padding(24, 0))
+        .Set<Picture>(face => face.Sprite = Skins.Primary).Height(132).AsButton("Stage_Mode_Button", light: 0.2f);
+
+    // The lock lies beside the button rather than in it, so that it takes the click.
+    static SceneObject SideMode(string button, int name, Sprite icon, Color light, int condition, out SceneObject locked)
+    {
+        locked = Blocker(
+            Image(Skins.Card, Palette.Soot.WithAlpha(0.72f)),
+            Column(Icon(Icons.Lock, 30), Caption(condition).Colored(Palette.Bone)).Gap(6).Align(Anchor.Centre).Margin(8, 0, 8, 36));
+        var card = Card(Glow(light, 0.45f), Icon(icon, 64).At(Anchor.Top, 0, -12), Heading(name).Dock(Anchor.Bottom, 44).Margin(8, 0));
+        return Group(card.AsButton(button), locked);
+    }
+}
