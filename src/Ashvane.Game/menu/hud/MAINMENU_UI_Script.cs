@@ -95,7 +95,7 @@ public sealed partial class MAINMENU_UI_Script : LobbyBar
         if (ready) return;
 
         var left = cooldowns.GetFreeGoldShortTime() ? cooldowns.AD_Free_Gold_Remain_Date_View : cooldowns.AD_Free_Coin_Remain_Date_View;
-        AD_Free_Gold_Remain_Text.Text = countdownText.For((left.Hours, left.Minutes, left.Seconds));
+        AD_Free_Gold_Remain_Text.Text = countdownText.For((left.Hour, left.Minute, left.Second));
     }
 
     void Lock_Game_Mode_Init()
