@@ -22,7 +22,8 @@ public static class Modifiers
 
     public static SceneObject Hidden(this SceneObject widget) => widget.Set<SceneObject>(self => self.Active = false);
 
-    public static SceneObject Size(this SceneObject widget, float width, float height) => widget.Boxed(box => box.Size = new Vector2(width, height));
+    public static SceneObject Size(this SceneObject widget, float width, float height) =>
+        widget.Boxed(box => box.Size = new Vector2(width, height));
 
     public static SceneObject Size(this SceneObject widget, float side) => widget.Size(side, side);
 
@@ -45,7 +46,9 @@ public static class Modifiers
     /// <summary>Takes a share of the room left in its row or column.</summary>
     public static SceneObject Grow(this SceneObject widget, float share = 1) => widget.Boxed(box => box.Grow = share);
 
-    /// <summary>Pinned to an <see cref="Anchor"/> of its parent, even inside a row or column, and as large as its content unless sized.</summary>
+    /// <summary>
+    /// Pinned to an <see cref="Anchor"/> of its parent, even inside a row or column, and as large as its content unless sized.
+    /// </summary>
     public static SceneObject At(this SceneObject widget, Vector2 anchor, float x = 0, float y = 0) =>
         widget.Floating().Boxed(box => (box.AnchorMin, box.AnchorMax, box.Pivot, box.Offset) = (anchor, anchor, anchor, new Vector2(x, y)));
 
@@ -58,7 +61,8 @@ public static class Modifiers
 
     public static SceneObject Margin(this SceneObject widget, float all) => widget.Margin(all, all);
 
-    public static SceneObject Margin(this SceneObject widget, float horizontal, float vertical) => widget.Margin(horizontal, vertical, horizontal, vertical);
+    public static SceneObject Margin(this SceneObject widget, float horizontal, float vertical) =>
+        widget.Margin(horizontal, vertical, horizontal, vertical);
 
     public static SceneObject Margin(this SceneObject widget, float left, float top, float right, float bottom) =>
         widget.Boxed(box => box.Margin = new Insets(left, top, right, bottom));
@@ -106,7 +110,8 @@ public static class Modifiers
     public static SceneObject ClickThrough(this SceneObject widget) => widget.Fading(fade => fade.BlocksPointer = false);
 
     /// <summary>Anticlockwise.</summary>
-    public static SceneObject Turned(this SceneObject widget, float degrees) => widget.Set<SceneObject>(self => self.LocalAngles = new Vector3(0, 0, degrees));
+    public static SceneObject Turned(this SceneObject widget, float degrees) =>
+        widget.Set<SceneObject>(self => self.LocalAngles = new Vector3(0, 0, degrees));
 
     static SceneObject Fading(this SceneObject widget, Action<FadeGroup> change)
     {

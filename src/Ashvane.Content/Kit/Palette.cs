@@ -3,7 +3,8 @@ namespace Ashvane.Content;
 /// <summary>The colours of the screens: ash and ember.</summary>
 public static class Palette
 {
-    public static readonly Color Soot = Color.Hex(0x0A0B0E), Charcoal = Color.Hex(0x15171C), Slate = Color.Hex(0x232730), Steel = Color.Hex(0x4A5160);
+    public static readonly Color Soot = Color.Hex(0x0A0B0E), Charcoal = Color.Hex(0x15171C);
+    public static readonly Color Slate = Color.Hex(0x232730), Steel = Color.Hex(0x4A5160);
 
     /// <summary>Text, and text of less weight.</summary>
     public static readonly Color Bone = Color.Hex(0xECE6D8), Muted = Color.Hex(0x9A9689);

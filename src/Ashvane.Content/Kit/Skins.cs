@@ -13,7 +13,8 @@ public static class Skins
     public static readonly Sprite Dialog = Frame(Side, 30, 24, p => Pane(p, Cut(0, 0, Side, Side, 20), 0.985f)
         .Fill(Of("M0 0H13L0 13Z") + Of("M0 0H13L0 13Z").Turn(180), Palette.Ember));
 
-    public static readonly Sprite Card = Frame(Side, 12, 8, p => Raised(p, Cut(0, 0, Side, Side, 9), Ink.Down(0x30353F, 0x1E2128), Ink.Down(Bone(0.24f), Bone(0.07f))));
+    public static readonly Sprite Card = Frame(Side, 12, 8, p =>
+        Raised(p, Cut(0, 0, Side, Side, 9), Ink.Down(0x30353F, 0x1E2128), Ink.Down(Bone(0.24f), Bone(0.07f))));
 
     public static readonly Sprite Well = Frame(Side, 10, 0, p =>
     {
@@ -53,7 +54,8 @@ public static class Skins
     public static readonly Sprite Bar = Frame(16, 3, 0, p => p.Fill(Cut(0, 0, 16, 16, 2), Ink.Down(0xFFFFFF, 0xF0F0F0, 0xA8A8A8)));
 
     public static readonly Sprite Key = Frame(24, 8, 0, p => p
-        .Fill(Block(0, 0, 24, 24, 5), 0x0A0B0E).Fill(Block(1, 1, 22, 22, 4), 0x8C887D).Fill(Block(1, 1, 22, 19.5f, 4), Ink.Down(0xF6F1E5, 0xD3CDBE)));
+        .Fill(Block(0, 0, 24, 24, 5), 0x0A0B0E).Fill(Block(1, 1, 22, 22, 4), 0x8C887D)
+        .Fill(Block(1, 1, 22, 19.5f, 4), Ink.Down(0xF6F1E5, 0xD3CDBE)));
 
     public static readonly Sprite Knob = Drawing(24, 32, p => p
         .Blur(Cut(4, 5, 16, 24, 4), Ink.Black(0.7f), 1.5f).Fill(Cut(4, 3, 16, 26, 4), Ink.Down(0xFFFBF0, 0xBDB7A8))
@@ -67,16 +69,19 @@ public static class Skins
     public static readonly Sprite Dot = Illustration(p => p.Fill(Circle(32, 32, 31), Color.White));
     public static readonly Sprite Hoop = Illustration(p => p.Fill(Ring(32, 32, 29, 4), Color.White));
 
-    public static readonly Sprite Glow = Soft(128, 128, p => p.Fill(Circle(64, 64, 64), Ink.Outward(White(1), White(0.55f), White(0.22f), White(0.06f), White(0))));
+    public static readonly Sprite Glow = Soft(128, 128, p =>
+        p.Fill(Circle(64, 64, 64), Ink.Outward(White(1), White(0.55f), White(0.22f), White(0.06f), White(0))));
 
     public static readonly Sprite Rays = Soft(384, 384, p => p.Place(
         () => p.Fill(Of("M32 32L28.5 0h7Z").Around(12), Ink.Outward(White(0.9f), White(0.35f), White(0))), 192, 192, 6));
 
     /// <summary>Clear in the middle and white at the edges.</summary>
-    public static readonly Sprite Vignette = Soft(256, 144, p => p.Fill(Block(-56, -32, 368, 208), Ink.Outward(White(0), White(0), White(0.12f), White(0.6f), White(1))));
+    public static readonly Sprite Vignette = Soft(256, 144, p =>
+        p.Fill(Block(-56, -32, 368, 208), Ink.Outward(White(0), White(0), White(0.12f), White(0.6f), White(1))));
 
     /// <summary>White in the middle, fading to both sides.</summary>
-    public static readonly Sprite Streak = Soft(256, 4, p => p.Fill(Block(0, 0, 256, 4), Ink.Across(White(0), White(0.85f), White(1), White(0.85f), White(0))));
+    public static readonly Sprite Streak = Soft(256, 4, p =>
+        p.Fill(Block(0, 0, 256, 4), Ink.Across(White(0), White(0.85f), White(1), White(0.85f), White(0))));
 
     public static readonly Sprite FadeFromLeft = Fade(Ink.Across(White(1), White(0.4f), White(0)));
     public static readonly Sprite FadeFromRight = Fade(Ink.Across(White(0), White(0.4f), White(1)));
@@ -94,7 +99,8 @@ public static class Skins
         .Fill(shape, Ink.Down(Palette.Slate.WithAlpha(opacity), Palette.Charcoal.WithAlpha(opacity)))
         .Edge(shape, Ink.Down(Bone(0.26f), Bone(0.09f)));
 
-    static Painter Raised(Painter p, Shape shape, Ink face, Ink edge) => p.Blur(shape.Move(0, 2), Ink.Black(0.5f), 2).Fill(shape, face).Edge(shape, edge);
+    static Painter Raised(Painter p, Shape shape, Ink face, Ink edge) =>
+        p.Blur(shape.Move(0, 2), Ink.Black(0.5f), 2).Fill(shape, face).Edge(shape, edge);
 
     static Sprite Face(Ink face, uint edge, Color glow) => Frame(Side, 13, 20, p =>
     {

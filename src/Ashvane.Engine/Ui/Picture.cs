@@ -45,7 +45,9 @@ public sealed class Picture : Graphic
             return;
         }
 
-        var source = Texture is not null ? new TextureRegion(null, Texture, new Rect(Vector2.Zero, Vector2.One)) : list.Atlas.Region(Sprite, area.Size);
+        var source = Texture is not null
+            ? new TextureRegion(null, Texture, new Rect(Vector2.Zero, Vector2.One))
+            : list.Atlas.Region(Sprite, area.Size);
         if (FillDirection == FillDirection.Clockwise && Fill < 1) list.AddSector(pen, source, area, Fill);
         else list.AddCropped(pen, source, area, Filled(area));
     }

@@ -59,7 +59,8 @@ public sealed class Button_Script : Component, IPointerTarget
     protected override void OnStep()
     {
         var target = new Vector3(OnPointerDown_Check ? HeldScale : 1);
-        if (Button_Down_Ani_Use && Object.LocalScale != target) Object.LocalScale = Maths.Lerp(Object.LocalScale, target, FrameTime * ScaleRate);
+        if (Button_Down_Ani_Use && Object.LocalScale != target)
+            Object.LocalScale = Maths.Lerp(Object.LocalScale, target, FrameTime * ScaleRate);
     }
 
     void Tell(Action<IButtonReceiver, string> message)

@@ -29,7 +29,8 @@ public sealed class DrawListTests : UiTest
     [InlineData(FillDirection.Downward, 0.5f, 590, 360, 100, 50)]
     [InlineData(FillDirection.Clockwise, 0.25f, 640, 360, 50, 50)]
     [InlineData(FillDirection.Leftward, 7, 590, 310, 100, 100)]
-    public void A_partly_filled_picture_covers_that_part_of_its_box(FillDirection direction, float fill, float x, float y, float width, float height)
+    public void A_partly_filled_picture_covers_that_part_of_its_box(FillDirection direction, float fill, float x, float y, float width,
+        float height)
     {
         using var list = new UiDrawList();
         Show(Node(Sized(100, 100), new Picture { Fill = fill, FillDirection = direction }));
@@ -44,7 +45,8 @@ public sealed class DrawListTests : UiTest
     {
         using var list = new UiDrawList();
         var frame = new Sprite(16, 16, canvas => canvas.Clear(SKColors.Gray)) { Border = 4 };
-        var rows = Enumerable.Range(0, 20).Select(row => Node(new Picture { Sprite = frame }, new Label { Text = $"Row {row}", Capitals = true }));
+        var rows = Enumerable.Range(0, 20).Select(row =>
+            Node(new Picture { Sprite = frame }, new Label { Text = $"Row {row}", Capitals = true }));
         var content = Node([new StackLayout { Vertical = true }, .. rows]);
         Show(Node(new Picture()), Node(Sized(200, 200), new ScrollView { Content = content }, content));
         Draw();

@@ -37,7 +37,8 @@ public sealed class LayoutTests : UiTest
         SceneObject first = Node(Sized(100, 40)), wide = Node(new Box { Grow = 3 }), narrow = Node(new Box { Grow = 1 });
         Show(Node(Sized(540, 60), new StackLayout { Spacing = 10, Padding = 10 }, first, wide, narrow));
 
-        Assert.Equal([Area(380, 340, 100, 40), Area(490, 340, 300, 40), Area(800, 340, 100, 40)], new[] { first, wide, narrow }.Select(OnScreen));
+        Assert.Equal([Area(380, 340, 100, 40), Area(490, 340, 300, 40), Area(800, 340, 100, 40)],
+            new[] { first, wide, narrow }.Select(OnScreen));
 
         wide.Active = false;
         Assert.Equal(Area(490, 340, 410, 40), OnScreen(narrow));
@@ -47,7 +48,8 @@ public sealed class LayoutTests : UiTest
     public void A_long_text_gives_way_in_a_row_rather_than_pushing_its_neighbour_out()
     {
         var button = Node(Sized(80, 40));
-        Show(Node(Sized(300, 40), new StackLayout(), Node(new Label { Text = "Much too long a sentence for so small a row as this one" }), button));
+        Show(Node(Sized(300, 40), new StackLayout(), Node(new Label { Text = "Much too long a sentence for so small a row as this one" }),
+            button));
 
         Assert.Equal(Area(710, 340, 80, 40), OnScreen(button));
     }

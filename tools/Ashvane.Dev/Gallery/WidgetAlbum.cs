@@ -20,15 +20,19 @@ sealed class WidgetAlbum : IAlbum
         Sheet("ui-scripts", () => Window(Grid(3, Samples.Select(Script)).Margin(ScreenMargin))),
         Sheet("ui-logo", () => Window(Icon(Logo.Sprite).Size(900, 300))),
         Sheet("ui-dialog", () => Group(Widgets(), Prize())),
-        Sheet("ui-spotlight", () => Group(Widgets(), Spotlight(["Claim"], Heading("Rewards"), Paragraph("Finish a mission, then claim what it pays.")))),
+        Sheet("ui-spotlight", () =>
+            Group(Widgets(), Spotlight(["Claim"], Heading("Rewards"), Paragraph("Finish a mission, then claim what it pays.")))),
     ];
 
     static Shot Sheet(string name, Func<SceneObject> build) => Shot.World(name, world => world.Scene.Spawn(Screen(build())), seconds: 1.4f);
 
     static SceneObject IconSheet() => Window(Grid(13, typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(field => Card(Icon((Sprite)field.GetValue(null)!, 56).At(Anchor.Top, 0, -4), Note(field.Name).FontSize(12).Dock(Anchor.Bottom, 20)))).Gap(4).Margin(8));
+        .Select(field => Card(
+            Icon((Sprite)field.GetValue(null)!, 56).At(Anchor.Top, 0, -4),
+            Note(field.Name).FontSize(12).Dock(Anchor.Bottom, 20)))).Gap(4).Margin(8));
 
-    static SceneObject Script(string sample) => Surface(Column(Heading(sample), Divider(), Paragraph(sample)).Padding(40, 16).Align(Anchor.Centre));
+    static SceneObject Script(string sample) =>
+        Surface(Column(Heading(sample), Divider(), Paragraph(sample)).Padding(40, 16).Align(Anchor.Centre));
 
     static SceneObject Prize() => Dialog("Area cleared",
         Paragraph("The harbour is quiet again. These are yours."),
@@ -49,14 +53,17 @@ sealed class WidgetAlbum : IAlbum
         Row(DangerButton("Quit", "Give up").Grow(), PrimaryButton("Locked", "Locked").WithIcon(Icons.Lock, 20).Locked().Grow()),
         PriceButton("Buy", Icons.Coin, out var price, "Upgrade").Says(price, "12,500").Wide(),
         Section("Cards"),
-        Row(Tile(Icons.Recovery, "x 5").With(Selection()), Tile(Icons.SlowTime, "x 2"), Tile(Icons.QuickReload, "x 0").With(LockCover(Caption("Stage 8")))),
+        Row(Tile(Icons.Recovery, "x 5").With(Selection()), Tile(Icons.SlowTime, "x 2"),
+            Tile(Icons.QuickReload, "x 0").With(LockCover(Caption("Stage 8")))),
         Section("Battle"),
-        Row(HudButton("Reload", Icons.Reload, KeyCap("R")), HudButton("Grenade", Icons.Grenade, KeyCap("G")), HudButton("Zoom", Icons.Zoom, Icon(Icons.MouseRight, 26)), Spinner())
+        Row(HudButton("Reload", Icons.Reload, KeyCap("R")), HudButton("Grenade", Icons.Grenade, KeyCap("G")),
+            HudButton("Zoom", Icons.Zoom, Icon(Icons.MouseRight, 26)), Spinner())
             .Gap(24),
         Banner("Victory").Colored(Palette.Gold).Margin(0, 12, 0, 0)).Gap(12).Padding(20));
 
     static SceneObject Missions() => Column(
-        Row(Tab("Daily", "Repeat", out _).Grow(), Tab("Once", "One time", out var chosen, Icons.Trophy).Grow()).Set<SceneObject>(_ => chosen.Hidden()),
+        Row(Tab("Daily", "Repeat", out _).Grow(), Tab("Once", "One time", out var chosen, Icons.Trophy).Grow())
+            .Set<SceneObject>(_ => chosen.Hidden()),
         ScrollList(Column(Each(9, Mission))).Grow());
 
     static SceneObject Mission(int index) => ListRow(

@@ -13,7 +13,8 @@ sealed class ButtonLook(Button_Script button, Picture? light, float brightness) 
     protected override void OnLateStep()
     {
         if (locked == button.Enabled) ShowLocked(!button.Enabled);
-        Show(Maths.Approach(hover, World.Pointer.Hovered == Object ? 1 : 0, Rate), Maths.Approach(press, button.OnPointerDown_Check ? 1 : 0, 2 * Rate));
+        Show(Maths.Approach(hover, World.Pointer.Hovered == Object ? 1 : 0, Rate),
+            Maths.Approach(press, button.OnPointerDown_Check ? 1 : 0, 2 * Rate));
     }
 
     // A faded ember face would turn muddy, so it goes grey.

@@ -41,7 +41,8 @@ public static partial class Icons
         Glint(p, 44, 16, 8);
     });
 
-    public static readonly Sprite CoinCrate = Illustration(p => Crate(p, () => p.Place(Coin, 19, 27, 0.42f).Place(Coin, 45, 27, 0.42f).Place(Coin, 32, 20, 0.46f)));
+    public static readonly Sprite CoinCrate = Illustration(p =>
+        Crate(p, () => p.Place(Coin, 19, 27, 0.42f).Place(Coin, 45, 27, 0.42f).Place(Coin, 32, 20, 0.46f)));
 
     public static readonly Sprite GoldCrate = Illustration(p => Crate(p, () => p.Place(GoldPile, 32, 23, 0.8f)));
 
@@ -62,18 +63,21 @@ public static partial class Icons
 
     public static readonly Sprite QuickReload = Illustration(p => p
         .Solid("M13 6H29Q35 6 38 9.5Q35 13 29 13H13Z", Gilt).Solid("M11 13H33Q33 34 43 50L24 60Q11 40 11 13Z", Ink.Down(0x98A2B1, 0x555D6B))
-        .Stroke("M18 20Q19 38 27 51M26 20Q27 35 34 47", Ink.Black(0.4f), 2.2f).Solid(BoltShape.Scale(0.72f).Move(14, 1), Ink.Down(0xFFF0A0, 0xF5A623)));
+        .Stroke("M18 20Q19 38 27 51M26 20Q27 35 34 47", Ink.Black(0.4f), 2.2f)
+        .Solid(BoltShape.Scale(0.72f).Move(14, 1), Ink.Down(0xFFF0A0, 0xF5A623)));
 
     public static readonly Sprite Grenade = Illustration(p =>
     {
         var body = Oval(30, 40, 18, 20);
         p.Solid(Ring(17, 14, 7, 2.6f), Gilt, 0.5f).Solid(Block(23, 9, 14, 14, 2), Iron).Solid(body, Olive)
-            .Within(body, () => p.Stroke("M10 30Q30 36 50 30M10 41Q30 47 50 41M10 51Q30 57 50 51M26 20Q18 40 26 61M34 20Q42 40 34 61", 0x252E14, 2))
+            .Within(body, () => p.Stroke("M10 30Q30 36 50 30M10 41Q30 47 50 41M10 51Q30 57 50 51M26 20Q18 40 26 61M34 20Q42 40 34 61",
+                0x252E14, 2))
             .Solid("M24 5H39Q55 16 55 41L50 42Q49 21 37 11H24Z", Silver, 0.8f);
     });
 
     public static readonly Sprite Experience = Illustration(p => p
-        .Solid(Shape.Star(32, 32, 29, 25.1f, 6), Ice).Fill(Shape.Star(32, 32, 22.5f, 19.5f, 6), Ink.Down(0x123354, 0x1F5C8F)).Fill(ChevronsShape.Scale(0.54f), Color.White));
+        .Solid(Shape.Star(32, 32, 29, 25.1f, 6), Ice).Fill(Shape.Star(32, 32, 22.5f, 19.5f, 6), Ink.Down(0x123354, 0x1F5C8F))
+        .Fill(ChevronsShape.Scale(0.54f), Color.White));
 
     public static readonly Sprite Star = Illustration(p => p.Solid(StarShape, Gilt).Within(StarShape, () =>
         p.Fill(Of("M32 32V0L42 18Z").Around(5).Move(0, 2), Color.Hex(0xA85F10, 0.35f))));
@@ -94,25 +98,31 @@ public static partial class Icons
     public static readonly Sprite BronzeMedal = Illustration(p => Medal(p, Ink.Down(0xF0B485, 0xBD7440, 0x84481F)));
 
     public static readonly Sprite Gift = Illustration(p => p
-        .Solid(Of("M32 20Q26 2 16 7Q9 17 32 20Z").Mirror(), Gilt).Solid(Block(11, 30, 42, 28, 2), Crimson).Solid(Block(7, 20, 50, 12, 2), Crimson)
+        .Solid(Of("M32 20Q26 2 16 7Q9 17 32 20Z").Mirror(), Gilt).Solid(Block(11, 30, 42, 28, 2), Crimson)
+        .Solid(Block(7, 20, 50, 12, 2), Crimson)
         .Solid(Block(27, 20, 10, 38), Gilt, 0.8f));
 
     public static readonly Sprite Chest = Illustration(p => p
         .Solid(Block(7, 29, 50, 27, 2), Olive).Solid("M5 30V21L12 12H52L59 21V30Z", Olive)
-        .Solid(Block(13, 11, 7, 46, 1).Mirror(), Iron, 0.8f).Solid("M26 24H38V36L32 41L26 36Z", Gilt, 0.8f).Fill(Block(30.5f, 28, 3, 7, 1.5f), 0x46281A));
+        .Solid(Block(13, 11, 7, 46, 1).Mirror(), Iron, 0.8f).Solid("M26 24H38V36L32 41L26 36Z", Gilt, 0.8f)
+        .Fill(Block(30.5f, 28, 3, 7, 1.5f), 0x46281A));
 
     public static readonly Sprite Attendance = Illustration(p => p
-        .Solid(Block(8, 11, 48, 47, 5), Ivory).Solid(Block(8, 11, 48, 47, 5) & Block(0, 0, 64, 25), Crimson).Solid(Block(17, 5, 6, 13, 3).Mirror(), Silver, 0.6f)
+        .Solid(Block(8, 11, 48, 47, 5), Ivory).Solid(Block(8, 11, 48, 47, 5) & Block(0, 0, 64, 25), Crimson)
+        .Solid(Block(17, 5, 6, 13, 3).Mirror(), Silver, 0.6f)
         .Fill(CheckShape.Scale(0.56f).Move(0, 10), Leaf));
 
     public static readonly Sprite Film = Illustration(p => p
-        .Solid(Block(5, 12, 54, 40, 6), Ice).Fill(Block(10, 17, 44, 30, 3), Ink.Down(0x0F2740, 0x1E5584)).Fill(PlayShape.Scale(0.46f), Color.White));
+        .Solid(Block(5, 12, 54, 40, 6), Ice).Fill(Block(10, 17, 44, 30, 3), Ink.Down(0x0F2740, 0x1E5584))
+        .Fill(PlayShape.Scale(0.46f), Color.White));
 
-    public static readonly Sprite NoAds = Illustration(p => p.Place(Film, 32, 32, 0.72f).Solid(Ring(32, 32, 26, 6) + Line("M14 50L50 14", 6), Crimson, 0.9f));
+    public static readonly Sprite NoAds = Illustration(p =>
+        p.Place(Film, 32, 32, 0.72f).Solid(Ring(32, 32, 26, 6) + Line("M14 50L50 14", 6), Crimson, 0.9f));
 
     public static readonly Sprite Done = Illustration(p => p.Solid(Circle(32, 32, 26), Leaf).Fill(CheckShape.Scale(0.62f), Color.White));
 
-    public static readonly Sprite Alert = Illustration(p => p.Solid(Circle(32, 32, 27), Crimson).Fill(ExclamationShape.Scale(1.15f), Color.White));
+    public static readonly Sprite Alert = Illustration(p =>
+        p.Solid(Circle(32, 32, 27), Crimson).Fill(ExclamationShape.Scale(1.15f), Color.White));
 
     /// <summary>A tutorial's arrow; it points right.</summary>
     public static readonly Sprite Pointer = Illustration(p => p.Solid("M6 23H30V8L59 32L30 56V41H6Z", Flame));
@@ -130,7 +140,8 @@ public static partial class Icons
         for (int coin = 0; coin < coins; coin++)
         {
             float y = foot - coin * 5.2f;
-            p.Solid(Oval(x, y + 3, 12, 5.5f), Ink.Across(0x77828F, 0xDCE3EA, 0x66717E), 0).Fill(Oval(x, y, 12, 5.5f), Silver).Stroke(Oval(x, y, 8, 3.2f), 0x8793A1, 1);
+            p.Solid(Oval(x, y + 3, 12, 5.5f), Ink.Across(0x77828F, 0xDCE3EA, 0x66717E), 0).Fill(Oval(x, y, 12, 5.5f), Silver)
+                .Stroke(Oval(x, y, 8, 3.2f), 0x8793A1, 1);
         }
     }
 

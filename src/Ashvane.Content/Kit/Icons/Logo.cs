@@ -47,7 +47,8 @@ public static class Logo
 
         var random = new Random(5);
         for (int fleck = 0; fleck < 420; fleck++)
-            p.Fill(Oval(random.NextSingle() * Width, random.NextSingle() * Height, 0.5f + random.NextSingle() * 2, 0.7f), Color.Hex(0x2B2018, 0.3f));
+            p.Fill(Oval(random.NextSingle() * Width, random.NextSingle() * Height, 0.5f + random.NextSingle() * 2, 0.7f),
+                Color.Hex(0x2B2018, 0.3f));
     }
 
     static void Sparks(Painter p)

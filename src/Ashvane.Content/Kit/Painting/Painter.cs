@@ -15,9 +15,12 @@ public sealed class Painter(SKCanvas canvas)
     public static Sprite Drawing(float width, float height, Action<Painter> draw) => new(width, height, canvas => draw(new Painter(canvas)));
 
     /// <summary>A glow or gradient, which is painted once at this size and stretched.</summary>
-    public static Sprite Soft(float width, float height, Action<Painter> draw) => new(width, height, canvas => draw(new Painter(canvas))) { IsSoft = true };
+    public static Sprite Soft(float width, float height, Action<Painter> draw) =>
+        new(width, height, canvas => draw(new Painter(canvas))) { IsSoft = true };
 
-    /// <summary>A square frame that stretches to any size, and may glow or cast a shadow as far as <paramref name="bleed"/> outside it.</summary>
+    /// <summary>
+    /// A square frame that stretches to any size, and may glow or cast a shadow as far as <paramref name="bleed"/> outside it.
+    /// </summary>
     public static Sprite Frame(float side, float border, float bleed, Action<Painter> draw) =>
         new(side, side, canvas => draw(new Painter(canvas))) { Border = border, Bleed = bleed };
 
@@ -34,7 +37,7 @@ public sealed class Painter(SKCanvas canvas)
     public Painter Fill(Shape shape, Ink ink) => Draw(shape, ink, new SKPaint());
 
     public Painter Stroke(Shape shape, Ink ink, float width) =>
-        Draw(shape, ink, new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round });
+        Draw(shape, ink, new SKPaint { IsStroke = true, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round });
 
     /// <summary>A glow or a shadow.</summary>
     public Painter Blur(Shape shape, Ink ink, float radius)
@@ -57,7 +60,8 @@ public sealed class Painter(SKCanvas canvas)
 
     public Painter Within(Shape shape, Action draw) => Keeping(() => canvas.ClipPath(shape.Path, antialias: true), draw);
 
-    public Painter Outside(Shape shape, Action draw) => Keeping(() => canvas.ClipPath(shape.Path, SKClipOperation.Difference, antialias: true), draw);
+    public Painter Outside(Shape shape, Action draw) =>
+        Keeping(() => canvas.ClipPath(shape.Path, SKClipOperation.Difference, antialias: true), draw);
 
     /// <summary>Draws in a square the size of an icon, whose middle is then put at a point, scaled and turned clockwise.</summary>
     public Painter Place(Action draw, float x, float y, float scale = 1, float degrees = 0) => Keeping(() =>
@@ -69,7 +73,8 @@ public sealed class Painter(SKCanvas canvas)
     }, draw);
 
     /// <summary>Another icon as a part of this one.</summary>
-    public Painter Place(Sprite icon, float x, float y, float scale = 1, float degrees = 0) => Place(() => icon.Paint(canvas), x, y, scale, degrees);
+    public Painter Place(Sprite icon, float x, float y, float scale = 1, float degrees = 0) =>
+        Place(() => icon.Paint(canvas), x, y, scale, degrees);
 
     Painter Keeping(Action change, Action draw)
     {

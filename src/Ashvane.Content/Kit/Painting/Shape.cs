@@ -22,7 +22,8 @@ public sealed class Shape(SKPath path)
     public static Shape Oval(float x, float y, float across, float down) =>
         $"M{x - across} {y}a{across} {down} 0 1 0 {2 * across} 0a{across} {down} 0 1 0 {-2 * across} 0Z";
 
-    public static Shape Ring(float x, float y, float radius, float width) => Circle(x, y, radius + width / 2) - Circle(x, y, radius - width / 2);
+    public static Shape Ring(float x, float y, float radius, float width) =>
+        Circle(x, y, radius + width / 2) - Circle(x, y, radius - width / 2);
 
     public static Shape Block(float x, float y, float width, float height, float round = 0) =>
         $"M{x + round} {y}H{x + width - round}q{round} 0 {round} {round}V{y + height - round}q0 {round} {-round} {round}"
@@ -57,9 +58,11 @@ public sealed class Shape(SKPath path)
     public Shape Move(float x, float y) => Transform(SKMatrix.CreateTranslation(x, y));
 
     /// <summary>Clockwise; like the other transforms, about the middle of an icon unless told otherwise.</summary>
-    public Shape Turn(float degrees, float x = Painter.Middle, float y = Painter.Middle) => Transform(SKMatrix.CreateRotationDegrees(degrees, x, y));
+    public Shape Turn(float degrees, float x = Painter.Middle, float y = Painter.Middle) =>
+        Transform(SKMatrix.CreateRotationDegrees(degrees, x, y));
 
-    public Shape Scale(float factor, float x = Painter.Middle, float y = Painter.Middle) => Transform(SKMatrix.CreateScale(factor, factor, x, y));
+    public Shape Scale(float factor, float x = Painter.Middle, float y = Painter.Middle) =>
+        Transform(SKMatrix.CreateScale(factor, factor, x, y));
 
     public Shape Flip(float x = Painter.Middle) => Transform(SKMatrix.CreateScale(-1, 1, x, 0));
 

@@ -53,7 +53,9 @@ public static partial class Kit
     /// <summary>Makes any widget a button.</summary>
     public static SceneObject AsButton(this SceneObject widget, string name, int sound = Sounds.Click, float light = DarkFaceLight)
     {
-        var shine = widget.Find<Picture>() is { Sprite: not null } ? new Picture { Glows = true, Color = Color.Clear, BlocksPointer = false } : null;
+        var shine = widget.Find<Picture>() is { Sprite: not null }
+            ? new Picture { Glows = true, Color = Color.Clear, BlocksPointer = false }
+            : null;
         var button = new Button_Script { Sound_Index = sound, Button_Down_Ani_Use = false };
         return widget.Named(name).With(shine, button, new ButtonLook(button, shine, light));
     }

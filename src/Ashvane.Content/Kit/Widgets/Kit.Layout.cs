@@ -23,7 +23,8 @@ public static partial class Kit
 
     /// <summary>Cells of a given size; no columns means a single row.</summary>
     public static SceneObject Grid(int columns, float cellWidth, float cellHeight, params Parts parts) =>
-        Group(new GridLayout { Columns = columns, CellSize = new Vector2(cellWidth, cellHeight), Spacing = new Vector2(Spacing) }).Named("Grid").With(parts);
+        Group(new GridLayout { Columns = columns, CellSize = new Vector2(cellWidth, cellHeight), Spacing = new Vector2(Spacing) })
+            .Named("Grid").With(parts);
 
     /// <summary>Takes up the spare room of a row or column.</summary>
     public static SceneObject Spacer() => Group().Named("Spacer").Grow();

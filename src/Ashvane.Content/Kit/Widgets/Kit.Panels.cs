@@ -24,7 +24,8 @@ public static partial class Kit
     public static SceneObject Dialog(Words title, float width, params Parts parts) => Cover(DialogBox(title, width, parts));
 
     /// <summary>A dialog run by a panel that has no fields to bind.</summary>
-    public static SceneObject Dialog<TPanel>(Words title, params Parts parts) where TPanel : Component, new() => Dialog(title, parts).With(new TPanel());
+    public static SceneObject Dialog<TPanel>(Words title, params Parts parts) where TPanel : Component, new() =>
+        Dialog(title, parts).With(new TPanel());
 
     /// <summary>A dialog's box alone. Its first label is the title.</summary>
     public static SceneObject DialogBox(Words title, float width, params Parts parts)
@@ -81,7 +82,8 @@ public static partial class Kit
     public static SceneObject Purse(Sprite icon, out Label amount, string? button = null)
     {
         var plus = button is null ? null : Image(Skins.Plate, Palette.Ember).With(Icon(Icons.Plus, 16)).Size(26);
-        var purse = Well(Row(Icon(icon, 32), Number().FontSize(20).Align(Anchor.Right).Bind(out amount).Grow(), plus, plus is null ? Spacer(0) : null).Padding(6, 0));
+        var number = Number().FontSize(20).Align(Anchor.Right).Bind(out amount).Grow();
+        var purse = Well(Row(Icon(icon, 32), number, plus ?? Spacer(0)).Padding(6, 0));
         return (button is null ? purse : purse.AsButton(button)).Size(168, 38);
     }
 
@@ -97,7 +99,8 @@ public static partial class Kit
             Dim().Dock(Anchor.Left, far).Margin(-far, 0, 0, 0), Dim().Dock(Anchor.Right, far).Margin(0, 0, -far, 0));
         var arrow = Icon(Icons.Pointer, 44);
         var card = Solid(Skins.Dialog, Column(note).Padding(28, 22)).Width(420).PopsIn();
-        var aim = new SpotlightAim(controls, Box.Of(hole.At(Anchor.BottomLeft)), Loose(arrow), Loose(card)) { Frame = Selection().Blinking().Bind(out SceneObject frame) };
+        var frame = Selection().Blinking();
+        var aim = new SpotlightAim(controls, Box.Of(hole.At(Anchor.BottomLeft)), Loose(arrow), Loose(card)) { Frame = frame };
         return Group(hole.With(frame), arrow, card, aim).Named("Spotlight").ClickThrough();
 
         static SceneObject Dim() => Image(null, Palette.Soot.WithAlpha(Dimming));

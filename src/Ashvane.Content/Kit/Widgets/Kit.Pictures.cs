@@ -8,7 +8,8 @@ public static partial class Kit
         Group(new Picture { Sprite = sprite, Color = color ?? Color.White, BlocksPointer = false }).Named("Image");
 
     /// <summary>A sprite in a square, unstretched. With none, it is empty until the panel gives it one.</summary>
-    public static SceneObject Icon(Sprite? sprite, float size = 32) => Image(sprite).Set<Picture>(picture => picture.KeepsAspect = true).Named("Icon").Size(size);
+    public static SceneObject Icon(Sprite? sprite, float size = 32) =>
+        Image(sprite).Set<Picture>(picture => picture.KeepsAspect = true).Named("Icon").Size(size);
 
     /// <summary>A soft light behind something that matters.</summary>
     public static SceneObject Glow(Color color, float strength = 0.5f) => Light(Skins.Glow, color.WithAlpha(strength));
@@ -18,7 +19,8 @@ public static partial class Kit
         Group(Light(Skins.Rays, color.WithAlpha(0.55f)).Spinning(period: 24), Glow(color)).Size(size).Floating();
 
     /// <summary>Darkens one side of the parent, so that text can be read over a scene.</summary>
-    public static SceneObject Shade(Vector2 side, float depth, float strength = 0.8f) => Fade(side, Palette.Soot.WithAlpha(strength)).Dock(side, depth);
+    public static SceneObject Shade(Vector2 side, float depth, float strength = 0.8f) =>
+        Fade(side, Palette.Soot.WithAlpha(strength)).Dock(side, depth);
 
     /// <summary>A colour that fades away from one side.</summary>
     public static SceneObject Fade(Vector2 side, Color color) => Image(side switch
@@ -61,7 +63,8 @@ public static partial class Kit
         Row(Icon(icon, size * 1.3f), Number().FontSize(size).Bind(out amount)).Gap(size / 4).Hug();
 
     /// <summary>An empty star, and over it the lit one for the panel to show.</summary>
-    public static SceneObject StarSlot(out SceneObject lit, float size = 32) => Icon(Icons.StarEmpty, size).With(Icon(Icons.Star, size).Bind(out lit));
+    public static SceneObject StarSlot(out SceneObject lit, float size = 32) =>
+        Icon(Icons.StarEmpty, size).With(Icon(Icons.Star, size).Bind(out lit));
 
     public static SceneObject Spinner(float size = 56) => Icon(Icons.Spinner, size).Colored(Palette.Ember).Spinning(period: 1);
 

@@ -10,21 +10,25 @@ public static partial class Kit
     public static SceneObject Banner(Words words = default) =>
         Text(words, Capitals(2 * TitleSize, FontStyle.Banner, 0.02f)).Set<Label>(label => label.FootTint = Color.Hex(0xC9A98C)).Edged();
 
-    public static SceneObject Title(Words words = default) => Text(words, Capitals(TitleSize, FontStyle.Heading, 0.03f)).Set<Label>(label => label.FootTint = Sheen);
+    public static SceneObject Title(Words words = default) =>
+        Text(words, Capitals(TitleSize, FontStyle.Heading, 0.03f)).Set<Label>(label => label.FootTint = Sheen);
 
     public static SceneObject Heading(Words words = default) => Text(words, Capitals(HeadingSize, FontStyle.Heading, 0.04f));
 
     /// <summary>Small muted capitals that name a value or a control.</summary>
-    public static SceneObject Caption(Words words = default) => Text(words, Capitals(SmallSize, FontStyle.Heading, 0.06f)).Colored(Palette.Muted);
+    public static SceneObject Caption(Words words = default) =>
+        Text(words, Capitals(SmallSize, FontStyle.Heading, 0.06f)).Colored(Palette.Muted);
 
     /// <summary>Running text.</summary>
     public static SceneObject Paragraph(Words words = default) => Text(words, new Label { Size = BodySize, LineHeight = 1.4f });
 
     /// <summary>Small muted running text.</summary>
-    public static SceneObject Note(Words words = default) => Text(words, new Label { Size = SmallSize, LineHeight = 1.35f }).Colored(Palette.Muted);
+    public static SceneObject Note(Words words = default) =>
+        Text(words, new Label { Size = SmallSize, LineHeight = 1.35f }).Colored(Palette.Muted);
 
     /// <summary>One bold line as it is written: a name.</summary>
-    public static SceneObject Strong(Words words = default) => Text(words, new Label { Size = BodySize, Style = FontStyle.Bold, Wraps = false });
+    public static SceneObject Strong(Words words = default) =>
+        Text(words, new Label { Size = BodySize, Style = FontStyle.Bold, Wraps = false });
 
     /// <summary>An amount, a count or a time.</summary>
     public static SceneObject Number(Words words = default) =>
@@ -36,7 +40,8 @@ public static partial class Kit
         Caption(words).Colored(Palette.Bone),
         Image(Skins.FadeFromLeft, Palette.Bone.WithAlpha(0.25f)).Height(1).Grow()).Height(24);
 
-    static Label Capitals(float size, FontStyle style, float tracking) => new() { Size = size, Style = style, Capitals = true, Tracking = tracking, LineHeight = 1.15f };
+    static Label Capitals(float size, FontStyle style, float tracking) =>
+        new() { Size = size, Style = style, Capitals = true, Tracking = tracking, LineHeight = 1.15f };
 
     static SceneObject Text(Words words, Label label)
     {

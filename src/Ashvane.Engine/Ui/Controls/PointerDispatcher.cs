@@ -124,5 +124,6 @@ public sealed class PointerDispatcher
         return false;
     }
 
-    static IPointerTarget? TargetOf(SceneObject? hit) => hit?.FindAbove<IPointerTarget>() is { } target and Component { IsRunning: true } ? target : null;
+    static IPointerTarget? TargetOf(SceneObject? hit) =>
+        hit?.FindAbove<IPointerTarget>() is { } target and Component { IsRunning: true } ? target : null;
 }

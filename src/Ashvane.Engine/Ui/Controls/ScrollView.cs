@@ -85,7 +85,8 @@ public sealed class ScrollView : Layout
 
     void Place(Box thumb)
     {
-        float share = MathF.Max(ShortestThumb, viewLength / contentLength), start = Maths.Progress(0, contentLength - viewLength, Scroll) * (1 - share);
+        float share = MathF.Max(ShortestThumb, viewLength / contentLength);
+        float start = Maths.Progress(0, contentLength - viewLength, Scroll) * (1 - share);
         thumb.Object.Parent?.Active = contentLength > viewLength + 1;
         (thumb.AnchorMin, thumb.AnchorMax) = Horizontal
             ? (new Vector2(start, 0), new Vector2(start + share, 1))

@@ -1,6 +1,8 @@
 namespace Ashvane.Engine;
 
-/// <summary>A box in whole pixels, and how it lies on the screen. One at rest is put on the pixel grid, to keep hairlines and text sharp.</summary>
+/// <summary>
+/// A box in whole pixels, and how it lies on the screen. One at rest is put on the pixel grid, to keep hairlines and text sharp.
+/// </summary>
 internal readonly record struct Placement(Matrix3x2 ToScreen, Vector2 Size, float Alpha)
 {
     public static Placement Of(Box box, float scale, float alpha)
@@ -28,7 +30,8 @@ internal readonly record struct Placement(Matrix3x2 ToScreen, Vector2 Size, floa
 internal readonly record struct Pen(Matrix3x2 ToScreen, uint Color)
 {
     /// <summary>Premultiplied; light without any alpha is added to the picture.</summary>
-    public static uint Tint(Color color, float alpha, bool glows = false) => color.Shade(color.A * alpha).WithAlpha(glows ? 0 : color.A * alpha).Pack();
+    public static uint Tint(Color color, float alpha, bool glows = false) =>
+        color.Shade(color.A * alpha).WithAlpha(glows ? 0 : color.A * alpha).Pack();
 
     public UiVertex At(Vector2 point, Vector2 uv) => new(Vector2.Transform(point, ToScreen), uv, Color);
 }

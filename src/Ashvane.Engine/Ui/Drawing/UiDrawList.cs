@@ -2,11 +2,15 @@ using System.Runtime.InteropServices;
 
 namespace Ashvane.Engine;
 
-/// <summary>A corner of a quad: pixels from the bottom left, a texture coordinate, and a premultiplied tint with red in the lowest byte.</summary>
+/// <summary>
+/// A corner of a quad: pixels from the bottom left, a texture coordinate, and a premultiplied tint with red in the lowest byte.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, uint Color);
 
-/// <summary>A run of indices drawn from one atlas page or one render texture, inside a scissor rectangle in pixels from the bottom left.</summary>
+/// <summary>
+/// A run of indices drawn from one atlas page or one render texture, inside a scissor rectangle in pixels from the bottom left.
+/// </summary>
 public readonly record struct UiBatch(AtlasPage? Page, RenderTexture? Texture, Rect Clip, int FirstIndex, int IndexCount);
 
 /// <summary>

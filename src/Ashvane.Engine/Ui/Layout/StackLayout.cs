@@ -50,7 +50,8 @@ public sealed class StackLayout : Layout
     Rect InRow(Box child, Rect area, float travelled, float width)
     {
         float height = child.LengthIn(Box.Y, area.Height, width);
-        return Rect.At(area.Min + new Vector2(travelled + child.Margin.Left, Across(child, Box.Y, area.Height, height)), new Vector2(width, height));
+        return Rect.At(area.Min + new Vector2(travelled + child.Margin.Left, Across(child, Box.Y, area.Height, height)),
+            new Vector2(width, height));
     }
 
     Rect InColumn(Box child, Rect area, float travelled, float height)

@@ -22,7 +22,8 @@ public sealed partial class Label
 
         // A line that is too long even at the smallest size is squeezed rather than let over its neighbours.
         float squeeze = shaped.Width * pixels > placement.Size.X + 2 * list.Scale ? placement.Size.X / (shaped.Width * pixels) : 1;
-        var room = placement with { ToScreen = Matrix3x2.CreateScale(squeeze, 1) * placement.ToScreen, Size = placement.Size / new Vector2(squeeze, 1) };
+        var stretch = new Vector2(squeeze, 1);
+        var room = placement with { ToScreen = Matrix3x2.CreateScale(stretch) * placement.ToScreen, Size = placement.Size / stretch };
         if (Edge != TextEdge.None) DrawLines(list, room, pixels, Edge);
         DrawLines(list, room, pixels, TextEdge.None);
     }

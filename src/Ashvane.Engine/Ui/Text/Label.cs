@@ -126,6 +126,7 @@ public sealed partial class Label : Graphic
     bool FitsAt(float size, Vector2 room)
     {
         WrapAt(size, room.X);
-        return !shaped.SplitsWord && shaped.Width * size <= room.X + 2 * Slack && ((shaped.Lines.Length - 1) * LineHeight + 1) * size <= room.Y + Slack;
+        return !shaped.SplitsWord && shaped.Width * size <= room.X + 2 * Slack
+            && ((shaped.Lines.Length - 1) * LineHeight + 1) * size <= room.Y + Slack;
     }
 }
