@@ -1,0 +1,74 @@
+using Ashvane.Harness;
+
+namespace Ashvane.Game.Tests;
+
+public class JourneyTests
+{
+    [Fact]
+    public void A_new_player_wins_stage_one_with_mouse_and_keys_and_finds_stage_two_open_after_a_restart()
+    {
+        using var game = TestGame.AtLobby();
+        int coins = game.Save.User_Coin;
+
+        ClickThroughOverlays(game).Click("Stage_Mode_Button");
+        ClickThroughOverlays(game).Click("Game_Start_Button").UntilBattle();
+        Assert.Equal(GAMEPLAY_STATE.GAME_TUTORIAL, game.Battle.GamePlay_State);
+        game.PlayUntilWon();
+        int paid = game.Save.User_Coin - coins;
+
+        game.Restart();
+
+        Assert.InRange(paid, 300 + 230, 300 + 3 * 230);
+        Assert.Equal(coins + paid, game.Save.User_Coin);
+        Assert.Equal((2, 410f), (game.Save.Now_Stage_Index, game.Save.User_Exp));
+        Assert.Equal(STAGE_SAVE_STATE.UNLOCK, game.Save.Stage_State_Load(2));
+    }
+
+    [Fact]
+    public void An_idle_player_loses_unpaid_and_can_try_again()
+    {
+        using var game = TestGame.Veteran().StartStage();
+        int coins = game.Save.User_Coin;
+
+        Assert.Equal(BattleResult.Lost, game.PlayToEnd(new BattleBot(game) { IsIdle = true }).Result);
+        Assert.True(game.WaitFor<GAMEOVER_Script>().Player_Die_UI_OJ.IsShown);
+        game.Click("Retry_Button").UntilBattle();
+
+        Assert.Equal((100, coins, STAGE_SAVE_STATE.LOCK), (game.Battle.Player_HP_NOW, game.Save.User_Coin, game.Save.Stage_State_Load(2)));
+    }
+
+    [Theory]
+    [MemberData(nameof(StageKinds))]
+    public void The_bot_wins_the_first_stage_of_every_kind(STAGE_MODE kind)
+    {
+        using var game = TestGame.Veteran();
+        game.Save.Now_Stage_Index = ALLDATA.STAGE_DATA.Values.First(row => row.Stage_Mode == (int)kind).Stage_Index;
+
+        game.EquipForStage().StartStage().PlayUntilWon();
+
+        Assert.True(game.Shows<GAMECLEAR_Script>());
+    }
+
+    [Fact]
+    public void A_trial_lends_its_weapon_and_leads_straight_home()
+    {
+        const int SniperRifle = 1009;
+        using var game = TestGame.Veteran().StartTrial(SniperRifle);
+        Assert.Equal(SniperRifle, game.Battle.Player_Script.WeaponInHand!.Index);
+
+        var outcome = game.PlayToEnd();
+        game.UntilLobby();
+
+        Assert.Equal((BattleResult.Won, 5), (outcome.Result, outcome.Kills));
+        Assert.Equal(1000, game.Save.Use_Weapon_Index);
+    }
+
+    public static TheoryData<STAGE_MODE> StageKinds => [.. Enum.GetValues<STAGE_MODE>().Except([STAGE_MODE.DEFENSE_MODE])];
+
+    static TestGame ClickThroughOverlays(TestGame game)
+    {
+        while (game.Wait(0.5f).Lobby.MainMenu_UI_Script.Object.Parent!.Children[^1] is var top && top.Find<Panel>() is TUTORIAL_UI_Script or ATTEND_GIFT_UI_Script)
+            game.Click(top.Find<TUTORIAL_UI_Script>() is null ? "Exit_Button" : "Next_Button", top);
+        return game;
+    }
+}

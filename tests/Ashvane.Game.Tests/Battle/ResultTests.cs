@@ -1,0 +1,104 @@
+using Ashvane.Harness;
+
+namespace Ashvane.Game.Tests;
+
+public class ResultTests
+{
+    [Fact]
+    public void A_first_clear_pays_its_missions_an_advertisement_triples_it_and_a_replay_pays_less()
+    {
+        using var game = Veteran(5).StartStage();
+        int coins = game.Save.User_Coin;
+
+        Win(game);
+        Assert.Equal((620 + 3 * 350, 450f, 6), (game.Save.User_Coin - coins, game.Save.User_Exp, game.Save.Now_Stage_Index));
+
+        game.Click("AD_Button").Until(() => game.Shown<GAMECLEAR_Script>()!.AD_Cant_Text.Active);
+        Assert.Equal(5010, game.Save.User_Coin - coins);
+
+        Win(game.Click("Retry_Button").UntilBattle());
+        Assert.Equal((5010 + 620, 450f + 90), (game.Restart().Save.User_Coin - coins, game.Save.User_Exp));
+    }
+
+    [Fact]
+    public void Coin_and_experience_gear_add_to_the_result()
+    {
+        foreach (var skill in new[] { GEAR_SKILL_TYPE.COIN_UP, GEAR_SKILL_TYPE.EXP_UP })
+        {
+            using var game = TestGame.Veteran(5, _ => Loadout.Wear(skill)).StartStage();
+            int coins = game.Save.User_Coin;
+
+            Win(game);
+
+            Assert.Equal((skill == GEAR_SKILL_TYPE.COIN_UP, skill == GEAR_SKILL_TYPE.EXP_UP), (game.Save.User_Coin - coins > 1670, game.Save.User_Exp > 450));
+        }
+    }
+
+    [Fact]
+    public void Next_stage_loads_the_next_row_s_rule_and_its_looped_map_after_the_last_stage()
+    {
+        using var game = Win(Veteran(56).StartStage());
+
+        game.Click("Next_Stage_Button").UntilBattle();
+
+        Assert.Equal((57, STAGE_MODE.DESTROY), (game.Save.Now_Stage_Index, game.Hub.Stage_Mode));
+        Assert.Equal(SceneNames.Map(ALLDATA.STAGE_DATA[1].Scene_Index_Loop), game.World.Scene.Name);
+    }
+
+    [Fact]
+    public void Quitting_during_the_third_stage_s_tutorial_keeps_its_gift()
+    {
+        using var game = TestGame.Veteran(3, game => game.Save.Tutorial_Check[(int)TUTORIAL_KIND.NEW_STAGE3_GAMERESULT] = false).StartStage();
+        var (coins, grenades) = (game.Save.User_Coin, game.Save.Build_Up_Count[BattleItems.Grenade]);
+
+        Assert.True(Win(game).Shows<TUTORIAL_UI_Script>());
+        game.Restart();
+
+        Assert.Equal((460 + 3 * 290 + 10000, 2), (game.Save.User_Coin - coins, game.Save.Build_Up_Count[BattleItems.Grenade] - grenades));
+    }
+
+    [Fact]
+    public void A_bonus_battle_ends_with_its_clock_and_pays_a_hundred_a_kill()
+    {
+        using var game = Veteran(6).StartBonus().UntilPlaying();
+        int coins = game.Save.User_Coin;
+
+        var outcome = game.PlayToEnd();
+
+        Assert.Equal(60, outcome.Seconds, 0.1f);
+        Assert.InRange(outcome.Kills, 10, 120);
+        Assert.Equal(outcome.Kills * 100, game.Click("MainMenu_Button").UntilLobby().Save.User_Coin - coins);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(299)]
+    public void Defense_pays_and_saves_each_wave_as_it_falls_even_past_the_last_row(int wave)
+    {
+        using var game = Veteran(8);
+        game.Save.Now_Wave_Index = wave;
+        game.StartDefense().Battle.Player_HP_NOW = float.MaxValue;
+        var (coins, gold) = (game.Save.User_Coin, game.Save.User_Gold);
+        WAVE_SURVIVAL_CLASS[] rows = [ALLDATA.SURVIVAL_DATA[wave], ALLDATA.SURVIVAL_DATA[Math.Min(wave + 1, 299)]];
+
+        game.MowDownUntil(() => game.Save.Now_Wave_Index == wave + 2).UntilPlaying();
+        game.Battle.Player_Damage_Operation(GAMEPLAY_Script.Lethal, DAMAGE_EFFECT.APPROACH, false);
+        Assert.Equal($"Wave {wave + 3}", game.WaitFor<DEFENSE_GAME_CLEAR_Script>().Wave_Count_Text.Text);
+        game.Click("AD_Button").Until(() => game.Shown<DEFENSE_GAME_CLEAR_Script>()!.AD_Cant_Text.Active).Restart();
+
+        Assert.Equal(wave + 2, game.Save.Now_Wave_Index);
+        Assert.Equal((3 * rows.Sum(row => row.Basic_Reward_Coin), 3 * rows.Sum(row => row.Basic_Reward_Gold)), (game.Save.User_Coin - coins, game.Save.User_Gold - gold));
+    }
+
+    /// <summary>A player whose advertisements pay at once.</summary>
+    static TestGame Veteran(int stage) => TestGame.Veteran(stage, game => game.Service<AdSvc_Script>().DEVICE_AD_Pass_Use = true);
+
+    /// <summary>Ends the stage as won, with every kind of mission met.</summary>
+    static TestGame Win(TestGame game)
+    {
+        game.HoldSpawns().Battle.Game_Clear_Check = true;
+        game.Hub.Mission_2_Count = game.Hub.Mission_5_Count = game.Hub.Mission_7_Count = 99;
+        game.WaitFor<GAMECLEAR_Script>();
+        return game;
+    }
+}
