@@ -1,9 +1,9 @@
 namespace Ashvane.Content;
 
-/// <summary>The tables and language files that the build embeds from the assets folder.</summary>
+/// <summary>The tables, terms and language files that the build embeds from the assets folder.</summary>
 public sealed class GameData : IContentPack
 {
-    const string Tables = "tables/", Languages = "languages/";
+    const string Tables = "tables/", Languages = "languages/", Terms = "terms/";
 
     static readonly string[] Embedded = typeof(GameData).Assembly.GetManifestResourceNames();
 
@@ -13,6 +13,9 @@ public sealed class GameData : IContentPack
     {
         foreach (string table in Embedded.Where(name => name.StartsWith(Tables, StringComparison.Ordinal)))
             library.Add(TableFile.PathPrefix + table[Tables.Length..], () => Read(table));
+
+        foreach (string terms in Embedded.Where(name => name.StartsWith(Terms, StringComparison.Ordinal)))
+            library.Add(AGREEMENT_Script.TextFolder + terms[Terms.Length..], () => Read(terms).Trim());
 
         // A language without a file of its own shows English.
         foreach (string code in ALLDATA.Language_Kind)

@@ -8,7 +8,7 @@ sealed class BuildUpStrip
     const float SlotSize = 68, ButtonWidth = 208;
 
     static readonly Sprite[] SlotIcons =
-        [Icons.HeadShot, Icons.AttackPower, Icons.Critical, Icons.Recovery, Icons.SlowTime, Icons.QuickReload, Icons.Grenade];
+        [Icons.HeadShotBoost, Icons.PowerBoost, Icons.CriticalBoost, Icons.Recovery, Icons.SlowTime, Icons.QuickReload, Icons.Grenade];
 
     public readonly SceneObject Root, Buy, Capped, UpgradeCaption, BuyCaption, CoinIcon, GoldIcon;
     public readonly Label Name, Info, Price;

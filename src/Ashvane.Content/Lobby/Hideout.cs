@@ -18,7 +18,7 @@ static class Hideout
         Illuminate(garage);
     });
 
-    public static SceneObject Build() => new("Hideout", Scenery(), Dusk(), FallingAsh.Over(new Vector3(0, 3, 10), new Vector3(10, 6, 9)));
+    public static SceneObject Build() => new("Hideout", Scenery(), Dusk());
 
     static SceneObject Dusk() => new("Dusk", new Atmosphere
     {

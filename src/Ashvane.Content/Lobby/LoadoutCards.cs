@@ -26,9 +26,9 @@ sealed class LoadoutCards
             Row(Heading().Bind(out WeaponName)).With(Grades).With(Spacer(), Chevron()).Padding(14, 0).Dock(Anchor.Bottom, 44))
             .Height(156).AsButton("Weapon_Shop_Button"),
         Section(Texts.Lobby.Gear).Margin(0, 4, 0, 0),
-        GearSlot(GEAR_TYPE.HEAD, "Equip_Head_Button", Texts.Lobby.Head, Icons.Head),
-        GearSlot(GEAR_TYPE.BODY_HIGH, "Equip_Body_Button", Texts.Lobby.Torso, Icons.Torso),
-        GearSlot(GEAR_TYPE.BODY_LOW, "Equip_Mask_Button", Texts.Lobby.Legs, Icons.Legs)).SlidesIn(-32, 0);
+        GearSlot(GEAR_TYPE.HEAD, "Equip_Head_Button", Texts.Lobby.Head, Icons.Helmet),
+        GearSlot(GEAR_TYPE.BODY_HIGH, "Equip_Body_Button", Texts.Lobby.Torso, Icons.Vest),
+        GearSlot(GEAR_TYPE.BODY_LOW, "Equip_Mask_Button", Texts.Lobby.Legs, Icons.Trousers)).SlidesIn(-32, 0);
 
     SceneObject GearSlot(GEAR_TYPE slot, string button, int caption, Sprite outline) => ListRow(
         Well(

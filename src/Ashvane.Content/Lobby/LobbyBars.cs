@@ -43,12 +43,12 @@ public static class LobbyBars
                 Purse(Icons.Gold, out Gold, "Gold_Button"),
                 Spacer(4),
                 Shortcut("Shop_Button", Icons.Shop, out ShopMark),
-                Shortcut("LevelUp_Package_Button", Icons.Ladder, out LadderMark).Bind(out Ladder),
+                Shortcut("LevelUp_Package_Button", Icons.Crown, out LadderMark).Bind(out Ladder),
                 Shortcut("Achievement_Button", Icons.Trophy, out AchievementMark),
-                IconButton("Option_Button", Icons.Options, ButtonSize));
+                IconButton("Option_Button", Icons.Settings, ButtonSize));
         }
 
-        public static SceneObject Quit() => IconButton("APP_QUIT_Button", Icons.Power, ButtonSize);
+        public static SceneObject Quit() => IconButton("APP_QUIT_Button", Icons.Quit, ButtonSize);
 
         static SceneObject Shortcut(string name, Sprite icon, out SceneObject mark) =>
             IconButton(name, icon, ButtonSize).With(Badge().Hidden().Bind(out mark));

@@ -26,7 +26,7 @@ static class LobbyDialogs
         });
 
     public static SceneObject BonusBattle() => Dialog(Texts.Lobby.BonusTitle,
-        Group(Rays(Palette.Gold, 220), Icon(Icons.Bonus, 104)).Height(128),
+        Group(Rays(Palette.Gold, 220), Icon(Icons.BonusMode, 104)).Height(128),
         Paragraph(Texts.Lobby.BonusPitch).Bind(out Label pitch),
         Paragraph().Bind(out Label clearsNeeded),
         Buttons(SecondaryButton("Exit_Button", Texts.Close), PrimaryButton("BonusMode_Start_Button", Texts.Start)))

@@ -19,7 +19,7 @@ static class LobbyHud
                     Column(offers.Root, Spacer(), modes.Root).Dock(Anchor.Right, RightWidth)).Margin(0, 0, 0, FootHeight + 16),
                 buildUp.Root.Dock(Anchor.Bottom, FootHeight)),
             TopBar(
-                Icon(Icons.Level, 40),
+                Icon(Icons.Experience, 40),
                 Column(status.Standing.Align(Anchor.Left), Gauge(out var experience, Palette.Frost).Height(10)).Gap(2).Align(Anchor.Left).Width(LeftWidth - 52),
                 Spacer(),
                 status.Shortcuts.With(LobbyBars.Status.Quit())),

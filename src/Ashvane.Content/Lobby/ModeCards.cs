@@ -12,13 +12,13 @@ sealed class ModeCards
         PvpNew = Chip(Texts.New, Palette.Ember).At(Anchor.TopRight, -8, -8).Pulsing();
         Root = Column(
             Grid(2, Box.Auto, 120,
-                SideMode("Defense_Mode_Button", Texts.Lobby.Defense, Icons.Defense, Palette.Frost, Texts.Lobby.DefenseLock, out DefenseLock),
-                SideMode("PVP_Mode_Button", Texts.Lobby.Pvp, Icons.Pvp, Palette.Blood, Texts.Lobby.PvpLock, out PvpLock).With(PvpNew)),
+                SideMode("Defense_Mode_Button", Texts.Lobby.Defense, Icons.DefenseMode, Palette.Frost, Texts.Lobby.DefenseLock, out DefenseLock),
+                SideMode("PVP_Mode_Button", Texts.Lobby.Pvp, Icons.PvpMode, Palette.Blood, Texts.Lobby.PvpLock, out PvpLock).With(PvpNew)),
             Campaign()).Gap(12).SlidesIn(32, 0, delay: 0.06f);
     }
 
     static SceneObject Campaign() => Card(
-        Group(Image(Skyline.Sprite).Faded(0.45f).Size(640, Skyline.Sprite.Size.Y * 640 / Skyline.Sprite.Size.X).At(Anchor.Bottom)).Margin(3, 3, 10, 3).Clipped(),
+        Group(Image(Ruins.Sprite).Faded(0.45f).Size(640, Ruins.Sprite.Size.Y * 640 / Ruins.Sprite.Size.X).At(Anchor.Bottom)).Margin(3, 3, 10, 3).Clipped(),
         Row(
             Column(Title(Texts.Lobby.Campaign).FontSize(36).Colored(Color.White), Strong(Texts.Lobby.CampaignPitch).FontSize(16))
                 .Gap(0).Align(Anchor.Left).Edged().Grow(),

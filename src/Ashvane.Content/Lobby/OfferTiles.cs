@@ -13,14 +13,14 @@ sealed class OfferTiles
     public OfferTiles()
     {
         FreeGoldReady = Group(Glow(Palette.Gold, 0.35f).Blinking(), Foot(Texts.Lobby.FreeGold).Colored(Palette.Gold));
-        FreeGold = Tile("AD_Free_Gold_Button", Icons.Video, FreeGoldReady, Foot(default).Bind(out Countdown), Badge().Bind(out FreeGoldMark));
+        FreeGold = Tile("AD_Free_Gold_Button", Icons.Film, FreeGoldReady, Foot(default).Bind(out Countdown), Badge().Bind(out FreeGoldMark));
         Root = Column(
             Section(Texts.Lobby.Supplies),
             Grid(3, Box.Auto, 72,
                 FreeGold,
-                Tile("Attend_Gift_Button", Icons.Calendar, Foot(Texts.Lobby.DailyGift)).Bind(out DailyGift),
-                Tile("Game_Package_Button", Icons.Crate, Foot(Texts.Lobby.Packages)),
-                Tile("Weapon_Package_Button", Icons.Weapon, Foot(Texts.Lobby.StarterPack)).Bind(out Starter),
+                Tile("Attend_Gift_Button", Icons.Attendance, Foot(Texts.Lobby.DailyGift)).Bind(out DailyGift),
+                Tile("Game_Package_Button", Icons.Chest, Foot(Texts.Lobby.Packages)),
+                Tile("Weapon_Package_Button", Icons.TrialMode, Foot(Texts.Lobby.StarterPack)).Bind(out Starter),
                 Tile("Special_Package_Button", Icons.Gift, Foot(Texts.Lobby.SpecialPack)).Bind(out Special),
                 Tile("AD_Remove_Button", Icons.NoAds, Foot(Texts.Lobby.NoAds)).Bind(out NoAds))).SlidesIn(32, 0);
     }

@@ -33,7 +33,7 @@ static class OptionsPanel
                 Quality("High_Button", Say.High, out var high)).Margin(0, 2),
             SettingRow(Icons.Bell, Say.Push, Toggle("Push_Event_Button", out var pushOn, out var pushOff)),
             NextSection(Say.Cloud),
-            Grid(2, Box.Auto, 44, Command("DataSave_Button", Say.Backup, Icons.CloudUp), Command("DataLoad_Button", Say.Restore, Icons.CloudDown)).Margin(0, 2),
+            Grid(2, Box.Auto, 44, Command("DataSave_Button", Say.Backup, Icons.CloudSave), Command("DataLoad_Button", Say.Restore, Icons.CloudLoad)).Margin(0, 2),
             Row(Note(Say.LastBackup), Note().Colored(Palette.Bone).Bind(out Label lastBackup)).Gap(0).Align(Anchor.Left).Height(28));
         var foot = Row(
             Column(
@@ -42,13 +42,13 @@ static class OptionsPanel
                 Hotspot("DEVICE_Test_Button").Sounding(Sounds.None)).Gap(0).Align(Anchor.Left).Grow(),
             Command("GDPR_Button", Say.Privacy, Icons.Shield).Bind(out SceneObject privacy),
             Command("CustomerSupport_Button", Say.Support, Icons.Mail).With(new LinkButton(AppSettings.SupportMail)),
-            Command("Language_Button", Say.Language, Icons.Globe));
+            Command("Language_Button", Say.Language, Icons.Language));
 
         return Dialog(Say.Title, 1000, Row(soundAndControls, pictureAndAccount).Gap(40), Divider(), foot, CloseButton()).With(
             Languages(out var languageMarks).Bind(out SceneObject languages),
-            Ask(Say.Backup, Icons.CloudUp, Say.BackupQuestion, "Data_Save_NO_Button", "Data_Save_OK_Button").Bind(out SceneObject askBackup),
+            Ask(Say.Backup, Icons.CloudSave, Say.BackupQuestion, "Data_Save_NO_Button", "Data_Save_OK_Button").Bind(out SceneObject askBackup),
             Tell(Say.Backup, Icons.Check, Say.BackupDone, "Data_Save_Success_OK_Button").Bind(out SceneObject backedUp),
-            Ask(Say.Restore, Icons.CloudDown, Say.RestoreQuestion, "Data_Load_NO_Button", "Data_Load_OK_Button").Bind(out SceneObject askRestore),
+            Ask(Say.Restore, Icons.CloudLoad, Say.RestoreQuestion, "Data_Load_NO_Button", "Data_Load_OK_Button").Bind(out SceneObject askRestore),
             Tell(Say.Restore, Icons.Check, Say.RestoreDone, "Data_Load_Success_OK_Button").Bind(out SceneObject restored),
             Tell(Say.Restore, Icons.Warning, Say.NoBackup, "Data_Load_Empty_OK_Button").Bind(out SceneObject noBackup),
             new OPTION_Script

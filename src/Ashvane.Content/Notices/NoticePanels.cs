@@ -21,7 +21,7 @@ sealed class NoticePanels : IContentPack
         Group(Glow(light, 0.4f).Size(size * 3, size * 2), Icon(icon, size)).Height(size + 8);
 
     static SceneObject Quit() => Dialog<APP_QUIT_Script>(Texts.Notices.QuitTitle,
-        Emblem(Icons.Power, Palette.Ember),
+        Emblem(Icons.Quit, Palette.Ember),
         Paragraph(Texts.Notices.QuitQuestion),
         Buttons(SecondaryButton("No_Button", Texts.Notices.Stay).Sounding(Sounds.Back), PrimaryButton("Yes_Button", Texts.Notices.Quit)));
 

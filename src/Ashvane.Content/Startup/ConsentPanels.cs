@@ -41,7 +41,7 @@ static class ConsentPanels
         Buttons(SecondaryButton("No_Button", Texts.No), PrimaryButton("Yes_Button", Texts.Yes)));
 
     public static SceneObject Update() => Dialog<UPDATE_UI_Script>(Texts.Startup.UpdateTitle,
-        Emblem(Icons.CloudDown, Palette.Frost),
+        Emblem(Icons.CloudLoad, Palette.Frost),
         Paragraph(Texts.Startup.UpdateMessage),
         Buttons(
             SecondaryButton("Exit_Button", Texts.Notices.Quit),
@@ -62,9 +62,9 @@ static class ConsentPanels
 
     static SceneObject DataUse(int intro, int refusal, SceneObject consent) => DialogBox(Texts.Startup.ConsentTitle, 720,
         Paragraph(intro),
-        Fact(Icons.Screen, Texts.Startup.ConsentLocal),
-        Fact(Icons.CloudUp, Texts.Startup.ConsentServer),
-        Fact(Icons.Globe, Texts.Startup.ConsentPublic),
+        Fact(Icons.Computer, Texts.Startup.ConsentLocal),
+        Fact(Icons.CloudSave, Texts.Startup.ConsentServer),
+        Fact(Icons.Language, Texts.Startup.ConsentPublic),
         Buttons(
             SecondaryButton("Learn_More_Button", Texts.Startup.LearnMore).With(new LinkButton(AppSettings.PrivacyLink)),
             SecondaryButton("Disagree_Button", refusal),

@@ -13,8 +13,5 @@ sealed class StartupPack : IContentPack
         library.AddTemplate(TemplateFolders.FirstScene + "GRAC_Panel", ConsentPanels.AgeNotice);
         library.AddTemplate(TemplateFolders.Common + "Scene_Move_Panel", WaitingScreens.Transition);
         library.AddTemplate(TemplateFolders.Common + "Loading_Rotate_Panel", WaitingScreens.Busy);
-
-        foreach (string name in new[] { "Terms_Conditions_1", "Terms_Conditions_2", "Personal_Information_1", "Personal_Information_2" })
-            library.Add(AGREEMENT_Script.TextFolder + name, () => EmbeddedText.Read($"terms/{name}.txt").Trim());
     }
 }

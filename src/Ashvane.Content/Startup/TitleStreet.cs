@@ -17,7 +17,7 @@ static class TitleStreet
         street.City(0x3A2A44, 210, 30, from: -50, to: 50);
     });
 
-    public static SceneObject Build() => new("Street", Scenery(), Dusk(), Eye(), FallingAsh.Over(new Vector3(0, 6, 10), new Vector3(26, 10, 22)));
+    public static SceneObject Build() => new("Street", Scenery(), Dusk(), Eye());
 
     static SceneObject Dusk() => new("Dusk", new Atmosphere
     {

@@ -44,7 +44,7 @@ public static partial class Kit
 
     /// <summary>A screen that hides everything behind it with the burning skyline.</summary>
     public static SceneObject Window(params Parts parts) =>
-        Solid(Skyline.Sky, Image(Skyline.Sprite).Dock(Anchor.Bottom, Skyline.Sprite.Size.Y), Embers()).Named("Window").With(parts);
+        Solid(Ruins.Sky, Image(Ruins.Sprite).Dock(Anchor.Bottom, Ruins.Sprite.Size.Y), Embers()).Named("Window").With(parts);
 
     /// <summary>The part of a window below its top bar, inside the screen's margins.</summary>
     public static SceneObject Page(params Parts parts) =>

@@ -3,7 +3,7 @@ using static Ashvane.Content.Shape;
 namespace Ashvane.Content;
 
 /// <summary>The burnt-out town that stands behind the full windows.</summary>
-static class Skyline
+static class Ruins
 {
     const float Width = 1280, Height = 300;
 
