@@ -99,7 +99,7 @@ static class Hideout
         garage.At(-1.2f, 0.9f, yaw: 35).AmmoBox();
         garage.At(1.85f, 1.7f, scale: 0.8f).Brazier();
         garage.At(3.3f, 0.6f).Tyres();
-        garage.At(-3.6f, 0.8f).Drums(Signal);
+        garage.At(-3.6f, 0.8f).Drums(Scarlet);
     }
 
     static void Illuminate(Spot garage)

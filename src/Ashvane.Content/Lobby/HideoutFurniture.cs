@@ -5,13 +5,13 @@ namespace Ashvane.Content;
 /// <summary>What the survivors have dragged into the garage.</summary>
 static class HideoutFurniture
 {
-    static readonly Paint[] Tins = [Signal, Olive, Hazard, Steel, Sacking, 0x4A6A8A];
+    static readonly Paint[] Tins = [Scarlet, Olive, Hazard, Steel, Sacking, 0x4A6A8A];
 
     /// <summary>With a vice on it and a board of tools above.</summary>
     public static void Workbench(this Spot at) => at.Prop(m =>
     {
         m.Table(2.2f, 0.9f);
-        m.Block(Signal, 0.55f, 0.7f, 0.5f, bevel: 0.02f).At(0.6f, 0.05f, -0.05f);
+        m.Block(Scarlet, 0.55f, 0.7f, 0.5f, bevel: 0.02f).At(0.6f, 0.05f, -0.05f);
         m.Box(Steel, 0.4f, 0.02f, 0.02f).At(0.6f, 0.2f, -0.31f).Repeat(4, y: 0.15f);
         m.Block(0x3A5A7A, 0.16f, 0.18f, 0.28f, bevel: 0.03f).At(0.8f, 0.9f, -0.2f);
         m.Cylinder(Hazard.Glossy(), 0.018f, 0.09f, sides: 5).At(0.1f, 0.9f, -0.2f).Repeat(6, x: 0.06f);
@@ -24,7 +24,7 @@ static class HideoutFurniture
         for (int tool = 0; tool < 5; tool++)
         {
             float length = 0.3f + 0.07f * tool, x = -0.9f + 0.16f * tool;
-            m.Box(tool % 2 == 0 ? Steel : Signal, 0.035f, length, 0.02f).At(x, 2.05f - length / 2, 0.37f);
+            m.Box(tool % 2 == 0 ? Steel : Scarlet, 0.035f, length, 0.02f).At(x, 2.05f - length / 2, 0.37f);
             m.Box(Steel, 0.1f, 0.07f, 0.03f, bevel: 0.012f).At(x, 2.07f, 0.37f);
         }
     });
@@ -38,8 +38,8 @@ static class HideoutFurniture
         m.Stroke(0x6E96A0, [(-0.78f, 0.3f), (-0.4f, 0), (-0.1f, -0.3f), (0.4f, -0.32f), (0.78f, -0.42f)], 0.09f).At(0, 0, -0.034f);
         m.Pane(0x9A8C6C, 0.015f, 0.9f).Repeat(6, x: 0.26f).At(-0.65f, 0, -0.037f);
         m.Pane(0x9A8C6C, 1.5f, 0.015f).Repeat(4, y: 0.24f).At(0, -0.36f, -0.037f);
-        m.Stroke(Signal, route, 0.02f).At(0, 0, -0.045f);
-        foreach (var (x, y) in route) m.Sphere(Signal.Glowing(0.4f), 0.035f, sides: 5).At(x, y, -0.06f);
+        m.Stroke(Scarlet, route, 0.02f).At(0, 0, -0.045f);
+        foreach (var (x, y) in route) m.Sphere(Scarlet.Glowing(0.4f), 0.035f, sides: 5).At(x, y, -0.06f);
         m.Pane(Chalk, 0.22f, 0.28f).Turn(0, 0, 9).At(-0.82f, 0.42f, -0.05f).Also(note => note.At(1.62f, -0.8f, 0));
     });
 

@@ -28,7 +28,7 @@ public static class Barriers
         at.Prop(m =>
         {
             m.Profile(Concrete.Shade(1.1f), [(-0.33f, 0), (-0.33f, 0.14f), (-0.13f, 0.36f), (-0.1f, 0.86f), (0.1f, 0.86f), (0.13f, 0.36f), (0.33f, 0.14f), (0.33f, 0)], 2.4f, 0.03f);
-            m.Chevrons(Chalk, Signal, 2.2f, 0.26f).At(0, 0.64f, -0.13f);
+            m.Chevrons(Chalk, Scarlet, 2.2f, 0.26f).At(0, 0.64f, -0.13f);
         }, shadedHeight: 0.6f);
         at.Solid(2.4f, 0.86f, 0.45f);
     }

@@ -56,8 +56,8 @@ public static class StreetFurniture
 
     public static void Hydrant(this Spot at) => at.Prop(m =>
     {
-        m.Lathe(Signal, [(0.17f, 0), (0.12f, 0.08f), (0.12f, 0.55f), (0.17f, 0.58f), (0.1f, 0.74f), (0, 0.8f)]);
-        m.Cylinder(Signal.Shade(0.8f), 0.06f, 0.42f, sides: 6).AlongX().At(-0.21f, 0.44f, 0);
+        m.Lathe(Scarlet, [(0.17f, 0), (0.12f, 0.08f), (0.12f, 0.55f), (0.17f, 0.58f), (0.1f, 0.74f), (0, 0.8f)]);
+        m.Cylinder(Scarlet.Shade(0.8f), 0.06f, 0.42f, sides: 6).AlongX().At(-0.21f, 0.44f, 0);
     }, shadedHeight: 0.4f);
 
     public static void Bench(this Spot at) => at.Prop(m =>

@@ -63,7 +63,7 @@ public static class Vehicles
     {
         m.Lathe(Steel.Shade(1.3f).Glossy(), [(0.6f, 0), (1.15f, 0.35f), (1.15f, 4.75f), (0.6f, 5.1f)], sides: 10).AlongZ().At(0, 2.15f, -3.7f);
         m.Cylinder(cab, 1.18f, 0.3f, sides: 10).AlongZ().At(0, 2.15f, -3.2f).Repeat(2, z: 3.8f);
-        m.Lettering(Signal, "FUEL", 0.5f).At(0, 2.15f, -1.15f).Turn(0, 90, 0).Around(2).At(0, 0, -1.15f);
+        m.Lettering(Scarlet, "FUEL", 0.5f).At(0, 2.15f, -1.15f).Turn(0, 90, 0).Around(2).At(0, 0, -1.15f);
         m.Cylinder(Iron, 0.3f, 0.25f).At(0, 3.2f, -1.2f);
     });
 
@@ -155,7 +155,7 @@ public static class Vehicles
     {
         m.Box(Steel, width + 0.04f, 0.16f, 0.2f).At(0, height, length / 2).MirrorZ();
         m.Box(Chalk.Glowing(0.4f), 0.3f, 0.15f, 0.08f).At(width / 2 - 0.3f, height + 0.26f, length / 2 - 0.01f).Mirror();
-        m.Box(Signal.Glowing(0.4f), 0.34f, 0.14f, 0.08f).At(width / 2 - 0.3f, height + 0.32f, 0.01f - length / 2).Mirror();
+        m.Box(Scarlet.Glowing(0.4f), 0.34f, 0.14f, 0.08f).At(width / 2 - 0.3f, height + 0.32f, 0.01f - length / 2).Mirror();
     }
 
     static void Wheels(MeshBuilder m, float radius, float track, params ReadOnlySpan<float> axles)
