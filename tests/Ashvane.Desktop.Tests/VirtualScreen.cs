@@ -17,7 +17,8 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen(params string[] serverOptions)
     {
         server = new RunningProgram("Xvfb",
-            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset", .. serverOptions]);
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset",
+                .. serverOptions]);
         server.Until(() => server.Lines.Any(IsNumber), "the display's number");
         Display = $":{server.Lines.First(IsNumber)}";
 

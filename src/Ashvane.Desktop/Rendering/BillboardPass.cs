@@ -28,7 +28,8 @@ sealed class BillboardPass(Gpu gpu, QuadStream quads)
         if (billboards.Count == 0) return;
 
         order.Clear();
-        foreach (var billboard in billboards) order.Add(billboard.Level ? float.MinValue : -Vector3.DistanceSquared(billboard.Position, view.Eye));
+        foreach (var billboard in billboards)
+            order.Add(billboard.Level ? float.MinValue : -Vector3.DistanceSquared(billboard.Position, view.Eye));
         CollectionsMarshal.AsSpan(order).Sort(CollectionsMarshal.AsSpan(billboards));
 
         float thinnest = view.Camera.HalfView.Y * 2 / view.Format.Height * ThinnestPixels;

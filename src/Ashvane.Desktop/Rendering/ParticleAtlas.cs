@@ -36,8 +36,7 @@ static class ParticleAtlas
             ParticleShape.Soft => (Falloff(radius) * (0.55f + 0.45f * Falloff(radius * 2)), 1),
             ParticleShape.Spark => (Falloff(side / Maths.Lerp(0.45f, 1, (p.Y + 1) / 2)) * Edge(1 - p.Y, 0.3f) * Edge(p.Y + 1, 1.5f) * 1.6f, 1),
             ParticleShape.Smoke => (Edge(1 - radius - Billow(p) * 0.42f, 0.55f), 0.9f + p.Y * 0.12f - (Billow(p) - 0.5f) * 0.3f),
-            ParticleShape.Chip => (Edge(MathF.Min(0.8f - MathF.Abs(p.X * 1.1f + p.Y * 0.3f) - p.Y * 0.3f, 0.8f - MathF.Abs(p.Y - p.X * 0.3f)), 0.1f),
-                p.X > p.Y * 0.4f ? 1 : 0.72f),
+            ParticleShape.Chip => (Edge(Shard(p), 0.1f), Maths.Lerp(0.72f, 1, Edge(p.X - p.Y * 0.4f, 0.08f))),
             ParticleShape.Flame => (Edge(Teardrop(p with { X = p.X + (Billow(p) - 0.5f) * (p.Y + 1) * 0.5f }), 0.45f), 1),
             ParticleShape.Ring => (Edge(1 - radius, 0.08f) * MathF.Pow(Maths.Progress(0.5f, 0.92f, radius), 2), 1),
             ParticleShape.Star => (Falloff(radius * 1.7f) + Edge(0.3f + 0.7f * Spikes(p) - radius, 0.3f), 1),
@@ -52,6 +51,8 @@ static class ParticleAtlas
     static float Edge(float depthInside, float softness) => Maths.SmoothStep(0, softness, depthInside);
 
     static float Billow(Vector2 p) => Noise.Layered((p + new Vector2(2)) / 3, 6, persistence: 0.45f);
+
+    static float Shard(Vector2 p) => 0.8f - MathF.Max(MathF.Abs(p.X * 1.1f + p.Y * 0.3f) + p.Y * 0.3f, MathF.Abs(p.Y - p.X * 0.3f));
 
     static float Spikes(Vector2 p) => MathF.Pow(1 - MathF.Abs(MathF.Sin(MathF.Atan2(p.Y, p.X) * 3)), 2);
 

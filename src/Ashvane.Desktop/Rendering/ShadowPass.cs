@@ -75,7 +75,8 @@ sealed class ShadowPass(Gpu gpu, MeshDrawer drawer)
             if (mesh.IsScenery || !Casts(mesh) || !view.Camera.Sees(mesh)) continue;
 
             var bounds = mesh.Bounds;
-            if (reach.Touches(bounds) && bounds.DistanceTo(centre) < radius * 1.5f) casters.Add(new Sighting(mesh, bounds, bounds.DistanceTo(view.Eye)));
+            if (reach.Touches(bounds) && bounds.DistanceTo(centre) < radius * 1.5f)
+                casters.Add(new Sighting(mesh, bounds, bounds.DistanceTo(view.Eye)));
         }
 
         casters.Sort(Sighting.NearestFirst);

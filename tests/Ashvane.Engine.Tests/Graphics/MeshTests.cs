@@ -40,7 +40,8 @@ public class MeshTests : WorldTest
         Assert.Equal(volume, triangles.Sum(corners => Vector3.Dot(corners[0].Position - new Vector3(7), Area(corners))) / 6, tolerance: 0.01f);
         Assert.All(triangles, corners => Assert.True(Vector3.Dot(corners[0].Normal, Area(corners)) >= 0));
 
-        static Vector3 Area(Vertex[] corners) => Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
+        static Vector3 Area(Vertex[] corners) =>
+            Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
     }
 
     [Fact]

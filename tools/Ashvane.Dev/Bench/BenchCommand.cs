@@ -13,7 +13,8 @@ public interface IBenchmark
 
 sealed class BenchCommand : IDevCommand
 {
-    readonly Argument<string> filter = new("FILTER") { Description = "A regular expression that picks benchmarks by name.", DefaultValueFactory = _ => "" };
+    readonly Argument<string> filter =
+        new("FILTER") { Description = "A regular expression that picks benchmarks by name.", DefaultValueFactory = _ => "" };
 
     public Command Describe()
     {

@@ -7,7 +7,8 @@ namespace Ashvane.Dev;
 sealed class GalleryCommand : IDevCommand
 {
     readonly Argument<DirectoryInfo> folder = new("DIR") { Description = "Where the pictures go." };
-    readonly Argument<string> filter = new("FILTER") { Description = "A regular expression that picks shots by name.", DefaultValueFactory = _ => "" };
+    readonly Argument<string> filter =
+        new("FILTER") { Description = "A regular expression that picks shots by name.", DefaultValueFactory = _ => "" };
     readonly Option<string> language = new("--language") { Description = "The device's language.", DefaultValueFactory = _ => "en" };
     readonly Option<int> lines = new("--lines") { Description = "The quality: 720, 540 or 360.", DefaultValueFactory = _ => 720 };
 
@@ -15,7 +16,10 @@ sealed class GalleryCommand : IDevCommand
 
     public Command Describe()
     {
-        var command = new Command("gallery", "Draws a PNG of every screen, scene and model with the real renderer.") { folder, filter, language, size, lines };
+        var command = new Command("gallery", "Draws a PNG of every screen, scene and model with the real renderer.")
+        {
+            folder, filter, language, size, lines,
+        };
         command.SetAction(Run);
         return command;
     }

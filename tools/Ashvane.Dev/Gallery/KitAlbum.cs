@@ -14,7 +14,8 @@ sealed class KitAlbum : IAlbum
         m => m.Profile(Steel, [(-0.6f, 0), (-0.3f, 0), (-0.2f, 0.5f), (0.7f, 0.55f), (0.7f, 0.8f), (-0.5f, 0.8f)], 0.25f, bevel: 0.03f),
         m => m.Blob(Steel.Glossy(0), 0.55f).Top(Moss),
         m => m.Torus(Rust, 0.4f, 0.14f).AlongZ(),
-        m => m.Tube(Moss, [.. Enumerable.Range(0, 6).Select(i => Vector3.UnitY * i / 4)], 0.16f, endRadius: 0.03f).Bend(70).At(0, 0, 0.15f).Around(5),
+        m => m.Tube(Moss, [.. Enumerable.Range(0, 6).Select(i => Vector3.UnitY * i / 4)], 0.16f, endRadius: 0.03f)
+            .Bend(70).At(0, 0, 0.15f).Around(5),
         m => m.Loft(Bone, [new(default, 0.2f, 0.2f), new(new(0, 0.5f, 0.2f), 0.3f, 0.2f, Paint: Rust), new(new(0, 1.1f, 0), 0.45f, 0.25f)]),
         m => m.Group(() =>
         {
@@ -41,6 +42,9 @@ sealed class KitAlbum : IAlbum
         m.All.DarkenCreases().Grounded();
     }
 
-    static SceneObject Sample(ParticleShape shape) =>
-        new(shape.ToString(), new SceneObject("Emitter", new ParticleEmitter(new() { Shape = shape, Burst = 1, Size = 1.8f })) { LocalPosition = Vector3.UnitY });
+    static SceneObject Sample(ParticleShape shape)
+    {
+        var emitter = new ParticleEmitter(new() { Shape = shape, Burst = 1, Size = 1.8f });
+        return new SceneObject(shape.ToString(), new SceneObject("Emitter", emitter) { LocalPosition = Vector3.UnitY });
+    }
 }

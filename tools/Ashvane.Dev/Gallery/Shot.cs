@@ -20,7 +20,8 @@ public sealed record Shot(string Name, Action<Studio> Take)
     });
 
     /// <summary>Scenery, with its own atmosphere, from a place and with (pitch, yaw, roll) angles.</summary>
-    public static Shot Scene(string name, Func<IEnumerable<SceneObject>> build, Vector3 eye, Vector3 angles, float fieldOfView = 60, float seconds = 0) =>
+    public static Shot Scene(string name, Func<IEnumerable<SceneObject>> build, Vector3 eye, Vector3 angles, float fieldOfView = 60,
+        float seconds = 0) =>
         World(name, world =>
         {
             world.Scene.Spawn(new SceneObject("Camera", new Camera { FieldOfView = fieldOfView, Order = int.MaxValue })
@@ -32,13 +33,14 @@ public sealed record Shot(string Name, Action<Studio> Take)
         }, seconds);
 
     /// <summary>A model that faces +Z on the lit stage, from the front, the side and behind.</summary>
-    public static Shot Model(string name, Func<SceneObject> build, float seconds = 0) =>
-        Lineup(name, () => new[] { 30, 100, 200 }.Select(yaw => new SceneObject("Turntable", build()) { LocalAngles = new(0, yaw, 0) }), yaw: 0, seconds);
+    public static Shot Model(string name, Func<SceneObject> build, float seconds = 0) => Lineup(name,
+        () => new[] { 30, 100, 200 }.Select(yaw => new SceneObject("Turntable", build()) { LocalAngles = new(0, yaw, 0) }), yaw: 0, seconds);
 
     public static Shot Model(string name, Func<Mesh> mesh) => Model(name, () => new SceneObject(name, new MeshView(mesh())));
 
     /// <summary>Models side by side on the lit stage, each turned from facing the camera by <paramref name="yaw"/>.</summary>
     /// <param name="columns">When set, they are stacked in rows of so many.</param>
-    public static Shot Lineup(string name, Func<IEnumerable<SceneObject>> build, float yaw = 25, float seconds = 0, int columns = int.MaxValue) =>
+    public static Shot Lineup(string name, Func<IEnumerable<SceneObject>> build, float yaw = 25, float seconds = 0,
+        int columns = int.MaxValue) =>
         World(name, world => ModelStage.Show(world, build(), yaw, columns), seconds);
 }

@@ -6,7 +6,8 @@ sealed class ProvingCommand : IDevCommand
 {
     public Command Describe()
     {
-        var command = new Command("proving", "Shows the engine's proving scene. Click a figure; hold the right button to look round; Esc ends it.");
+        var command =
+            new Command("proving", "Shows the engine's proving scene. Click a figure; hold the right button to look round; Esc ends it.");
         command.SetAction(_ =>
         {
             using var window = new GameWindow();

@@ -19,7 +19,6 @@ sealed class ProvingControls : Component
     {
         if (Input.BackPressed) World.Quit();
         if (Input.WasPressed(Key.MouseLeft) && World.Pointer.HitAt(Input.Pointer) is null) Shoot();
-        if (Input.WasReleased(Key.MouseRight)) World.Log.Info($"looked {travel.X:0} {travel.Y:0}");
 
         Input.MouseCaptured = Input.IsHeld(Key.MouseRight);
         framesCaptured = Input.MouseCaptured ? framesCaptured + 1 : 0;
@@ -27,6 +26,7 @@ sealed class ProvingControls : Component
 
         travel += Input.Look;
         Object.Angles += new Vector3(-Input.Look.Y, Input.Look.X, 0) * DegreesPerCount;
+        if (Input.WasReleased(Key.MouseRight)) World.Log.Info($"looked {travel.X:0} {travel.Y:0}");
     }
 
     void Shoot()

@@ -74,7 +74,8 @@ sealed class ProvingFigure(int number) : Component
             var joint = Binding.Joint(bone, Math.Max(0, Array.FindIndex(Limbs, other => other.Name == limb.Parent)));
             m.Loft(paint, [At(-0.08f, 0.8f, joint), At(0.2f, 0.95f, bone), At(0.5f, 1, bone), At(0.85f, 1, bone), At(1.05f, 0.7f, bone)]);
             if (limb.Name.EndsWith("Shin")) m.Block(0x24201E, 0.12f, 0.1f, 0.27f, bevel: 0.03f).At(limb.To.X, 0, 0.05f).Bone(bone);
-            if (limb.Name is "Head") m.Box(new Paint(Color.Hex(0xFFB040), Glow: 1), 0.04f, 0.022f, 0.03f).At(0.045f, 1.7f, 0.13f).Mirror().Bone(bone);
+            if (limb.Name is "Head")
+                m.Box(new Paint(Color.Hex(0xFFB040), Glow: 1), 0.04f, 0.022f, 0.03f).At(0.045f, 1.7f, 0.13f).Mirror().Bone(bone);
 
             Ring At(float share, float girth, Binding binding) =>
                 new(Vector3.Lerp(limb.From, limb.To, share), limb.Radius * girth, MathF.Min(limb.Radius * 0.9f, 0.13f) * girth, binding);

@@ -8,7 +8,10 @@ static class ProvingPanel
     static readonly Color Ember = Color.Hex(0xF2792B), Well = Color.Hex(0x333844);
 
     static readonly string[] Scripts =
-        ["Ash and ember", "Пепел и угли", "재와 불씨", "灰と残り火", "灰烬与余火", "灰燼與餘火", "เถ้าและถ่านไฟ", "Tro và than hồng", "Kül ve köz", "Asche, Glut, Ruß"];
+    [
+        "Ash and ember", "Пепел и угли", "재와 불씨", "灰と残り火", "灰烬与余火", "灰燼與餘火",
+        "เถ้าและถ่านไฟ", "Tro và than hồng", "Kül ve köz", "Asche, Glut, Ruß",
+    ];
 
     static readonly Sprite Rounded = new(24, 24, canvas =>
     {
@@ -20,9 +23,17 @@ static class ProvingPanel
     public static SceneObject Build(RenderTexture closeUp)
     {
         var (fill, typed) = (new Picture { Sprite = Rounded, Color = Ember }, new Label());
-        var lines = new SceneObject("Lines", new StackLayout { Vertical = true }).With(Scripts.Select(line => Row(line, 28, new Label { Text = line })));
+        var lines =
+            new SceneObject("Lines", new StackLayout { Vertical = true }).With(Scripts.Select(line => Row(line, 28, new Label { Text = line })));
         return new SceneObject("Canvas", new Canvas(), new SceneObject("Panel",
-            new Box { AnchorMin = Anchor.TopLeft, AnchorMax = Anchor.TopLeft, Pivot = Anchor.TopLeft, Size = new(256, Box.Auto), Offset = new(16, -16) },
+            new Box
+            {
+                AnchorMin = Anchor.TopLeft,
+                AnchorMax = Anchor.TopLeft,
+                Pivot = Anchor.TopLeft,
+                Size = new(256, Box.Auto),
+                Offset = new(16, -16)
+            },
             new FadeGroup { Alpha = 0.96f },
             new Picture { Sprite = Rounded, Color = Color.Hex(0x15171C) },
             new StackLayout { Vertical = true, Spacing = 8, Padding = new Insets(16, 16, 16, 16) },
@@ -35,7 +46,8 @@ static class ProvingPanel
 
     static Picture Plate() => new() { Sprite = Rounded, Color = Well };
 
-    static SceneObject Row(string name, float height, params IObjectPart[] parts) => new(name, [new Box { Size = new(Box.Auto, height) }, .. parts]);
+    static SceneObject Row(string name, float height, params IObjectPart[] parts) =>
+        new(name, [new Box { Size = new(Box.Auto, height) }, .. parts]);
 
     /// <summary>Turns green, and logs the state of the other controls.</summary>
     sealed class ProvingButton : Component, IPointerTarget

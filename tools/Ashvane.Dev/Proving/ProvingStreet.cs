@@ -37,20 +37,39 @@ static class ProvingStreet
         EndColor = null,
     };
 
-    static readonly ParticleStyle Ash =
-        new() { Rate = 40, Prewarmed = true, Area = new(30, 12, 30), Life = 6, Size = 0.07f, Wind = new(0.4f, -0.6f, 0), Flutter = 0.3f, FadeIn = 0.2f };
+    static readonly ParticleStyle Ash = new()
+    {
+        Rate = 40,
+        Prewarmed = true,
+        Area = new(30, 12, 30),
+        Life = 6,
+        Size = 0.07f,
+        Wind = new(0.4f, -0.6f, 0),
+        Flutter = 0.3f,
+        FadeIn = 0.2f,
+    };
 
     public static SceneObject Build() => new SceneObject("Street",
-        new SceneObject("Air", new Atmosphere { SunBearing = 24, SunElevation = 24, DiscPlace = new(4, 9), FogEnd = 130 }) { LocalPosition = new(0, 0, 30) },
-        new SceneObject("Ground", new WalkableArea { Size = new(14, 52) }, Collider.Box(new(60, 1, 200), new(0, -0.5f, 0))) { LocalPosition = new(0, 0, 24) },
+        new SceneObject("Air", new Atmosphere { SunBearing = 24, SunElevation = 24, DiscPlace = new(4, 9), FogEnd = 130 })
+        {
+            LocalPosition = new(0, 0, 30),
+        },
+        new SceneObject("Ground", new WalkableArea { Size = new(14, 52) }, Collider.Box(new(60, 1, 200), new(0, -0.5f, 0)))
+        {
+            LocalPosition = new(0, 0, 24),
+        },
         new SceneObject("Ash", new ParticleEmitter(Ash)) { LocalPosition = new(0, 6, 10) },
-        new SceneObject("Fire", new ParticleEmitter(Flames), new ParticleEmitter(Smoke), Light(0xFF7A28, 6, 1), Glow(0xFF7A28, 3)) { LocalPosition = Brazier + Vector3.UnitY * 1.1f },
+        new SceneObject("Fire", new ParticleEmitter(Flames), new ParticleEmitter(Smoke), Light(0xFF7A28, 6, 1), Glow(0xFF7A28, 3))
+        {
+            LocalPosition = Brazier + Vector3.UnitY * 1.1f,
+        },
         new SceneObject("Beam", new LineView { Start = new(6, 9, 50), End = new(1.5f, 0, 2), Color = Color.Hex(0xFF3020), Width = 0.05f }))
         .With(Barriers.Select(place => new SceneObject("Barrier", Collider.Box(BarrierSize, place + Vector3.UnitY / 2))))
         .With(Lamps.Select(place => new SceneObject("Lamp", Light(0xFFC070, 11, 0), Glow(0xFFC070, 2.4f)) { LocalPosition = place }))
         .With(Scenery().BuildChunks(30).Select(chunk => new SceneObject("Scenery", new MeshView(chunk) { IsScenery = true })));
 
-    static PointLight Light(uint color, float range, float flicker) => new() { Color = Color.Hex(color), Range = range, Flicker = flicker, Intensity = 3 };
+    static PointLight Light(uint color, float range, float flicker) =>
+        new() { Color = Color.Hex(color), Range = range, Flicker = flicker, Intensity = 3 };
 
     static Halo Glow(uint color, float size) => new() { Color = Color.Hex(color, 0.55f), Size = size };
 
@@ -60,7 +79,8 @@ static class ProvingStreet
         m.Terrain(((Paint)0x55535A).Mottled(0.02f), 120, 200, cell: 10).At(0, 0, 70);
         m.Block(0x7D7873, 4, 0.14f, 3.9f).At(9, 0, -6).Repeat(34, z: 4).Mirror();
         m.Decal(0xC9B98A, 0.18f, 2).Repeat(24, z: 5);
-        foreach (var place in Barriers) m.Prism(0xA39C90, BarrierSize.X, BarrierSize.Y, BarrierSize.Z, 3, 0.3f, bevel: 0.05f).Grounded().At(place);
+        foreach (var place in Barriers)
+            m.Prism(0xA39C90, BarrierSize.X, BarrierSize.Y, BarrierSize.Z, 3, 0.3f, bevel: 0.05f).Grounded().At(place);
         foreach (var place in Lamps)
         {
             float post = place.X * 1.3f;

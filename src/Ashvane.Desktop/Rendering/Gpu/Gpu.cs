@@ -57,7 +57,8 @@ public sealed unsafe class Gpu
     }
 
     /// <summary>Describes a field of the bound buffer's vertices. Bytes are read as 0 to 1 unless they are <paramref name="whole"/>.</summary>
-    public void Attribute<TVertex>(uint place, string field, int count, VertexAttribPointerType type, bool whole = false) where TVertex : unmanaged
+    public void Attribute<TVertex>(uint place, string field, int count, VertexAttribPointerType type, bool whole = false)
+        where TVertex : unmanaged
     {
         Gl.EnableVertexAttribArray(place);
         Gl.VertexAttribPointer(place, count, type, type != VertexAttribPointerType.Float && !whole, (uint)sizeof(TVertex),

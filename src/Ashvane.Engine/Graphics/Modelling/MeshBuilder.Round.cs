@@ -30,7 +30,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A lumpy ball: a rock, a bush, a sack, a growth.</summary>
-    public Piece Blob(Paint paint, float radius, float roughness = 0.2f, int sides = 6) => Sphere(paint, radius, sides).Jitter(radius * roughness);
+    public Piece Blob(Paint paint, float radius, float roughness = 0.2f, int sides = 6) =>
+        Sphere(paint, radius, sides).Jitter(radius * roughness);
 
     /// <summary>A ring lying round the origin.</summary>
     public Piece Torus(Paint paint, float radius, float tubeRadius, int sides = 10, int tubeSides = 5)
@@ -54,7 +55,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>A wire that hangs between two points.</summary>
     public Piece Wire(Paint paint, Vector3 from, Vector3 to, float sag, float radius = 0.02f, int spans = 6) => Tube(paint,
-        [.. Enumerable.Range(0, spans + 1).Select(i => (float)i / spans).Select(t => Vector3.Lerp(from, to, t) - Vector3.UnitY * sag * 4 * t * (1 - t))],
+        [.. Enumerable.Range(0, spans + 1)
+            .Select(i => (float)i / spans).Select(t => Vector3.Lerp(from, to, t) - Vector3.UnitY * sag * 4 * t * (1 - t))],
         radius, sides: 3);
 
     /// <summary>A skin through rings that each face along the path: a limb, a trunk, a stock.</summary>
@@ -66,7 +68,8 @@ public sealed partial class MeshBuilder
         {
             var along = (rings[Math.Min(i + 1, rings.Length - 1)].Centre - rings[Math.Max(i - 1, 0)].Centre).Normalized();
             across = (across - along * Vector3.Dot(across, along)).Normalized();
-            sections[i] = Circle(rings[i].Centre, across * rings[i].Width, Vector3.Cross(across, along) * rings[i].Depth, sides, rings[i].Binding);
+            sections[i] =
+                Circle(rings[i].Centre, across * rings[i].Width, Vector3.Cross(across, along) * rings[i].Depth, sides, rings[i].Binding);
             paints[i] = paint = rings[i].Paint ?? paint;
         }
 
@@ -75,6 +78,7 @@ public sealed partial class MeshBuilder
 
     // Turned by half a side, so that flats rather than edges face along the axes.
     static Corner[] Circle(Vector3 centre, Vector3 x, Vector3 y, int sides, Binding binding = default) => Corners(
-        Enumerable.Range(0, sides).Select(i => MathF.SinCos((i + 0.5f) * MathF.Tau / sides)).Select(angle => centre + x * angle.Sin + y * angle.Cos),
+        Enumerable.Range(0, sides)
+            .Select(i => MathF.SinCos((i + 0.5f) * MathF.Tau / sides)).Select(angle => centre + x * angle.Sin + y * angle.Cos),
         binding);
 }

@@ -55,7 +55,12 @@ public sealed partial class MeshBuilder(int seed = 1)
             Vertex a = mesh.Vertices[mesh.Indices[i]], b = mesh.Vertices[mesh.Indices[i + 1]], c = mesh.Vertices[mesh.Indices[i + 2]];
             var corners = new List<Corner> { ToCorner(a), ToCorner(b), ToCorner(c) };
             for (; ContinuesFan(mesh.Indices, i); i += 3) corners.Add(ToCorner(mesh.Vertices[mesh.Indices[i + 5]]));
-            faces.Add(new Face([.. corners]) { Glow = a.Glow / 255f, Gloss = a.Gloss / 255f, Smoothing = a.Normal == b.Normal ? null : smoothing });
+            faces.Add(new Face([.. corners])
+            {
+                Glow = a.Glow / 255f,
+                Gloss = a.Gloss / 255f,
+                Smoothing = a.Normal == b.Normal ? null : smoothing
+            });
         }
 
         static bool ContinuesFan(ReadOnlySpan<int> indices, int i) =>

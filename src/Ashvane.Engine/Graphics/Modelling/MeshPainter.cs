@@ -13,7 +13,8 @@ public sealed class MeshPainter
 
     const int Oversampling = 4;
 
-    static readonly Vector3 ToKeyLight = new Vector3(-0.45f, 0.7f, -0.55f).Normalized(), ToBackLight = new Vector3(0.7f, 0.45f, 0.4f).Normalized();
+    static readonly Vector3 ToKeyLight = new Vector3(-0.45f, 0.7f, -0.55f).Normalized(),
+        ToBackLight = new Vector3(0.7f, 0.45f, 0.4f).Normalized();
     static readonly Vector3 Highlight = (ToKeyLight - Vector3.UnitZ).Normalized();
 
     readonly int width, height;

@@ -7,7 +7,8 @@ sealed class OcclusionGrid
 {
     const int Cells = 56, FirstStep = 2, LastStep = 7;
 
-    static readonly Vector3[] Rays = [Vector3.UnitZ, .. Enumerable.Range(0, 6).Select(i => Rotations.FromAngles(0, 0, i * 60).Apply(new(0.75f, 0, 0.66f)))];
+    static readonly Vector3[] Rays =
+        [Vector3.UnitZ, .. Enumerable.Range(0, 6).Select(i => Rotations.FromAngles(0, 0, i * 60).Apply(new(0.75f, 0, 0.66f)))];
 
     readonly BitArray filled = new(Cells * Cells * Cells);
     readonly Vector3 origin;

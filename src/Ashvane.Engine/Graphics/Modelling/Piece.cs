@@ -41,7 +41,8 @@ public sealed partial class Piece
     }
 
     /// <summary>Narrows or widens it toward its top, where X and Z are so many times what they were.</summary>
-    public Piece Taper(float x, float? z = null) => ByHeight((point, share) => point * Vector3.Lerp(Vector3.One, new Vector3(x, 1, z ?? x), share));
+    public Piece Taper(float x, float? z = null) =>
+        ByHeight((point, share) => point * Vector3.Lerp(Vector3.One, new Vector3(x, 1, z ?? x), share));
 
     /// <summary>Shifts its top by so much, leaving its foot.</summary>
     public Piece Lean(float x, float z) => ByHeight((point, share) => point + new Vector3(x, 0, z) * share);

@@ -24,7 +24,8 @@ static class SignAlphabet
     {
         foreach (string stroke in Glyphs.GetValueOrDefault(char.ToUpperInvariant(letter))?.Split(' ') ?? [])
         {
-            Vector2[] points = [.. stroke.Chunk(2).Select(pair => new Vector2(((pair[0] - '0') / 4f - 0.5f) * Width, (pair[1] - '0') / 6f - 0.5f))];
+            Vector2[] points =
+                [.. stroke.Chunk(2).Select(pair => new Vector2(((pair[0] - '0') / 4f - 0.5f) * Width, (pair[1] - '0') / 6f - 0.5f))];
             (points[0], points[^1]) = (points[0] + Overhang(points[0] - points[1], -1), points[^1] + Overhang(points[^1] - points[^2], 1));
             yield return [.. points.Select(point => (point.X, point.Y))];
         }

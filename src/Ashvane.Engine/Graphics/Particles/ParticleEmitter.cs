@@ -40,7 +40,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : BillboardSource
         Apply(Object, withChildren, static emitter => emitter.stoppedAt = Math.Min(emitter.stoppedAt, emitter.Now));
 
     /// <summary>Holds the births and the particles still.</summary>
-    public void Pause(bool withChildren = true) => Apply(Object, withChildren, static emitter => emitter.pausedAt ??= emitter.World.Clock.Elapsed);
+    public void Pause(bool withChildren = true) =>
+        Apply(Object, withChildren, static emitter => emitter.pausedAt ??= emitter.World.Clock.Elapsed);
 
     /// <summary>Ends the births and takes the particles away.</summary>
     public void Clear(bool withChildren = true) => Apply(Object, withChildren, static emitter => emitter.Reset());
