@@ -14,11 +14,10 @@ public sealed class VirtualScreen : IDisposable
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ashvane-screen-");
     readonly RunningProgram server;
 
-    public VirtualScreen(params string[] serverOptions)
+    public VirtualScreen()
     {
         server = new RunningProgram("Xvfb",
-            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset",
-                .. serverOptions]);
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset"]);
         server.Until(() => server.Lines.Any(IsNumber), "the display's number");
         Display = $":{server.Lines.First(IsNumber)}";
 

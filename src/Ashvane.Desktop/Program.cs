@@ -1,0 +1,73 @@
+using System.CommandLine;
+
+namespace Ashvane.Desktop;
+
+static class Program
+{
+    static int Main(string[] arguments)
+    {
+        var dataFolder = new Option<string?>("--data-dir") { Description = $"Where saves and settings are kept, if not in {DataFolder.UsualLocation}." };
+        var server = new Option<string?>("--server") { Description = "The server to play on: HOST, HOST:PORT or https://HOST:PORT." };
+
+        var command = new RootCommand("Ashvane, a zombie shooter.") { dataFolder, server };
+        command.SetAction(given => Start(given.GetValue(dataFolder), given.GetValue(server)));
+        return command.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+    }
+
+    static int Start(string? location, string? server)
+    {
+        try
+        {
+            using var folder = DataFolder.Open(location, typeof(OutsideServices).Assembly);
+            if (server is not null) folder.Settings.Override(OutsideServices.Server, server);
+            return PlayOrReportCrash(folder);
+        }
+        catch (Exception failure) when (failure is StorageException or StartupException)
+        {
+            return Fail(failure.Message);
+        }
+    }
+
+    static int PlayOrReportCrash(DataFolder folder)
+    {
+        // For a crash on another thread, which nothing here can catch.
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Fail(folder.ReportCrash((Exception)crash.ExceptionObject));
+        try
+        {
+            return Play(folder) is { } fatalError ? Fail(fatalError) : 0;
+        }
+        catch (Exception crash) when (crash is not (StorageException or StartupException))
+        {
+            return Fail(folder.ReportCrash(crash));
+        }
+    }
+
+    /// <summary>Returns the reason, if the game ended because it could not go on.</summary>
+    static string? Play(DataFolder folder)
+    {
+        using var log = new LogFile(folder.PathOf("game.log"));
+        using var server = new ChosenServer(folder, log);
+        using var window = new GameWindow();
+        using var world = new World(GameContent.Library, new DesktopDevice(folder.DeviceId), Random.Shared.Next());
+        world.Log.Written += log.Write;
+        world.Log.Info($"Ashvane {world.Device.AppVersion} on {Environment.OSVersion}, drawn by {window.Renderer.Gpu.Name}");
+
+        folder.ProvideTo(world);
+        OutsideServices.Equip(world, server.Address);
+        world.Scene.LoadsInBackground = true;
+        world.Scene.Loaded += name => world.Log.Info($"Scene {name}");
+        world.Scene.Load(SceneNames.First);
+
+        GameLoop.Run(window, world);
+        return world.FatalError;
+    }
+
+    static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+
+        // Elsewhere the game is started by a click, and its terminal goes with it.
+        if (!OperatingSystem.IsLinux()) GameWindow.Alert(message);
+        return 1;
+    }
+}
