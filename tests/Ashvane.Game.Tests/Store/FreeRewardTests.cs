@@ -1,0 +1,162 @@
+using Ashvane.Harness;
+
+namespace Ashvane.Game.Tests;
+
+public sealed class FreeRewardTests
+{
+    [Fact]
+    public void Free_gold_comes_once_an_hour_and_a_moved_clock_does_not_hurry_it()
+    {
+        using var game = TestGame.Veteran(arrange: player => player.Save.User_Gold = 0);
+        game.Click("Coin_Button").Click("Free_Gold_Button").Click("Free_Gold_Button");
+        Assert.Equal(10, game.Save.User_Gold);
+        Assert.True(game.ShowsText("(59:59)"));
+
+        game.Device.Now += TimeSpan.FromHours(5);
+        game.Restart().Click("Coin_Button").Click("Free_Gold_Button");
+        Assert.Equal(10, game.Save.User_Gold);
+
+        game.Device.Pass(TimeSpan.FromMinutes(60));
+        Assert.Equal(20, game.Click("Free_Gold_Button").Save.User_Gold);
+    }
+
+    [Fact]
+    public void Coins_can_be_bought_with_exactly_their_price_and_not_with_less()
+    {
+        using var game = TestGame.Veteran(arrange: player => (player.Save.User_Gold, player.Save.User_Coin) = (500, 0));
+
+        game.Click("Coin_Button").Click("Coin_List_Button_2").Back().Click("Coin_List_Button_1").Click("Shop_Move_Button");
+
+        Assert.Equal((0, 262_500), (game.Save.User_Gold, game.Save.User_Coin));
+        Assert.True(game.CanClick("Gold_List_Button_1"));
+    }
+
+    [Fact]
+    public void The_first_purchase_offer_says_how_to_leave_and_only_its_button_opens_the_shop()
+    {
+        using var game = TestGame.Veteran();
+        Assert.True(game.Click("Gold_Button").ShowsText("Esc to close"));
+        Assert.False(game.Back().Shows<SHOP_Script>());
+        Assert.True(game.Click("Gold_Button").Click("Buy_Button").Shows<SHOP_Script>());
+    }
+
+    [Theory]
+    [InlineData("Gold_Tap_Button", 100, 0, "HM_AD_Gold_Continue_5", AD_FREE_KIND.COIN)]
+    [InlineData("Coin_Tap_Button", 0, 50_000, "HM_AD_Coin_Continue_5", AD_FREE_KIND.GOLD)]
+    public void Five_advertisements_pay_and_then_the_currency_waits_a_day(string tab, int gold, int coins, string lastEvent, AD_FREE_KIND nextTab)
+    {
+        using var game = TestGame.Veteran(arrange: player => player.Save.User_Gold = player.Save.User_Coin = 0);
+        var events = game.RecordEvents();
+        game.Click("AD_Free_Gold_Button").Click(tab);
+        for (int view = 0; view < 5; view++)
+        {
+            game.Click("AD_View_Button").WaitFor<AdPoster>();
+            game.Until(() => !game.Shows<AdPoster>()).Click("Compleat_OK_Button");
+        }
+
+        Assert.Equal((gold, coins, lastEvent), (game.Save.User_Gold, game.Save.User_Coin, events[^1]));
+        Assert.Equal(gold > 0 ? 5 : 0, game.Save.Gear_Head_Unlock_Count[1]);
+
+        game.Restart().DismissPopups().Click("AD_Free_Gold_Button");
+        Assert.Equal(nextTab, game.Shown<AD_FREE_GOLD_UI_Script>()!.Ad_Free_Kind);
+        Assert.False(game.Click(tab).CanClick("AD_View_Button"));
+        Assert.True(game.ShowsText("More rewards in 23:59:"));
+
+        game.Device.Pass(TimeSpan.FromDays(1));
+        Assert.True(game.Step(2).CanClick("AD_View_Button"));
+    }
+
+    [Fact]
+    public void An_advertisement_closed_early_pays_nothing_and_one_that_never_loads_pays_with_a_notice()
+    {
+        using var game = TestGame.Veteran(arrange: player => player.Save.User_Gold = 0);
+        game.Click("AD_Free_Gold_Button").Click("AD_View_Button").WaitFor<AdPoster>();
+        game.Wait(2).Back();
+        Assert.Equal(0, game.Save.User_Gold);
+
+        game.Device.IsOnline = false;
+        game.Click("AD_View_Button").Back().Wait(9);
+        Assert.True(game.Hub.Loading_Rotate_Check());
+
+        game.Wait(1.5f).Click("OK_Button").Click("Compleat_OK_Button");
+        Assert.Equal(10, game.Save.User_Gold);
+    }
+
+    [Fact]
+    public void An_advertisement_that_fails_to_load_is_not_asked_for_again_for_a_minute()
+    {
+        var network = new EmptyAdNetwork();
+        using var game = TestGame.Veteran(setup: new() { Prepare = world => world.Provide<IAdNetwork>(network) });
+
+        game.Until(() => network.Loads == 2).Wait(59);
+        Assert.Equal(2, network.Loads);
+        game.Wait(2);
+        Assert.Equal(4, network.Loads);
+    }
+
+    [Fact]
+    public void Attendance_pays_one_gift_a_day_for_seven_days()
+    {
+        (int Coins, int Gold, int[] Items)[] totals =
+        [
+            (10_000, 0, [0, 1, 0, 0]), (30_000, 0, [0, 1, 0, 1]), (30_000, 200, [1, 1, 0, 1]), (70_000, 200, [1, 1, 30, 1]),
+            (140_000, 200, [2, 2, 30, 1]), (240_000, 200, [2, 2, 80, 3]), (240_000, 1_000, [4, 4, 80, 5]), (240_000, 1_000, [4, 4, 80, 5]),
+        ];
+        using var game = TestGame.Veteran(5, player =>
+        {
+            player.Save.User_Gold = player.Save.User_Coin = player.Save.Attend_Gift_Count = 0;
+            Array.Clear(player.Save.Build_Up_Count);
+        });
+
+        foreach (var (coins, gold, items) in totals)
+        {
+            game.Restart().DismissPopups().Restart().DismissPopups();
+            Assert.Equal((coins, gold), (game.Save.User_Coin, game.Save.User_Gold));
+            Assert.Equal(items, game.Save.Build_Up_Count);
+            game.Device.Pass(TimeSpan.FromDays(1));
+        }
+    }
+
+    [Fact]
+    public void The_ladder_pays_each_reached_reward_of_an_open_track_once()
+    {
+        using var game = TestGame.Veteran(arrange: player =>
+        {
+            (player.Save.User_Level, player.Save.User_Gold, player.Save.User_Coin, player.Save.VIP_Package_Buy_Check) = (10, 0, 0, true);
+            player.Save.LevelUp_Package_Data_Save();
+        });
+        var row = game.Click("LevelUp_Package_Button").WaitFor<LEVEL_UP_PACKAGE_UI_Script>().Object.Child("Package_List_Item_10");
+        game.Click("Claim_Button", row).Click("Claim_Button", row);
+        Assert.Equal((1_800, 90), (game.Save.User_Coin, game.Save.User_Gold));
+
+        var ladder = game.Restart().DismissPopups().Click("LevelUp_Package_Button").WaitFor<LEVEL_UP_PACKAGE_UI_Script>();
+        string[] refused =
+            ["Free_Get_Coin_Button_10", "VIP_Get_Gold_Button_10", "Premium_Get_Gold_Button_10", "Free_Get_Coin_Button_11", "Free_Get_Coin_Button_1"];
+        Array.ForEach(refused, ladder.Button_Up_Event);
+        Assert.Equal((1_800, 90), (game.Save.User_Coin, game.Save.User_Gold));
+    }
+
+    sealed class EmptyAdNetwork : IAdNetwork
+    {
+        public int Loads { get; private set; }
+
+        public void Start(Action ready) => ready();
+
+        public IAd Create(AD_KIND kind, string unitId, Action<AdEvent> listener) => new Missing(() =>
+        {
+            Loads++;
+            listener(AdEvent.FailedToLoad);
+        });
+
+        sealed class Missing(Action load) : IAd
+        {
+            public bool IsLoaded => false;
+
+            public void Load() => load();
+
+            public void Show() => throw new InvalidOperationException();
+
+            public void Dispose() { }
+        }
+    }
+}

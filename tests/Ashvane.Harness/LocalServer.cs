@@ -1,0 +1,37 @@
+using Ashvane.Online;
+using Ashvane.Server;
+
+namespace Ashvane.Harness;
+
+/// <summary>A real server on loopback with a data folder of its own, which can be dropped and brought back at the same address.</summary>
+public sealed class LocalServer : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ashvane-server-");
+    readonly ServerOptions options;
+    GameServer? running;
+
+    public LocalServer(Dictionary<string, string?>? settings = null)
+    {
+        options = new ServerOptions(folder.FullName) { Settings = settings ?? [] };
+        running = GameServer.Start(options);
+        Address = running.Address;
+    }
+
+    public ServerAddress Address { get; }
+
+    public string Folder => folder.FullName;
+
+    public void Stop()
+    {
+        running?.Dispose();
+        running = null;
+    }
+
+    public void Start() => running ??= GameServer.Start(options with { Port = Address.Web.Port });
+
+    public void Dispose()
+    {
+        Stop();
+        folder.Delete(recursive: true);
+    }
+}
