@@ -62,7 +62,7 @@ static class ConsentPanels
 
     static SceneObject DataUse(int intro, int refusal, SceneObject consent) => DialogBox(Texts.Startup.ConsentTitle, 720,
         Paragraph(intro),
-        Fact(Icons.Computer, Texts.Startup.ConsentLocal),
+        Fact(Icons.Display, Texts.Startup.ConsentLocal),
         Fact(Icons.CloudSave, Texts.Startup.ConsentServer),
         Fact(Icons.Language, Texts.Startup.ConsentPublic),
         Buttons(
