@@ -17,6 +17,7 @@ sealed class WidgetAlbum : IAlbum
     [
         Sheet("ui-widgets", Widgets),
         Sheet("ui-icons", IconSheet),
+        Sheet("ui-atlas", AtlasSheet),
         Sheet("ui-scripts", () => Window(Grid(3, Samples.Select(Script)).Margin(ScreenMargin))),
         Sheet("ui-logo", () => Window(Icon(Logo.Sprite).Size(900, 300))),
         Sheet("ui-dialog", () => Group(Widgets(), Prize())),
@@ -24,12 +25,24 @@ sealed class WidgetAlbum : IAlbum
             Group(Widgets(), Spotlight(["Claim"], Heading("Rewards"), Paragraph("Finish a mission, then claim what it pays.")))),
     ];
 
-    static Shot Sheet(string name, Func<SceneObject> build) => Shot.World(name, world => world.Scene.Spawn(Screen(build())), seconds: 1.4f);
+    static Shot Sheet(string name, Func<SceneObject> build) => Shot.World(name, world =>
+    {
+        // Translated labels wake the hub, which needs its services.
+        OutsideServices.Equip(world, server: null);
+        world.Scene.Spawn(Screen(build()));
+    }, seconds: 1.4f);
 
     static SceneObject IconSheet() => Window(Grid(13, typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(field => Card(
             Icon((Sprite)field.GetValue(null)!, 56).At(Anchor.Top, 0, -4),
             Note(field.Name).FontSize(12).Dock(Anchor.Bottom, 20)))).Gap(4).Margin(8));
+
+    static SceneObject AtlasSheet()
+    {
+        var atlas = GameContent.Library.Get<SpriteAtlas>(Link_Script.UiAtlasPath);
+        return Window(Grid(8, atlas.Names.Select(name =>
+            Card(Icon(atlas.Find(name), Box.Auto).Margin(6, 6, 6, 22), Note(name).Dock(Anchor.Bottom, 22)))).Margin(8));
+    }
 
     static SceneObject Script(string sample) =>
         Surface(Column(Heading(sample), Divider(), Paragraph(sample)).Padding(40, 16).Align(Anchor.Centre));

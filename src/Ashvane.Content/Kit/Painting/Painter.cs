@@ -34,6 +34,15 @@ public sealed class Painter(SKCanvas canvas)
         p.Blur(shape.Move(0, 1), Ink.Black(0.45f), 1).Fill(shape, Ink.Down(0xFFFFFF, 0xFFFFFF, 0xCBC8C2));
     });
 
+    /// <summary>A picture of one of the game's models, as sharp as the screen that shows it.</summary>
+    public static Sprite Portrait(float width, float height, Func<Mesh> mesh, Vector3 viewAngles) => new(width, height, canvas =>
+    {
+        var pixels = canvas.TotalMatrix.MapRect(SKRect.Create(width, height)).Size;
+        using var picture = MeshPainter.Paint(mesh(), (int)MathF.Round(pixels.Width), (int)MathF.Round(pixels.Height), viewAngles);
+        using var image = SKImage.FromBitmap(picture);
+        canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear));
+    });
+
     public Painter Fill(Shape shape, Ink ink) => Draw(shape, ink, new SKPaint());
 
     public Painter Stroke(Shape shape, Ink ink, float width) =>
