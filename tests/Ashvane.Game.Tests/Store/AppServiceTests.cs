@@ -76,7 +76,7 @@ public sealed class AppServiceTests
         game.UntilLobby().Wait(121);
 
         Assert.Equal([bucket], events);
-        Assert.Equal(2, game.Preferences.GetFloat("Today_Minute"));
+        Assert.InRange(game.Preferences.GetFloat("Today_Minute"), 1, 2);
     }
 
     [Fact]

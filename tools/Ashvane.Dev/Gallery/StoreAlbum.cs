@@ -32,6 +32,7 @@ sealed class StoreAlbum : IAlbum
         }),
         Visit("store-ladder", (game, snap) =>
         {
+            game.Save.User_Level = 7;
             snap(game.Click("LevelUp_Package_Button"), "free");
             snap(game.Click("Premium_Buy_Button").Click("Confirm_Button"), "bought");
             snap(game.Back().Click("Claim_Button").Click("Claim_Button").Click("Claim_Button"), "premium");
@@ -65,7 +66,7 @@ sealed class StoreAlbum : IAlbum
     {
         using var server = new LocalServer();
         var setup = new TestSetup { Server = server.Address, Size = (studio.Display.Width, studio.Display.Height), Device = new() { Language = studio.Language } };
-        using var game = TestGame.Veteran(8, player => player.Save.User_Level = 7, setup);
+        using var game = TestGame.Veteran(setup: setup);
         tour(game, (shown, view) => studio.Snap(shown.Wait(0.6f).World, view));
     });
 }
