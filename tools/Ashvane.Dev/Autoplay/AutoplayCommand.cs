@@ -13,7 +13,7 @@ sealed class AutoplayCommand : IDevCommand
 
     readonly Argument<(int, int)?> range = new("A-B")
     {
-        Description = "A stage or a range of them; for trial the weapons (1000-1018), for defense the first wave.",
+        Description = "A stage or a range of them; for trial the weapons (1000-1018), for defense the first wave, for pvp the computer's levels.",
         Arity = ArgumentArity.ZeroOrOne,
         CustomParser = ParseRange,
     };

@@ -9,36 +9,42 @@ namespace Ashvane.Dev;
 /// Fills a room server on loopback with matches and times every message from one player's send to the other's receipt.
 /// Each player sends what a busy match does: one numbered message a frame.
 /// </summary>
-static class RoomsLoad
+sealed class RoomsBenchmark : IBenchmark
 {
-    const int MessageBytes = 160;
+    const int Rooms = 200, Frames = 5 * Clock.FramesPerSecond, MessageBytes = 160;
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    public sealed record Outcome(int Rooms, int Messages, int Lost, int Reordered, double MedianMilliseconds, double P99Milliseconds);
-
-    public static Outcome Run(int rooms, int seconds)
+    public IEnumerable<(string, double)> Measure(GameWindow window)
     {
         using var server = new UdpRoomServer(IPAddress.Loopback, 0);
         var connector = new UdpRoomConnector($"{IPAddress.Loopback}", server.Port);
         var delays = new List<double>();
-        var players = Enumerable.Range(0, rooms * RoomProtocol.MaxPlayers).Select(_ => new Player(connector, delays)).ToArray();
+        var players = Enumerable.Range(0, Rooms * RoomProtocol.MaxPlayers).Select(_ => new Player(connector, delays)).ToArray();
         try
         {
             Seat(players);
-            int frames = seconds * Clock.FramesPerSecond, messages = frames * players.Length;
-            Play(players, frames);
+            int messages = Frames * players.Length;
+            Play(players);
             PollUntil(players, () => delays.Count == messages);
 
             delays.Sort();
-            return new Outcome(rooms, messages, messages - delays.Count, players.Sum(player => player.Reordered), Delay(0.5), Delay(0.99));
+            return
+            [
+                ("relay_rooms", Rooms),
+                ("relay_sent_messages", messages),
+                ("relay_lost_messages", messages - delays.Count),
+                ("relay_reordered_messages", players.Sum(player => player.Reordered)),
+                ("relay_delay_median_ms", Delay(0.5)),
+                ("relay_delay_p99_ms", Delay(0.99)),
+            ];
         }
         finally
         {
             foreach (var player in players) player.Client.Dispose();
         }
 
-        double Delay(double share) => Math.Round(delays.ElementAtOrDefault((int)(delays.Count * share)), 2);
+        double Delay(double share) => delays.ElementAtOrDefault((int)(delays.Count * share));
     }
 
     static void Seat(Player[] players)
@@ -60,12 +66,12 @@ static class RoomsLoad
     }
 
     // Real players are not in step, so the sends are spread evenly over each frame.
-    static void Play(Player[] players, int frames)
+    static void Play(Player[] players)
     {
         var clock = Stopwatch.StartNew();
-        for (int sent = 0; sent < frames * players.Length; Poll(players))
+        for (int sent = 0; sent < Frames * players.Length; Poll(players))
         {
-            double due = Math.Min(frames, clock.Elapsed.TotalSeconds * Clock.FramesPerSecond) * players.Length;
+            double due = Math.Min(Frames, clock.Elapsed.TotalSeconds * Clock.FramesPerSecond) * players.Length;
             while (sent < due) players[sent++ % players.Length].Send();
         }
     }

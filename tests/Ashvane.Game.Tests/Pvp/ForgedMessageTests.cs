@@ -1,0 +1,101 @@
+using Ashvane.Harness;
+using Ashvane.Online;
+
+namespace Ashvane.Game.Tests;
+
+/// <summary>Bob turns hostile in the middle of a match, and writes to Ann through the real server.</summary>
+public sealed class ForgedMessageTests : IDisposable
+{
+    readonly Duel duel = new Duel().Meet().UntilPlaying();
+    readonly WireWriter writer = new();
+
+    TestGame Ann => duel.Master;
+    TestGame Bob => duel.Member;
+
+    public void Dispose() => duel.Dispose();
+
+    [Fact]
+    public void Calls_that_are_not_his_to_make_are_dropped()
+    {
+        Ann.Until(() => Ann.OwnSide!.Zombie_Script.Count > 0).Companion = null;
+        var (battle, zombie) = (Ann.OwnSide!, Ann.OwnSide!.Zombie_Script.Values[0]);
+        int mine = battle.View.Id, his = Bob.OwnSide!.View.Id, rig = battle.Player_Script.View.Id, fresh = 90_001;
+        Func<WireWriter>[] forgeries =
+        [
+            () => Call(mine, RemoteCall.Mode_Time_Operation),
+            () => Call(rig, RemoteCall.Weapon_Swap),
+            () => Call(zombie.View.Id, RemoteCall.Zombie_Die_Operation),
+            () => Call(his, RemoteCall.Game_Over_RPC),
+            () => Call(his, RemoteCall.Find_Player_Script, rig, 1000, 1001),
+            () => Call(his, RemoteCall.Find_Respawn_OJ_Script, PVP_NETWORK_Script.SpawnPointsViewId(ofMaster: true)),
+            () => Call(mine, RemoteCall.PVP_Zombie_Make, 99),
+            () => Call(mine, RemoteCall.PVP_Zombie_Make, "1"),
+            () => Call(mine, RemoteCall.Other_Player_HP_UI_Setting, float.NaN, 100f),
+            () => Call(mine, RemoteCall.Other_Player_Item_Empty_Setting, 3, true),
+            () => Call(mine, RemoteCall.Enemy_Info_Data_Init, "Bob", new[] { 1, 2 }),
+            () => Call(mine, (RemoteCall)200),
+            () => Spawn(fresh, "2_GamePlay_Template/PVP_GAME_RESULT_Panel"),
+            () => Spawn(fresh, NetworkTemplate.BattlePath),
+            () => Spawn(fresh + 1, "2_GamePlay_Template/GRENADE_OJ"),
+            () => Then(Spawn(fresh, "2_GamePlay_Template/GRENADE_OJ"), fresh, RemoteCall.Grenade_Shot_RPC, mine, Vector3.Zero, Vector3.Zero, 9999f, 6),
+            () => Then(Spawn(fresh, "4_Zombie_Template/200010"), fresh, RemoteCall.PVP_Zombie_Init, his, 200010, 1, 1, "boss"),
+            () => Begin(MatchEntry.Pose, zombie.View.Id).Vector(Vector3.Zero).Rotation(Quaternion.Identity),
+        ];
+
+        foreach (var (count, forge) in forgeries.Index())
+        {
+            Send(forge());
+            Assert.Equal(count + 1, Ann.Step().Room.RefusedCount);
+        }
+
+        int before = battle.Zombie_ID - battle.Zombie_Make_Order_Index;
+        for (int i = 0; i < 100; i++) Send(Call(mine, RemoteCall.PVP_Zombie_Make, 1));
+        Ann.Wait(0.5f);
+        Assert.InRange(battle.Zombie_ID - battle.Zombie_Make_Order_Index - before, 1, 4 * ALLDATA.PVP_SUMMONZOMBIE_DATA[0].Respawn_Count);
+    }
+
+    // Any logged error fails the test. The two calls that concede or end the match are left out: they are an opponent's to make.
+    [Fact]
+    public void Ten_thousand_forgeries_crash_nothing_and_change_no_save()
+    {
+        var random = new SeededRandom(5);
+        RemoteCall[] calls = [.. Enum.GetValues<RemoteCall>().Except([RemoteCall.Game_Over_RPC, RemoteCall.Game_Clear_RPC])];
+        string[] paths = [.. Ann.World.Assets.TemplatePaths];
+        object[] values =
+        [
+            0, 1, 2, 3, 9, -1, 1000, 1018, 2000, int.MaxValue, Bob.OwnSide!.View.Id, 0f, 0.2f, 1f, -5f, 1e30f, float.NaN, true, false, "", "{0}{9}",
+            Vector3.Zero, new Vector3(4000, 0, 0), new Vector3(1e20f), Quaternion.Identity, default(Quaternion), new int[6], new ZOMBIE_HIT_DATA(),
+        ];
+        Ann.OwnSide!.Player_HP_NOW = Bob.OwnSide!.Player_HP_NOW = 1e6f;
+        string saved = Backup();
+
+        for (int sent = 0; sent < 10_000; sent++)
+        {
+            int view = random.Between(0, 140);
+            var forged = random.Between(0, 8) switch
+            {
+                0 => Spawn(view, random.Pick(paths)),
+                1 => Begin((MatchEntry)random.Between(0, 5), view).Bytes([.. Enumerable.Range(0, random.Between(0, 900)).Select(_ => (byte)random.Between(0, 256))]),
+                _ => Call(random.Between(98, 112), random.Pick(calls), [.. Enumerable.Range(0, random.Between(0, 3)).Select(_ => random.Pick(values))]),
+            };
+            Send(forged);
+            if (sent % 8 == 0) Ann.Step();
+        }
+
+        Assert.InRange(Ann.Step().Room.RefusedCount, 5000, 10_000);
+        Assert.Equal((GAMEPLAY_STATE.GAME_PLAY, saved), (Ann.OwnSide.GamePlay_State, Backup()));
+
+        string Backup() => Ann.Save.Network_Data_Save(Ann.OwnSide!.Player_Script);
+    }
+
+    static WireWriter Then(WireWriter message, int view, RemoteCall call, params object[] arguments) =>
+        CallArguments.Write(message.Byte((byte)MatchEntry.Call).Int(view).Byte((byte)call), arguments);
+
+    WireWriter Begin(MatchEntry kind, int view) => writer.Clear().Byte((byte)kind).Int(view);
+
+    WireWriter Call(int view, RemoteCall call, params object[] arguments) => Then(writer.Clear(), view, call, arguments);
+
+    WireWriter Spawn(int view, string path) => Begin(MatchEntry.Spawn, view).Text(path).Vector(Vector3.Zero);
+
+    void Send(WireWriter message) => Bob.Room.Client.Relay(message.Written);
+}

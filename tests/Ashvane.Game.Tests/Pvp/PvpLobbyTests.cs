@@ -1,0 +1,110 @@
+using Ashvane.Harness;
+using Ashvane.Online;
+using Ashvane.Server;
+
+namespace Ashvane.Game.Tests;
+
+public sealed class PvpLobbyTests
+{
+    [Fact]
+    public void A_rank_reward_is_paid_once_on_entering_its_band()
+    {
+        using var game = TestGame.AtPvpLobby(arrange: player => player.Save.PVP_Rank_Point = ALLDATA.PVP_RANKLEVEL_REWARD_DATA[0].Pvprank_Point_Max);
+        Assert.False(game.Shows<PVP_Reward_UI_Script>());
+        Assert.Equal(1, game.Shown<PVP_MODE_UI>()!.PVP_Rank_Level_Gauge_Img.Fill);
+        int[] expected = WealthAfter(game, ALLDATA.PVP_RANKLEVEL_REWARD_DATA[1]);
+
+        game.Back().Save.PVP_Rank_Point++;
+        game.OpenPvpLobby().Click("Go_Buy_Button");
+        game.Restart().DismissPopups().OpenPvpLobby();
+
+        Assert.False(game.Shows<PVP_Reward_UI_Script>());
+        Assert.Equal(expected, Wealth(game));
+    }
+
+    [Fact]
+    public void A_stop_on_the_track_is_claimed_once()
+    {
+        using var game = TestGame.AtPvpLobby(arrange: player => player.Save.PVP_Play_Count = ALLDATA.PVP_PLAYCOUNT_REWARD_DATA[1].Pvpplay_Count_Max);
+        Assert.Equal(1 / 8f, game.Shown<PVP_MODE_UI>()!.PVP_Reward_Gauge.Fill);
+        int[] expected = WealthAfter(game, ALLDATA.PVP_PLAYCOUNT_REWARD_DATA[1]);
+
+        game.Click("Reward_Get_Button").Click("Go_Buy_Button");
+        Assert.False(game.CanClick("Reward_Get_Button"));
+        game.Restart().DismissPopups().OpenPvpLobby();
+
+        Assert.False(game.CanClick("Reward_Get_Button"));
+        Assert.Equal(expected, Wealth(game));
+    }
+
+    [Fact]
+    public void Without_a_ticket_or_a_network_nothing_starts()
+    {
+        using var game = TestGame.AtPvpLobby();
+        game.Device.IsOnline = false;
+        game.SearchForMatch().Click("OK_Button");
+        Assert.Equal(3, game.Save.User_PVP_Ticket);
+
+        game.Device.IsOnline = true;
+        for (int i = 0; i < 3; i++) game.Service<PVP_TICKET_TIME_Script>().Ticket_Minus();
+        game.SearchForMatch();
+        Assert.True(game.ShowsText("no tickets") && game.ShowsText("00:59:59"));
+
+        game.Wait(3);
+        Assert.False(game.ShowsText("no tickets"));
+        Assert.Equal((SceneNames.MainMenu, 0), (game.World.Scene.Name, game.Save.User_PVP_Ticket));
+    }
+
+    [Fact]
+    public void A_server_that_answers_too_late_costs_nothing_and_the_button_works_again()
+    {
+        var rooms = new MemoryRooms { Delay = () => 16 * Clock.FramesPerSecond };
+        using var game = TestGame.AtPvpLobby(setup: new TestSetup { Prepare = world => world.Provide<IRoomConnector>(rooms) });
+
+        game.SearchForMatch().WaitFor<NETWORK_ERROR_Script>();
+        game.Wait(20).Click("OK_Button");
+        Assert.Equal((3, 0), (game.Save.User_PVP_Ticket, rooms.Service.PlayerCount));
+
+        rooms.Delay = () => 0;
+        game.SearchForMatch().UntilMatchPlays();
+        Assert.Equal((true, 2, 0), (game.Hub.bPVP_AI_Mode, game.Save.User_PVP_Ticket, rooms.Service.RoomCount));
+    }
+
+    [Fact]
+    public void Backing_out_of_a_search_leaves_no_room_behind()
+    {
+        var rooms = new MemoryRooms();
+        using var game = TestGame.AtPvpLobby(setup: new TestSetup { Prepare = world => world.Provide<IRoomConnector>(rooms) });
+
+        game.SearchForMatch().Until(() => rooms.Service.RoomCount == 1).Back().Wait(15);
+
+        Assert.Equal((SceneNames.MainMenu, 3, 0), (game.World.Scene.Name, game.Save.User_PVP_Ticket, rooms.Service.RoomCount));
+    }
+
+    [Theory]
+    [InlineData(100, 3, 100)]
+    [InlineData(101, 3, 0)]
+    public void A_score_that_the_matches_cannot_explain_is_posted_as_none(int points, int played, int posted) =>
+        Assert.Equal(posted, WEB_RANK_Script.PlausibleScore(points, played));
+
+    [Fact]
+    public void The_ranking_opens_empty_without_a_server_and_shows_an_odd_entry_without_a_name()
+    {
+        using var game = TestGame.AtPvpLobby();
+        var panel = game.Click("Ranking_UI_Button").WaitFor<PVP_Ranking_UI_Script>();
+        Assert.True(panel.Empty_OJ.IsShown);
+
+        panel.UI_Init([new(rank: 3, score: 40, extra: "KR_Ann", userId: $"{WEB_RANK_Script.UserId}"), new(rank: 4, extra: "K"), new()]);
+
+        var rows = panel.Object.AllBelow<PVP_Ranking_List_Script>().ToArray();
+        Assert.Equal([true, false, false], rows.Select(row => row.My.Ranking_UI_OJ.Active));
+        Assert.Equal(("Ann", "40", true), (rows[0].My.Name_Text.Text, rows[0].My.Score_Text.Text, rows[0].My.Ranking_Img_OJ[2].Active));
+        Assert.Equal("", rows[1].Normal.Name_Text.Text);
+    }
+
+    /// <summary>Coins, gold and the four item stocks: the six reward kinds in order.</summary>
+    static int[] Wealth(TestGame game) => [game.Save.User_Coin, game.Save.User_Gold, .. game.Save.Build_Up_Count];
+
+    static int[] WealthAfter(TestGame game, PvpRewardRow row) =>
+        [.. Wealth(game).Select((held, index) => held + row.Kinds.Zip(row.Amounts).Where(reward => reward.First == index + 1).Sum(reward => reward.Second))];
+}
