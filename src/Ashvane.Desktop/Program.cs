@@ -48,6 +48,8 @@ static class Program
         using var log = new LogFile(folder.PathOf("game.log"));
         using var server = new ChosenServer(folder, log);
         using var window = new GameWindow();
+        window.SetIcon(Icons.Burn);
+
         using var world = new World(GameContent.Library, new DesktopDevice(folder.DeviceId), Random.Shared.Next());
         world.Log.Written += log.Write;
         world.Log.Info($"Ashvane {world.Device.AppVersion} on {Environment.OSVersion}, drawn by {window.Renderer.Gpu.Name}");

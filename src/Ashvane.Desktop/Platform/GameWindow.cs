@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Ashvane.Desktop;
@@ -50,6 +51,20 @@ public sealed unsafe class GameWindow : IDisposable
         (display.Width, display.Height) = (Math.Max(1, width), Math.Max(1, height));
         display.DotsPerInch = PlainDotsPerInch * SDL_GetWindowDisplayScale(Handle);
         _ = display.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    public void SetIcon(Sprite icon)
+    {
+        const int Side = 128;
+        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(Side / icon.Size.X, Side / icon.Size.Y);
+        icon.Paint(canvas);
+
+        var surface = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
     }
 
     public void Show(World world)
