@@ -39,6 +39,7 @@ public class ShootingTests
     public void Held_fire_opens_the_spread_empties_the_magazine_and_reloads()
     {
         using var game = SureShot();
+        game.Save.Build_Up_Count[BattleItems.QuickReload] = 0;
         float atRest = game.Wait(2).Hud.SpreadInPixels;
         var rig = game.Battle.Player_Script;
 

@@ -7,7 +7,7 @@ sealed class Hand(SeededRandom random)
     const float FastestTurn = 200, Eagerness = 11;
 
     /// <summary>In degrees at the unzoomed field of view; it shrinks with the zoom, as the mouse's speed does.</summary>
-    const float Tremor = 0.9f, UnzoomedView = 60;
+    const float Tremor = 1.2f, UnzoomedView = 60;
 
     SceneObject? followed;
     float reactionLeft;

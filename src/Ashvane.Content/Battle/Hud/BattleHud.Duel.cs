@@ -34,15 +34,12 @@ public static partial class BattleHud
                 Gauge(out HealthGauge, Palette.Blood).Height(10),
                 picture).Gap(4).Padding(6)).Named("Opponent").At(Anchor.TopRight, -Edge, -56);
 
-            var summon = HudButton("Summon_Zombie_Button", Icons.Summon, KeyCap("E"), 72).With(
-                new HudKey(Key.E), RingGauge(out SummonGauge, Palette.Ember).Margin(-4).Set<SceneObject>(ring => ring.Name = "Summon_Gauge"),
-                Number().FontSize(18).Edged(TextEdge.Outline).Bind(out SummonLevel).At(Anchor.Top, 0, 28));
-            summon.Child("Summon_Gauge").MoveToBack();
-            Root = Group(opponent, Group(SummonPulse, summon).Size(72).At(Anchor.BottomLeft, Edge + CornerWidth + 24, Edge + 12).Set<Box>(Centred));
+            var summon = Group(
+                Image(Skins.Hoop, Palette.Soot.WithAlpha(0.6f)).Margin(-6), RingGauge(out SummonGauge, Palette.Ember).Margin(-6),
+                HudButton("Summon_Zombie_Button", Icons.Summon, KeyCap("E"), 72).With(new HudKey(Key.E)),
+                Number().FontSize(18).Edged(TextEdge.Outline).Bind(out SummonLevel).At(Anchor.Top, 0, 30), SummonPulse);
+            Root = Group(opponent, Group(summon).Size(72).At(Anchor.BottomLeft, Edge + CornerWidth + 28, Edge + 14));
         }
-
-        // It pulses about its middle.
-        static void Centred(Box box) => (box.Offset, box.Pivot) = (box.Offset + box.Size / 2, Anchor.Centre);
 
         SceneObject Item(int index)
         {

@@ -38,23 +38,25 @@ public static partial class BattleHud
         }
 
         static SceneObject Goal(Sprite icon, float width, SceneObject top, SceneObject? foot) =>
-            Glass(Row(Icon(icon, 34), Column(top, foot).Gap(2).Set<StackLayout>(stack => stack.Align = Anchor.Centre).Grow()).Gap(12).Padding(14, 0))
-                .Size(width, 56).At(Anchor.Top, 0, -16).Named("Goal");
+            Readout(icon, top, foot).Size(width, 56).At(Anchor.Top, 0, -16).Named("Goal");
 
-        static SceneObject Counter(Sprite icon, SceneObject caption, out Label count, out Picture gauge) => Goal(icon, 256,
-            Row(caption.Colored(Palette.Bone).Align(Anchor.Left).Grow(), Number().Bind(out count)),
-            Gauge(out gauge, Palette.Ember).Height(10).Set<SceneObject>(track => track.Children[0].Get<Picture>().Fill = 0));
+        static SceneObject Counter(Sprite icon, SceneObject caption, out Label count, out Picture gauge)
+        {
+            var bar = Gauge(out gauge, Palette.Ember).Height(10);
+            gauge.Fill = 0;
+            return Goal(icon, 256, Row(caption.Colored(Palette.Bone).Align(Anchor.Left).Grow(), Number().Bind(out count)), bar);
+        }
 
-        static SceneObject Countdown(out Label clock) => Goal(Icons.Clock, 176, Number().FontSize(34).Align(Anchor.Right).Bind(out clock), null);
+        static SceneObject Countdown(out Label clock) => Goal(Icons.Clock, 160, Number().FontSize(34).Align(Anchor.Left).Bind(out clock), null);
 
         SceneObject Mission(int row) => Strip(
             Fade(Anchor.Left, Palette.Gold.WithAlpha(0.22f)).Bind(out MissionGlows[row]).FadesIn().Hidden(),
-            StarSlot(out MissionStars[row], 20).Set<SceneObject>(_ => MissionStars[row].PopsIn(from: 2.4f).Hidden()),
+            Icon(HudArt.OpenStar, 20).With(MissionStars[row] = Icon(Icons.Star, 22).PopsIn(from: 2.4f).Hidden()),
             Strong().FontSize(15).Align(Anchor.Left).Edged().Bind(out MissionTexts[row]).Grow());
 
         SceneObject Friend(int slot) => Strip(Icon(Icons.Person, 20).Colored(Palette.Frost), Gauge(out FriendGauges[slot], Palette.Frost).Size(148, 12)).Hidden();
 
         static SceneObject Strip(params Parts parts) => Row(Fade(Anchor.Left, Palette.Soot.WithAlpha(0.7f))).With(parts)
-            .Padding(8, 0).Set<StackLayout>(stack => stack.Align = Anchor.Left).Height(28);
+            .Padding(8, 0).Align(Anchor.Left).Height(28);
     }
 }

@@ -14,11 +14,10 @@ public static partial class BattleHud
         public readonly SceneObject Root, Overlays, Wave, HeadShot, Blast, Achievement, Summoned;
         public readonly Label WaveText, HeadShotText, BlastText, AchievementText, SummonedText;
 
-        public readonly SceneObject Slow = Group(Image(null, Palette.Frost.WithAlpha(0.08f)), Vignette(Palette.Frost.WithAlpha(0.75f)))
-            .FadesIn().Cued(Sounds.SlowTime).Hidden();
+        public readonly SceneObject Slow = Vignette(Palette.Frost.WithAlpha(0.55f)).FadesIn().Cued(Sounds.SlowTime).Hidden();
 
-        public readonly SceneObject Hurt = Vignette(Palette.Blood).Flashes(0.6f).Cued(Sounds.PlayerHurt).Hidden();
-        public readonly SceneObject LowHealth = Vignette(Color.Hex(0x8A0F0A, 0.8f)).Blinking(period: 1).With(new Cue(Sounds.Heartbeat) { Period = 1 }).Hidden();
+        public readonly SceneObject Hurt = Vignette(Color.Hex(0xA3140F, 0.85f)).Flashes(0.6f).Cued(Sounds.PlayerHurt).Hidden();
+        public readonly SceneObject LowHealth = Vignette(Color.Hex(0x6E0D09, 0.65f)).Blinking(period: 1).With(new Cue(Sounds.Heartbeat) { Period = 1 }).Hidden();
 
         public readonly SceneObject Ready = Band(Stamp(Texts.Battle.Ready), Palette.Ember, Sounds.BattleStart).Lasts(1.4f);
         public readonly SceneObject Clear = Band(Stamp(Texts.Battle.AreaClear).Colored(Palette.Gold), Palette.Gold, Sounds.Victory);

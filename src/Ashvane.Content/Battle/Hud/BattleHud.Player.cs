@@ -12,22 +12,22 @@ public static partial class BattleHud
         const float ItemSize = 56;
 
         public readonly SceneObject Root, Health, Recovery, Slow, Grenade, QuickReload, SlowHint = Hint(Texts.Battle.SlowHint, Anchor.Left);
-        public readonly Picture HealthGauge, SlowGauge;
+        public readonly Picture HealthGauge, HealthTrail, SlowGauge;
         public readonly Label HealthText, RecoveryCount, SlowCount, GrenadeCount, QuickReloadCount;
 
         public PlayerCorner()
         {
             Recovery = Item("Item_Recovery_Button", Icons.Recovery, Key.Digit1, "1", out RecoveryCount);
-            Slow = Item("Item_Slow_Button", Icons.SlowTime, Key.Digit2, "2", out SlowCount);
+            var slowButton = Item("Item_Slow_Button", Icons.SlowTime, Key.Digit2, "2", out SlowCount);
             Grenade = Item("Item_Grenade_Button", Icons.Grenade, Key.G, "G", out GrenadeCount);
             QuickReload = Counted(Image(Skins.Disc).With(Icon(Icons.QuickReload, 30)).Size(ItemSize - 10), out QuickReloadCount);
-            Slow.With(RingGauge(out SlowGauge, Palette.Frost).Margin(-3).Set<SceneObject>(ring => ring.Name = "Slow_Gauge"));
-            Slow.Child("Slow_Gauge").MoveToBack();
+
+            // The ring is beside the button, not in it, so that it stays bright when the last item has been spent.
+            Slow = Group(RingGauge(out SlowGauge, Palette.Frost).Margin(-5), slowButton).Size(ItemSize);
 
             var figures = Number().FontSize(20).Align(Anchor.Left).Bind(out HealthText).Height(24);
-            Health = Glass(Row(Icon(Icons.Health, 34), Column(figures, Gauge(out HealthGauge, Palette.Moss)).Gap(2).Align(Anchor.Centre).Grow()).Gap(12).Padding(14, 0))
-                .Size(CornerWidth, 64).Named("Player_HP");
-            HealthText.Align = Anchor.Left;
+            var bar = Gauge(out HealthTrail, Palette.Bone, GaugeFill(out HealthGauge, Palette.Moss));
+            Health = Readout(Icons.Health, figures, bar).Size(CornerWidth, 64).Named("Player_HP");
 
             var items = Row(Recovery, Slow, Grenade, QuickReload).Gap(16).Align(Anchor.Left).Margin(4, 0, 0, 0).With(SlowHint);
             Root = Column(items, Health).Gap(22).At(Anchor.BottomLeft, Edge, Edge);

@@ -14,13 +14,14 @@ public static partial class BattleHud
     {
         var (aim, notices, goals) = (new Crosshair(), new Notices(), new Goals());
         var (player, weapon, duel) = (new PlayerCorner(), new WeaponCorner(), new Duel());
-        var hud = Group(
-            aim.Scope, notices.Overlays, Shade(Anchor.Top, 130, 0.45f), Shade(Anchor.Bottom, 150, 0.5f),
-            aim.Root, goals.Root, player.Root, weapon.Root, PauseButton(), notices.Root).Named("GAMEPLAY_UI_Panel");
+        var readouts = Group(Shade(Anchor.Top, 130, 0.45f), Shade(Anchor.Bottom, 150, 0.5f), aim.Root, goals.Root, player.Root, weapon.Root, PauseButton());
+        var hud = Group(aim.Scope, notices.Overlays, readouts.Faded(1), notices.Root).Named("GAMEPLAY_UI_Panel");
         goals.Pvp.With(duel.Root);
 
         return hud.With(new GAMEPLAY_UI_Script
         {
+            Readouts_Fade = readouts.Get<FadeGroup>(),
+
             Aim_Spot = aim.Spot,
             Aim_UP = aim.Up,
             Aim_DOWN = aim.Down,
@@ -39,7 +40,8 @@ public static partial class BattleHud
             Scope_OJ = aim.Scope,
 
             Player_HP_UI_OJ = player.Health,
-            Player_HP_Gauge_Img = player.HealthGauge,
+            Player_HP_Gauge_Img = player.HealthTrail,
+            Player_HP_Now_Img = player.HealthGauge,
             Player_HP_Text = player.HealthText,
             Item_Recovery_Button_OJ = player.Recovery,
             Item_Slow_Button_OJ = player.Slow,
@@ -134,6 +136,10 @@ public static partial class BattleHud
 
     /// <summary>A see-through plate that keeps text readable over any scene.</summary>
     static SceneObject Glass(params Parts parts) => Image(HudArt.Glass).With(parts);
+
+    /// <summary>An icon, and beside it a line over a gauge.</summary>
+    static SceneObject Readout(Sprite icon, SceneObject line, SceneObject? gauge) =>
+        Glass(Row(Icon(icon, 34), Column(line, gauge).Gap(2).Align(Anchor.Centre).Grow()).Gap(12).Padding(14, 0));
 
     /// <summary>Advice that appears for a while next to the control that it is about.</summary>
     static SceneObject Hint(Words words, Vector2 side) => Glass(Selection().Blinking(), Paragraph(words).Margin(16, 10))

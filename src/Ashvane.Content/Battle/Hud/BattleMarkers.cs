@@ -79,7 +79,7 @@ sealed class BattleMarkers : IContentPack
         return Point(number, new DAMAGE_NUM_Script { Damage_Value_Text = label, Lerpkit_Effect = pop });
     }
 
-    static SceneObject Recovery() => Passing(1.2f, Group(Vignette(Palette.Moss.WithAlpha(0.8f))).With(Each(10, RisingCross)).Flashes(1.2f).Cued(Sounds.Recovery));
+    static SceneObject Recovery() => Passing(1.2f, Group(Vignette(Palette.Moss.WithAlpha(0.5f))).With(Each(10, RisingCross)).Flashes(1.2f).Cued(Sounds.Recovery));
 
     static SceneObject RisingCross(int index)
     {

@@ -11,7 +11,7 @@ static class HudArt
     public static readonly Sprite Glass = Frame(64, 12, 0, p =>
     {
         var shape = Cut(0, 0, 64, 64, 9);
-        p.Fill(shape, Ink.Down(Palette.Charcoal.WithAlpha(0.74f), Palette.Soot.WithAlpha(0.74f))).Edge(shape, Ink.Down(Palette.Bone.WithAlpha(0.26f), Palette.Bone.WithAlpha(0.08f)));
+        p.Fill(shape, Ink.Down(Palette.Charcoal.WithAlpha(0.8f), Palette.Soot.WithAlpha(0.8f))).Edge(shape, Ink.Down(Palette.Bone.WithAlpha(0.26f), Palette.Bone.WithAlpha(0.08f)));
     });
 
     public static readonly Sprite Spot = Sight(8, Circle(4, 4, 1.7f));
@@ -22,6 +22,8 @@ static class HudArt
     public static readonly Sprite Corner = Drawing(16, 16, p => p.Fill(Of("M3 7H9V13H8V8H3Z"), Ink.White(0.45f)));
 
     public static readonly Sprite HitMarker = Sight(48, Of("M9 7L18.5 16.5L16.5 18.5L7 9Z").Move(8, 8).Around(4).Move(-8, -8));
+
+    public static readonly Sprite OpenStar = Illustration(p => p.Stroke(Star(32, 34, 26, 12), Palette.Bone.WithAlpha(0.6f), 4.5f));
 
     public static readonly Sprite Arrow = Sight(48, Of("M24 8L44 32L24 24L4 32Z"));
 
@@ -61,7 +63,7 @@ static class HudArt
             splash += Oval(192, 192 - reach, size, size * 1.7f).Turn(random.Between(0f, 360f), 192, 192);
         }
 
-        p.Blur(splash, Color.Hex(Gore, 0.6f), 7).Fill(splash, Ink.Outward(Color.Hex(DeepGore, 0.8f), Color.Hex(Gore, 0.9f), Color.Hex(Gore)));
+        p.Blur(splash, Color.Hex(Gore, 0.35f), 7).Fill(splash, Ink.Outward(Color.Hex(DeepGore, 0.45f), Color.Hex(Gore, 0.6f), Color.Hex(DeepGore, 0.9f)));
     });
 
     public static readonly Sprite BulletHole = Soft(384, 384, p =>

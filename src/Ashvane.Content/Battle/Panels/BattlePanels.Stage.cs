@@ -23,7 +23,7 @@ sealed partial class BattlePanels
             Gauge(out var experienceGauge, Palette.Frost)).Gap(4).Margin(0, 8, 0, 0).Named("Experience");
 
         var panel = Result(880,
-            Row(Rays(Palette.Gold, 380)).With(Each(Missions, slot => Star(slot, out stars[slot]))).Gap(4).Height(96).Named("Stars"),
+            Row(Rays(Palette.Gold, 380)).With(Each(Missions, slot => Star(slot, out stars[slot]))).Gap(0).Height(104).Named("Stars"),
             Texts.Battle.StageClear,
             Row(Heading(Texts.Battle.Stage), Heading().Bind(out Label stage)),
             Sides(
@@ -69,7 +69,7 @@ sealed partial class BattlePanels
     static SceneObject Star(int slot, out SceneObject lit)
     {
         float delay = 0.4f + slot * 0.3f;
-        var star = StarSlot(out lit, slot == 1 ? 96 : 72).Turned((1 - slot) * 14);
+        var star = StarSlot(out lit, slot == 1 ? 112 : 84).Turned((1 - slot) * 14);
         lit.PopsIn(delay, from: 2.6f).Cued(Sounds.Star, delay).Hidden();
         return star;
     }

@@ -3,7 +3,10 @@ namespace Ashvane.Game;
 // Banners and overlays. Each brings its own motion and sound, and the brief ones hide themselves.
 public sealed partial class GAMEPLAY_UI_Script
 {
-    const float PvpMessageSeconds = 2.5f;
+    const float PvpMessageSeconds = 2.5f, ReadoutsFadeSeconds = 0.25f;
+
+    /// <summary>Everything but the banners and overlays.</summary>
+    public required FadeGroup Readouts_Fade;
 
     public required SceneObject Slow_Effect_Img_OJ, Damage_Effect_Img_OJ;
     public required SceneObject Ready_UI_OJ, Game_Clear_UI_OJ, Time_Over_UI_OJ, PVP_Win_UI, PVP_Defeat_UI;
@@ -88,6 +91,7 @@ public sealed partial class GAMEPLAY_UI_Script
         Aim_View_Check(false);
         Reload_Gauge_Init(false, 0);
         Slow_Effect_Img_OJ.Active = Wave_Info_OJ.Active = false;
+        World.Tweens.Run(Object, ReadoutsFadeSeconds, gone => Readouts_Fade.Alpha = 1 - gone, Ease.InQuad);
     }
 
     static void Replay(SceneObject notice)

@@ -6,10 +6,14 @@ public sealed partial class GAMEPLAY_UI_Script
     const float HealthEase = 2, LowHealthShare = 0.3f, LowAmmoShare = 0.25f;
     const float EmptyItemAlpha = 0.4f;
 
-    static readonly Color LowAmmo = Color.Hex(0xF2792B);
+    static readonly Color LowAmmo = Color.Hex(0xF2792B), Healthy = Color.Hex(0x86C95A), Dying = Color.Hex(0xE0483A);
 
     public required SceneObject Player_HP_UI_OJ, Low_HP_Effect_OJ, Weapon_UI_OJ;
-    public required Picture Player_HP_Gauge_Img, Item_Slow_Gauge_Img;
+
+    /// <summary>The gauge eases after the health, under a second bar that follows at once; the gap shows what a blow took.</summary>
+    public required Picture Player_HP_Gauge_Img, Player_HP_Now_Img;
+
+    public required Picture Item_Slow_Gauge_Img;
     public required Label Player_HP_Text, Bullet_Left_Text, Bullet_Full_Text;
     public required Label Recovery_Item_Count_Text, Slow_Item_Count_Text, QuickReload_Count_Text, Grenade_Count_Text;
 
@@ -54,19 +58,22 @@ public sealed partial class GAMEPLAY_UI_Script
         name.Text = shown.Weapon_Name;
     }
 
-    void DrawPlayer()
+    void DrawHealth()
     {
-        if (Mode == PLAY_MODE.BONUS) return;
-
         var (now, max) = (Battle.Player_HP_NOW, Battle.Player_HP_MAX);
         Ani_Player_HP_NOW = Maths.Lerp(Ani_Player_HP_NOW, now, HealthEase * FrameTime);
         Player_HP_Gauge_Img.Fill = Ani_Player_HP_NOW / max;
         Player_HP_Text.Text = healthText.For(((int)now, (int)max));
-        Low_HP_Effect_OJ.Active = now < max * LowHealthShare && !Battle.HasEnded && !Battle.IsPaused;
 
+        bool isLow = now < max * LowHealthShare;
+        (Player_HP_Now_Img.Fill, Player_HP_Now_Img.Color) = (now / max, isLow ? Dying : Healthy);
+        Low_HP_Effect_OJ.Active = isLow && !Battle.HasEnded && !Battle.IsPaused;
+    }
+
+    void DrawAmmunition()
+    {
         int bullets = Rig.Weapon_Magazine_NOW(), magazine = Rig.Weapon_Magazine_MAX();
         (Bullet_Left_Text.Text, Bullet_Full_Text.Text) = (bulletsText.For(bullets), magazineText.For(magazine));
         Bullet_Left_Text.Color = bullets <= magazine * LowAmmoShare ? LowAmmo : Color.White;
-        DrawScope();
     }
 }

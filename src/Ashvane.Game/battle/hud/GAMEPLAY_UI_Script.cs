@@ -90,7 +90,9 @@ public sealed partial class GAMEPLAY_UI_Script : Component, IButtonReceiver
     {
         if (GamePlay_Script is null) return;
 
-        DrawPlayer();
+        DrawHealth();
+        DrawAmmunition();
+        DrawScope();
         DrawGoal();
         DrawFriends();
         DrawMissions();

@@ -62,6 +62,7 @@ public sealed partial class GAMECLEAR_Script() : ResultPanel("HM_AD_Stage_Clear"
         Exp_Reward_Count_Text.Text = $"+ {Hub.String_Format(STRING_FORMAT.INTEGER_COMMA, (int)EXP_Reward)}";
         Coin_Item_1_Use_Check_Text.Text = Hub.String_Format(Hub.Text_Data(Texts.Battle.GearCoinBonus), coinBonus);
         Exp_Item_2_Use_Check_Text.Text = Hub.String_Format(Hub.Text_Data(Texts.Battle.GearExperienceBonus), experienceBonus);
+        (Coin_Item_1_Use_Check_Text.Enabled, Exp_Item_2_Use_Check_Text.Enabled) = (coinBonus > 0, experienceBonus > 0);
         Basic_Reward_Count_Text.Text = Amount(Basic_Reward);
         Mission_Reward_Count_Text.Text = Amount(Mission_Total_Reward);
         AD_After_Reward_Count_Text.Text = Amount(Earned.Coin * AdFactor);
