@@ -5,8 +5,8 @@ public static class Lights
 {
     static readonly ParticleStyle Flames = new()
     {
-        Shape = ParticleShape.Smoke, Additive = true, Prewarmed = true, Rate = 20, Area = new(0.6f, 0.1f, 0.6f), Spread = 10, Speed = (0.9f, 1.7f),
-        Gravity = -1.2f, Life = (0.5f, 0.9f), Size = (0.7f, 1), Growth = 0.3f, Spin = 120, FadeIn = 0.12f,
+        Shape = ParticleShape.Flame, Additive = true, Prewarmed = true, Rate = 20, Area = new(0.6f, 0.1f, 0.6f), Spread = 10, Speed = (0.9f, 1.7f),
+        Gravity = -1.2f, Life = (0.5f, 0.9f), Size = (0.7f, 1), Growth = 0.3f, FadeIn = 0.12f,
         Color = Color.Hex(0xFFA238), EndColor = Color.Hex(0xD8300C),
     };
 
@@ -28,7 +28,7 @@ public static class Lights
         at.At(0, 0, scale: size).Fixture(() => new SceneObject("Fire",
             new ParticleEmitter(Flames), new ParticleEmitter(Embers),
             new SceneObject("Heart",
-                new Halo { Color = glow.WithAlpha(0.4f), Size = 3 * size, Flicker = 0.6f },
+                new Halo { Color = glow.WithAlpha(0.4f), Size = 3, Flicker = 0.6f },
                 lightsFigures ? new PointLight { Color = glow, Intensity = 2.2f, Range = 6 + 3 * size, Flicker = 0.6f } : null)
             { LocalPosition = Vector3.UnitY * 0.7f }));
         at.Up(size).Smoke(size, Color.Hex(0x2A2428, 0.55f));
