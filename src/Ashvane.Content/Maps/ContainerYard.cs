@@ -49,7 +49,7 @@ static class ContainerYard
         yard.At(7, 3, 20).Pallets(2);
         yard.At(4.2f, 0.4f).Brazier();
         yard.At(-2.4f, 18.5f, 30).Crate(1.2f);
-        yard.At(1.5f, 52, 75).Lorry(Signal, 0x3D5280, "TESSEL");
+        yard.At(1.5f, 52, 75).Lorry(Scarlet, 0x3D5280, "TESSEL");
         yard.At(4.3f, 13).Cone();
         yard.Nest();
         yard.City(0x34484F, distance: 140, height: 34, from: -180, to: -20);

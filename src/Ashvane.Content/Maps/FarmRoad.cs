@@ -45,7 +45,7 @@ static class FarmRoad
         farm.At(9.6f, 13.8f, 30).Scarecrow();
         farm.At(4.4f, 7.5f, 90).RailFence(9);
         farm.At(-11, 7, -12).RailFence(9);
-        farm.At(-7.6f, 11.6f, 140).Tractor(Signal);
+        farm.At(-7.6f, 11.6f, 140).Tractor(Scarlet);
         farm.At(-6.5f, 3.4f, 30).HayBale();
         farm.At(-4.4f, 6.8f, -20).Sandbags(2);
         farm.At(-3.9f, 10.5f, 180).Lantern(lightsFigures: true);

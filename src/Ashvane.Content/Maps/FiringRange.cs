@@ -17,7 +17,7 @@ static class FiringRange
         range.At(-6, 3).Row(4, 4, lane => lane.Line(Chalk, 22, dash: 1.2f, gap: 0.6f));
         foreach (int metres in (ReadOnlySpan<int>)[10, 20])
         {
-            range.At(-8, metres, -15).Signpost(Chalk, Signal, $"{metres} M", height: 1.3f, letterHeight: 0.32f);
+            range.At(-8, metres, -15).Signpost(Chalk, Scarlet, $"{metres} M", height: 1.3f, letterHeight: 0.32f);
             Target(range.At(7.5f + metres / 8f, metres, 20));
             Target(range.At(-11 - metres / 8f, metres + 2, -30));
         }
@@ -48,6 +48,6 @@ static class FiringRange
         m.Bar(Timber, new(0.5f, 0, 0), new(0.25f, 1.6f, 0.08f), 0.07f).Mirror();
         m.Box(Timber, 1.25f, 1.25f, 0.05f).At(0, 1.5f, 0);
         for (int ring = 0; ring < 4; ring++)
-            m.Stain(ring % 2 == 0 ? Chalk : Signal, 0.56f - ring * 0.14f, 0, sides: 14, layer: 4 + ring).Turn(-90, 0, 0).At(0, 1.5f, 0);
+            m.Stain(ring % 2 == 0 ? Chalk : Scarlet, 0.56f - ring * 0.14f, 0, sides: 14, layer: 4 + ring).Turn(-90, 0, 0).At(0, 1.5f, 0);
     });
 }

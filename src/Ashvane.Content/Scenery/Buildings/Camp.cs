@@ -49,7 +49,7 @@ public static class Camp
             m.Prism(Concrete, 2.6f, GateDeck, 3, 2.1f, 2.4f, 0.08f).At(5.8f, 0, 0).Mirror();
             m.Chevrons(Hazard, Soot, 2.3f, 0.7f).At(5.8f, 1, -1.5f).Mirror();
             m.Block(Iron, 14, 1.5f, 2.2f).At(0, GateDeck - 1.5f, 0);
-            m.Signboard(Signal, Chalk, name, 0.8f).At(0, GateDeck - 0.75f, -1.2f);
+            m.Signboard(Scarlet, Chalk, name, 0.8f).At(0, GateDeck - 0.75f, -1.2f);
             m.Railing(Steel, 14).At(0, GateDeck, 1);
             m.Group(() =>
             {

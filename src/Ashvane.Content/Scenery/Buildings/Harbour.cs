@@ -107,7 +107,7 @@ public static class Harbour
             for (int i = -3; i <= 3; i++) m.Pane(m.Random.Chance(0.35f) ? Lit(Lamplight) : Glass, 0.9f, 0.9f).At(i * 1.35f, 9.2f + deck * 2.7f, 17.95f + deck * 0.3f);
         }
 
-        m.Cylinder(Signal, 1.6f, 4.5f, topRadius: 1.3f).At(0, 18, 24);
+        m.Cylinder(Scarlet, 1.6f, 4.5f, topRadius: 1.3f).At(0, 18, 24);
         m.Rod(Chalk, new(0, 7, -25), new(0, 18, -25), 0.3f, 0.12f);
         m.Wire(Soot, new(0, 18, -25), new(0, 22, 22), sag: 2.5f, radius: 0.06f);
         for (int bay = 0; bay < 5; bay++)
@@ -126,7 +126,7 @@ public static class Harbour
         at.Model(m =>
         {
             m.Blob(Stone.Shade(0.7f), 9, sides: 7).Scale(1, 0.45f, 1).At(0, -1, 0);
-            for (int band = 0; band < 5; band++) m.Cylinder(band % 2 == 0 ? Chalk : Signal, 3.4f - band * 0.28f, 4.4f, 10, 3.12f - band * 0.28f).At(0, 2 + band * 4.4f, 0);
+            for (int band = 0; band < 5; band++) m.Cylinder(band % 2 == 0 ? Chalk : Scarlet, 3.4f - band * 0.28f, 4.4f, 10, 3.12f - band * 0.28f).At(0, 2 + band * 4.4f, 0);
             m.Cylinder(Iron, 2.9f, 0.4f, sides: 10).At(0, 24, 0);
             m.Cylinder(Lit(0xFFF0C0), 1.4f, 2).At(0, 24.4f, 0);
             m.Cylinder(Iron, 2, 1.8f, topRadius: 0).At(0, 26.4f, 0);

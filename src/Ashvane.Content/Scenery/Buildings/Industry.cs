@@ -12,7 +12,7 @@ public static class Industry
         at.Prop(m =>
         {
             m.Lathe(Concrete.Shade(1.05f).Mottled(0.06f), [(18, 3), (14.6f, 13), (12, 23), (10.8f, 32), (11, 39), (11.8f, 44)], sides: 18);
-            m.Cylinder(Signal.Shade(0.85f), 11.25f, 2, sides: 18, topRadius: 11.6f).At(0, 40, 0);
+            m.Cylinder(Scarlet.Shade(0.85f), 11.25f, 2, sides: 18, topRadius: 11.6f).At(0, 40, 0);
             m.Cylinder(Soot, 16.5f, 3, sides: 12);
             m.Stroke(Concrete, [(-3, 0), (0, 3.2f), (3, 0)], 0.6f).At(0, 0, -17.8f).Around(18);
         }, shadedHeight: 30);
@@ -27,7 +27,7 @@ public static class Industry
             const int bands = 8;
             for (int band = 0; band < bands; band++)
             {
-                var paint = band < 4 ? Concrete : band % 2 == 0 ? Chalk : Signal;
+                var paint = band < 4 ? Concrete : band % 2 == 0 ? Chalk : Scarlet;
                 m.Cylinder(paint, 2.6f - band * 0.14f, height / bands, sides: 10, topRadius: 2.46f - band * 0.14f).At(0, band * height / bands, 0);
             }
 
