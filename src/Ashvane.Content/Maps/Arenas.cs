@@ -81,7 +81,7 @@ static class Arenas
     public static readonly Battlefield TankFarm = Arena(seed: 24, (plant, left, middle, right) =>
     {
         plant.Land(PowerPlant.Cinders, PowerPlant.Cinders.Shade(0.88f));
-        plant.At(0, 12).Slabs(Concrete.Shade(0.8f), 24, 32, size: 4);
+        plant.At(0, 12).Slabs(PowerPlant.Cinders.Shade(1.3f), 24, 32, size: 4);
         plant.At(0, 14).Wear(PowerPlant.Cinders.Shade(1.1f), 40, 28);
         left.At(0, -0.8f).StorageTank(PowerPlant.TankWhite, 2.8f, 5.5f, "B1");
         middle.Cabin(0x7A8A6A, "PUMP HOUSE");

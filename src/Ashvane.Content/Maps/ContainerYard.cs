@@ -6,7 +6,7 @@ namespace Ashvane.Content;
 /// <summary>Rust Harbour: three aisles between the stacks, under the gantry.</summary>
 static class ContainerYard
 {
-    public static readonly Paint WetConcrete = 0x767F82;
+    public static readonly Paint WetConcrete = 0x565E62;
     public static readonly Color SkyInPuddles = Color.Hex(0x7FA6A8);
 
     public static readonly Battlefield Field = new(new MapLayout

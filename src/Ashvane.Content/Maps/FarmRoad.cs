@@ -6,11 +6,11 @@ namespace Ashvane.Content;
 /// <summary>A rutted track between the maize and the farmhouse, up to the barn.</summary>
 static class FarmRoad
 {
-    public static readonly Paint Earth = 0x88745C;
+    public static readonly Paint Earth = 0x75624C;
 
     public static readonly Battlefield Field = new(new MapLayout
     {
-        Walkers = [new(-17.5f, 0, 29), new(9.2f, 0, 32.5f), new(-6.2f, 0, 33), new(19, 0, 23)],
+        Walkers = [new(-14.6f, 0, 28.5f), new(9.2f, 0, 32.5f), new(-6.2f, 0, 33)],
         Throwers = [new(9.2f, 0, 32.5f), new(-6.2f, 0, 33)],
         Snipers = [new(13, 5, 30), new(-5.6f, 3.3f, 29.6f), new(7.6f, 2.8f, 28.7f)],
         Jumps = [[JumpLeg.Leap(new(-6.2f, 0, 33.5f), new(-5.4f, 3.3f, 30)), JumpLeg.Leap(new(-5.4f, 3.3f, 30), new(-2, 0, 21), height: 1.5f)]],
@@ -31,10 +31,10 @@ static class FarmRoad
         farm.At(11, 4).Meadow(Grass, 15, 18);
 
         farm.At(2, 42).Barn();
-        farm.At(13.5f, 48).Silo(16);
-        farm.At(19, 46).Silo(12);
-        farm.At(-14.5f, 20.5f, -38).House(0xB8B8B0);
-        farm.At(-13, 42, -15).Windpump();
+        farm.At(-9.5f, 52).Silo(16);
+        farm.At(14, 50).Silo(11);
+        farm.At(-13.5f, 17, -42).House(0xB8B8B0);
+        farm.At(-17, 42, -15).Windpump();
         farm.At(13, 30.4f, 20).Lookout(OldTimber, Rust);
         farm.At(-5.8f, 30, 97).Lorry(0x4E7A6A, OldTimber, "FEED");
         farm.At(7.4f, 29.4f).Row(3, 1.4f, bale => bale.HayBale());
@@ -50,7 +50,7 @@ static class FarmRoad
         farm.At(-4.4f, 6.8f, -20).Sandbags(2);
         farm.At(-3.9f, 10.5f, 180).Lantern(lightsFigures: true);
         farm.At(4.6f, 20).Lantern(lightsFigures: true);
-        farm.At(5.5f, -12).PowerLine(2, 27);
+        farm.At(9.5f, -14, 6).PowerLine(3, 19);
         farm.At(-24, 8).DeadTree(12);
         farm.At(-36, 24).Scatter(12, 14, 60, spot => spot.Pine(Needles, 13));
         farm.At(42, 30).Scatter(6, 16, 50, spot => spot.DeadTree(10));

@@ -6,7 +6,7 @@ namespace Ashvane.Content;
 /// <summary>Hollow Acre: the path through the graves to the church door.</summary>
 static class Graveyard
 {
-    public static readonly Paint Turf = 0x566858, Grass = 0x7C9070, Gravel = 0x8C8880, Needles = 0x2C4844;
+    public static readonly Paint Turf = 0x566858, Grass = 0x7C9070, Gravel = 0x6E6C6A, Needles = 0x2C4844;
 
     public static readonly Battlefield Field = new(new MapLayout
     {

@@ -12,7 +12,7 @@ static class PetrolStation
     {
         Walkers = [new(-18.5f, 0, 29), new(-7.5f, 0, 33.5f), new(4.6f, 0, 34), new(20, 0, 24.5f)],
         Throwers = [new(-7.5f, 0, 33.5f), new(4.6f, 0, 34)],
-        Snipers = [new(7, Roadside.CanopyTop, 21.4f), new(-13.5f, 5, 38.8f), new(-15.6f, 3.7f, 20)],
+        Snipers = [new(7, Roadside.CanopyTop, 21.4f), new(-13.6f, 5, 39.3f), new(-15.6f, 3.7f, 20)],
         Jumps = [[JumpLeg.Leap(new(11, Roadside.CanopyTop, 27), new(3, 0, 18), height: 3)]],
         Guards = [new(-3.5f, 0, 19), new(0, 0, 21), new(3.4f, 0, 18.5f)],
         SurvivorRoute = [new(-4.5f, 0, 22), new(-1, 0, 23), new(2.5f, 0, 21), new(-4.2f, 0, 7.4f)],
@@ -27,14 +27,14 @@ static class PetrolStation
         road.At(0, 22).Wear(Tarmac, 8.5f, 48);
         road.At(0, -4).Line(Hazard, 130, gap: 3);
         road.At(-4.5f, -10).Row(2, 9, edge => edge.Line(Chalk, 130, dash: 10));
-        road.At(-7.5f, 3).PowerLine(6, 22);
+        road.At(-6.2f, -5).PowerLine(6, 22);
         land.At(-22, 10).Meadow(Scrub, 28, 30);
         land.At(20, 3).Meadow(Scrub, 30, 16);
 
         Station(land);
         Motel(land);
         land.At(-4.8f, 5.4f, -25).Sandbags(2.6f);
-        land.At(-6.6f, 7.6f, -70).Crates(Olive);
+        land.At(-7.6f, 5.2f, -70).Crates(Olive);
         land.At(-7, 30.5f, 100).Bus(0x4A7A86, "EVACUATION");
         land.At(-2.5f, 46, 20).BurningCar();
         land.At(-5, 60, -8).Lorry(Teal, Rust);
@@ -69,7 +69,7 @@ static class PetrolStation
     {
         land.At(-15, 21.5f, -90).Building(new Frontage(Plum, 9, 1) { Shop = "VACANCY", Accent = Pink, Depth = 18 });
         land.At(-36, 6, -70).Building(new Frontage(Ochre, 20, 2) { Blade = "MOTEL", Accent = Ice });
-        land.At(-16, 39, -18).Hoarding(0x35607A, Chalk, "GO NORTH", "SHELTER 40 MILES");
+        land.At(-17.5f, 39, -18).Hoarding(0x35607A, Chalk, "GO NORTH", "SHELTER 40 MILES");
         land.At(-11.6f, 13.6f, 30).Car(Teal);
         land.At(-17, 14.5f).DeadTree(7.5f);
         land.At(-9.5f, 10, -20).Signpost(0x2F5D4A, Chalk, "HARBOUR 12");

@@ -6,8 +6,8 @@ namespace Ashvane.Content;
 /// <summary>The Cordon's heart: the yard of the plant where the ash comes from.</summary>
 static class PowerPlant
 {
-    public static readonly Paint Cinders = 0x66625A, TankWhite = 0xB8B4A0;
-    public static readonly Color Steam = Color.Hex(0xD0CC9C, 0.5f), Slick = Color.Hex(0xB8D040);
+    public static readonly Paint Cinders = 0x4E4C4C, TankWhite = 0xB8B4A0;
+    public static readonly Color Steam = Color.Hex(0xD0CC9C, 0.5f), Slick = Color.Hex(0x8CB030);
 
     public static readonly Battlefield Field = new(new MapLayout
     {
@@ -23,7 +23,7 @@ static class PowerPlant
     static void Build(Spot plant)
     {
         plant.Land(Cinders, Cinders.Shade(0.88f));
-        plant.At(0, 22).Slabs(Concrete.Shade(0.8f), 12, 56, size: 4);
+        plant.At(0, 22).Slabs(Cinders.Shade(1.3f), 12, 56, size: 4);
         plant.At(0, 14).Wear(Cinders.Shade(1.1f), 42, 30);
         plant.At(-5.6f, -4).Row(2, 11.2f, line => line.Line(Hazard, 52, dash: 1, gap: 0.7f, width: 0.3f));
         plant.At(0, 7.5f).Marking(Hazard, "KEEP OUT", 0.8f);

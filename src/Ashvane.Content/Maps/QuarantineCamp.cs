@@ -8,7 +8,7 @@ static class QuarantineCamp
 {
     const float Wall = 40, TowerFloor = 6;
 
-    static readonly Paint Mud = 0x72644C, Weeds = 0x8C8A4C;
+    static readonly Paint Mud = 0x5E5242, Weeds = 0x8C8A4C;
 
     public static readonly Battlefield Field = new(new MapLayout
     {

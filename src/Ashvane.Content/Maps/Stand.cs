@@ -11,13 +11,13 @@ static class Stand
         const float fenceBearing = 53, fenceLength = 34;
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
-            at.At(side * 1.25f, 1.05f, side * 38).Sandbags(1.9f, solid: false);
-            at.At(side * 2.15f, -0.45f, side * 82).Sandbags(1.9f, courses: 4, solid: false);
+            at.At(side * 2.2f, 2.35f, side * 48).Sandbags(1.9f, solid: false);
+            at.At(side * 3, 0.3f, side * 85).Sandbags(2.5f, courses: 4, solid: false);
+            at.At(side * 2.2f, 2.35f, side * 48).Fence(1.4f, 0.2f);
             at.Toward(side * fenceBearing, fenceLength / 2 + 1).At(0, 0, 90).Fence(fenceLength, 0.3f);
         }
 
-        at.At(0, 1.35f).Sandbags(1.3f, courses: 2, solid: false);
-        at.At(-1.3f, -0.2f, 15).Prop(m =>
+        at.At(-1.9f, 1, 15).Prop(m =>
         {
             m.Block(Olive, 0.7f, 0.3f, 0.4f, 0.02f).Also(upper => upper.Turn(0, 14, 0).At(0, 0.3f, 0));
             m.Lettering(Hazard, "AMMO", 0.1f).OnGround().Turn(0, 14, 0).At(0, 0.6f, 0);

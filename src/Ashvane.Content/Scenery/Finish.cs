@@ -6,7 +6,7 @@ public static class Finish
     public static readonly Paint Iron = 0x34363E, Steel = 0x7E858F, Rubber = 0x1E1E23, Soot = 0x262327, Ash = 0xA8A29C;
     public static readonly Paint Concrete = 0x9A968E, Stone = 0x84858C, Brick = 0x96503C, Rust = 0x8E4A2A;
     public static readonly Paint Timber = 0x7A5A3C, OldTimber = 0x584636, Bark = 0x3A302E, Sacking = 0xA08C64, Straw = 0xBFA055;
-    public static readonly Paint Chalk = 0xDDD6C6, Hazard = 0xE0A92C, Scarlet = 0xB8352B, Olive = 0x5C6342, Gore = 0x571C1C;
+    public static readonly Paint Chalk = 0xDDD6C6, Hazard = 0xE0A92C, Scarlet = 0xB8352B, Olive = 0x5C6342, Gore = 0x42191A;
     public static readonly Paint Glass = new Paint(Color.Hex(0x232A3A)).Glossy().Mottled(0.2f);
 
     public static readonly Color Lamplight = Color.Hex(0xFFC774), Sodium = Color.Hex(0xFF9C3A), Floodlight = Color.Hex(0xEAF2DC), Alarm = Color.Hex(0xFF3A28);

@@ -23,10 +23,10 @@ public static class Ground
     /// <summary>Square slabs with dark joints between them.</summary>
     public static void Slabs(this Spot at, Paint paint, float width, float depth, float size) => at.Model(m =>
     {
-        m.Decal(paint.Shade(0.6f), width, depth, layer: 0);
+        m.Decal(paint.Shade(0.68f), width, depth, layer: 0);
         for (float x = (size - width) / 2; x < width / 2; x += size)
         {
-            for (float z = (size - depth) / 2; z < depth / 2; z += size) m.Decal(paint.Mottled(0.07f), size - 0.07f, size - 0.07f).At(x, 0, z);
+            for (float z = (size - depth) / 2; z < depth / 2; z += size) m.Decal(paint.Mottled(0.07f), size - 0.05f, size - 0.05f).At(x, 0, z);
         }
     });
 
@@ -57,8 +57,8 @@ public static class Ground
     {
         int amount = (int)(width * depth / 60);
         at.Scatter(amount, width, depth, spot => spot.Crack(surface.Shade(0.55f)));
-        at.Scatter(amount, width, depth, spot => spot.Patch(surface.Shade(spot.Random.Between(0.76f, 0.9f)), spot.Random.Between(0.4f, 1.3f)));
-        at.Scatter(amount / 2, width, depth, spot => spot.Patch(Color.Lerp(surface.Color, Ash.Color, 0.3f), spot.Random.Between(0.5f, 1.2f)));
+        at.Scatter(amount, width, depth, spot => spot.Patch(surface.Shade(spot.Random.Between(0.84f, 0.93f)), spot.Random.Between(0.3f, 0.9f)));
+        at.Scatter(amount / 2, width, depth, spot => spot.Patch(Color.Lerp(surface.Color, Ash.Color, 0.14f), spot.Random.Between(0.5f, 1.2f)));
         at.Scatter(amount / 4, width, depth, Bloodstain);
         at.Scatter(amount * 2, width, depth, spot => spot.Model(m => m.Decal(Chalk.Shade(0.8f).Mottled(0.2f), 0.21f, 0.29f, layer: 5).Turn(5, 0, 4)));
         at.Scatter(amount * 2, width, depth, spot => spot.Pebble(surface.Shade(1.15f)));
@@ -79,12 +79,12 @@ public static class Ground
 
     /// <summary>Water that mirrors the sky's colour.</summary>
     public static void Puddle(this Spot at, Color sky, float radius) => at.Model(m =>
-        m.Stain(new Paint(sky.Shade(0.72f), Glow: 0.55f, Gloss: 1), radius, 0.2f, sides: 13, layer: 5).Scale(1, 1, 0.6f));
+        m.Stain(new Paint(sky.Shade(0.62f), Glow: 0.7f, Gloss: 1), radius, 0.2f, sides: 13, layer: 5).Scale(1, 1, 0.6f));
 
     public static void Bloodstain(this Spot at) => at.Model(m =>
     {
-        m.Stain(Gore, 0.4f, 0.5f, sides: 12, layer: 5);
-        for (int i = 1; i < 5; i++) m.Stain(Gore, 0.16f / i + 0.03f, sides: 6, layer: 5).At(m.Random.Spread(0.3f), 0, 0.35f + i * 0.27f);
+        m.Stain(Gore, 0.3f, 0.35f, sides: 16, layer: 5);
+        for (int i = 1; i < 5; i++) m.Stain(Gore, 0.1f / i + 0.02f, sides: 6, layer: 5).At(m.Random.Spread(0.3f), 0, 0.35f + i * 0.27f);
     });
 
     public static void Manhole(this Spot at) => at.Model(m =>

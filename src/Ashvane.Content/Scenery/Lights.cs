@@ -62,7 +62,7 @@ public static class Lights
     /// <summary>A cone of lit haze from here, pitched so many degrees down from level toward -Z.</summary>
     public static void Beam(this Spot at, Color color, float length, float radius, float pitch = 90) => at.Shine(m =>
         m.Cylinder(color, 0.12f, length, sides: 10, topRadius: radius)
-            .Recolor((point, _) => color.WithAlpha(point.Y < 0.1f ? 0.11f : 0)).Turn(-90 - pitch, 0, 0));
+            .Recolor((point, _) => color.WithAlpha(point.Y < 0.1f ? 0.06f : 0)).Turn(-90 - pitch, 0, 0));
 
     public static void Beacon(this Spot at, float size = 1)
     {

@@ -5,7 +5,7 @@ public static class Skies
 {
     static readonly ParticleStyle Ashfall = new()
     {
-        Shape = ParticleShape.Chip, Prewarmed = true, Rate = 45, Area = new(34, 9, 24), Life = (5, 7), Size = (0.025f, 0.06f), Spin = 140, Flutter = 0.35f,
+        Shape = ParticleShape.Chip, Prewarmed = true, Rate = 45, Area = new(34, 9, 24), Life = (5, 7), Size = (0.02f, 0.045f), Spin = 140, Flutter = 0.35f,
         Wind = new(0.5f, -0.6f, -0.1f), FadeIn = 0.15f, FadeOut = 0.2f, Color = Color.Hex(0xD8D0C8, 0.8f),
     };
 
@@ -34,7 +34,7 @@ public static class Skies
         SunElevation = 27,
         SunColor = Color.Hex(0xFFC488),
         SunIntensity = 1.9f,
-        DiscPlace = new(-13, 11),
+        DiscPlace = new(-9, 14),
         DiscSize = 3,
         SkyLight = Color.Hex(0x9A90C0),
     }, Ashfall, Sparks);
@@ -60,7 +60,7 @@ public static class Skies
         FogEnd = 140,
     }, Ashfall).With(LowMist(0xE0C4D0));
 
-    public static SceneObject SulphurHaze() => Air(Overcast(horizon: 0xB9B45A, zenith: 0x33302A, sun: 0xFFECB0, skyLight: 0x94987C, fogEnd: 200), Ashfall, Ashfall);
+    public static SceneObject SulphurHaze() => Air(Overcast(horizon: 0xB9B45A, zenith: 0x33302A, sun: 0xFFF0CC, skyLight: 0x8C9294, fogEnd: 200), Ashfall, Ashfall);
 
     public static SceneObject FalloutNight() => Air(Night(horizon: 0x4C6430, zenith: 0x10140E, moon: 0xCCE8A0, skyLight: 0x688070, disc: new(-26, 24)), Ashfall, Fireflies);
 
@@ -69,12 +69,12 @@ public static class Skies
         SunBearing = 128,
         SunElevation = 38,
         SunColor = Color.Hex(sun),
-        SunIntensity = 1.45f,
+        SunIntensity = 1.3f,
         DiscSize = 0,
         Horizon = Color.Hex(horizon),
         Zenith = Color.Hex(zenith),
-        CloudCover = 0.8f,
-        CloudColor = Color.Lerp(Color.Hex(zenith), Color.Hex(horizon), 0.25f),
+        CloudCover = 0.58f,
+        CloudColor = Color.Lerp(Color.Hex(zenith), Color.Hex(horizon), 0.62f),
         SkyLight = Color.Hex(skyLight),
         GroundLight = Color.Hex(skyLight).Shade(0.6f),
         RimLight = Color.Hex(sun),

@@ -17,7 +17,7 @@ public static class Camp
             (float, float)[] section = [(-2.6f, 0), (-2.35f, 1.8f), (0, 3.2f), (2.35f, 1.8f), (2.6f, 0)];
             m.Extrude(canvas.Mottled(0.08f), section, 1.75f).At(0, 0, 0.875f).Repeat(4, z: 1.75f).Jitter(0.06f);
             m.Extrude(canvas.Shade(0.7f), section, 0.1f).Scale(1.03f).Repeat(3, z: 3.5f);
-            m.Cutout(medical ? Lit(0xC8E0B0).Shade(0.7f) : Soot, (-0.8f, 0), (-0.15f, 2.2f), (0.15f, 2.2f), (0.8f, 0)).At(0, 0, -0.12f);
+            m.Cutout(medical ? Lit(0xE0C880).Shade(0.62f) : Soot, (-0.8f, 0), (-0.15f, 2.2f), (0.15f, 2.2f), (0.8f, 0)).At(0, 0, -0.12f);
             m.Extrude(canvas.Shade(1.15f), [(0.1f, 2.25f), (1.15f, 0.7f), (0.8f, 0)], 0.1f).At(0, 0, -0.16f).Mirror();
             m.Rod(Sacking, new(2.35f, 1.8f, 0), new(3.7f, 0, 0), 0.02f, sides: 3).Repeat(3, z: 3.5f).Mirror();
             if (medical) m.Pane(Clinic, 0.7f, 0.22f).Also(upright => upright.Turn(0, 0, 90)).At(0, 2.6f, -0.13f);
@@ -80,5 +80,5 @@ public static class Camp
 
     /// <summary>A searchlight that sweeps the ground round it.</summary>
     public static void Searchlight(this Spot at, float speed) => at.Turning(new Vector3(0, speed, 0), m =>
-        m.Cylinder(Floodlight, 0.2f, 26, topRadius: 2.6f).Recolor((point, own) => own.WithAlpha(point.Y < 1 ? 0.22f : 0)).Turn(105, 0, 0), Blending.Additive);
+        m.Cylinder(Floodlight, 0.2f, 26, topRadius: 2.6f).Recolor((point, own) => own.WithAlpha(point.Y < 1 ? 0.1f : 0)).Turn(105, 0, 0), Blending.Additive);
 }

@@ -85,7 +85,7 @@ public static class Harbour
             m.Block(Hazard.Shade(0.8f), 5.4f, 4.7f, 0.4f);
             m.Pane(Soot.Shade(0.5f), 4.8f, 4.4f).At(0, 2.2f, -0.22f);
             m.Pane(Steel.Mottled(0.1f), 4.8f, 0.36f).At(0, 4.2f, -0.26f).Repeat(5, y: -0.4f);
-            m.Signboard(Soot, Chalk, name, 0.7f).At(0, eaves - 0.6f, -0.2f);
+            m.Signboard(Soot, Chalk, name, 0.7f).At(0, eaves + 0.1f, -0.55f);
             m.Prism(Lit(Sodium), 0.4f, 0.18f, 0.3f, 0.7f, 0.5f).At(0, 5, -0.5f);
         }, shadedHeight: 5);
         at.At(0, depth / 2).Solid(width, eaves, depth);

@@ -8,15 +8,15 @@ public static class Barriers
     /// <summary>Shots pass over and through these; they only keep walkers out when <paramref name="solid"/>.</summary>
     public static void Sandbags(this Spot at, float length, int courses = 3, bool solid = true)
     {
-        const float bag = 0.62f, rise = 0.2f;
+        const float bag = 0.62f, rise = 0.19f;
         at.Prop(m =>
         {
             for (int course = 0; course < courses; course++)
             {
                 for (float x = (bag * (1 + course % 2) - length) / 2; x < length / 2 - bag / 4; x += bag)
                 {
-                    m.Lathe(Sacking.Shade(m.Random.Between(0.82f, 1.08f)), [(0.13f, -0.33f), (0.22f, -0.2f), (0.22f, 0.2f), (0.13f, 0.33f)], sides: 6)
-                        .AlongX().Scale(1, 0.6f, 1).Jitter(0.015f).Turn(0, m.Random.Spread(7), 0).At(x, rise * (course + 0.55f), 0);
+                    m.Lathe(Sacking.Shade(m.Random.Between(0.82f, 1.08f)), [(0.17f, -0.35f), (0.25f, -0.24f), (0.25f, 0.24f), (0.17f, 0.35f)], sides: 6)
+                        .AlongX().Scale(1, 0.58f, 0.9f).Jitter(0.015f).Turn(0, m.Random.Spread(7), 0).At(x, rise * (course + 0.55f), 0);
                 }
             }
         }, shadedHeight: courses * rise);

@@ -15,10 +15,10 @@ public static class Vehicles
     public static void BurningCar(this Spot at, bool lightsFigures = false)
     {
         at.Patch(Soot.Shade(1.3f), 2.6f);
-        at.Prop(m => m.Group(() => CarBody(m, Soot.Shade(1.6f), Lit(0xE8661C).Mottled(0.3f), estate: false))
-            .Where((centre, _) => centre.Y is > 0.5f and < 0.95f).Spatter(Rust, 0.35f));
+        at.Prop(m => m.Group(() => CarBody(m, Soot.Shade(1.15f), Lit(0xB8440E).Mottled(0.4f), estate: false))
+            .Where((centre, _) => centre.Y is > 0.5f and < 0.95f).Spatter(Rust.Shade(0.55f), 0.3f));
         at.Solid(1.8f, 1.1f, 4.3f);
-        at.At(0, 1.2f, y: 0.85f).Fire(1.1f, lightsFigures);
+        at.At(0, 1.2f, y: 0.85f).Fire(1.4f, lightsFigures);
     }
 
     public static void PoliceCar(this Spot at)
