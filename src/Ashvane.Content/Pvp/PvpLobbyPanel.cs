@@ -19,9 +19,9 @@ sealed class PvpLobbyPanel : IContentPack
                         NamePlate(out var nickname),
                         Section(Texts.Pvp.Record),
                         Row(
-                            Figure(Texts.Pvp.WinsCaption, Palette.Moss, out var wins),
-                            Figure(Texts.Pvp.LossesCaption, Palette.Blood, out var losses),
-                            Figure(Texts.Pvp.WinRate, Palette.Bone, out var winRate)).Height(76).Grow(),
+                            Figure(Icons.Trophy, Texts.Pvp.WinsCaption, Palette.Moss, out var wins),
+                            Figure(Icons.Skull, Texts.Pvp.LossesCaption, Palette.Ember, out var losses),
+                            Figure(Icons.Target, Texts.Pvp.WinRate, Palette.Bone, out var winRate)).Height(76).Grow(),
                         RankCard(out var rankGauge, out var rankPoints, out var nextRank).With(
                             RewardBubble(out var rankRewards).Bind(out SceneObject rankBubble)),
                         SecondaryButton("Ranking_UI_Button", Texts.Pvp.Ranking).WithIcon(Icons.Ranking).Wide()),
@@ -34,12 +34,12 @@ sealed class PvpLobbyPanel : IContentPack
                         Row(
                             Icon(Icons.PvpTicket, 36),
                             Heading().FontSize(18).Bind(out Label tickets),
-                            Heading().FontSize(18).Colored(Palette.Gold).Bind(out Label nextTicket)).Height(40),
+                            Heading().FontSize(18).Colored(Palette.Gold).Bind(out Label nextTicket),
+                            NoTicketNotice().Bind(out SceneObject noTicket)).Height(40),
                         PrimaryButton("Game_Start_Button", Texts.Pvp.FindMatch).WithIcon(Icons.Swords, 32).FontSize(26).Height(68).Wide()))
                     .Gap(Gutter).Grow(),
                 PvpRewardTrack.Build(out var trackGauge, out var stops)).Gap(Gutter)),
             LobbyBars.ForWindow(Texts.Pvp.Title, out var topBar),
-            NoTicketNotice().Bind(out SceneObject noTicket),
             SearchOverlay(out var status).Bind(out SceneObject searching))
         .With(new PVP_MODE_UI
         {
@@ -70,8 +70,9 @@ sealed class PvpLobbyPanel : IContentPack
         Well(Glow(Palette.Ember, 0.45f), Icon(Icons.Person, 40)).Size(60),
         Strong().FontSize(28).Align(Anchor.Left).Bind(out nickname).Grow()).Gap(16).Height(60);
 
-    static SceneObject Figure(int caption, Color color, out Label value) =>
-        Well(Column(Number().FontSize(30).Colored(color).Bind(out value), Caption(caption)).Gap(2).Padding(4).Align(Anchor.Centre)).Grow();
+    static SceneObject Figure(Sprite icon, int caption, Color color, out Label value) => Well(
+        Column(Icon(icon, 36).Margin(0, 0, 0, 6), Number().FontSize(30).Colored(color).Bind(out value), Caption(caption))
+            .Gap(2).Padding(4).Align(Anchor.Centre)).Grow();
 
     static SceneObject RankCard(out Picture gauge, out Label points, out Label next) => Card(Row(
             Column(
@@ -79,16 +80,15 @@ sealed class PvpLobbyPanel : IContentPack
                 Gauge(out gauge, Palette.Gold),
                 Note(Texts.Pvp.HoldForReward).Align(Anchor.Left)).Align(Anchor.Left).Gap(6).Grow(),
             Column(
-                Icon(Icons.Shield, 56).Colored(Palette.Gold).With(Number().FontSize(24).Colored(Palette.Soot).Margin(0, 0, 0, 4).Bind(out next)),
+                Icon(Icons.RankBadge, 62).With(Number().Colored(Palette.Gold).Bind(out next)),
                 Caption(Texts.Pvp.NextRank)).Gap(0).Align(Anchor.Centre).Width(88))
         .Padding(14, 8)).Height(104).AsButton(RankName);
 
     static SceneObject RewardBubble(out RewardPlaces places) =>
-        Surface(Column(Caption(Texts.Pvp.NextRankReward), PvpWidgets.RewardTiles(out places, size: 84)).Padding(16, 12), Selection())
-            .At(Anchor.Bottom, 0, 112).Wide().ClickThrough().PopsIn();
+        PvpWidgets.Bubble(Column(Caption(Texts.Pvp.NextRankReward), PvpWidgets.RewardTiles(out places, size: 84)).Padding(16, 12), lift: 112);
 
     static SceneObject Poster() => Column(
-        Group(Rays(Palette.Ember, 380), Icon(Icons.PvpMode, 168).Pulsing(0.03f, period: 3)).Height(188),
+        Group(Rays(Palette.Ember, 380), Icon(Icons.ArenaCrest).Size(400, 190).Pulsing(0.03f, period: 3)).Height(188),
         Banner(Texts.Pvp.Headline).FontSize(48).Height(56),
         Divider(),
         Column(Rule(Icons.Clock, Texts.Pvp.RuleHold), Rule(Icons.Summon, Texts.Pvp.RuleSummon), Rule(Icons.Trophy, Texts.Pvp.RuleWin)).Width(400).Edged())
@@ -100,8 +100,8 @@ sealed class PvpLobbyPanel : IContentPack
     {
         var grades = Each(Grades, grade => Row(Each(grade + 1, _ => Icon(Icons.Star, 14))).Gap(1).At(Anchor.BottomLeft, 16, 12));
         var card = Card(
-            Fade(Anchor.Left, Color.White).Margin(1).Faded(0.22f).Bind(out Picture tint),
-            Icon(null).Size(196, 92).At(Anchor.Right, -12).Bind(out Picture icon),
+            Glow(Color.White).Size(280, 120).At(Anchor.Right, 24, -4).Faded(0.3f).Bind(out Picture tint),
+            Icon(null).Size(212, 96).At(Anchor.Right, -12, -8).Bind(out Picture icon),
             Column(Caption(caption), Heading().Bind(out Label weapon).Edged()).Gap(2).Align(Anchor.TopLeft).Padding(16, 12),
             Icon(Icons.Swap, 18).Colored(Palette.Muted).At(Anchor.TopRight, -12, -10)).With(grades);
         slot = new PvpWeaponSlot { Weapon_Icon_Img = icon, Weapon_Level_Img = tint, Weapon_Name_Text = weapon, Weapon_Level_OJ = grades };
@@ -109,10 +109,10 @@ sealed class PvpLobbyPanel : IContentPack
     }
 
     static SceneObject NoTicketNotice() =>
-        Image(Skins.Dialog).With(Row(Icon(Icons.PvpTicket, 48), Paragraph(Texts.Pvp.NoTicket)).Gap(16).Padding(32, 20)).At(Anchor.Centre).PopsIn();
+        PvpWidgets.Bubble(Row(Icon(Icons.PvpTicket, 48), Paragraph(Texts.Pvp.NoTicket).Align(Anchor.Left).Grow()).Gap(16).Padding(16, 0), lift: 48).Height(124);
 
     static SceneObject SearchOverlay(out Label status) => Cover(Surface(Column(
-            Group(Glow(Palette.Ember, 0.4f), Spinner(132), Icon(Icons.Swords, 60).Pulsing()).Size(160),
-            Heading().FontSize(26).Bind(out status),
+            Group(Rays(Palette.Ember, 220), Icon(Icons.ArenaCrest).Size(280, 133).Pulsing(0.04f)).Height(148),
+            Row(Spinner(28), Heading().FontSize(26).Bind(out status)).Gap(12),
             Note(Texts.Pvp.ComputerFallback).FontSize(16)).Gap(12).Padding(32, 28)).Width(560).Hug().PopsIn());
 }

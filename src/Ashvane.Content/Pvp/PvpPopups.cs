@@ -13,13 +13,13 @@ sealed class PvpPopups : IContentPack
 
     static SceneObject Reward() =>
         Dialog(Texts.Pvp.RewardTitle,
-            Group(Rays(Palette.Gold, 320), PvpWidgets.RewardTiles(out var places, size: 128).Gap(16).Height(128)).Height(168).Clipped(),
+            Group(Glow(Palette.Gold, 0.35f), PvpWidgets.RewardTiles(out var places, size: 128).Gap(16).Height(128)).Height(152),
             Buttons(RewardButton("Go_Buy_Button", Texts.OK)))
         .With(new PVP_Reward_UI_Script { Places = places });
 
     static SceneObject Opened() =>
         Dialog<PVP_MODE_OPEN_UI_Script>(Texts.Pvp.OpenTitle,
-            Group(Rays(Palette.Ember, 260), Icon(Icons.PvpMode, 136).PopsIn(delay: 0.15f, from: 1.6f)).Height(168),
+            Group(Rays(Palette.Ember, 260), Icon(Icons.ArenaCrest).Size(320, 152).PopsIn(delay: 0.15f, from: 1.6f)).Height(168),
             Paragraph(Texts.Pvp.OpenMessage),
             Buttons(PrimaryButton("OK_Button", Texts.OK)));
 

@@ -19,7 +19,7 @@ sealed class PvpResultPanels : IContentPack
             Surface(Column(
                 Row(
                     Well(Row(Icon(Icons.Wave, 28), Caption(Texts.Pvp.WaveReached).FontSize(16), Number().FontSize(26).Bind(out Label wave))).Grow(),
-                    Well(Row(Icon(Icons.Shield, 28).Colored(Palette.Gold), Heading().FontSize(18).Colored(Palette.Gold).Bind(out Label points))).Grow())
+                    Well(Row(Icon(Icons.Ranking, 28).Colored(Palette.Gold), Heading().FontSize(18).Colored(Palette.Gold).Bind(out Label points))).Grow())
                     .Gap(12).Height(52),
                 Row(Prize(Icons.CoinPile, delay: 0.3f, out var coin, out var coinStreak), Prize(Icons.GoldPile, delay: 0.45f, out var gold, out var goldStreak))
                     .Gap(12).Height(112),

@@ -21,7 +21,7 @@ static class PvpRewardTrack
     static SceneObject Stop() => Group(
             Image(Skins.Plate, Palette.Soot).With(PvpWidgets.RewardRow(out var places, () => Amount(null, out _, 15)).Padding(10, 0))
                 .Hug(0, 28).At(Anchor.Top, 0, -6).Bind(out SceneObject bubble),
-            Node(Skins.Well, Icon(null, 34).Faded(0.75f).Bind(out Picture waitingIcon)).Bind(out SceneObject waiting),
+            Node(Skins.Secondary, Icon(null, 34).Faded(0.75f).Bind(out Picture waitingIcon)).Bind(out SceneObject waiting),
             Node(Skins.Reward, Glow(Palette.Gold).Margin(-24), Icon(null, 38).Bind(out Picture readyIcon), Badge())
                 .AsButton("Reward_Get_Button").Bind(out SceneObject claim),
             Icon(Icons.Done, 26).At(Anchor.Bottom, 22, BarLevel + 8).Bind(out SceneObject taken),

@@ -6,6 +6,10 @@ static class PvpWidgets
 {
     const int RewardsAtOnce = 3;
 
+    /// <summary>A passing note that rises over its parent, as wide as that.</summary>
+    public static SceneObject Bubble(SceneObject content, float lift) =>
+        Image(Skins.Plate, Palette.Soot).With(content, Selection()).At(Anchor.Bottom, 0, lift).Wide().ClickThrough().PopsIn();
+
     public static SceneObject RewardTiles(out RewardPlaces places, float size) => RewardRow(out places, () => ItemTile(null, out _, size));
 
     /// <summary>A row of like widgets, each with an icon and an amount, for the rewards of one table row.</summary>

@@ -16,7 +16,7 @@ sealed class PvpAlbum : IAlbum
         var save = game.Save;
         (save.Total_Win_Count, save.Total_Lose_Count, save.Winning_Streak) = (19, 8, 2);
         (save.PVP_Play_Count, save.PVP_Rank_Point) = (27, 230);
-        save.Reward_PVP_Play_Count[1] = true;
+        Array.Fill(save.Reward_PVP_Play_Count, true, 0, 5);
         Array.Fill(save.Reward_PVP_Rank, true);
     }
 

@@ -141,5 +141,8 @@ public sealed partial class PVP_MODE_UI : Panel
             slot.LocalPosition += Vector3.UnitX * (row * PlayCountTrack.Length / (rows.Count - 1));
             slot.Get<PVP_MODE_REWARD_UI_Script>().Init(rows[row], row);
         }
+
+        var next = PVP_Reward_OJ.Where((slot, index) => slot.Active && !Save.Reward_PVP_Play_Count[index + 1]).FirstOrDefault();
+        next?.FindAbove<ScrollView>()?.Reveal(next);
     }
 }
