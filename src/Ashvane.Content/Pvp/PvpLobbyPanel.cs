@@ -7,7 +7,7 @@ sealed class PvpLobbyPanel : IContentPack
 {
     public const string RankName = "Gauge_BG_Img_Button", LoadoutName = "Loadout";
 
-    const float SideWidth = 372, Gutter = 16;
+    const float SideWidth = 372, Gutter = 16, PageHeight = 616;
     const int Grades = 5;
 
     public void AddTo(AssetLibrary library) => library.AddTemplate(TemplateFolders.MainMenu + "PVP_MODE_UI_Panel", Build);
@@ -38,7 +38,7 @@ sealed class PvpLobbyPanel : IContentPack
                             NoTicketNotice().Bind(out SceneObject noTicket)).Height(40),
                         PrimaryButton("Game_Start_Button", Texts.Pvp.FindMatch).WithIcon(Icons.Swords, 32).FontSize(26).Height(68).Wide()))
                     .Gap(Gutter).Grow(),
-                PvpRewardTrack.Build(out var trackGauge, out var stops)).Gap(Gutter)),
+                PvpRewardTrack.Build(out var trackGauge, out var stops)).Gap(Gutter).Height(PageHeight)),
             LobbyBars.ForWindow(Texts.Pvp.Title, out var topBar),
             SearchOverlay(out var status).Bind(out SceneObject searching))
         .With(new PVP_MODE_UI
@@ -114,5 +114,6 @@ sealed class PvpLobbyPanel : IContentPack
     static SceneObject SearchOverlay(out Label status) => Cover(Surface(Column(
             Group(Rays(Palette.Ember, 220), Icon(Icons.ArenaCrest).Size(280, 133).Pulsing(0.04f)).Height(148),
             Row(Spinner(28), Heading().FontSize(26).Bind(out status)).Gap(12),
-            Note(Texts.Pvp.ComputerFallback).FontSize(16)).Gap(12).Padding(32, 28)).Width(560).Hug().PopsIn());
+            Note(Texts.Pvp.ComputerFallback).FontSize(16)).Gap(12).Padding(32, 28))
+        .Set<Picture>(face => face.Sprite = Skins.Dialog).Width(560).Hug().PopsIn());
 }
