@@ -70,11 +70,11 @@ public sealed class InputState(World world)
 
     static ulong Bit(Key key) => 1UL << (int)key;
 
-    // A frame shows one edge of a key, a click at the place where it happened, and typing in the order it was done.
+    // A frame shows one edge of a key, a click or a turn of the wheel where it happened, and typing in the order it was done.
     bool FitsThisFrame(Event next) => next.Kind switch
     {
         Kind.Press or Kind.Release => ((pressed | released) & Bit(next.Key)) == 0 && TypedText.Length == 0,
-        Kind.Point => ((pressed | released) & Bit(Key.MouseLeft)) == 0,
+        Kind.Point => ((pressed | released) & Bit(Key.MouseLeft)) == 0 && Wheel == 0,
         Kind.Text or Kind.Focus => pressed == 0,
         _ => true,
     };
