@@ -99,6 +99,9 @@ public sealed partial class Piece
     /// <summary>Ties all of it to a bone, or between two.</summary>
     public Piece Bone(Binding binding) => Change(corner => corner with { Binding = binding });
 
+    /// <summary>Ties each corner to the bones that <paramref name="bonesAt"/> gives for its place.</summary>
+    public Piece Bones(Func<Vector3, Binding> bonesAt) => Change(corner => corner with { Binding = bonesAt(corner.Position) });
+
     /// <summary>Those of its faces that pass a test of their centre and normal, as a piece of their own.</summary>
     public Piece Where(Func<Vector3, Vector3, bool> test) => new(builder, faces.FindAll(face => test(face.Centre, face.Normal)));
 

@@ -12,8 +12,8 @@ public sealed partial class ZOMBIE_Script : Actor
     /// <summary>The hand or muzzle: where thrown objects, shots and the aim line start.</summary>
     public required SceneObject Throw_Start_OJ;
 
-    /// <summary>Its height against a person's, so that turrets and the computer do not aim over a dog.</summary>
-    public float Stature = 1;
+    /// <summary>The middle of a body that does not stand upright, so that turrets and the computer do not aim over a dog.</summary>
+    public SceneObject? Aim_OJ;
 
     public int Zombie_Index, Zombie_ID, Zombie_Level;
 
@@ -55,8 +55,8 @@ public sealed partial class ZOMBIE_Script : Actor
 
     RESPAWN_OJ_Script SpawnPoints => GamePlay_Script.Respawn_OJ_Script;
 
-    /// <summary>The point of its body that corresponds to this height on a person.</summary>
-    public Vector3 AimPoint(float height) => Object.Position + Vector3.UnitY * height * Stature;
+    /// <summary>Where to aim for its body, given the height at which one aims for a person.</summary>
+    public Vector3 AimPoint(float height) => Aim_OJ?.Position ?? Object.Position + Vector3.UnitY * height;
 
     public float End_OJ_Distance() => DistanceTo(Atk_Target_OJ);
 

@@ -1,0 +1,124 @@
+namespace Ashvane.Content;
+
+// Arms and legs, and the garments that have them. Skin is only modelled where it shows.
+public sealed partial class Tailor
+{
+    const int LimbSides = 6;
+    const float Cloth = 0.012f;
+
+    // Place, half width, half depth, and how far forward the middle lies.
+    static readonly Vector4[] ArmShape =
+    [
+        new(-0.24f, 0.03f, 0.03f, 0), new(-0.06f, 0.068f, 0.074f, 0), new(0.45f, 0.058f, 0.066f, 0), new(1, 0.046f, 0.05f, 0),
+        new(1.3f, 0.052f, 0.057f, 0), new(2, 0.03f, 0.037f, 0),
+    ];
+
+    static readonly Vector4[] LegShape =
+    [
+        new(-0.12f, 0.075f, 0.09f, -0.008f), new(0.2f, 0.094f, 0.105f, 0), new(1, 0.062f, 0.07f, 0.008f), new(1.32f, 0.066f, 0.078f, -0.01f),
+        new(2, 0.04f, 0.046f, 0),
+    ];
+
+    /// <summary>A shirt or jacket with the arms and hands in it. The dead have lost some of the left sleeve.</summary>
+    public Piece Top(Paint paint, float sleeves, Paint? gloves = null, float hem = 0.1f, bool fists = false)
+    {
+        foreach (var side in Bones.Sides)
+        {
+            bool isTorn = IsDead && side == BodySide.Left && gloves is null;
+            Clothe(Bones.Arm(side), paint, isTorn ? sleeves * 0.6f : sleeves);
+            Hand(side, gloves ?? skin, fists);
+        }
+
+        Wrap(paint.Shade(0.5f), hem, hem + 0.05f);
+        return Frayed(Wrap(paint, hem, Collar, Cloth / 4), physique.OnSpine(hem).Y, 0.05f)
+            .Warp(point => point.Y < physique.OnSpine(Waist - 0.03f).Y ? point * new Vector3(1.1f, 1, 1.12f) : point);
+    }
+
+    /// <summary>Trousers with the legs in them; with no length, bare legs. The dead have lost some of the right leg's cloth.</summary>
+    public void Trousers(Paint paint, float length = 1.9f, bool whole = false)
+    {
+        Wrap(paint, Crotch, Waist);
+        Clothe(Bones.LeftThigh, paint, length);
+        Clothe(Bones.RightThigh, paint, IsDead && !whole ? length * 0.66f : length);
+    }
+
+    /// <summary>Shoes on both feet; with a shaft they are boots.</summary>
+    public void Shoes(Paint paint, float shaft = 0, Paint? sole = null)
+    {
+        float size = 0.45f + 0.55f * physique.Limbs;
+        using (m.With(piece => piece.Mirror(Bones.Opposite)))
+        {
+            using (On(Bones.RightFoot))
+            {
+                const float ground = -Physique.AnkleHeight;
+                m.Profile(paint, [(-0.066f, ground + 0.02f), (-0.056f, 0.03f), (0.045f, 0.03f), (0.09f, -0.012f), (0.175f, -0.03f), (0.195f, ground + 0.02f)],
+                    0.112f, bevel: 0.016f).Scale(size, 1, size);
+                m.Block(sole ?? paint.Shade(0.5f), 0.116f, 0.026f, 0.268f).At(0, ground, 0.064f).Scale(size, 1, size);
+            }
+
+            if (shaft > 0) Band(Bones.RightThigh, paint, 2 - shaft, 2, Cloth * 2);
+        }
+    }
+
+    /// <summary>A sleeve for a stretch of the limb that starts at a bone: a cuff, a bandage, a boot's shaft.</summary>
+    public Piece Band(int limb, Paint paint, float from, float to, float lift = Cloth * 1.6f)
+    {
+        bool isArm = limb < Bones.LeftThigh;
+        var shape = isArm ? ArmShape : LegShape;
+        float girth = isArm ? physique.ArmGirth(limb == Bones.LeftArm ? BodySide.Left : BodySide.Right) : physique.Limbs;
+        return m.Loft(paint, [.. Stops(shape, from, to).Select(RingAt)], LimbSides);
+
+        Ring RingAt(float place)
+        {
+            var size = Sample(shape, place) * girth;
+            var centre = place < 0 && isArm ? body[limb] - Vector3.UnitY * place * 0.29f * girth : OnLimb(limb, place);
+            var bones = place < 0 && !isArm ? Binding.Joint(limb, Bones.Hips) : Binding.Joint(limb, limb + 1, Maths.Progress(0.75f, 1.25f, place));
+            return new Ring(centre + Vector3.UnitZ * size.W, size.Y + lift, size.Z + lift, bones);
+        }
+    }
+
+    /// <summary>The same band on both arms or both legs.</summary>
+    public void Bands(int rightLimb, Paint paint, float from, float to, float lift = Cloth * 1.6f)
+    {
+        Band(rightLimb, paint, from, to, lift);
+        Band(Bones.Opposite(rightLimb), paint, from, to, lift);
+    }
+
+    /// <summary>What is made in the scope is on both sides of the body; model the right one, from its joint.</summary>
+    public MeshBuilder.Scope OnBoth(int rightBone) => m.With(piece => piece.At(body[rightBone]).Bone(rightBone).Mirror(Bones.Opposite));
+
+    Vector3 OnLimb(int limb, float place) => Vector3.Lerp(body[limb], body[limb + 2], place / 2);
+
+    void Clothe(int limb, Paint cloth, float length)
+    {
+        float top = (limb < Bones.LeftThigh ? ArmShape : LegShape)[0].X;
+        var flesh = Band(limb, skin, length > 0 ? length - 0.2f : top, 2, lift: 0);
+        if (IsDead) flesh.Spatter(skin.Shade(0.78f), 0.25f);
+        if (length <= 0) return;
+
+        var garment = Band(limb, cloth, top, length, Cloth);
+        if (IsDead) Frayed(garment, OnLimb(limb, length).Y, 0.06f);
+    }
+
+    // Modelled as a right hand hanging with its palm toward the body.
+    void Hand(BodySide side, Paint paint, bool fist)
+    {
+        using var placed = On(Bones.Arm(side) + 2, physique.HandSize(side));
+        using var sided = m.With(piece => piece.Scale((int)side, 1, 1));
+        if (fist || !IsDead)
+        {
+            m.Box(paint, 0.062f, 0.105f, 0.088f, bevel: 0.018f).Taper(0.75f).At(-0.006f, -0.048f, 0);
+            m.Rod(paint, new(-0.015f, -0.025f, 0.03f), new(-0.034f, -0.075f, 0.046f), 0.019f, 0.014f, sides: 4);
+            return;
+        }
+
+        m.Box(paint, 0.034f, 0.09f, 0.088f).Taper(1.15f, 0.66f).At(0, -0.04f, 0);
+        var digits = m.Group(() =>
+        {
+            foreach (float across in (float[])[-0.033f, -0.011f, 0.011f, 0.033f])
+                m.Tube(paint, [new(0.002f, -0.078f, across), new(-0.004f, -0.132f, across * 1.35f), new(-0.042f, -0.175f, across * 1.5f)], 0.016f, 0.006f, 3);
+            m.Tube(paint, [new(-0.008f, -0.02f, 0.026f), new(-0.02f, -0.06f, 0.064f), new(-0.044f, -0.1f, 0.07f)], 0.019f, 0.007f, 3);
+        });
+        digits.Fade(Blood.Color, new(0, -0.11f, 0), new(0, -0.19f, 0));
+    }
+}

@@ -1,0 +1,54 @@
+namespace Ashvane.Content;
+
+/// <summary>No two zombies are quite the same size or shade. A dead one's lights go out, and it sinks away as ash.</summary>
+public sealed class ZombieLiveliness(Figure figure, ZOMBIE_Script zombie, Halo eyes, SceneObject ashes) : Liveliness(figure)
+{
+    // Seconds after death; the body is removed at the second.
+    const float CrumbleFrom = 2, CrumbleTo = 3;
+    const float SinkDepth = 0.42f;
+
+    static readonly Color Ash = Color.Hex(0x3A3633), BerserkEyes = Color.Hex(0xFF3A22, 0.75f);
+
+    protected override int Hp => zombie.Zombie_HP_NOW;
+    protected override float BlowSeconds => zombie.Ani_ATK_Trigger_Time * zombie.Zombie_Ani_Speed;
+    protected override Color HitColor => Color.Hex(0xFFE9D2, Figure.Design.IsGiant ? 0.18f : 0.5f);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (Figure.Design.IsGiant) return;
+
+        var random = World.Random;
+        Figure.Object.LocalScale *= random.Between(0.97f, 1.06f);
+        Figure.View.Tint = new Color(random.Between(0.9f, 1f), random.Between(0.92f, 1f), random.Between(0.88f, 1f));
+    }
+
+    protected override void OnStep()
+    {
+        base.OnStep();
+        if (IsDown) return;
+
+        if (zombie.bBerserkerMode) eyes.Color = BerserkEyes;
+
+        // A stun that comes after the hit finds the zombie already flinching.
+        if (zombie.Stun_Effect_Check && Animator.State.Name == MotionSet.Standing) Animator.Play(ActorAnimation.Stun);
+    }
+
+    // The clip or the ragdoll places the hips afresh in every frame, so the sinking does not add up.
+    protected override void OnLateStep()
+    {
+        base.OnLateStep();
+        float crumbled = Maths.Progress(CrumbleFrom, CrumbleTo, zombie.Destroy_Time);
+        if (crumbled == 0) return;
+
+        ashes.Active = true;
+        Figure.View.Flash = Ash.WithAlpha(MathF.Min(1, crumbled * 2));
+        if (!Animator.Paused || !Animator.Enabled) Figure[Bones.Hips].Position -= Vector3.UnitY * SinkDepth * Figure.Design.Scale * crumbled * crumbled;
+    }
+
+    protected override void OnDown()
+    {
+        Figure.View.GroundShadow = 0;
+        foreach (var glow in Object.AllBelow<Halo>()) glow.Enabled = false;
+    }
+}
