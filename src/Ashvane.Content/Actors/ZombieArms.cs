@@ -62,13 +62,13 @@ public sealed class ZombieArms : IContentPack
         Collider.Sphere(radius).AsTrigger(),
         new ZOMBIE_WEAPON_Script(),
         new SoundSource { Range = 15 },
-        new Cue(Sounds.ZombieThrow))
+        new PlacedCue(Sounds.ZombieThrow))
     { Tag = Tags.Enemy_Weapon_OJ };
 
     static SceneObject AimLine()
     {
         var line = new LineView { Width = 0.035f, Color = Laser.WithAlpha(0.8f) };
-        return new SceneObject("Aim_Line", line, new ZOMBIE_SNIPER_LINE_Script { Line = line }, new SoundSource(), new Cue(Sounds.ZombieSniperAim));
+        return new SceneObject("Aim_Line", line, new ZOMBIE_SNIPER_LINE_Script { Line = line }, new SoundSource(), new PlacedCue(Sounds.ZombieSniperAim));
     }
 
     sealed class Tumbling : Component

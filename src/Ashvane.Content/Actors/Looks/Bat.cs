@@ -7,7 +7,7 @@ public static class Bat
 
     static readonly Vector3 Middle = Vector3.UnitY * Hover, Shoulder = new(0.08f, 0.08f, 0), Wrist = new(0.4f, 0.24f, 0.03f);
 
-    static readonly Armature Frame = new()
+    static readonly Armature Frame = new Armature
     {
         [Bones.Hips] = Middle,
         [Bones.Spine] = Middle,

@@ -1,0 +1,77 @@
+namespace Ashvane.Dev;
+
+/// <summary>Line-ups of every figure, their faces, and strips of their motions.</summary>
+sealed class FigureAlbum : IAlbum
+{
+    const int StripFrames = 8;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        Lineup("townsfolk", () => DesignsOf(typeof(Townsfolk))),
+        Lineup("workers", () => DesignsOf(typeof(Workers))),
+        Lineup("mutants", () => DesignsOf(typeof(Mutants))),
+        Lineup("beasts", () => [Hound.Design, Bat.Design]),
+        Lineup("bosses", () => DesignsOf(typeof(Bosses))),
+        Lineup("survivors", () => DesignsOf(typeof(Survivors))),
+        Shot.World("figure-at-25-metres", FarOff),
+        Strips("walker-walk", () => Townsfolk.Townsman, set => [set.Move, Workers.Farmhand.Motions.Move, Townsfolk.Hoodie.Motions.Move]),
+        Strips("walker-attacks", () => Townsfolk.Townsman, set => [set.Attack, Townsfolk.Clerk.Motions.Attack, Workers.Soldier.Motions.Attack]),
+        Strips("walker-hurt", () => Townsfolk.Townsman, set => [set.Flinches[0], set.Flinches[1], set.Stun]),
+        Strips("walker-falls", () => Townsfolk.Townsman, set => set.Falls[..3]),
+        Strips("walker-head-shots", () => Townsfolk.Townsman, set => set.Falls[3..]),
+        Strips("hurler", () => Mutants.Hurler, set => [set.Move, set.Attack]),
+        Strips("marksman", () => Mutants.Marksman, set => [set.Rise!, set.Attack]),
+        Strips("leaper", () => Mutants.Leaper, set => [set.Move, set.Jump!, set.Attack]),
+        Strips("hound", () => Hound.Design, set => [set.Move, set.Attack, set.Falls[0]]),
+        Strips("bat", () => Bat.Design, set => [set.Attack, set.Falls[0]]),
+        Strips("butcher", () => Bosses.Butcher, set => [set.Attack, set.SetBack!, set.Falls[1]]),
+        Strips("guard", () => Survivors.Militiaman, set => [set.Attack, Survivors.Medic.Motions.Move]),
+    ];
+
+    static IEnumerable<FigureDesign> DesignsOf(Type looks) => looks.GetFields().Select(field => field.GetValue(null)).OfType<FigureDesign>();
+
+    static Shot Lineup(string name, Func<IEnumerable<FigureDesign>> designs) => new($"figure-{name}", studio =>
+    {
+        foreach (var (view, yaw) in new[] { ("front", 22), ("back", 145) })
+        {
+            using var world = studio.NewWorld();
+            ModelStage.Show(world, designs().Select(design => Posed(design, design.Motions.Idle, 0)), yaw, int.MaxValue);
+            world.Step();
+            studio.Snap(world, view);
+        }
+    });
+
+    static Shot Strips(string name, Func<FigureDesign> design, Func<MotionSet, Clip[]> clips) => Shot.Lineup($"motion-{name}",
+        () => clips(design().Motions).SelectMany(clip => Enumerable.Range(0, StripFrames).Select(frame =>
+            Spaced(Posed(design(), clip, (float)frame / (clip.Loops ? StripFrames : StripFrames - 1)), design().Scale))),
+        yaw: 65, columns: StripFrames);
+
+    // A posed figure reaches well beyond its mesh at rest, by which the stage sets things out.
+    static SceneObject Spaced(SceneObject figure, float scale) =>
+        new("Frame", figure, new MeshView(MeshBuilder.Make(m => m.Block(default, 0.5f * scale, 1.8f * scale, 1.35f * scale))) { Enabled = false });
+
+    static SceneObject Posed(FigureDesign design, Clip clip, float progress)
+    {
+        var figure = new Figure(design);
+        design.Adorn?.Invoke(figure);
+        return figure.Object.With(new ClipPlayer(clip), new Posing(clip, progress));
+    }
+
+    static void FarOff(World world)
+    {
+        world.Scene.Spawn(new SceneObject("Air", new Atmosphere(), new MeshView(MeshBuilder.Make(m => m.Decal(0x4A4644, 400, 400)))));
+        world.Scene.Spawn(new SceneObject("Eye", new Camera()) { LocalPosition = Vector3.UnitY * PlayerRig.EyeHeight });
+        float left = -22;
+        foreach (var design in ZombieTemplates.Designs.Values)
+        {
+            var figure = world.Scene.Spawn(Posed(design, design.Motions.Idle, 0));
+            (figure.Position, figure.Angles) = (new Vector3(left += 1.5f * design.Scale, 0, 25), new Vector3(0, 180, 0));
+        }
+    }
+
+    /// <summary>Plays a clip so fast that its first frame lands on the wanted moment.</summary>
+    sealed class Posing(Clip clip, float progress) : Component
+    {
+        protected override void OnEnable() => Object.Get<ClipPlayer>().Play(clip.Name, clip.Seconds * progress * Clock.FramesPerSecond);
+    }
+}
