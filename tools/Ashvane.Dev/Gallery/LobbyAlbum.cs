@@ -17,7 +17,7 @@ sealed class LobbyAlbum : IAlbum
         new("lobby-notice", Notices),
     ];
 
-    static TestSetup SetupFor(Studio studio) => new() { Prepare = studio.Fit, Device = new ScriptedDevice { Language = studio.Language, Country = "us" } };
+    public static TestSetup SetupFor(Studio studio) => new() { Prepare = studio.Fit, Device = new ScriptedDevice { Language = studio.Language } };
 
     static TestGame Seasoned(Studio studio) => TestGame.Veteran(stage: 23, setup: SetupFor(studio), arrange: game =>
     {

@@ -8,13 +8,10 @@ public enum FIRST_STATE
 /// <summary>The title screen: from launch, through the consents still owed and the version check, to the lobby.</summary>
 public sealed class FIRST_Script : Component
 {
-    const float VersionCheckSeconds = 10;
-
     public required Picture Loading_Gauge_Img;
 
     // The answer may come from another thread.
     volatile VersionAnswer Appsvc_State;
-    float waitedForVersion;
 
     enum VersionAnswer { Pending, Current, Outdated }
 
@@ -130,10 +127,9 @@ public sealed class FIRST_Script : Component
 
     FIRST_STATE AwaitVersion()
     {
-        waitedForVersion += FrameTime;
         switch (Appsvc_State)
         {
-            case VersionAnswer.Pending when waitedForVersion < VersionCheckSeconds: return FIRST_STATE.MOVE_INIT;
+            case VersionAnswer.Pending: return FIRST_STATE.MOVE_INIT;
             case VersionAnswer.Outdated: Link_Script.i.UPDATE_UI_Panel(null); break;
             default:
                 Scene_Move_Start(SceneNames.MainMenu);

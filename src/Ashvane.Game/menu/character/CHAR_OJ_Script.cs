@@ -32,6 +32,6 @@ public sealed class CHAR_OJ_Script : Component
     static void Wear(SceneObject[] pieces, SceneObject bare, int worn)
     {
         bare.Active = worn < 0;
-        foreach (var (index, piece) in pieces.Index()) piece.Active = index == worn;
+        Showing.OnlyOne(pieces, worn);
     }
 }

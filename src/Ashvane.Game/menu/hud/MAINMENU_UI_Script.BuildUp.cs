@@ -32,7 +32,7 @@ public sealed partial class MAINMENU_UI_Script
     public void Build_Up_UI_Init(int _Build_Up_Select_Index)
     {
         Build_Up_Select_Index = _Build_Up_Select_Index;
-        ShowOnly(Build_Up_Select_Img_OJ, Build_Up_Select_Index);
+        Showing.OnlyOne(Build_Up_Select_Img_OJ, Build_Up_Select_Index);
         Build_Up_Num_UI_Init();
         Build_Up_Text_Init();
         (Level_Up_Text_OJ.Active, Item_Buy_Text_OJ.Active) = (SellsLevel, !SellsLevel);

@@ -104,9 +104,4 @@ public sealed partial class MAINMENU_UI_Script : LobbyBar
         Lock_PVP_Mode_OJ.Active = Record.Max_Stage_Index < MAINMENU_Script.PvpOpensAt;
         UnLock_PVP_Mode_OJ.Active = !Lock_PVP_Mode_OJ.Active && !Record.Tutorial_Check[(int)TUTORIAL_KIND.PVP_PLAY];
     }
-
-    static void ShowOnly(SceneObject[] choices, int shown)
-    {
-        foreach (var (index, choice) in choices.Index()) choice.Active = index == shown;
-    }
 }

@@ -20,7 +20,7 @@ public sealed partial class OPTION_Script
             if (button == LanguageButtonName(language)) Record.Option_Language_Index = language;
         }
 
-        foreach (var (language, mark) in Language_Check_Img.Index()) mark.Active = language == Record.Option_Language_Index;
+        Showing.OnlyOne(Language_Check_Img, Record.Option_Language_Index);
         if (button is not ("Confirm_Button" or "Exit_Button_1")) return;
 
         // The choice holds however the list is left, so the screen follows it either way rather than mix two languages.
