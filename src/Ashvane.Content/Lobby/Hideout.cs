@@ -5,9 +5,9 @@ namespace Ashvane.Content;
 /// <summary>The lobby's backdrop: a garage with its door rolled up on the dusk. The character stands at the origin.</summary>
 static class Hideout
 {
-    const float BackWall = 4, DoorHalfWidth = 1.55f, DoorHeight = 2.5f, RoomHalfWidth = 7.5f, RoomHeight = 4.2f;
+    const float BackWall = 5.4f, DoorHalfWidth = 1.15f, DoorHeight = 2.85f, RoomHalfWidth = 9, RoomHeight = 4.2f;
 
-    static readonly Paint Floor = 0x6E6A68;
+    static readonly Paint Floor = 0x4C4C52;
 
     static readonly Func<SceneObject> Scenery = Site.Once(garage =>
     {
@@ -22,7 +22,7 @@ static class Hideout
 
     static SceneObject Dusk() => new("Dusk", new Atmosphere
     {
-        SunBearing = 16, SunElevation = 19, SunColor = Color.Hex(0xFFA458), SunIntensity = 2.6f, DiscPlace = new Vector2(6.5f, 4.5f), DiscSize = 1.7f,
+        SunBearing = 7, SunElevation = 17, SunColor = Color.Hex(0xFFA458), SunIntensity = 2.6f, DiscPlace = new Vector2(4.8f, 6.5f), DiscSize = 1.7f,
         Horizon = Color.Hex(0xE8904A), Zenith = Color.Hex(0x3A2C54), SkyLight = Color.Hex(0x5C6288), GroundLight = Color.Hex(0x4A3C3C),
         FogStart = 12, FogEnd = 130, ShadowRadius = 11, Vignette = 0.5f,
     })
@@ -30,23 +30,36 @@ static class Hideout
 
     static void Shell(Spot garage)
     {
-        garage.At(0, 0).Slabs(Floor, 2 * RoomHalfWidth, 2 * BackWall, size: 2);
         garage.Model(m =>
         {
             m.Block(Soot, RoomHalfWidth - DoorHalfWidth, RoomHeight, 0.3f).At((RoomHalfWidth + DoorHalfWidth) / 2, 0, BackWall + 0.2f).Mirror();
             m.Block(Soot, 2 * DoorHalfWidth, RoomHeight - DoorHeight, 0.3f).At(0, DoorHeight, BackWall + 0.2f);
-            m.Block(Soot, 2 * RoomHalfWidth, 0.2f, 11).At(0, RoomHeight, BackWall - 5.2f);
+            m.Block(Soot, 2 * RoomHalfWidth, 0.2f, 12).At(0, RoomHeight, BackWall - 5.7f);
             m.Block(Brick.Shade(0.6f), 0.3f, RoomHeight, 10).At(RoomHalfWidth, 0, BackWall - 5).Mirror();
             Blockwork(m);
             m.Box(Rust.Shade(0.7f), 0.22f, RoomHeight * 2, 0.25f).At(4.6f, 0, BackWall - 0.1f).Mirror();
-            m.Rod(Steel, new Vector3(1.9f, 2.72f, BackWall - 0.1f), new Vector3(RoomHalfWidth, 2.72f, BackWall - 0.1f), 0.04f).Mirror();
+            m.Rod(Steel, new Vector3(1.3f, 2.9f, BackWall - 0.1f), new Vector3(RoomHalfWidth, 2.9f, BackWall - 0.1f), 0.04f).Mirror();
         });
-        garage.Model(m =>
+        garage.Model(Flooring);
+    }
+
+    /// <summary>Worn tiles, and the plate of the car lift that the character stands on.</summary>
+    static void Flooring(MeshBuilder m)
+    {
+        const float tile = 0.9f, joint = 0.02f, sunk = -0.06f;
+        m.Group(() =>
         {
-            m.Torus(Hazard.Shade(0.8f), 0.82f, 0.035f, sides: 28, tubeSides: 4).Scale(1, 0.1f, 1).At(0, 0.035f, 0);
-            m.Chevrons(Hazard.Shade(0.8f), Iron, 2 * DoorHalfWidth, 0.3f).OnGround(4).At(0, 0, BackWall - 0.3f);
-            m.Stain(Floor.Shade(0.72f), 0.4f, layer: 4).At(-1.3f, 0, 1.1f).Also(copy => copy.Scale(0.6f, 1, 0.6f).At(2.2f, 0, -1.2f));
-        });
+            m.Decal(Soot, 2 * RoomHalfWidth, 2 * BackWall, layer: 0);
+            for (float z = BackWall - tile / 2; z > -2; z -= tile)
+            {
+                for (float x = tile / 2 - RoomHalfWidth; x < RoomHalfWidth; x += tile) m.Decal(Floor.Mottled(0.12f), tile - joint, tile - joint).At(x, 0, z);
+            }
+
+            m.Chevrons(Hazard.Shade(0.8f), Iron, 2 * DoorHalfWidth, 0.3f).OnGround(2).At(0, 0, BackWall - 0.3f);
+            m.Stain(Floor.Shade(0.7f), 0.4f, layer: 2).At(-1.1f, 0, 2.1f).Also(copy => copy.Scale(0.6f, 1, 0.6f).At(1.7f, 0, -0.4f));
+            m.Cylinder(Hazard.Shade(0.75f), 0.8f, 0.045f, sides: 16, bevel: 0.015f);
+            m.Cylinder(Iron, 0.73f, -sunk, sides: 16);
+        }).At(0, sunk, 0);
     }
 
     /// <summary>Bare blocks, painted to shoulder height.</summary>
@@ -55,8 +68,8 @@ static class Hideout
         const float width = 0.6f, height = 0.28f, joint = 0.025f;
         for (int course = 0; course * height < RoomHeight - 0.5f; course++)
         {
-            Paint paint = course < 4 ? 0x3F5A5Cu : 0x8A6250u;
-            for (float x = DoorHalfWidth + course % 2 * width / 2; x < RoomHalfWidth; x += width)
+            Paint paint = course < 4 ? 0x3F5A5Cu : 0x6E5A52u;
+            for (float x = DoorHalfWidth + course % 2 * 0.18f; x < RoomHalfWidth; x += width)
             {
                 foreach (int side in (ReadOnlySpan<int>)[-1, 1])
                     m.Pane(paint.Mottled(0.12f), width - joint, height - joint).At(side * (x + width / 2), (course + 0.5f) * height, BackWall);
@@ -68,46 +81,50 @@ static class Hideout
     {
         door.Model(m =>
         {
-            m.Block(Iron, 0.34f, RoomHeight, 0.3f, bevel: 0.02f).At(DoorHalfWidth + 0.15f, 0, 0).Mirror();
+            m.Block(Iron, 0.2f, RoomHeight, 0.3f, bevel: 0.02f).At(DoorHalfWidth + 0.08f, 0, 0).Mirror();
             m.Box(Steel.Shade(0.7f), 2 * DoorHalfWidth, 0.15f, 0.08f, bevel: 0.03f).At(0, DoorHeight + 0.05f, 0).Repeat(8, y: 0.16f);
             m.Chevrons(Hazard, Iron, 2 * DoorHalfWidth, 0.12f).At(0, DoorHeight - 0.06f, -0.06f);
         });
-        door.At(-0.95f, 0.7f).Sandbags(1.7f, courses: 4);
-        door.At(1.25f, 0.8f, yaw: 12).Sandbags(1.1f, courses: 2);
+        door.At(-1, 0.7f, scale: 0.8f).Sandbags(1.5f, courses: 4);
+        door.At(1.05f, 0.8f, yaw: 12, scale: 0.8f).Sandbags(1.1f, courses: 3);
     }
 
     static void Outside(Spot door)
     {
-        door.At(0, 70).Paving(0x4A4248, 90, 140, cell: 14);
-        door.At(0, 9).WireFence(14);
-        door.At(-3.4f, 15, yaw: 70).BurningCar();
-        door.At(3.6f, 13).PowerLine(poles: 4, spacing: 17);
-        door.At(-4.2f, 27).DeadTree();
-        door.At(-9, 85).WaterTower(Rust, "ASHVANE");
-        door.City(0x3A2A44, 140, 9, from: -25, to: 25);
+        door.At(0, 70, y: -0.06f).Paving(0x4A4248, 90, 140, cell: 14);
+        door.At(-4.4f, 19, yaw: 70).BurningCar();
+        door.At(4.2f, 22).PowerLine(poles: 4, spacing: 20);
+        door.At(-4.2f, 34).DeadTree();
+        door.At(1.9f, 9).Hedgehog();
+        door.At(-11, 105).WaterTower(Rust, "ASHVANE");
+        door.City(0x3A2A44, 160, 7, from: -20, to: 20);
     }
 
     static void Furnish(Spot garage)
     {
-        garage.At(-3.05f, BackWall - 0.45f).Workbench();
-        garage.At(2.85f, BackWall - 0.03f, y: 1.75f).TownMap();
-        garage.At(2.9f, BackWall - 0.45f).RadioDesk();
+        garage.At(-2.55f, BackWall - 0.45f).Workbench();
+        garage.At(2.35f, BackWall - 0.03f, y: 1.85f).TownMap();
+        garage.At(2.4f, BackWall - 0.45f).RadioDesk();
         garage.At(5.7f, BackWall - 0.35f).Shelves();
         garage.At(-5.7f, BackWall - 0.35f).Shelves();
-        garage.At(-1.75f, 1.5f, yaw: 20).Crate(0.62f, Olive);
-        garage.At(-1.72f, 1.5f, yaw: -8, y: 0.62f).AmmoBox();
-        garage.At(-1.2f, 0.9f, yaw: 35).AmmoBox();
-        garage.At(1.85f, 1.7f, scale: 0.8f).Brazier();
-        garage.At(3.3f, 0.6f).Tyres();
-        garage.At(-3.6f, 0.8f).Drums(Scarlet);
+        garage.At(-1.75f, 1.7f, yaw: 20, y: -0.06f).Crate(0.55f, Olive);
+        garage.At(-1.72f, 1.7f, yaw: -8, y: 0.49f).AmmoBox();
+        garage.At(-1.25f, 1.05f, yaw: 35, y: -0.06f).AmmoBox();
+        garage.At(1.45f, 2.3f, y: -0.06f, scale: 0.65f).Brazier();
+        garage.At(3.6f, 1.6f, y: -0.06f).Tyres();
+        garage.At(-4, 1.8f, y: -0.06f).Drums(Scarlet);
     }
 
     static void Illuminate(Spot garage)
     {
-        garage.At(-0.9f, -1.9f, y: 2.3f).Light(Color.Hex(0xFFE6C8), range: 6, intensity: 2.1f);
-        garage.At(1.7f, 1.3f, y: 1.2f).Light(Color.Hex(0xFF7A26), range: 4.5f, intensity: 2, flicker: 0.5f);
-        garage.At(-2.7f, 2.9f, y: 2.25f).HangingLamp(Lamplight, RoomHeight);
-        garage.At(-2.7f, 2.8f, y: 2).Light(Lamplight, range: 4, intensity: 2.4f);
-        garage.At(0, 2.6f, y: 2.95f).Festoon(halfWidth: 5.5f, sag: 0.45f);
+        garage.At(-0.9f, -1.7f, y: 2.2f).Light(Color.Hex(0xFFE6C8), range: 5, intensity: 2.2f);
+        garage.At(1.3f, 1.8f, y: 1).Light(Color.Hex(0xFF7A26), range: 4, intensity: 2, flicker: 0.5f);
+        foreach (float x in (ReadOnlySpan<float>)[-2.1f, 2.2f])
+        {
+            garage.At(x, BackWall - 1, y: 2.55f).HangingLamp(Lamplight, RoomHeight);
+            garage.At(x, BackWall - 1.1f, y: 2.2f).Light(Lamplight, range: 3.6f, intensity: 1.7f);
+        }
+
+        garage.At(0, 2.6f, y: 2.95f).Festoon(halfWidth: 6.5f, sag: 0.5f);
     }
 }

@@ -18,8 +18,8 @@ sealed class LoadoutCards
     public LoadoutCards() => Root = Column(
         Section(Texts.Lobby.Weapons),
         Row(
-            Tab("Main_Weapon_Slot_Button", Texts.Lobby.MainWeapon, out MainChosen).Bind(out MainCaption).Height(36).Grow(),
-            Tab("Sub_Weapon_Slot_Button", Texts.Lobby.SubWeapon, out SubChosen).Bind(out SubCaption).Height(36).Grow()),
+            SlotTab("Main_Weapon_Slot_Button", Texts.Lobby.MainWeapon, out MainChosen).Bind(out MainCaption),
+            SlotTab("Sub_Weapon_Slot_Button", Texts.Lobby.SubWeapon, out SubChosen).Bind(out SubCaption)),
         Card(
             Group(Image(Skins.Glow).Bind(out GradeLight)).Faded(0.3f).Margin(0, 0, 0, 24),
             Icon(null).Size(256, 104).Bind(out Weapon).At(Anchor.Top, 0, -8),
@@ -36,6 +36,11 @@ sealed class LoadoutCards
             Icon(null, 46).Bind(out Gear[(int)slot])).Size(48),
         Column(Caption(caption), Strong().Bind(out GearNames[(int)slot])).Gap(0).Align(Anchor.Left).Grow(),
         Chevron()).Padding(10, 0).Gap(12).Height(60).AsButton(button);
+
+    // Plainer than the kit's tab, because the HUD tints these captions itself.
+    static SceneObject SlotTab(string button, int name, out SceneObject chosen) =>
+        Card(Heading(name).FontSize(18).Margin(8, 0), Image(null, Palette.Ember).Dock(Anchor.Bottom, 3).Margin(1, 0, 9, 0).Bind(out chosen))
+            .Height(36).Grow().AsButton(button, Sounds.Tab);
 
     static SceneObject Chevron() => Icon(Icons.Right, 18).Colored(Palette.Muted);
 }

@@ -36,16 +36,16 @@ sealed class LobbyPack : IContentPack
 
     static SceneObject CameraOn(SceneObject hero)
     {
-        SceneObject whole = Mark(0.84f), head = Mark(1.58f), torso = Mark(1.25f), legs = Mark(0.58f);
-        var start = new Vector3(0, 1.2f, -4.4f);
-        var camera = new SceneObject("Camera", new Camera { FieldOfView = 34 }, new CHAR_CAMERA_Script
+        SceneObject whole = Mark(0.78f), head = Mark(1.58f), torso = Mark(1.25f), legs = Mark(0.58f);
+        var start = new Vector3(0, 1.15f, -3.7f);
+        var camera = new SceneObject("Camera", new Camera { FieldOfView = 42 }, new CHAR_CAMERA_Script
         {
             Zoom_Speed = 5,
             HeroSet_OJ = hero,
             Default_View_Pos = start,
-            Head_View_Pos = new Vector3(0.25f, 1.62f, -1.5f),
-            Body_View_Pos = new Vector3(0.2f, 1.35f, -2.3f),
-            Mask_View_Pos = new Vector3(0.1f, 0.9f, -2.7f),
+            Head_View_Pos = new Vector3(0.25f, 1.62f, -1.25f),
+            Body_View_Pos = new Vector3(0.2f, 1.35f, -1.9f),
+            Mask_View_Pos = new Vector3(0.1f, 0.9f, -2.2f),
             Default_LookAt_OJ = whole,
             Head_LookAt_OJ = head,
             Body_LookAt_OJ = torso,

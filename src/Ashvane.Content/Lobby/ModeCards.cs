@@ -28,9 +28,10 @@ sealed class ModeCards
     // The lock lies beside the button rather than in it, so that it takes the click.
     static SceneObject SideMode(string button, int name, Sprite icon, Color light, int condition, out SceneObject locked)
     {
-        locked = Blocker(
-            Image(Skins.Card, Palette.Soot.WithAlpha(0.72f)),
-            Column(Icon(Icons.Lock, 30), Caption(condition).Colored(Palette.Bone)).Gap(6).Align(Anchor.Centre).Margin(8, 0, 8, 36));
+        locked = Blocker(Card(
+            Icon(Icons.Lock, 36).Colored(Palette.Muted).At(Anchor.Top, 0, -16),
+            Column(Heading(name).Colored(Palette.Muted), Note(condition).Colored(Palette.Bone)).Gap(0).Dock(Anchor.Bottom, 62).Margin(8, 0))
+            .Colored(new Color(0.6f, 0.6f, 0.6f)));
         var card = Card(Glow(light, 0.45f), Icon(icon, 64).At(Anchor.Top, 0, -12), Heading(name).Dock(Anchor.Bottom, 44).Margin(8, 0));
         return Group(card.AsButton(button), locked);
     }

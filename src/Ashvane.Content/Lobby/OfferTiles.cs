@@ -27,5 +27,5 @@ sealed class OfferTiles
 
     static SceneObject Tile(string button, Sprite icon, params Parts parts) => Card(parts).With(Icon(icon, 38).At(Anchor.Top, 0, -7)).AsButton(button);
 
-    static SceneObject Foot(Words words) => Caption(words).Set<Label>(label => label.Tracking = 0).Dock(Anchor.Bottom, CaptionHeight).Margin(4, 0, 4, 2);
+    static SceneObject Foot(Words words) => Caption(words).Colored(Palette.Bone).Set<Label>(label => label.Tracking = 0).Dock(Anchor.Bottom, CaptionHeight).Margin(4, 0, 4, 2);
 }
