@@ -10,7 +10,7 @@ static class FarmRoad
 
     public static readonly Battlefield Field = new(new MapLayout
     {
-        Walkers = [new(-14.6f, 0, 28.5f), new(9.2f, 0, 32.5f), new(-6.2f, 0, 33)],
+        Walkers = [new(9.2f, 0, 32.5f), new(-6.2f, 0, 33), new(-21, 0, 30)],
         Throwers = [new(9.2f, 0, 32.5f), new(-6.2f, 0, 33)],
         Snipers = [new(13, 5, 30), new(-5.6f, 3.3f, 29.6f), new(7.6f, 2.8f, 28.7f)],
         Jumps = [[JumpLeg.Leap(new(-6.2f, 0, 33.5f), new(-5.4f, 3.3f, 30)), JumpLeg.Leap(new(-5.4f, 3.3f, 30), new(-2, 0, 21), height: 1.5f)]],

@@ -56,8 +56,8 @@ static class LastBridge
         bridge.Up(-8).Water(0x40303C, 600, 600);
         bridge.At(0, 50).Paving(Tarmac.Shade(1.15f), HalfWidth * 2, 160, cell: 4);
         bridge.At(0, 16).Wear(Tarmac.Shade(1.15f), 20, 34);
-        bridge.At(-5, -6).Row(3, 5, line => line.Line(Chalk, 100, gap: 3));
-        bridge.At(0, 7).Marking(Hazard, "STOP", 1.1f);
+        bridge.At(-7.5f, -6).Row(4, 5, line => line.Line(Chalk, 100, gap: 3));
+        bridge.At(0, 7).Marking(Hazard, "STOP", 1);
     }
 
     static void Span(Spot bridge, int side)

@@ -34,13 +34,23 @@ static class MarketSquare
         town.At(-42, 12, -90).Terrace(new Frontage(Ochre, 20, 4));
         town.At(42, 32, 90).Terrace(new Frontage(Brick, 20, 4));
 
+        town.At(0, 20.5f).Model(m =>
+        {
+            m.Stain(Brick.Shade(0.9f), 9, 0, sides: 16, layer: 6);
+            m.Stain(Cream.Shade(0.8f), 8.3f, 0, sides: 16, layer: 8);
+            m.Cutout(Teal.Shade(0.85f), (-1.3f, 2.5f), (0, 8), (1.3f, 2.5f)).OnGround(layer: 10).Around(8);
+        });
         Fountain(town.At(0, 20.5f));
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             town.At(side * 8, 32).StreetLamp(Lamplight);
             town.At(side * 19, 16, side * 90).StreetLamp(Lamplight);
             town.At(side * 17, 30).DeadTree(8);
-            town.At(side * 6.5f, 20.5f, side * 90).Bench();
+            town.At(side * 5, 20.5f, side * 90).Bench();
+            Stall(town.At(side * 17.5f, 20, side * 80), side < 0 ? Scarlet : Teal);
+            Stall(town.At(side * 13, 31.5f, side * 10), side < 0 ? Ochre : Plum);
+            Stall(town.At(side * 17.5f, 25, side * 95), Ochre);
+            town.At(side * 9, 8.6f, side * 30).Crates();
         }
 
         town.At(-17, 9, 20).BurningCar();
@@ -51,10 +61,25 @@ static class MarketSquare
 
     static void Rooftop(Spot town)
     {
-        town.At(0, 1.1f, 180).Building(new Frontage(Brick, 15, 2));
+        town.At(0, 0.9f, 180).Building(new Frontage(Brick, 15, 2));
         town.At(0, -4.2f, y: Roof).Wear(Ash.Shade(0.7f), 12, 8);
         town.At(-2, 0.4f, -10, y: Roof).Sandbags(2, courses: 2, solid: false);
         town.At(2.4f, -0.3f, 20, y: Roof).Crate(0.6f, Olive);
+    }
+
+    static void Stall(Spot at, Paint canvas)
+    {
+        at.Prop(m =>
+        {
+            m.Block(Timber, 3, 0.9f, 1.2f, 0.04f);
+            m.Block(OldTimber, 0.08f, 2.3f, 0.08f).At(1.5f, 0, 0.8f).MirrorZ().Mirror();
+            for (int i = 0; i < 6; i++)
+            {
+                m.Prism(i % 2 == 0 ? canvas : Chalk, 0.56f, 0.6f, 2.2f, 0.56f, 0.05f).At(i * 0.56f - 1.4f, 2.25f, 0);
+                m.Blob(m.Random.Pick([Olive, Hazard, Rust]), 0.22f).At(i * 0.48f - 1.2f, 0.98f, m.Random.Spread(0.3f));
+            }
+        });
+        at.Solid(3, 0.9f, 1.2f);
     }
 
     static void Fountain(Spot at)

@@ -11,8 +11,8 @@ static class Stand
         const float fenceBearing = 53, fenceLength = 34;
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
-            at.At(side * 2.2f, 2.35f, side * 48).Sandbags(1.9f, solid: false);
-            at.At(side * 3, 0.3f, side * 85).Sandbags(2.5f, courses: 4, solid: false);
+            at.At(side * 2.35f, 2.25f, side * 48).Sandbags(2.5f, solid: false);
+            at.At(side * 3.1f, 0.1f, side * 88).Sandbags(3.1f, courses: 4, solid: false);
             at.At(side * 2.2f, 2.35f, side * 48).Fence(1.4f, 0.2f);
             at.Toward(side * fenceBearing, fenceLength / 2 + 1).At(0, 0, 90).Fence(fenceLength, 0.3f);
         }

@@ -79,7 +79,7 @@ public static class Ground
 
     /// <summary>Water that mirrors the sky's colour.</summary>
     public static void Puddle(this Spot at, Color sky, float radius) => at.Model(m =>
-        m.Stain(new Paint(sky.Shade(0.62f), Glow: 0.7f, Gloss: 1), radius, 0.2f, sides: 13, layer: 5).Scale(1, 1, 0.6f));
+        m.Stain(new Paint(sky.Shade(0.66f), Glow: 0.18f, Gloss: 1), radius, 0.2f, sides: 13, layer: 5).Scale(1, 1, 0.6f));
 
     public static void Bloodstain(this Spot at) => at.Model(m =>
     {

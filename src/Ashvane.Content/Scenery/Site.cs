@@ -35,7 +35,7 @@ public sealed class Site
     {
         // Nobody sees what stands on the ground from below.
         Solids.All.Where((centre, normal) => normal.Y < -0.9f && centre.Y < 0.6f).Remove();
-        foreach (var chunk in Solids.BuildChunks(ChunkSize))
+        foreach (var chunk in Solids.BuildChunks(ChunkSize, viewpoint: Vector3.UnitY))
             yield return () => new SceneObject("Block", new MeshView(chunk) { IsScenery = true });
 
         Mesh skyline = Distance.Build(), light = Glow.Build();

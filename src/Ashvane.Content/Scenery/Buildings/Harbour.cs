@@ -143,7 +143,7 @@ public static class Harbour
     }, shadedHeight: 0.3f);
 
     /// <summary>Choppy water round the spot, well below the quay.</summary>
-    public static void Water(this Spot at, Paint paint, float width, float depth) => at.Up(-1.6f).Model(m =>
+    public static void Water(this Spot at, Paint paint, float width, float depth) => at.Up(-1.6f).Distant(m =>
         m.Terrain(paint.Glossy().Mottled(0.14f), width, depth, cell: MathF.Max(width, depth) / 26, (_, _) => m.Random.Spread(0.3f)));
 
     static void Container(MeshBuilder m, Paint livery)

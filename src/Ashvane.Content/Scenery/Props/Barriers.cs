@@ -13,10 +13,14 @@ public static class Barriers
         {
             for (int course = 0; course < courses; course++)
             {
-                for (float x = (bag * (1 + course % 2) - length) / 2; x < length / 2 - bag / 4; x += bag)
+                // Each course is half a bag shorter than the one that it lies on.
+                float run = length - course * bag / 2;
+                int count = Math.Max(1, (int)MathF.Round(length / bag) - course % 2);
+                for (int i = 0; i < count; i++)
                 {
+                    float x = (i + 0.5f) * run / count - run / 2;
                     m.Lathe(Sacking.Shade(m.Random.Between(0.82f, 1.08f)), [(0.17f, -0.35f), (0.25f, -0.24f), (0.25f, 0.24f), (0.17f, 0.35f)], sides: 6)
-                        .AlongX().Scale(1, 0.58f, 0.9f).Jitter(0.015f).Turn(0, m.Random.Spread(7), 0).At(x, rise * (course + 0.55f), 0);
+                        .AlongX().Scale(run / count / bag, 0.62f, 0.95f - course * 0.06f).Jitter(0.015f).Turn(0, m.Random.Spread(7), 0).At(x, rise * (course + 0.55f), 0);
                 }
             }
         }, shadedHeight: courses * rise);
