@@ -54,6 +54,6 @@ public sealed record Bundle
         if (Gun is not { } gun) return;
 
         save.Use_Weapon_Index = Own(rig.Weapon_Script_Return(gun)!);
-        for (var id = ACHIEVEMENT_INDEX.ONE_TIME_120012; id <= ACHIEVEMENT_INDEX.ONE_TIME_120018; id++) ACHIEVEMENT_Script.i.Achievement_Count_Plus(id, true);
+        ACHIEVEMENT_Script.i.CountWeaponObtained();
     }
 }

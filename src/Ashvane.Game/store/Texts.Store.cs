@@ -25,7 +25,7 @@ public static partial class Texts
         public const int YoursToKeep = 506115;
         public const int Ladder = 506116;
         public const int FreeTrack = 506117;
-        public const int InAll = 506118;
+        public const int FromLevels = 506118;
         public const int AtOnce = 506119;
         public const int Owned = 506120;
         public const int PremiumUnlocked = 506121;

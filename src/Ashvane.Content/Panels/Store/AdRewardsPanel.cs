@@ -38,7 +38,7 @@ static class AdRewardsPanel
         var (taken, next, amounts) = (new SceneObject[views], new SceneObject[views], new Label[views]);
         var cards = Each(views, view => Card(
             Column(Number($"{view + 1}").Colored(Palette.Muted), Group(Glow(light, 0.35f), Fitted(heaps[view])).Grow(), Amount(icon, out amounts[view])).Padding(8, 12),
-            TakenCover().Bind(out taken[view]),
+            TakenCover(Anchor.TopRight, -8, -8).Bind(out taken[view]),
             Selection().Blinking().Bind(out next[view])));
 
         return new AdRewardList(kind)
@@ -48,7 +48,7 @@ static class AdRewardsPanel
             Now_Get_Img_OJ = next,
             Num_Text = amounts,
             Can_Get_Img_OJ = Badge(),
-            AD_Complete_Panel_OJ = ReceivedDialog(Texts.Gifts.RewardReceived, Fitted(heaps[2]), "Compleat_OK_Button", BigAmount(icon, out var received)).Hidden(),
+            AD_Complete_Panel_OJ = ReceivedDialog(Texts.Gifts.RewardReceived, Fitted(heaps[2]), "Compleat_OK_Button", BigAmount(icon, out var received)),
             Get_Text = received,
         };
     }

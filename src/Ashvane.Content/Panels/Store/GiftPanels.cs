@@ -15,7 +15,7 @@ static class GiftPanels
                 Heading().FontSize(18).Height(28).Bind(out labels[day]),
                 (day == gifts.Count - 1 ? GrandPrize(gifts[day]) : Goods(gifts[day])).Grow(),
                 RewardButton($"Get_{day + 1}_Button", Texts.Claim).Small().Sounding(Sounds.Reward).Wide().Bind(out buttons[day])).Gap(4).Padding(12, 10),
-            TakenCover().Bind(out taken[day]),
+            TakenCover(Anchor.TopRight, -8, -8).Bind(out taken[day]),
             Selection().Bind(out today[day])));
 
         return Dialog(Texts.Gifts.Attendance, 1080,
@@ -36,7 +36,7 @@ static class GiftPanels
         var kinds = Enum.GetValues<RewardKind>();
         var amounts = new Label[kinds.Length];
         var rows = Each(kinds.Length, row => Column(
-            Showcase(Icon(IconOf(kinds[row]), 128), Palette.Gold, 320).Height(170),
+            Showcase(Icon(IconOf(kinds[row]), 128), Palette.Gold, 260).Height(170),
             Caption(NameOf(kinds[row])),
             Number().FontSize(36).Bind(out amounts[row])).Gap(2));
         return Dialog(Texts.Gifts.PushGift, [.. rows, Buttons(PrimaryButton("All_Receive_Result_OK_Button", Texts.OK).Sounding(Sounds.Reward))])
@@ -50,6 +50,6 @@ static class GiftPanels
 
     static SceneObject GrandPrize(Bundle gift) => Column(
         Showcase(Fitted(Hoards.Gold[4]), Palette.Gold, 260).Grow(),
-        Amount(Icons.Gold, out var gold, 30).Set<SceneObject>(_ => gold.Text = "x" + Grouped(gift.Gold)),
+        Sum(Icons.Gold, "x" + Grouped(gift.Gold), 30),
         Goods(gift with { Gold = 0 }).Height(92));
 }

@@ -23,7 +23,7 @@ static class LadderPanel
             ReceivedDialog(Texts.Store.PurchaseComplete, Fitted(Hoards.Gold[2]), "Compleat_OK_Button",
                 BigAmount(Icons.Gold, out var gold),
                 Paragraph(Texts.Store.PremiumUnlocked).Bind(out SceneObject premiumNews),
-                Paragraph(Texts.Store.VipUnlocked).Bind(out SceneObject vipNews)).Hidden().Bind(out SceneObject bought),
+                Paragraph(Texts.Store.VipUnlocked).Bind(out SceneObject vipNews)).Bind(out SceneObject bought),
             FailDialog("Buy_Fail_OK_Button").Bind(out SceneObject failure),
             new LEVEL_UP_PACKAGE_UI_Script
             {
@@ -67,7 +67,7 @@ static class LadderPanel
             Fade(Anchor.Top, Accents[track].WithAlpha(0.22f)).Margin(6, 1, 1, 40),
             Column(Group(Glow(Palette.Gold, 0.2f), Icon(IconOf(LadderTrack.All[track].Kind), 64)).Height(72), Number().Bind(out Label amount)).Gap(0).Padding(8, 10),
             Group(claim, beckon).Dock(Anchor.Bottom, 60),
-            TakenCover(48).Bind(out SceneObject taken),
+            TakenCover(Anchor.Bottom, 0, 11).Bind(out SceneObject taken),
             Padlock().Bind(out SceneObject padlock));
         cell = new LadderCell(button, beckon, taken, padlock, amount);
         return card;
@@ -92,7 +92,7 @@ static class LadderPanel
         int total = Enumerable.Range(LEVEL_UP_PACKAGE_UI_Script.FirstLevel, LEVEL_UP_PACKAGE_UI_Script.DefaultRows).Sum(rewards.AmountAt);
         return Surface(
             Fade(Anchor.Left, Accents[track].WithAlpha(0.3f)).Margin(1, 12, 60, 1),
-            Row(Icon(emblem, 92), Column(Heading(name).Align(Anchor.Left), lead, Fact(Texts.Store.InAll, IconOf(rewards.Kind), total), buy)
+            Row(Icon(emblem, 92), Column(Heading(name).Align(Anchor.Left), lead, Fact(Texts.Store.FromLevels, IconOf(rewards.Kind), total), buy)
                 .Gap(2).Align(Anchor.Left).Grow()).Gap(12).Padding(16, 8)).Grow();
     }
 

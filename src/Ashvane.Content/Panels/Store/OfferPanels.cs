@@ -30,7 +30,7 @@ static class OfferPanels
 
     static SceneObject Package(Words title, Bundle goods, Color accent, out Label price, out SceneObject done, out SceneObject failed) =>
         Offer(title, goods, accent, goods.Gun is null ? default(Words) : Texts.Store.YoursToKeep, MoneyButton("Buy_Button", out price), out _).With(
-            ReceivedDialog(Texts.Store.PurchaseComplete, Prize(goods), "Compleat_OK_Button", Tiles(goods, 84)).Hidden().Bind(out done),
+            ReceivedDialog(Texts.Store.PurchaseComplete, Prize(goods), "Compleat_OK_Button", Tiles(goods, 84)).Bind(out done),
             FailDialog("Fail_OK_Button").Bind(out failed));
 
     static SceneObject Offer(Words title, Bundle goods, Color accent, Words message, SceneObject buy, out SceneObject exit, SceneObject? footer = null)
@@ -44,9 +44,8 @@ static class OfferPanels
 
     static SceneObject Prize(Bundle goods) => goods.Gun is { } gun ? WeaponPicture(gun) : Fitted(Icons.Gift);
 
-    // Gold alone is shown as the heap that it is; anything more, as tiles.
+    // Gold alone is shown as the heap that it is; anything more, as a list.
     static SceneObject Contents(Bundle goods) => goods.Amounts.ToList() is [var (_, gold)]
-        ? Card(Column(Group(Glow(Palette.Gold, 0.4f), Fitted(Hoards.Gold[3])).Grow(), Amount(Icons.Gold, out var label, 30)).Padding(12))
-            .Set<SceneObject>(_ => label.Text = "x" + Grouped(gold))
-        : Column(goods.Amounts.Chunk(goods.Amounts.Count() > 4 ? 3 : 2).Select(row => Row(row.Select(entry => Tile(entry.Kind, entry.Amount, 104))))).Align(Anchor.Centre);
+        ? Card(Column(Group(Glow(Palette.Gold, 0.4f), Fitted(Hoards.Gold[3])).Grow(), Sum(Icons.Gold, "x" + Grouped(gold), 30)).Padding(12))
+        : Column(goods.Amounts.Select(entry => GoodsLine(entry.Kind, entry.Amount, height: 48))).Gap(6).Align(Anchor.Centre);
 }

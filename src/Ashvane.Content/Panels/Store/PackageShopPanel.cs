@@ -5,7 +5,7 @@ namespace Ashvane.Content;
 
 static class PackageShopPanel
 {
-    const float CardWidth = 284;
+    const float CardWidth = 272, LineHeight = 38;
 
     public static SceneObject Build()
     {
@@ -21,14 +21,21 @@ static class PackageShopPanel
         var goods = Products.GoodsOf(product);
         var accent = AccentOf(product);
         return Surface(
-            Fade(Anchor.Top, accent.WithAlpha(0.34f)).Dock(Anchor.Top, 280).Margin(12, 1, 1, 0),
+            Group(Glow(accent, 0.5f).Dock(Anchor.Top, 520).Margin(-110, -260, -110, 0)).Margin(1).Clipped(),
             Image(Skins.Streak, accent).Dock(Anchor.Top, 3).Margin(14, 0, 0, 0),
             Column(
                 Heading(NameOf(product)).Height(52),
-                Group(Glow(accent, 0.55f).Margin(-16, -10), PictureOf(product)).Height(196),
-                Column(Contents(goods)).Gap(4).Grow(),
+                Showcase(Spread(product), accent, 330).Margin(-15, 0).Clipped().Grow(),
+                Column(Contents(goods)).Gap(4),
                 MoneyButton("Buy_Button", out var price).Wide()).Padding(16),
             new Package_List_Script { Price_Text = price }).Named($"Package_{product}").Width(CardWidth);
+    }
+
+    // The prize, over a heap like that of the largest gold pack that the package's gold would buy.
+    static SceneObject Spread(int product)
+    {
+        int pack = Enumerable.Range(0, Products.GoldPacks).LastOrDefault(pack => Products.GoodsOf(pack).Gold <= Products.GoodsOf(product).Gold, -1);
+        return Column(PictureOf(product).Grow(), pack < 0 ? null : Fitted(Hoards.Gold[pack]).Height(112)).Gap(0).Padding(15, 4);
     }
 
     static Color AccentOf(int product) => product switch
@@ -42,11 +49,10 @@ static class PackageShopPanel
 
     static IEnumerable<SceneObject> Contents(Bundle goods)
     {
-        foreach (var (index, kind) in WeaponsOf(goods)) yield return Line(Note(kind).Align(Anchor.Left).Grow(), Strong().NamingWeapon(index).Colored(Palette.Gold));
-        if (goods.RemovesAds) yield return Line(Icon(Icons.Check, 20).Colored(Palette.Moss), Note(Texts.Store.NoAdsBetweenBattles).Colored(Palette.Bone).Align(Anchor.Left).Grow());
-        foreach (var (kind, amount) in goods.Amounts)
-            yield return Line(Icon(IconOf(kind), 28), Note(NameOf(kind)).Colored(Palette.Bone).Align(Anchor.Left).Grow(), Number("x" + Grouped(amount)).FontSize(20));
+        foreach (var (index, kind) in WeaponsOf(goods))
+            yield return Line(LineHeight, Note(kind).Align(Anchor.Left).Grow(), Strong().NamingWeapon(index).Colored(Palette.Gold));
+        if (goods.RemovesAds)
+            yield return Line(LineHeight, Icon(Icons.NoAds, 30), Note(Texts.Store.NoAdsBetweenBattles).Colored(Palette.Bone).Align(Anchor.Left).Grow());
+        foreach (var (kind, amount) in goods.Amounts) yield return GoodsLine(kind, amount, LineHeight);
     }
-
-    static SceneObject Line(params Parts parts) => Well(Row(parts).Padding(10, 0)).Height(36);
 }

@@ -39,7 +39,7 @@ static class PlatformPanels
     static SceneObject Bill(Sprite art, Words name, Words slogan) => Image(art).With(
         Column(
             Banner(name).FontSize(76).Colored(Cream),
-            Image(null, Cream).Size(120, 4),
+            Icon(Icons.Star, 32),
             Strong(slogan).FontSize(26).Colored(Cream).Set<Label>(label => label.Wraps = true).Edged()).Gap(20).Align(Anchor.Centre).Margin(500, 40, 56, 56))
         .Size(PosterArt.Width, PosterArt.Height).Turned(1.2f).PopsIn();
 }

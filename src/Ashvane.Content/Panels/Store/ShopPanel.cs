@@ -19,7 +19,7 @@ static class ShopPanel
         var page = Column(tabs.Align(Anchor.Left).Height(44), Row(FreeGold().Width(236), lists.Grow()).Gap(CardGap).Grow()).Gap(CardGap);
 
         var bonus = Column(Section(Texts.Store.FirstPurchaseBonus), FirstBonusGoods());
-        return StoreWindow(Texts.Store.Shop, page.Size(PageWidth, PageHeight), Purse(Icons.Coin, out var coins), Purse(Icons.Gold, out var gold)).With(
+        return StoreWindow(Texts.Store.Shop, page.Size(PageWidth, PageHeight)).With(
             Bought(Hoards.Gold[3], "Gold_Compleat_OK_Button", BigAmount(Icons.Gold, out var goldBought), bonus).Bind(out SceneObject goldResult),
             Bought(Hoards.Coins[3], "Coin_Compleat_OK_Button", BigAmount(Icons.Coin, out var coinsBought)).Bind(out SceneObject coinResult),
             FailDialog("Buy_Fail_OK_Button").Bind(out SceneObject failure),
@@ -42,8 +42,6 @@ static class ShopPanel
                 Coin_Get_Complete_Text = coinsBought,
                 First_Buy_Complete_UI_OJ = bonus,
                 Fail_Panel_OJ = failure,
-                Gold_Num_Text = gold,
-                Coin_Num_Text = coins,
             });
     }
 
@@ -57,7 +55,7 @@ static class ShopPanel
             .SlidesIn(0, -12, delay: 0.03f * row);
 
     static SceneObject GoldForAds() => Pack(Hoards.Gold[1], Palette.Gold,
-        Amount(Icons.Gold, out var amount, 26).Set<SceneObject>(_ => amount.Text = $"x {SHOP_Script.AdGold}"),
+        Sum(Icons.Gold, $"x {SHOP_Script.AdGold}", 26),
         PrimaryButton("AD_China_Gold_Button", Texts.WatchAd).WithIcon(Icons.Film));
 
     static SceneObject Pack(Sprite heap, Color light, SceneObject amount, SceneObject button) => Card(Column(
@@ -72,8 +70,8 @@ static class ShopPanel
         return Surface(Column(
             Heading(Texts.Store.FreeGold).Colored(Palette.Gold),
             Caption(Texts.Store.EveryHour),
-            Showcase(Fitted(Hoards.Gold[0]).Margin(-30, 0), Palette.Gold, 230).Grow(),
-            Amount(Icons.Gold, out var amount, 26).Set<SceneObject>(_ => amount.Text = $"x {FREE_GOLD_TIME_Script.Gold}"),
+            Showcase(Icon(Icons.Gift, 132), Palette.Gold, 300).Clipped().Margin(-16, 0).Grow(),
+            Sum(Icons.Gold, $"x {FREE_GOLD_TIME_Script.Gold}", 26),
             button.Height(44).AsButton("Free_Gold_Button")).Gap(6).Padding(18, 12).Margin(0, 12, 0, 0),
             new FreeGoldSign { Remain_Time_Text = timeLeft, Complete_Img_OJ = claim, New_Icon_Img_OJ = badge });
     }
@@ -82,5 +80,5 @@ static class ShopPanel
         Tiles(Products.FirstPurchaseBonus, 76).With(Card(WeaponPicture(ALLDATA.FIRST_GOLDBUY_WEAPON_INDEX).Margin(8)).Grow());
 
     static SceneObject Bought(Sprite heap, string okButton, params Parts below) =>
-        ReceivedDialog(Texts.Store.PurchaseComplete, Fitted(heap), okButton, below).Hidden();
+        ReceivedDialog(Texts.Store.PurchaseComplete, Fitted(heap), okButton, below);
 }

@@ -63,28 +63,43 @@ static class StoreKit
     };
 
     public static SceneObject Tile(RewardKind kind, int amount, float size) =>
-        ItemTile(IconOf(kind), out var label, size).Set<SceneObject>(_ => label.Text = "x" + Grouped(amount));
+        ItemTile(IconOf(kind), out _, size).Set<Label>(label => label.Text = "x" + Grouped(amount));
 
     public static SceneObject Tiles(Bundle goods, float size) => Row(goods.Amounts.Select(entry => Tile(entry.Kind, entry.Amount, size))).Height(size);
+
+    /// <summary>One entry of a list of goods: icon, name and amount.</summary>
+    public static SceneObject GoodsLine(RewardKind kind, int amount, float height) => Line(height,
+        Icon(IconOf(kind), height - 8),
+        Paragraph(NameOf(kind)).FontSize(height * 0.4f).Align(Anchor.Left).Grow(),
+        Number("x" + Grouped(amount)).FontSize(height / 2));
+
+    public static SceneObject Line(float height, params Parts parts) => Well(Row(parts).Padding(10, 0)).Height(height);
 
     /// <summary>A button whose caption is the store's price.</summary>
     public static SceneObject MoneyButton(string name, out Label price) => PrimaryButton(name, default, Number().Bind(out price));
 
     /// <summary>A green tick on a card whose reward has been taken.</summary>
-    public static SceneObject TakenCover(float tick = 56) =>
-        Image(Skins.Plate, Palette.Soot.WithAlpha(0.7f)).With(Icon(Icons.Check, tick).Colored(Palette.Moss)).Floating();
+    public static SceneObject TakenCover(Vector2 place, float x, float y) =>
+        Image(Skins.Plate, Palette.Soot.WithAlpha(0.62f)).With(Icon(Icons.Done, 38).At(place, x, y)).Floating();
 
-    /// <summary>A full window with a way back, a title and a page of a fixed size in its middle.</summary>
-    public static SceneObject StoreWindow(Words title, SceneObject page, params Parts purses) => Window(
-        TopBar(IconButton("Exit_Button", Icons.Back, 44).Sounding(Sounds.Back), Title(title).FontSize(26), Spacer()).With(purses),
+    /// <summary>A full window with a way back, a title and the player's purses.</summary>
+    public static SceneObject StoreWindow(Words title, SceneObject page) => Window(
+        TopBar(
+            IconButton("Exit_Button", Icons.Back, 44).Sounding(Sounds.Back),
+            Title(title).FontSize(26).Align(Anchor.Left).Grow(),
+            Purse(Icons.Coin, out var coins),
+            Purse(Icons.Gold, out var gold),
+            new PurseCounters { Gold_Num_Text = gold, Coin_Num_Text = coins }),
         Page(page));
 
     /// <summary>Shows what has just been received in a burst of light.</summary>
     public static SceneObject ReceivedDialog(Words title, SceneObject picture, string okButton, params Parts below) =>
-        Dialog(title, Showcase(picture.Size(260, 170), Palette.Gold, 340).Height(190)).Set<SceneObject>(dialog => dialog.Child("Dialog").With(below)
-            .With(Buttons(PrimaryButton(okButton, Texts.OK))));
+        Dialog(title, [Showcase(picture.Size(260, 180), Palette.Gold, 280).Height(190), .. below, Buttons(PrimaryButton(okButton, Texts.OK))]).Hidden();
 
     public static SceneObject Showcase(SceneObject picture, Color light, float rays) => Group(Rays(light, rays), picture.PopsIn(delay: 0.08f, from: 0.6f));
+
+    /// <summary>A fixed amount beside its icon.</summary>
+    public static SceneObject Sum(Sprite icon, string amount, float size) => Amount(icon, out _, size).Set<Label>(label => label.Text = amount);
 
     public static SceneObject BigAmount(Sprite icon, out Label amount) => Amount(icon, out amount, 36);
 

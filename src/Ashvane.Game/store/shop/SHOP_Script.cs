@@ -15,12 +15,10 @@ public sealed class SHOP_Script : PurchasePanel
     public required Label[] Gold_Get_Text, Gold_Price_Text, Coin_Get_Text, Coin_Price_Text;
     public required SceneObject Gold_Buy_Complete_Panel_OJ, Coin_Buy_Complete_Panel_OJ;
     public required Label Gold_Get_Complete_Text, Coin_Get_Complete_Text;
-    public required Label Gold_Num_Text, Coin_Num_Text;
 
     /// <summary>The part of the gold result that lists the bonus of a first purchase.</summary>
     public required SceneObject First_Buy_Complete_UI_OJ;
 
-    readonly CachedText<int> goldText = new(Goods.Grouped), coinText = new(Goods.Grouped);
     Delegate_Void? UI_Exit_Del;
     SHOP_TAP Shop_Tap;
     PLAYER_Script? Player_Script;
@@ -45,7 +43,6 @@ public sealed class SHOP_Script : PurchasePanel
         }
 
         OpenTab(Shop_Tap);
-        Operate();
         OpenForBusiness();
     }
 
@@ -68,12 +65,6 @@ public sealed class SHOP_Script : PurchasePanel
     public void Delegate_Goods_Kind(GOODS_KIND Goods_Kind)
     {
         if (Goods_Kind != GOODS_KIND.EXIT) OpenTab(Goods_Kind == GOODS_KIND.GOLD ? SHOP_TAP.GOLD_TAP : SHOP_TAP.COIN_TAP);
-    }
-
-    protected override void Operate()
-    {
-        Gold_Num_Text.Text = goldText.For(Link_Script.i.Gold_Ani_Return());
-        Coin_Num_Text.Text = coinText.For(Link_Script.i.Coin_Ani_Return());
     }
 
     protected override bool Sells(int product) => product < Products.GoldPacks;

@@ -9,8 +9,8 @@ static class Hoards
     const float BarLength = 1, BarHeight = 0.3f, BarDepth = 0.48f, CoinRadius = 0.3f, CoinThickness = 0.1f;
 
     static readonly Vector3 View = new(24, 208, 0);
-    static readonly Paint Bullion = new(Color.Hex(0xF0AE2A), Glow: 0.1f, Gloss: 1), Stamp = new(Color.Hex(0xC98816), Gloss: 1);
-    static readonly Paint Silver = new(Color.Hex(0xB9C6D4), Gloss: 1), Olive = 0x55613A, Timber = 0x8A5E38, Iron = 0x3A404B;
+    static readonly Paint Bullion = new(Color.Hex(0xDE8C1A), Gloss: 1, Mottle: 0.1f), Stamp = new(Color.Hex(0xC27A14), Gloss: 1);
+    static readonly Paint Silver = new(Color.Hex(0x8796A8), Gloss: 1), Olive = 0x55613A, Timber = 0x8A5E38, Iron = 0x3A404B;
 
     public static readonly IReadOnlyList<Sprite> Gold = Sizes(Bars, LooseBar);
     public static readonly IReadOnlyList<Sprite> Coins = Sizes(CoinStacks, LooseCoin);
@@ -24,22 +24,39 @@ static class Hoards
         Picture(0.74f, m => pile(m, 2)),
         Picture(0.9f, m => { pile(m, 3); loose(m).Turn(0, -28, 0).At(0.9f, 0, 1.1f); }),
         Picture(0.94f, m => { AmmoTin(m); Heap(m, loose, 1.9f, 0.8f, top: 1.15f); pile(m, 2).Turn(0, 15, 0).At(-1.9f, 0, 0.7f); }),
-        Picture(1, m => { Crate(m); Heap(m, loose, 2.3f, 1.5f, top: 1.55f); pile(m, 3).At(-2.3f, 0, 0.9f); pile(m, 1).Turn(0, 30, 0).At(1, 0, 1.6f); }),
-        Picture(1, m => { Safe(m); pile(m, 3).At(0, 0.35f, 0.55f); pile(m, 4).At(-2.7f, 0, 0.9f); pile(m, 2).Turn(0, 25, 0).At(0.3f, 0, 2.3f); }),
+        Picture(0.97f, m => { Crate(m); Heap(m, loose, 2.3f, 1.5f, top: 1.55f); pile(m, 3).At(-2.3f, 0, 0.9f); pile(m, 2).Turn(0, -20, 0).At(-0.5f, 0, 1.9f); }),
+        Picture(0.97f, m => { Safe(m); pile(m, 3).At(0, 0.35f, 0.55f); pile(m, 4).At(-2.7f, 0, 0.9f); pile(m, 2).Turn(0, 25, 0).At(0.3f, 0, 2.3f); }),
     ];
 
-    // Painted at the size that it has on the screen. A small heap keeps to a share of the picture, so that a large one looks large.
-    static Sprite Picture(float share, Action<MeshBuilder> model) => new(Width, Height, canvas =>
+    // A small heap keeps to a share of the picture, so that a large one looks large. The contour matches the icons'.
+    static Sprite Picture(float share, Action<MeshBuilder> model)
     {
-        float scale = canvas.TotalMatrix.ScaleX, margin = (1 - share) / 2 + 0.02f;
-        using var bitmap = MeshPainter.Paint(MeshBuilder.Make(model), (int)MathF.Ceiling(Width * scale), (int)MathF.Ceiling(Height * scale), View, margin);
-        using var image = SKImage.FromBitmap(bitmap);
-        canvas.DrawImage(image, new SKRect(0, 0, Width, Height), new SKSamplingOptions(SKFilterMode.Linear));
-    });
+        var mesh = MeshBuilder.Once(m =>
+        {
+            model(m);
+            m.All.DarkenCreases(0.5f);
+        });
+        var portrait = Painter.Portrait(Width * share, Height * share, () => mesh.Value, View);
+        return Painter.Drawing(Width, Height, p =>
+        {
+            using var contour = SKImageFilter.CreateDropShadow(0, 0.5f, 0.9f, 0.9f, SKColors.Black);
+            using var shadow = SKImageFilter.CreateDropShadow(0, 2, 1.5f, 1.5f, SKColors.Black.WithAlpha(170), contour);
+            using var layer = new SKPaint { ImageFilter = shadow };
+            p.Canvas.SaveLayer(layer);
+            p.Canvas.Translate(Width * (1 - share) / 2, Height * (1 - share) / 2);
+            portrait.Paint(p.Canvas);
+            p.Canvas.Restore();
+            Glint(p, Width * (0.5f - 0.14f * share), Height * (0.5f - 0.2f * share), 9);
+            Glint(p, Width * (0.5f + 0.2f * share), Height * (0.5f + 0.04f * share), 6);
+        });
+    }
+
+    static void Glint(Painter p, float x, float y, float size) =>
+        p.Blur(Shape.Circle(x, y, size / 2), Ink.White(0.7f), size / 3).Fill(Shape.Star(x, y, size, size / 6, points: 4), Color.White);
 
     static Piece LooseBar(MeshBuilder m) => m.Group(() =>
     {
-        m.Prism(Bullion, BarLength, BarHeight, BarDepth, 0.84f, 0.33f, bevel: 0.025f).Grounded(0.66f);
+        m.Prism(Bullion, BarLength, BarHeight, BarDepth, 0.84f, 0.33f, bevel: 0.025f).Top(Bullion with { Color = Color.Hex(0xFFCB52) }).Grounded(0.62f);
         m.Block(Stamp, 0.44f, 0.012f, 0.14f).At(0, BarHeight, 0);
     });
 
@@ -54,7 +71,7 @@ static class Hoards
 
     static Piece LooseCoin(MeshBuilder m) => m.Lathe(Silver.Mottled(0.1f),
         [(CoinRadius - 0.03f, 0), (CoinRadius, 0.03f), (CoinRadius, CoinThickness), (CoinRadius - 0.05f, CoinThickness), (CoinRadius - 0.07f, 0.075f), (0.12f, 0.075f), (0.1f, 0.095f), (0, 0.095f)],
-        sides: 14).Grounded(0.55f);
+        sides: 14).Top(Silver.Shade(1.3f)).Grounded(0.4f);
 
     static Piece CoinStacks(MeshBuilder m, int across) => m.Group(() =>
     {
