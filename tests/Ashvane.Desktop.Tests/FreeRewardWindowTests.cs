@@ -1,4 +1,3 @@
-using Ashvane.Engine;
 using Ashvane.Game;
 using Ashvane.Harness;
 using Microsoft.Data.Sqlite;

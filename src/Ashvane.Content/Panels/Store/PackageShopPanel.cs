@@ -5,7 +5,7 @@ namespace Ashvane.Content;
 
 static class PackageShopPanel
 {
-    const float CardWidth = 272, LineHeight = 38;
+    const float CardWidth = 288, LineHeight = 38;
 
     public static SceneObject Build()
     {
@@ -25,7 +25,7 @@ static class PackageShopPanel
             Image(Skins.Streak, accent).Dock(Anchor.Top, 3).Margin(14, 0, 0, 0),
             Column(
                 Heading(NameOf(product)).Height(52),
-                Showcase(Spread(product), accent, 330).Margin(-15, 0).Clipped().Grow(),
+                Showcase(Spread(product), accent, 290).Grow(),
                 Column(Contents(goods)).Gap(4),
                 MoneyButton("Buy_Button", out var price).Wide()).Padding(16),
             new Package_List_Script { Price_Text = price }).Named($"Package_{product}").Width(CardWidth);
@@ -35,7 +35,7 @@ static class PackageShopPanel
     static SceneObject Spread(int product)
     {
         int pack = Enumerable.Range(0, Products.GoldPacks).LastOrDefault(pack => Products.GoodsOf(pack).Gold <= Products.GoodsOf(product).Gold, -1);
-        return Column(PictureOf(product).Grow(), pack < 0 ? null : Fitted(Hoards.Gold[pack]).Height(112)).Gap(0).Padding(15, 4);
+        return Column(PictureOf(product).Grow(), pack < 0 ? null : Fitted(Hoards.Gold[pack]).Height(112)).Gap(0).Padding(0, 4);
     }
 
     static Color AccentOf(int product) => product switch

@@ -70,7 +70,7 @@ static class ShopPanel
         return Surface(Column(
             Heading(Texts.Store.FreeGold).Colored(Palette.Gold),
             Caption(Texts.Store.EveryHour),
-            Showcase(Icon(Icons.Gift, 132), Palette.Gold, 300).Clipped().Margin(-16, 0).Grow(),
+            Showcase(Icon(Icons.Gift, 120), Palette.Gold, 244).Grow(),
             Sum(Icons.Gold, $"x {FREE_GOLD_TIME_Script.Gold}", 26),
             button.Height(44).AsButton("Free_Gold_Button")).Gap(6).Padding(18, 12).Margin(0, 12, 0, 0),
             new FreeGoldSign { Remain_Time_Text = timeLeft, Complete_Img_OJ = claim, New_Icon_Img_OJ = badge });
