@@ -3,15 +3,8 @@ namespace Ashvane.Dev;
 /// <summary>Every battle scene has the entries that its battles use, and nothing in it can strand or hide an actor for good.</summary>
 sealed class BattlefieldRule : ICheckRule
 {
-    public IEnumerable<string> Problems()
+    public IEnumerable<string> Problems(Inspection content)
     {
-        using var tables = new World(GameContent.Library, new ScriptedDevice(), seed: 1);
-        ALLDATA.Respawn_Data_Init();
-        ALLDATA.Stage_Data_Init();
-        ALLDATA.Survival_Data_Init();
-        ALLDATA.PVP_Data_Init();
-        ALLDATA.ZombieData_Init();
-
         var rows = ALLDATA.ZOMBIE_DATA.ToDictionary(row => row.Zombie_Index);
         var uses = Uses().ToList().GroupBy(use => use.Scene);
         return [.. uses.SelectMany(scene => Survey(scene.Key, [.. scene], rows))];

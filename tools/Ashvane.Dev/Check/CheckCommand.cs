@@ -3,13 +3,6 @@ using System.Text.RegularExpressions;
 
 namespace Ashvane.Dev;
 
-/// <summary>Something that must hold of the game's content. Every class that implements this is checked.</summary>
-public interface ICheckRule
-{
-    /// <summary>One line for each thing that is wrong, which says where it is.</summary>
-    IEnumerable<string> Problems();
-}
-
 sealed class CheckCommand : IDevCommand
 {
     readonly Argument<string> filter = new("FILTER") { Description = "A regular expression that picks rules by name.", DefaultValueFactory = _ => "" };
@@ -23,25 +16,9 @@ sealed class CheckCommand : IDevCommand
 
     static int Run(Regex wanted)
     {
-        var rules = Discovery.All<ICheckRule>().Where(rule => wanted.IsMatch(rule.GetType().Name));
-        string[] problems = [.. rules.AsParallel().AsOrdered().SelectMany(Apply)];
-        foreach (string problem in problems) Console.WriteLine(problem);
-        Console.WriteLine($"{problems.Length} problems");
-        return problems.Length == 0 ? 0 : 1;
-    }
-
-    static List<string> Apply(ICheckRule rule)
-    {
-        var found = new List<string>();
-        try
-        {
-            found.AddRange(rule.Problems());
-        }
-        catch (Exception exception)
-        {
-            found.Add($"{rule.GetType().Name} could not finish: {exception}");
-        }
-
-        return found;
+        var problems = Inspection.ProblemsOf(GameContent.Library, Discovery.All<ICheckRule>().Where(rule => wanted.IsMatch(rule.GetType().Name)));
+        problems.ForEach(Console.WriteLine);
+        Console.WriteLine($"{problems.Count} problems");
+        return problems.Count == 0 ? 0 : 1;
     }
 }

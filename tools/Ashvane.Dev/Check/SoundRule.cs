@@ -5,7 +5,7 @@ sealed class SoundRule : ICheckRule
 {
     const float Quietest = 0.05f, Loudest = 0.98f, ShortestLoopSeconds = 30, SeamSeconds = 0.02f;
 
-    public IEnumerable<string> Problems() =>
+    public IEnumerable<string> Problems(Inspection content) =>
         from field in typeof(Sounds).GetFields()
         let index = (int)field.GetRawConstantValue()!
         where index != Sounds.None

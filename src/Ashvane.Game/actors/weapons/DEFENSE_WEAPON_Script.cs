@@ -32,7 +32,9 @@ public sealed class DEFENSE_WEAPON_Script() : DefenseItem("Defense_Weapon"), IAi
     public ZOOM_STATE Zoom_State { get; set; }
     public RELOAD_STATE Reload_State { get; set; }
 
-    public bool IsMinigun => Weapon_Name is "M134" or "M134D" or "M13D-T" or "PLASMAGUN";
+    public static readonly string[] MinigunNames = ["M134", "M134D", "M13D-T", "PLASMAGUN"];
+
+    public bool IsMinigun => MinigunNames.Contains(Weapon_Name);
 
     protected override bool IsOwnedAtFirst => Is_Init_Weapon == 1;
 

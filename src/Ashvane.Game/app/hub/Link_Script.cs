@@ -20,8 +20,9 @@ public sealed partial class Link_Script : Singleton<Link_Script>
         World.Display.KeepAwake = true;
         EventSystem_DPI_Init();
         DEFINE_Script.Define_Init();
-        LoadGameData();
+        ALLDATA.LoadAll();
         MakeTransitionPanel();
+        World.Scene.Spawn(StorageNotice.Template);
         if (World.Device.Country is { Length: > 0 } country) Country_Code = country.ToUpperInvariant();
     }
 
@@ -45,25 +46,5 @@ public sealed partial class Link_Script : Singleton<Link_Script>
         AD_FREE_TIME_Script.i.AD_Free_Time_Script_Start();
         APP_PLAY_TIME_Script.i.App_Play_Time_Init();
         SetResolution(Record.Option_Graphic_Quality);
-    }
-
-    void LoadGameData()
-    {
-        try
-        {
-            ALLDATA.Respawn_Data_Init();
-            ALLDATA.Stage_Data_Init();
-            ALLDATA.Survival_Data_Init();
-            ALLDATA.PVP_Data_Init();
-            ALLDATA.Achievement_Data_Init();
-            ALLDATA.Gear_Data_Init();
-            ALLDATA.Make_Text_Data_Init();
-            ALLDATA.ZombieData_Init();
-            ALLDATA.WeaponData_Init();
-        }
-        catch (InvalidDataException damage)
-        {
-            World.Abort(damage.Message);
-        }
     }
 }

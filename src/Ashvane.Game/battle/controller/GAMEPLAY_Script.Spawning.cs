@@ -8,8 +8,8 @@ public sealed partial class GAMEPLAY_Script
     const int DefensePatternLength = 20;
     const int PvpWavesPerArena = 10;
 
-    static readonly int[] BonusZombies = [100040, 100030, 100230, 100180, 100220, 100250];
-    static readonly int[] TrialZombies = [100010, 100020, 100200, 100310];
+    public static readonly int[] BonusZombies = [100040, 100030, 100230, 100180, 100220, 100250];
+    public static readonly int[] TrialZombies = [100010, 100020, 100200, 100310];
     static readonly int[] SniperTrialZombies = [100010, 100200, 100310];
 
     float SpawnFrameTime => Time_DeltaTime() * (CHEAT_Script.Cheat_Data_Use_Check() && CHEAT_Script.Cheat_Zombie_Fast_Make ? 10 : 1);

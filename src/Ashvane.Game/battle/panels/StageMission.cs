@@ -10,7 +10,7 @@ public readonly record struct StageMission(int Kind, int Target, bool WasAchieve
     /// <summary>The target of a mission that counts nothing.</summary>
     public const int NoTarget = -1;
 
-    const int FirstText = 130000;
+    public const int FirstText = 130000;
 
     public int Count => Link_Script.i.Mission_Complete_Count(Kind);
 

@@ -35,6 +35,27 @@ public static partial class ALLDATA
     public static List<WEAPON_SURVIVAL_CLASS> WEAPON_SURVIVAL_DATA => Rows<WEAPON_SURVIVAL_CLASS>();
     public static List<WEAPON_UPGRADE_CLASS> WEAPON_UPGRADE_DATA => Rows<WEAPON_UPGRADE_CLASS>();
 
+    /// <summary>Loads every table and text. Missing or damaged data ends the game with a <see cref="World.FatalError"/>.</summary>
+    public static void LoadAll()
+    {
+        try
+        {
+            Respawn_Data_Init();
+            Stage_Data_Init();
+            Survival_Data_Init();
+            PVP_Data_Init();
+            Achievement_Data_Init();
+            Gear_Data_Init();
+            Make_Text_Data_Init();
+            ZombieData_Init();
+            WeaponData_Init();
+        }
+        catch (InvalidDataException damage)
+        {
+            World.Current.Abort(damage.Message);
+        }
+    }
+
     /// <summary>The row of a defense wave, counted from 0. Past the end of the table the last row repeats.</summary>
     public static WAVE_SURVIVAL_CLASS DefenseWave(int wave) => SURVIVAL_DATA[Math.Clamp(wave, 0, SURVIVAL_DATA.Count - 1)];
 

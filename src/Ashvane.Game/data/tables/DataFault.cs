@@ -17,7 +17,7 @@ static class DataFault
         }
         catch (Exception cause)
         {
-            throw Stop($"The game's data file {path} is damaged. {cause.Message}", cause);
+            throw new InvalidDataException($"The game's data file {path} is damaged. {cause.Message}", cause);
         }
     }
 
@@ -31,14 +31,8 @@ static class DataFault
             }
             catch (Exception cause)
             {
-                throw Stop($"The game's data file {path} is damaged in row {position + 1}. {cause.Message}", cause);
+                throw new InvalidDataException($"The game's data file {path} is damaged in row {position + 1}. {cause.Message}", cause);
             }
         }
-    }
-
-    static InvalidDataException Stop(string message, Exception cause)
-    {
-        World.Current.Abort(message);
-        return new InvalidDataException(message, cause);
     }
 }

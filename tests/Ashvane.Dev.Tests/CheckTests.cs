@@ -1,0 +1,51 @@
+using Ashvane.Harness;
+
+namespace Ashvane.Dev.Tests;
+
+/// <summary>The check must be able to fail: each case breaks the content in one way.</summary>
+public sealed class CheckTests
+{
+    [Theory]
+    [InlineData("stage", "^14,(.*?),(.*?),6,", "14,$1,$2,0,", "stage 14: boss stages are every 14th")]
+    [InlineData("wave_scenario", "^11,11,.*", "11,11,21", "stage 1: a wave's spawn times fall")]
+    [InlineData("mission", "^1,0,", "1,7,", "stage 1: its first mission is not to win")]
+    [InlineData("wave_survival", "^10000,[0-9]+,", "10000,3001,", "defense wave 10000: its pattern does not fill")]
+    [InlineData("zombie", "^100040,0,", "100040,2,", "the bonus battle's 100040 is no walker")]
+    [InlineData("weapon_upgrade", "^1005,3,4,.*", "", "weapon 1005: weapon_upgrade: lacks (track, level) (3, 4)")]
+    [InlineData("weapon_upgrade", "^3100,1,1,0,", "3100,1,1,5,", "weapon 3100: an upgrade costs both")]
+    [InlineData("weapon", "^(1013,.*?,.*?,.*?),[0-9]+", "$1,136", "weapon 1013: its upgraded power does not fit")]
+    [InlineData("pvp_ai_playerdata", "^10,.*", "", "pvp_ai_playerdata: lacks level 10")]
+    [InlineData("achievement", "^120024,.*", "", "achievement: lacks the id 120024")]
+    [InlineData("npc", "^[0-9]+,", "x,", "Ravez_npc is damaged in row 1")]
+    public void A_broken_table_is_reported(string table, string pattern, string replacement, string problem) =>
+        Assert.Contains(problem, Report(AlteredData.Table(table, pattern, replacement),
+            new StageTableRule(), new WaveTableRule(), new ZombieTableRule(), new WeaponTableRule(), new PvpTableRule(), new RewardTableRule()));
+
+    [Fact]
+    public void A_missing_text_is_reported() => Assert.Contains("Progression.AreaTitle: text 129 is missing",
+        Report(AlteredData.English("""^.*"IDX": 129,.*""", ""), new TextRule()));
+
+    [Fact]
+    public void A_template_that_fails_or_is_badly_bound_is_reported()
+    {
+        var content = DataOf(GameContent.Library);
+        content.AddTemplate("Stand", () => new SceneObject("", new WEAPON_SHOP_OJ_Script { Weapon_Shop_OJ = [null!, new SceneObject("Stray")] }));
+        content.AddTemplate("Meddler", () => new SceneObject(Link_Script.i.Text_Data(1)));
+
+        string report = string.Join('\n', Inspection.ProblemsOf(content, [new BindingRule()]));
+
+        Assert.Contains("Stand: WEAPON_SHOP_OJ_Script.Weapon_Shop_OJ[0] is not bound", report);
+        Assert.Contains("Weapon_Shop_OJ[1] is bound to Stray, which was left out", report);
+        Assert.Contains("Meddler does not build", report);
+    }
+
+    static string Report(AssetLibrary content, params ICheckRule[] checks) => string.Join('\n', Inspection.ProblemsOf(DataOf(content), checks));
+
+    /// <summary>Without scenes and templates, which take seconds to build.</summary>
+    static AssetLibrary DataOf(AssetLibrary content)
+    {
+        var data = new AssetLibrary();
+        foreach (string path in content.AssetPaths) data.Add(path, () => content.Get<object>(path));
+        return data;
+    }
+}

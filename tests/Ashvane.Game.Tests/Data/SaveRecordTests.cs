@@ -1,0 +1,90 @@
+using Ashvane.Harness;
+
+namespace Ashvane.Game.Tests;
+
+public sealed class SaveRecordTests
+{
+    [Fact]
+    public void A_first_start_stores_every_group_with_its_first_run_values_and_a_second_keeps_them()
+    {
+        using var game = TestGame.AtLobby(new() { Device = new() { Id = "0123456789abcdef" } });
+        string identity = game.Save.User_Guid;
+        var stored = game.Restart().Preferences.Values;
+
+        Dictionary<string, object> expected = new()
+        {
+            ["Player_Data_Check"] = "True",
+            ["User_Level"] = 1,
+            ["User_Exp"] = 0f,
+            ["User_NickName"] = "",
+            ["User_GUID"] = identity,
+            ["User_PVP_Ticket"] = 3,
+            ["Use_Sub_Weapon_Index"] = 1001,
+            ["Use_Defense_Weapon_Index"] = 3000,
+            ["Gear_Mask_Level_5"] = -1,
+            ["Gear_Body_Equip_Index"] = -1,
+            ["Build_Up_Count_2"] = 99,
+            ["Last_Backup_Date"] = "0",
+            ["Tutorial_Check_39"] = "False",
+            ["Reward_PVP_Rank_19"] = "False",
+            ["Stage_Data_1"] = 1,
+            ["Wave_Data_1"] = 1,
+            ["VIP_Package_Get_Check_100"] = "False",
+            ["Achivenment_OneTime_View_Check_24"] = "False",
+            ["Control"] = 0.7f,
+            ["User_ID"] = "0123456789AB",
+        };
+        Assert.All(expected, entry => Assert.Equal(entry, KeyValuePair.Create(entry.Key, stored[entry.Key])));
+        Assert.Equal(16, Convert.FromBase64String(identity).Length);
+        Assert.Equal([159, 309, 80, 16], new[]
+        {
+            KeysWrittenBy(game.Save.Player_Data_Save), KeysWrittenBy(game.Save.LevelUp_Package_Data_Save),
+            KeysWrittenBy(game.Save.Achievement_Data_Save), KeysWrittenBy(game.Save.Option_Data_Save),
+        });
+
+        int KeysWrittenBy(Action save)
+        {
+            game.Preferences.DeleteAll();
+            save();
+            return game.Preferences.Values.Count;
+        }
+    }
+
+    [Fact]
+    public void An_achieved_mission_outlasts_a_worse_replay()
+    {
+        using var game = TestGame.Veteran(stage: 5);
+        game.Save.Stage_Data_Save(4, STAGE_SAVE_STATE.CLEAR, false, false, true, true);
+
+        Assert.Equal((2, 5), (game.Restart().Save.StarsOf(4), game.Save.Get_Stage_Newest_Index()));
+    }
+
+    [Fact]
+    public void The_player_is_told_of_a_damaged_save()
+    {
+        var folder = Directory.CreateTempSubdirectory("ashvane-");
+        string path = Path.Combine(folder.FullName, "preferences.db");
+        File.WriteAllText(path, "not a database at all");
+        using (var store = PreferenceStore.Open(path))
+        {
+            using var game = TestGame.AtLobby(new() { Preferences = store });
+            Assert.True(game.ShowsText(game.Hub.Text_Data(Texts.Storage.StartedAfresh)));
+            Assert.False(game.Wait(13).ShowsText(game.Hub.Text_Data(Texts.Storage.StartedAfresh)));
+        }
+
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void An_enciphered_preference_hides_itself_and_reads_as_absent_once_edited()
+    {
+        using var world = new World(new AssetLibrary(), new ScriptedDevice(), seed: 1);
+        SecurityPrefs.SetInt("gold", 10);
+        string name = Assert.Single(world.Preferences.Values.Keys);
+        Assert.Matches("^[0-9a-f]{32}$", name);
+        Assert.Equal((10, 5), (SecurityPrefs.GetInt("gold", 5), SecurityPrefs.GetInt("coin", 5)));
+
+        world.Preferences.Set(name, SecurityPrefs.Encrypt("99" + SecurityPrefs.MakeHash("10")));
+        Assert.Equal(5, SecurityPrefs.GetInt("gold", 5));
+    }
+}
