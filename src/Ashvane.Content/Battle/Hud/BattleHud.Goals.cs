@@ -33,7 +33,7 @@ public static partial class BattleHud
             MissionRows = Each(StageMission.PerStage, Mission);
             Missions = Column(MissionRows).Gap(2).Named("Missions");
             Friends = Each(FriendSlots, Friend);
-            var left = Column(Missions, Column(Friends).Gap(2).Named("Friends")).Gap(12).Width(340).At(Anchor.TopLeft, Edge, -16);
+            var left = Column(Missions, Column(Friends).Gap(2).Named("Friends")).Gap(12).Width(360).At(Anchor.TopLeft, Edge, -16);
             Root = Group(left, KillTally, Waves.Hidden(), Targets.Hidden(), Boss.Hidden(), Bonus.Hidden(), Pvp.Hidden(), Defense.Hidden());
         }
 
@@ -56,7 +56,7 @@ public static partial class BattleHud
 
         SceneObject Friend(int slot) => Strip(Icon(Icons.Person, 20).Colored(Palette.Frost), Gauge(out FriendGauges[slot], Palette.Frost).Size(148, 12)).Hidden();
 
-        static SceneObject Strip(params Parts parts) => Row(Fade(Anchor.Left, Palette.Soot.WithAlpha(0.7f))).With(parts)
+        static SceneObject Strip(params Parts parts) => Row(Image(HudArt.Strip).Floating()).With(parts)
             .Padding(8, 0).Align(Anchor.Left).Height(28);
     }
 }

@@ -56,7 +56,7 @@ public static partial class BattleHud
         }
 
         static SceneObject KillCall(Sprite icon, SceneObject words, Color color) => Group(
-            Row(Image(Skins.Streak, Palette.Soot.WithAlpha(0.55f)).Margin(-48, -2).Floating(), Icon(icon, 30), words.Colored(color).Edged()).PopsIn(from: 1.5f))
+            Row(Image(Skins.Streak, Palette.Soot.WithAlpha(0.8f)).Margin(-64, -3).Floating(), Icon(icon, 30), words.Colored(color).Edged()).PopsIn(from: 1.5f))
             .At(Anchor.Centre, 0, -150).Lasts(1.3f).Cued(Sounds.Kill).Hidden();
     }
 }

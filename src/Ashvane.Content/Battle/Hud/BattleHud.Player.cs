@@ -56,18 +56,23 @@ public static partial class BattleHud
             Zoom = KeyHint("Zoom_Button", Key.MouseRight, Icon(Icons.MouseRight, 24), Texts.Battle.Zoom, Sounds.Zoom);
             Reload = KeyHint("Reload_Button", Key.R, KeyCap("R"), Texts.Battle.Reload);
 
-            Swap = Glass(Row(KeyCap("Q"), Caption().Bind(out SubName).Align(Anchor.Left).Grow(), Icon(null).Size(76, 28).Bind(out SubPicture)).Padding(8, 0))
+            Swap = Glass(Row(KeyCap("Q"), Caption().Bind(out SubName).Align(Anchor.Left).Grow(), Gun(out SubPicture, 76, 30)).Padding(8, 0))
                 .Size(208, 38).AsButton("Weapon_Swap_Button", Sounds.WeaponSwap).With(new HudKey(Key.Q) { AlsoWheel = true });
             InHand = Glass(
-                Icon(null).Size(136, 42).Bind(out MainPicture).At(Anchor.TopLeft, 12, -4),
+                Gun(out MainPicture, 150, 46).At(Anchor.TopLeft, 12, -2),
                 Caption().Colored(Palette.Bone).Bind(out MainName).At(Anchor.BottomLeft, 14, 5),
                 Number().FontSize(44).Bind(out Bullets).At(Anchor.Right, -58),
                 Number().FontSize(20).Colored(Palette.Muted).Align(Anchor.Left).Bind(out Magazine).Width(48).At(Anchor.Right, -8, -8)).Size(CornerWidth, 64).Named("Weapon");
 
             var plates = Column(Swap, InHand).Gap(6).Align(Anchor.BottomRight);
             Root = Group(plates.At(Anchor.BottomRight, -Edge, Edge).With(ZoomHint.At(Anchor.BottomRight, 0, 120)),
-                Row(Fire, Zoom, Reload).Gap(24).At(Anchor.Bottom, 0, Edge));
+                Row(Image(Skins.Streak, Palette.Soot.WithAlpha(0.6f)).Margin(-56, -2).Floating(), Fire, Zoom, Reload)
+                    .Gap(24).At(Anchor.Bottom, 0, Edge));
         }
+
+        // Dark steel needs a light behind it.
+        static SceneObject Gun(out Picture picture, float width, float height) =>
+            Group(Glow(Palette.Bone, 0.4f).Margin(-width / 8, -2), Icon(null).Size(width, height).Bind(out picture)).Size(width, height);
 
         static SceneObject KeyHint(string name, Key key, SceneObject cap, Words words, int sound = Sounds.None) =>
             Row(cap, Caption(words).Colored(Palette.Bone).Edged()).Gap(6).Height(28).AsButton(name, sound)

@@ -14,6 +14,10 @@ static class HudArt
         p.Fill(shape, Ink.Down(Palette.Charcoal.WithAlpha(0.8f), Palette.Soot.WithAlpha(0.8f))).Edge(shape, Ink.Down(Palette.Bone.WithAlpha(0.26f), Palette.Bone.WithAlpha(0.08f)));
     });
 
+    /// <summary>Glass that runs out to the right.</summary>
+    public static readonly Sprite Strip = Soft(128, 4, p =>
+        p.Fill(Block(0, 0, 128, 4), Ink.Across(Shadow(0.8f), Shadow(0.76f), Shadow(0.6f), Shadow(0))));
+
     public static readonly Sprite Spot = Sight(8, Circle(4, 4, 1.7f));
 
     /// <summary>Points up, and starts at the middle of its square, which is put on the edge of the spread.</summary>
