@@ -51,9 +51,9 @@ sealed class PvpResultPanels : IContentPack
             AD_Cant_Text_OJ = tripled,
         });
 
-    static SceneObject Verdict(int words, Sprite icon, Color color) => Group(
-        Rays(color, 420),
-        Column(Icon(icon, 96), Banner(words).Colored(Color.Lerp(color, Color.White, 0.25f))).Gap(0).Align(Anchor.Centre).PopsIn(from: 1.6f));
+    static SceneObject Verdict(int words, Sprite icon, Color color) => Column(
+        Group(Rays(color, 240), Icon(icon, 96)).Size(96),
+        Banner(words).Colored(Color.Lerp(color, Color.White, 0.45f))).Gap(0).Align(Anchor.Centre).PopsIn(from: 1.6f);
 
     static SceneObject Prize(Sprite icon, float delay, out Label amount, out Label streak) => Card(Row(
             Group(Glow(Palette.Gold, 0.3f), Icon(icon, 80)).Size(96),

@@ -67,7 +67,7 @@ public sealed class ForgedMessageTests : IDisposable
             Vector3.Zero, new Vector3(4000, 0, 0), new Vector3(1e20f), Quaternion.Identity, default(Quaternion), new int[6], new ZOMBIE_HIT_DATA(),
         ];
         Ann.OwnSide!.Player_HP_NOW = Bob.OwnSide!.Player_HP_NOW = 1e6f;
-        string saved = Backup();
+        var saved = Stored();
 
         for (int sent = 0; sent < 10_000; sent++)
         {
@@ -83,9 +83,14 @@ public sealed class ForgedMessageTests : IDisposable
         }
 
         Assert.InRange(Ann.Step().Room.RefusedCount, 5000, 10_000);
-        Assert.Equal((GAMEPLAY_STATE.GAME_PLAY, saved), (Ann.OwnSide.GamePlay_State, Backup()));
+        Assert.Equal(GAMEPLAY_STATE.GAME_PLAY, Ann.OwnSide.GamePlay_State);
+        Assert.Equal(saved, Stored());
 
-        string Backup() => Ann.Save.Network_Data_Save(Ann.OwnSide!.Player_Script);
+        Dictionary<string, object> Stored()
+        {
+            Ann.Save.Player_Data_Save();
+            return Ann.Preferences.Values.ToDictionary();
+        }
     }
 
     static WireWriter Then(WireWriter message, int view, RemoteCall call, params object[] arguments) =>

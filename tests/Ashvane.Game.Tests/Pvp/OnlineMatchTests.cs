@@ -23,7 +23,7 @@ public sealed class OnlineMatchTests
         ann.Press(Key.E);
         Assert.True(bob.OwnSide.GamePlay_UI_Script.PVP_Message_Text_OJ.IsShown);
         bob.Press(Key.Q).Wait(1).Press(Key.G).World.Input.SendPress(Key.MouseLeft);
-        bob.Wait(7);
+        bob.Wait(7).World.Input.SendRelease(Key.MouseLeft);
 
         AssertMirrored(bob, ann);
         AssertMirrored(ann, bob);
