@@ -29,8 +29,8 @@ static class LobbyDialogs
         Group(Rays(Palette.Gold, 220), Icon(Icons.BonusMode, 104)).Height(128),
         Paragraph(Texts.Lobby.BonusPitch).Bind(out Label pitch),
         Paragraph().Bind(out Label clearsNeeded),
-        Buttons(SecondaryButton("Exit_Button", Texts.Close), PrimaryButton("BonusMode_Start_Button", Texts.Start)))
-        .With(new BONUS_MODE_UI_Script { Bonus_Mode_Play_Text = pitch, Stage_Clear_Count_Text = clearsNeeded });
+        Buttons(SecondaryButton("Exit_Button", Texts.Close), Row(PrimaryButton("BonusMode_Start_Button", Texts.Start)).Faded(1).Bind(out FadeGroup start)))
+        .With(new BONUS_MODE_UI_Script { Bonus_Mode_Play_Text = pitch, Stage_Clear_Count_Text = clearsNeeded, Start_Look = start });
 
     public static SceneObject Nickname() => Dialog(Texts.Lobby.NicknameTitle,
         InputField(out var field, Texts.Lobby.NicknameHint),

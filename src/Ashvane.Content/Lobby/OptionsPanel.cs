@@ -26,11 +26,11 @@ static class OptionsPanel
             SettingRow(Icons.Zoom, Say.ZoomSpeed, SliderBar(out var zoomedAim, SlowestAim)),
             SettingRow(Icons.Vibration, Say.Vibration, Toggle("Vibration_Button", out var buzzes, out var still)).Bind(out SceneObject vibration));
         var pictureAndAccount = Half(
-            Section(Say.Graphics),
-            Grid(3, Box.Auto, 44,
+            Section(Say.General),
+            SettingRow(Icons.Display, Say.Graphics, Grid(3, Box.Auto, 40,
                 Quality("Low_Button", Say.Low, out var low),
                 Quality("Medium_Button", Say.Medium, out var medium),
-                Quality("High_Button", Say.High, out var high)).Margin(0, 2),
+                Quality("High_Button", Say.High, out var high)).Size(296, 40)),
             SettingRow(Icons.Bell, Say.Push, Toggle("Push_Event_Button", out var pushOn, out var pushOff)),
             NextSection(Say.Cloud),
             Grid(2, Box.Auto, 44, Command("DataSave_Button", Say.Backup, Icons.CloudSave), Command("DataLoad_Button", Say.Restore, Icons.CloudLoad)).Margin(0, 2),
@@ -83,7 +83,7 @@ static class OptionsPanel
 
     static SceneObject NextSection(int heading) => Section(heading).Margin(0, 12, 0, 0);
 
-    static SceneObject Quality(string button, int name, out SceneObject chosen) => Tab(button, name, out chosen).Wide();
+    static SceneObject Quality(string button, int name, out SceneObject chosen) => Tab(button, name, out chosen).Hug().Wide().Tall().Padding(6, 0).FontSize(16);
 
     static SceneObject Command(string button, int name, Sprite icon) => SecondaryButton(button, name).WithIcon(icon, 22).Small().Wide().Height(44);
 

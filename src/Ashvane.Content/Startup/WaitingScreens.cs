@@ -18,7 +18,7 @@ static class WaitingScreens
             Image(Logo.Sprite).Size(Logo.Sprite.Size.X * 0.75f, Logo.Sprite.Size.Y * 0.75f).At(Anchor.Centre, 0, 130),
             Column(
                 Row(Caption(Texts.Startup.Loading), Spacer(), Number("0%").FontSize(18).Bind(out Label percent)).Height(24),
-                Gauge(out var gauge, Palette.Ember).Height(10),
+                Gauge(out var gauge, Palette.Ember).Height(10).Set<SceneObject>(_ => gauge.Fill = 0),
                 Group(tips).With(new TakingTurns(tips)).Height(64)).Width(560).At(Anchor.Centre, 0, -56),
             new FadeGroup(),
             new SCENE_MOVE_Script { Loading_Num_Text = percent, Loading_Gauge_Img = gauge });

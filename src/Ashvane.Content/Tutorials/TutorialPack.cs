@@ -10,7 +10,7 @@ sealed class TutorialPack : IContentPack
 {
     public void AddTo(AssetLibrary library)
     {
-        Add(library, NEW_STAGE1_MAINLOBBY, () => [Tell(WelcomeTitle, Welcome), LeadTo("Stage_Mode_Button", CampaignTitle, Campaign)]);
+        Add(library, NEW_STAGE1_MAINLOBBY, () => [Narrate(WelcomeTitle, Welcome), LeadTo("Stage_Mode_Button", CampaignTitle, Campaign)]);
         Add(library, NEW_STAGE1_STAGESELECT, () => [Point("Missions", MissionsTitle, Missions), LeadTo("Game_Start_Button", StartTitle, StartFirst)]);
 
         // The battle lets the player aim and fire on the second and third of these pages.

@@ -26,12 +26,15 @@ public static class Tutorials
     public static TUTORIAL_LIST_DATA Tell(int title, int words, float width = 560, params Parts exhibits) =>
         Page(Cover(DialogBox(title, width, Paragraph(words)).With(exhibits).With(Prompt())));
 
+    /// <summary>Says something at the foot of the screen and leaves the scene in view.</summary>
+    public static TUTORIAL_LIST_DATA Narrate(int title, int words) =>
+        Page(Group(Shade(Anchor.Left, 640, 1), Shade(Anchor.Right, 640, 1), Shade(Anchor.Bottom, 360, 1), Plaque(title, words, Prompt()).At(Anchor.Bottom, 0, 32)));
+
     /// <summary>A hint that passes by itself and leaves the mouse to the battle.</summary>
     public static TUTORIAL_LIST_DATA Passing(float seconds, int title, int words)
     {
         var timer = Gauge(out var left, Palette.Ember).Height(8).With(new Motion(time => left.Fill = 1 - time / seconds));
-        var hint = Image(Skins.Dialog).With(new StackLayout { Vertical = true, Spacing = 8, Padding = new Insets(28, 18) })
-            .With(Explanation(title, words)).With(timer).Width(560).At(Anchor.Top, 0, -112).PopsIn();
+        var hint = Plaque(title, words, timer).At(Anchor.Top, 0, -112);
         return new TUTORIAL_LIST_DATA { List_OJ = Group(hint).ClickThrough(), Wait_Time = seconds, Next_Type = TUTORIAL_NEXT_TYPE.AUTO };
     }
 
@@ -40,6 +43,9 @@ public static class Tutorials
 
     static TUTORIAL_LIST_DATA Page(SceneObject content) =>
         new() { List_OJ = Group(content, Hotspot("Next_Button")), Wait_Time = ReadingSeconds };
+
+    static SceneObject Plaque(int title, int words, SceneObject foot) =>
+        Image(Skins.Dialog).With(Column(Explanation(title, words)).With(foot).Padding(28, 18)).Width(560).PopsIn();
 
     static SceneObject[] Explanation(int title, int words) => [Heading(title).Colored(Palette.Ember), Paragraph(words)];
 

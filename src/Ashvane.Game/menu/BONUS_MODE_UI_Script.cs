@@ -3,7 +3,10 @@ namespace Ashvane.Game;
 /// <summary>The door to the bonus battle, which every few stage clears open.</summary>
 public sealed class BONUS_MODE_UI_Script : Panel
 {
+    const float ClosedAlpha = 0.35f;
+
     public required Label Stage_Clear_Count_Text, Bonus_Mode_Play_Text;
+    public required FadeGroup Start_Look;
 
     Delegate_Bool? UI_Exit_Del;
 
@@ -22,6 +25,7 @@ public sealed class BONUS_MODE_UI_Script : Panel
         Bonus_Mode_Play_Text.Object.Active = explains;
         Stage_Clear_Count_Text.Object.Active = !explains;
         Stage_Clear_Count_Text.Text = Link_Script.i.String_Format(Link_Script.i.Text_Data(Texts.Lobby.BonusClearsNeeded), ClearsNeeded);
+        Start_Look.Alpha = ClearsNeeded <= 0 ? 1 : ClosedAlpha;
         if (!Record.Guide_BonusMode)
         {
             Record.Guide_BonusMode = true;

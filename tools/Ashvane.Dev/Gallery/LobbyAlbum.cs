@@ -19,6 +19,8 @@ sealed class LobbyAlbum : IAlbum
 
     public static TestSetup SetupFor(Studio studio) => new() { Prepare = studio.Fit, Device = new ScriptedDevice { Language = studio.Language } };
 
+    static TestGame Quiet(Studio studio) => TestGame.Veteran(MAINMENU_Script.PvpOpensAt, setup: SetupFor(studio));
+
     static TestGame Seasoned(Studio studio) => TestGame.Veteran(stage: 23, setup: SetupFor(studio), arrange: game =>
     {
         var save = game.Save;
@@ -49,7 +51,7 @@ sealed class LobbyAlbum : IAlbum
         ]);
     }
 
-    static void Options(Studio studio) => Play(studio, Seasoned(studio),
+    static void Options(Studio studio) => Play(studio, Quiet(studio),
     [
         ("", game => game.Click("Option_Button")),
         ("language", game => game.Click("Language_Button")),
@@ -57,7 +59,7 @@ sealed class LobbyAlbum : IAlbum
         ("busy", game => game.Back().Hub.Loading_Rotate(true)),
     ]);
 
-    static void Notices(Studio studio) => Play(studio, Seasoned(studio),
+    static void Notices(Studio studio) => Play(studio, Quiet(studio),
     [
         ("quit", game => game.Back()),
         ("gold", game => game.Back().Hub.GOODS_EMPTY_Panel(GOODS_KIND.GOLD, null)),
