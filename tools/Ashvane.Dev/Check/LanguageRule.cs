@@ -11,12 +11,14 @@ public sealed partial class LanguageRule : ICheckRule
 
     static IEnumerable<string> Compare(Dictionary<int, TEXT_DATA_CLASS> translated, Dictionary<int, TEXT_DATA_CLASS> english)
     {
-        var pairs = english.Keys.Intersect(translated.Keys).Select(id => (Id: id, Own: translated[id].Text_Data, English: english[id].Text_Data)).ToList();
+        var pairs = english.Keys.Intersect(translated.Keys)
+            .Select(id => (Id: id, Own: translated[id].Text_Data, English: english[id].Text_Data)).ToList();
         return
         [
             .. english.Keys.Except(translated.Keys).Select(id => $"text {id} is missing"),
             .. translated.Keys.Except(english.Keys).Select(id => $"text {id} is not in English"),
-            .. pairs.Where(text => !PlaceholdersOf(text.Own).SetEquals(PlaceholdersOf(text.English))).Select(text => $"text {text.Id} has other placeholders"),
+            .. pairs.Where(text => !PlaceholdersOf(text.Own).SetEquals(PlaceholdersOf(text.English)))
+                .Select(text => $"text {text.Id} has other placeholders"),
             .. Rule.Require(pairs.Count(text => text.Own == text.English) < pairs.Count / 2, "is mostly a copy of English"),
         ];
     }

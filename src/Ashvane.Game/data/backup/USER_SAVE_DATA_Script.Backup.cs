@@ -32,7 +32,7 @@ public sealed partial class USER_SAVE_DATA_Script
         return JsonSerializer.Serialize(sections);
     }
 
-    /// <summary>Replaces the progress with a backup's, in one transaction. A text that is not a whole backup changes nothing and gives false.</summary>
+    /// <summary>Replaces the progress with a backup's, in one transaction. A damaged backup changes nothing and gives false.</summary>
     public bool Network_Data_Load(string? Network_Receive_Data, PLAYER_Script Player_Script)
     {
         Trace("네트웍 저장 데이터 세팅 시작");
@@ -53,7 +53,9 @@ public sealed partial class USER_SAVE_DATA_Script
     {
         try
         {
-            var record = JsonElement.Parse(string.IsNullOrEmpty(text) ? throw new InvalidDataException("네트웍 데이터 받은게 null 값이다.") : text);
+            if (string.IsNullOrEmpty(text)) throw new InvalidDataException("네트웍 데이터 받은게 null 값이다.");
+
+            var record = JsonElement.Parse(text);
             var sections = new Dictionary<int, byte[]>();
             foreach (var (number, layout, _, _) in Sections(rig))
             {
@@ -65,7 +67,8 @@ public sealed partial class USER_SAVE_DATA_Script
 
             return sections;
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException or InvalidDataException or EndOfStreamException)
+        catch (Exception fault)
+            when (fault is JsonException or InvalidOperationException or FormatException or InvalidDataException or EndOfStreamException)
         {
             if (Debug_Check) World.Log.Warning(fault.Message);
             return null;
@@ -83,7 +86,8 @@ public sealed partial class USER_SAVE_DATA_Script
         for (int block = 0; block < StageSections; block++)
         {
             int first = block * StagesPerSection + 1;
-            yield return new(FirstStageSection + block, section => StageLayout(section, first), "스테이지", $"{first} ~ {first + StagesPerSection - 1}스테이지");
+            string range = $"{first} ~ {first + StagesPerSection - 1}";
+            yield return new(FirstStageSection + block, section => StageLayout(section, first), "스테이지", range + "스테이지");
         }
 
         yield return new(AreaRewardSection, AreaRewardLayout, "지역보상", "지역보상");

@@ -15,10 +15,10 @@ public static class SecurityPrefs
     static readonly Setting Salt = new("secure_preferences_salt", "5c1e9a7340d2b68f", "The salt of the enciphered preferences: 16 hex digits.");
 
     static readonly Setting NamePassword = new(
-        "secure_preferences_name_password", "3f8a61c0d97e24b5a1f06c83e5d2794b0a6c1e", "The password that hides the names of enciphered preferences.");
+        "secure_preferences_name_password", "3f8a61c0d97e24b5a1f06c83e5d2794b0a6c1e", "Hides the names of enciphered preferences.");
 
     static readonly Setting ValuePassword = new(
-        "secure_preferences_value_password", "b7d40e59a2c8136f7e0b94d5c3a861f20d7e45", "The password that hides the values of enciphered preferences.");
+        "secure_preferences_value_password", "b7d40e59a2c8136f7e0b94d5c3a861f20d7e45", "Hides the values of enciphered preferences.");
 
     static Secrets Derived => World.Current.Shared<Secrets>();
     static PreferenceStore Store => World.Current.Preferences;

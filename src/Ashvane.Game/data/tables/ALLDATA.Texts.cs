@@ -6,7 +6,8 @@ namespace Ashvane.Game;
 public static partial class ALLDATA
 {
     /// <summary>The language codes, in the order of <see cref="LANGUAGE_KIND"/>.</summary>
-    public static readonly string[] Language_Kind = ["en", "kr", "jp", "zhhans", "zhhant", "pt", "es", "id", "fr", "de", "it", "ru", "th", "tr", "vi"];
+    public static readonly string[] Language_Kind =
+        ["en", "kr", "jp", "zhhans", "zhhant", "pt", "es", "id", "fr", "de", "it", "ru", "th", "tr", "vi"];
 
     /// <summary>The texts by id for each language; empty until they are loaded.</summary>
     public static Dictionary<int, TEXT_DATA_CLASS>[] TEXT_DATA => World.Current.Shared<TextTables>().ByLanguage;

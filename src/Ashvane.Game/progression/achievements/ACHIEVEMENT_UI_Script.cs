@@ -62,7 +62,8 @@ public sealed class ACHIEVEMENT_UI_Script : Panel
 
     void MakeRow(Achievement achievement)
     {
-        var made = World.Scene.Spawn(TemplateFolders.MainMenu + "ACHIEVEMENT_LIST_ITEM", achievement.Repeats ? Repeat_Content_OJ : OneTime_Content_OJ);
+        var list = achievement.Repeats ? Repeat_Content_OJ : OneTime_Content_OJ;
+        var made = World.Scene.Spawn(TemplateFolders.MainMenu + "ACHIEVEMENT_LIST_ITEM", list);
         made.Name = RowPrefix + achievement.Id;
         var row = rows[achievement] = made.Get<ACHIEVEMENT_LIST_Script>();
         row.Reward_Get_Button.ReportTo(Object, made.Name);

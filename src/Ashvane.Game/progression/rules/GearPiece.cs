@@ -20,7 +20,8 @@ public readonly record struct GearPiece(GEAR_TYPE Slot, int Index)
 
     public ref int UnlockCount => ref BySlot(Save.Gear_Head_Unlock_Count, Save.Gear_Body_Unlock_Count, Save.Gear_Mask_Unlock_Count)[Index];
 
-    public int UnlockGoal => BySlot(ALLDATA.Gear_Head_Unlock_Count_MAX, ALLDATA.Gear_Body_Unlock_Count_MAX, ALLDATA.Gear_Mask_Unlock_Count_MAX)[Index];
+    public int UnlockGoal =>
+        BySlot(ALLDATA.Gear_Head_Unlock_Count_MAX, ALLDATA.Gear_Body_Unlock_Count_MAX, ALLDATA.Gear_Mask_Unlock_Count_MAX)[Index];
 
     public bool IsOwned => Level > ForSale;
     public bool IsWorn => WornIn(Slot) == Index;

@@ -23,7 +23,8 @@ public sealed partial class Link_Script
     };
 
     /// <summary>The percent that one piece gives at a level.</summary>
-    public float Gear_Ability_Value(GEAR_SKILL_TYPE Gear_Skill_Type, int Gear_Level) => Gear_Ability_Value_Upgrade(Gear_Skill_Type) * (Gear_Level + 1);
+    public float Gear_Ability_Value(GEAR_SKILL_TYPE Gear_Skill_Type, int Gear_Level) =>
+        Gear_Ability_Value_Upgrade(Gear_Skill_Type) * (Gear_Level + 1);
 
     /// <summary>The percent from all that the player wears.</summary>
     public float Gear_Ability_Total_Value(GEAR_SKILL_TYPE Gear_Skill_Type) =>

@@ -23,7 +23,8 @@ public sealed partial class MAINMENU_Script
     {
         foreach (var item in Enum.GetValues<ItemKind>().SelectMany(kind => Player_Script.ItemsOf(kind))) item.Load();
 
-        int areasCleared = Enumerable.Range(1, AreasThatUnlock).LastOrDefault(area => USER_SAVE_DATA_Script.i.IsCleared(area * ALLDATA.StagesPerArea));
+        int areasCleared = Enumerable.Range(1, AreasThatUnlock)
+            .LastOrDefault(area => USER_SAVE_DATA_Script.i.IsCleared(area * ALLDATA.StagesPerArea));
         foreach (int weapon in WeaponsByArea) SetUnlockProgress(weapon, areasCleared + 1);
         SetUnlockProgress(WeaponByGearUnlocked, GearPiece.All.Count(piece => piece.Level != GearPiece.Locked));
         SetUnlockProgress(WeaponByGearOwned, GearPiece.All.Count(piece => piece.IsOwned));

@@ -51,13 +51,15 @@ public sealed class WEAPON_SHOP_Script() : ItemShop(ItemKind.Weapon)
     {
         if (Experience_Gold_Buy_Check) Gold_Buy_Weapon_Start();
         else Coin_Buy_Weapon_Start();
-        if (Selected.IsOwned) APPSVC_SDK_Script.i.Appsvc_LogEvent($"HM_Experience_Buy_Weapon_{Selected.Index}", "Experience_Buy_OK", "Experience_Buy_OK");
+        if (Selected.IsOwned)
+            APPSVC_SDK_Script.i.Appsvc_LogEvent($"HM_Experience_Buy_Weapon_{Selected.Index}", "Experience_Buy_OK", "Experience_Buy_OK");
     }
 
     protected override bool IsEquipped(WeaponItem item) => item.Index == Save.Use_Weapon_Index || item.Index == Save.Use_Sub_Weapon_Index;
 
     protected override void Weapon_Equip_Init() =>
-        Hub.Open<WEAPON_CHANGE_UI_Script>(TemplateFolders.MainMenu, "WEAPON_CHANGE_UI_Panel").UI_Init(MainMenu_Script, Player_Script, Select_List_Index, Draw);
+        Hub.Open<WEAPON_CHANGE_UI_Script>(TemplateFolders.MainMenu, "WEAPON_CHANGE_UI_Panel")
+            .UI_Init(MainMenu_Script, Player_Script, Select_List_Index, Draw);
 
     protected override void Package_Buy_Weapon_Start()
     {

@@ -40,7 +40,8 @@ public sealed class PvpTableRule : ICheckRule
     static IEnumerable<string> Computer() =>
     [
         .. CoverAllPoints("pvp_set_ai_rankpoint", PVP_SET_AI_RANKPOINT_DATA.ConvertAll(band => (band.Pvp_Rankpoint_Min, band.Pvp_Rankpoint_Max))),
-        .. Holds("pvp_ai_playerdata", "level", PVP_AI_PLAYERDATA_DATA.Select(row => row.AI_Level), PVP_SET_AI_RANKPOINT_DATA.Select(band => band.AI_Level)),
+        .. Holds("pvp_ai_playerdata", "level", PVP_AI_PLAYERDATA_DATA.Select(row => row.AI_Level),
+            PVP_SET_AI_RANKPOINT_DATA.Select(band => band.AI_Level)),
         .. PVP_AI_PLAYERDATA_DATA.SelectMany(row => Require(
             IsGun(row.Use_Main_Weapon_Index, row.Main_Weapon_Upgrade_Level_All) && IsGun(row.Use_Sub_Weapon_Index, row.Sub_Weapon_Upgrade_Level_All)
             && row.Use_Main_Weapon_Index != row.Use_Sub_Weapon_Index, $"computer level {row.AI_Level}: needs two guns at levels that they reach")),

@@ -26,7 +26,8 @@ public sealed class StageTableRule : ICheckRule
     [
         .. Require(stage.Zombie_Wave_1 is not null, "has no wave 1"),
         .. Require(stage.Zombie_Wave_3 is null || stage.Zombie_Wave_2 is not null, "has a wave 3 but no wave 2"),
-        .. Require(new[] { stage.Wave_1_Index, stage.Wave_2_Index, stage.Wave_3_Index }.Count(id => id > 0) == WavesOf(stage).Count(), "names an unknown wave"),
+        .. Require(new[] { stage.Wave_1_Index, stage.Wave_2_Index, stage.Wave_3_Index }.Count(id => id > 0) == WavesOf(stage).Count(),
+            "names an unknown wave"),
         .. Require(stage.Stage_Index != TrialStage || stage.Zombie_Wave_1?.Zombie_Make_Count_MAX >= TrialSpawns,
             $"lends wave 1 to the trial battle, which needs {TrialSpawns} spawns"),
         .. WavesOf(stage).SelectMany(wave => Spawns.Problems(wave.Zombie_Make_Index, wave.Zombie_Make_Set_Time)),

@@ -63,7 +63,12 @@ public sealed class WeaponTableRule : ICheckRule
 
     static IEnumerable<string> Gauges(ArmsRow row, List<WEAPON_UPGRADE_CLASS> steps)
     {
-        var scales = row.Weapon_Index switch { >= FirstTurret => GaugeScales.Turrets, >= FirstDefenseWeapon => GaugeScales.DefenseWeapons, _ => GaugeScales.Weapons };
+        var scales = row.Weapon_Index switch
+        {
+            >= FirstTurret => GaugeScales.Turrets,
+            >= FirstDefenseWeapon => GaugeScales.DefenseWeapons,
+            _ => GaugeScales.Weapons,
+        };
         var gun = row as WEAPON_CLASS;
         (string Stat, float? Fill)[] fullest =
         [

@@ -15,7 +15,8 @@ public sealed class ZombieTableRule : ICheckRule
         .. Holds("zombie", "the body", ZOMBIE_DATA.Select(row => (ZOMBIE_SEX)row.Zombie_Sex), Enum.GetValues<ZOMBIE_SEX>()),
         .. Require(ZOMBIE_DATA.Count(IsBoss) == Bosses, $"zombie: there must be {Bosses} bosses"),
         .. Holds("zombie", "the trial battle's", ZOMBIE_DATA.Select(row => row.Zombie_Index), GAMEPLAY_Script.TrialZombies),
-        .. GAMEPLAY_Script.BonusZombies.Where(id => Spawns.KindOf(id) != ZOMBIE_TYPE.WALKING).Select(id => $"zombie: the bonus battle's {id} is no walker"),
+        .. GAMEPLAY_Script.BonusZombies.Where(id => Spawns.KindOf(id) != ZOMBIE_TYPE.WALKING)
+            .Select(id => $"zombie: the bonus battle's {id} is no walker"),
         .. ZOMBIE_DATA.SelectMany(row => In($"zombie {row.Zombie_Index}",
         [
             .. Require(row is { Zombie_HP: > 0, Zombie_Atk_Distance: > 0, Zombie_Ani_Speed: > 0 }, "needs HP, reach and an animation speed"),
