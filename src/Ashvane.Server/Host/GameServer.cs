@@ -51,7 +51,9 @@ public sealed class GameServer : IDisposable
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = Path.GetFullPath(options.DataFolder) });
         builder.Configuration.AddJsonFile(SettingsFile, optional: true).AddEnvironmentVariables(EnvironmentPrefix).AddInMemoryCollection(options.Settings);
-        if (options.Logs) builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
+
+        // A failed start is thrown to the caller, who words it; the host need not log it as well.
+        if (options.Logs) builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
 
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnerLifetime>();
         builder.Services.ConfigureHttpJsonOptions(json => WebJson.Tighten(json.SerializerOptions));

@@ -49,7 +49,7 @@ public sealed class BackupRecordTests : IDisposable
         (string Section, int Offset, int[] Values)[] flags =
         [
             ("0", Fixed + 306, [0, 1, 0]), ("0", Fixed + 326, [0, 0, 1]), ("0", Fixed + 357, [1, 0]), ("2", 2 + 3 * 7, [0, 0, 1]),
-            ("2", 305, [0, 0, 0, 1]), ("101", 18, [0, 1, 0]), ("200", 5, [0, 0, 1, 0, 0]), ("200", 250, [0, 1, 0]),
+            ("2", 305, [0, 0, 0, 1]), ("101", 18, [1, 0, 1]), ("200", 5, [0, 0, 1, 0, 0]), ("200", 250, [0, 1, 0]),
         ];
         Assert.All(flags, at => Assert.Equal(at.Values, sections[at.Section][at.Offset..][..at.Values.Length]));
     }

@@ -82,6 +82,35 @@ public sealed class FreeRewardTests
         Assert.Equal(10, game.Save.User_Gold);
     }
 
+    [Theory]
+    [InlineData(AD_KIND.REWARD, true, "REWORD END")]
+    [InlineData(AD_KIND.INTERSTITIAL, true, "END")]
+    [InlineData(AD_KIND.INTERSTITIAL, false, "ERROR")]
+    public void A_shown_advertisement_reports_its_outcomes_in_order(AD_KIND kind, bool online, string expected)
+    {
+        using var game = TestGame.Veteran();
+        var outcomes = new List<AD_RECEIVE_RESULT>();
+        game.Until(() => AdSvc_Script.i.AD_IsLoad_Check(kind)).Device.IsOnline = online;
+
+        AdSvc_Script.i.AD_Show(kind, outcomes.Add);
+        game.Wait(AdPoster.RewardedSeconds + 1);
+
+        Assert.Equal(expected, string.Join(' ', outcomes));
+    }
+
+    [Fact]
+    public void The_editor_grants_without_a_store_and_the_chinese_shop_pays_for_an_advertisement()
+    {
+        using var game = TestGame.Veteran(arrange: player => player.Save.User_Gold = 0, setup: new() { Device = new() { Country = "cn" } });
+        DEFINE_Script.Define_DEVICE = DEFINE_DEVICE.ENGINE_EDITOR;
+        game.Click("Coin_Button").Click("Gold_Tap_Button").Click("Gold_List_Button_2").Back();
+        Assert.Equal(600, game.Save.User_Gold);
+
+        (DEFINE_Script.Define_OS, DEFINE_Script.Define_DEVICE) = (DEFINE_OS.ENGINE_IOS, DEFINE_DEVICE.DEVICE);
+        game.Click("Gold_Tap_Button").Click("AD_China_Gold_Button").Wait(15);
+        Assert.Equal(610, game.Save.User_Gold);
+    }
+
     [Fact]
     public void An_advertisement_that_fails_to_load_is_not_asked_for_again_for_a_minute()
     {
