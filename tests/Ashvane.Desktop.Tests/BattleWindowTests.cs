@@ -19,7 +19,6 @@ public sealed class BattleWindowTests : IDisposable
         using var screen = new VirtualScreen();
         using var game = screen.Start("Ashvane.Desktop", "--data-dir", folder);
 
-        // The click on the start button also closes whatever offer the lobby greets a returning player with.
         game.Until(() => Logged($"Scene {SceneNames.MainMenu}"), "the lobby");
         game.Until(() => ClickAll(screen, route.Clicks) && Logged($"Scene {SceneNames.Map(1)}"), "the first stage");
         game.Until(() => screen.ColorAt(route.HealthBar.X, route.HealthBar.Y) is { Green: > 150, Red: < 160, Blue: < 120 }, "the HUD");
@@ -58,7 +57,8 @@ public sealed class BattleWindowTests : IDisposable
         var rig = game.Battle.Player_Script;
         var dump = game.World.Scene.Objects().First(part => part.Tag == Tags.Bomb_OJ).Get<Collider>().Centre;
         var travel = MouseAim.Bearing(Rotations.Facing(dump - rig.Player_Camera_OJ.Position)) / rig.TurnSpeed;
-        return new Route([stageButton, startButton], OnScreen(game.Hud.Player_HP_Now_Img.Object), OnScreen(game.Hud.Destroy_Gauge_Img.Object, along: 0.1f),
+        return new Route([stageButton, startButton],
+            OnScreen(game.Hud.Player_HP_Now_Img.Object), OnScreen(game.Hud.Destroy_Gauge_Img.Object, along: 0.1f),
             ((int)travel.X, -(int)travel.Y), TimeSpan.FromSeconds(game.World.Clock.Elapsed - start));
     }
 
@@ -69,5 +69,6 @@ public sealed class BattleWindowTests : IDisposable
         return ((int)(area.Min.X + area.Width * along), VirtualScreen.Height - (int)area.Centre.Y);
     }
 
-    sealed record Route((int X, int Y)[] Clicks, (int X, int Y) HealthBar, (int X, int Y) KillBar, (int X, int Y) TravelToDump, TimeSpan UntilZombiesAreOut);
+    sealed record Route(
+        (int X, int Y)[] Clicks, (int X, int Y) HealthBar, (int X, int Y) KillBar, (int X, int Y) TravelToDump, TimeSpan UntilZombiesAreOut);
 }

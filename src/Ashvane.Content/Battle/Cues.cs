@@ -34,11 +34,12 @@ public static class Cues
         widget.Leaves(seconds, time => Maths.Progress(seconds, seconds - FadeSeconds, time));
 
     /// <summary>Appears at once and dies away.</summary>
-    public static SceneObject Flashes(this SceneObject widget, float seconds, float fromScale = 1, float toScale = 1) => widget.Leaves(seconds, time =>
-    {
-        widget.LocalScale = new Vector3(float.Lerp(fromScale, toScale, Ease.OutCubic.At(time / seconds)));
-        return 1 - Ease.InQuad.At(time / seconds);
-    });
+    public static SceneObject Flashes(this SceneObject widget, float seconds, float fromScale = 1, float toScale = 1) =>
+        widget.Leaves(seconds, time =>
+        {
+            widget.LocalScale = new Vector3(float.Lerp(fromScale, toScale, Ease.OutCubic.At(time / seconds)));
+            return 1 - Ease.InQuad.At(time / seconds);
+        });
 
     static SceneObject Leaves(this SceneObject widget, float seconds, Func<float, float> alphaAt)
     {

@@ -21,7 +21,7 @@ public class BattleFormulaTests
     [InlineData(14, 0, 3020, 620, 540, 108)]
     [InlineData(28, 10, 6402, 1144, 748, 150)]
     [InlineData(1, 25, 375, 288, 512, 102)] // Bonuses of 57.5, 102.5 and 20.5 go to the even number.
-    public void A_stage_pays_by_its_number_and_the_gear_bonus(int stage, float bonus, int coins, int perMission, float experience, float onReplay)
+    public void A_stage_pays_by_its_number_and_the_gear(int stage, float bonus, int coins, int perMission, float experience, float onReplay)
     {
         Assert.Equal((coins, perMission), (BattleRewards.StageCoins(stage, bonus), BattleRewards.MissionCoins(stage, bonus)));
         Assert.Equal(experience, BattleRewards.StageExperience(stage, isReplay: false, bonus), 0.001f);

@@ -67,8 +67,7 @@ public class JourneyTests
 
     static TestGame ClickThroughOverlays(TestGame game)
     {
-        while (game.Wait(0.5f).Lobby.MainMenu_UI_Script.Object.Parent!.Children[^1] is var top && top.Find<Panel>() is TUTORIAL_UI_Script or ATTEND_GIFT_UI_Script)
-            game.Click(top.Find<TUTORIAL_UI_Script>() is null ? "Exit_Button" : "Next_Button", top);
+        while (game.Wait(0.5f).Shown<TUTORIAL_UI_Script>() is { } tutorial) game.Click("Next_Button", tutorial.Object);
         return game;
     }
 }

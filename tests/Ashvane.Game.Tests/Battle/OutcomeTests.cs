@@ -12,7 +12,8 @@ public class OutcomeTests
         var battle = game.Battle;
         battle.Zombie_Make_Count_MAX = 99;
 
-        game.Kill(Next(), head: true).Kill(Next(), WEAPON_TYPE.GRENADE).Kill(Next(), head: true).Kill(Next(), WEAPON_TYPE.FIRE_EFFECT).Kill(Next(), head: true);
+        game.Kill(Next(), head: true).Kill(Next(), WEAPON_TYPE.GRENADE).Kill(Next(), head: true);
+        game.Kill(Next(), WEAPON_TYPE.FIRE_EFFECT).Kill(Next(), head: true);
         Assert.Equal("Headshot X 3", game.Hud.Head_Shot_Count_Text.Text);
         game.Kill(Next());
 
@@ -99,7 +100,8 @@ public class OutcomeTests
         Assert.Equal(0.2f, game.Restart().Save.Option_Control);
     }
 
-    static TestGame Start(Func<STAGE_DATA_CLASS, bool> wanted) => TestGame.Veteran().StartStage(ALLDATA.STAGE_DATA.Values.First(wanted).Stage_Index);
+    static TestGame Start(Func<STAGE_DATA_CLASS, bool> wanted) =>
+        TestGame.Veteran().StartStage(ALLDATA.STAGE_DATA.Values.First(wanted).Stage_Index);
 
     static TestGame OneKillFromSecondWave(out ZOMBIE_Script last)
     {

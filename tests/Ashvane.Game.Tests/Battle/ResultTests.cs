@@ -30,7 +30,8 @@ public class ResultTests
 
             Win(game);
 
-            Assert.Equal((skill == GEAR_SKILL_TYPE.COIN_UP, skill == GEAR_SKILL_TYPE.EXP_UP), (game.Save.User_Coin - coins > 1670, game.Save.User_Exp > 450));
+            Assert.Equal((skill == GEAR_SKILL_TYPE.COIN_UP, skill == GEAR_SKILL_TYPE.EXP_UP),
+                (game.Save.User_Coin - coins > 1670, game.Save.User_Exp > 450));
         }
     }
 
@@ -87,7 +88,8 @@ public class ResultTests
         game.Click("AD_Button").Until(() => game.Shown<DEFENSE_GAME_CLEAR_Script>()!.AD_Cant_Text.Active).Restart();
 
         Assert.Equal(wave + 2, game.Save.Now_Wave_Index);
-        Assert.Equal((3 * rows.Sum(row => row.Basic_Reward_Coin), 3 * rows.Sum(row => row.Basic_Reward_Gold)), (game.Save.User_Coin - coins, game.Save.User_Gold - gold));
+        Assert.Equal(3 * rows.Sum(row => row.Basic_Reward_Coin), game.Save.User_Coin - coins);
+        Assert.Equal(3 * rows.Sum(row => row.Basic_Reward_Gold), game.Save.User_Gold - gold);
     }
 
     /// <summary>A player whose advertisements pay at once.</summary>

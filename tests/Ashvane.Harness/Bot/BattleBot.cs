@@ -54,13 +54,15 @@ public sealed class BattleBot(TestGame game)
         const float PointBlank = 6, WidestStray = 0.9f;
         var camera = battle.Player_Camera_Component();
         float stray = battle.GamePlay_UI_Script!.SpreadInPixels / (camera.PixelHeight / 2f) * camera.HalfView.Y * mark.Distance;
-        return mark.Distance < PointBlank || stray < WidestStray || battle.Aim_Result_Distance < battle.Player_Script.WeaponInHand!.Aim_Normal_Size * 1.3f;
+        return mark.Distance < PointBlank || stray < WidestStray
+            || battle.Aim_Result_Distance < battle.Player_Script.WeaponInHand!.Aim_Normal_Size * 1.3f;
     }
 
     Key? ItemWanted(GAMEPLAY_Script battle)
     {
         if (battle.Player_HP_NOW < battle.Player_HP_MAX / 2 && game.Save.Build_Up_Count[BattleItems.Recovery] > 0) return Key.Digit1;
-        if (battle is { Slow_Item_Count: > 0, Slow_Time_NOW: 0 } && Lookout.ZombiesNear(battle, battle.Player_Script.Object.Position, 7) >= Crowd) return Key.Digit2;
+        if (battle is { Slow_Item_Count: > 0, Slow_Time_NOW: 0 } && Lookout.ZombiesNear(battle, battle.Player_Script.Object.Position, 7) >= Crowd)
+            return Key.Digit2;
         return battle.Summon_Zombie_Level >= 2 ? Key.E : null;
     }
 

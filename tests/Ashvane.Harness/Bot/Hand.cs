@@ -23,7 +23,8 @@ sealed class Hand(SeededRandom random)
         // A slow wander round the true line, of about the tremor's size.
         error += random.InCircle() * 0.35f - error * 0.05f;
         var camera = rig.Player_Camera_Component;
-        var wanted = MouseAim.Bearing(Rotations.Facing(target.Point - camera.Object.Position)) + error * Tremor * camera.FieldOfView / UnzoomedView;
+        var wanted = MouseAim.Bearing(Rotations.Facing(target.Point - camera.Object.Position))
+            + error * Tremor * camera.FieldOfView / UnzoomedView;
         var left = wanted - MouseAim.Bearing(rig.Player_Char_OJ_Rotation);
 
         var turn = left * Eagerness;

@@ -32,7 +32,8 @@ public static class Loadout
     /// <summary>Dresses the player in the three pieces that give a skill, at their highest level.</summary>
     public static void Wear(GEAR_SKILL_TYPE skill)
     {
-        foreach (var piece in GearPiece.InEachSlot((int)skill)) (piece.Level, GearPiece.WornIn(piece.Slot)) = (ALLDATA.GearLevelMax, piece.Index);
+        foreach (var piece in GearPiece.InEachSlot((int)skill))
+            (piece.Level, GearPiece.WornIn(piece.Slot)) = (ALLDATA.GearLevelMax, piece.Index);
     }
 
     public static void Give(WeaponItem item, int level = 0)

@@ -34,7 +34,7 @@ sealed class Lookout
     static IEnumerable<(SceneObject Thing, float Leeway)> Candidates(GAMEPLAY_Script battle)
     {
         var stand = battle.Player_Script.Object.Position;
-        var zombies = battle.Zombie_Script.Values.Where(zombie => zombie.IsAlive && zombie.Zombie_Action_State != ZOMBIE_ACTION_STATE.SPECIAL_MOVE).ToList();
+        var zombies = battle.Zombie_Script.Values.Where(CanBeHurt).ToList();
         foreach (var zombie in zombies) yield return (zombie.Object, Leeway(battle, zombie));
 
         foreach (var root in battle.World.Scene.Roots)
@@ -43,8 +43,11 @@ sealed class Lookout
         }
 
         if (zombies.Count < WorthABomb) yield break;
-        foreach (var bomb in battle.Respawn_OJ_Script.Object.Root.Children.Where(part => part is { Tag: Tags.Bomb_OJ, Active: true })) yield return (bomb, 0);
+        foreach (var bomb in battle.Respawn_OJ_Script.Object.Root.Children.Where(part => part is { Tag: Tags.Bomb_OJ, Active: true }))
+            yield return (bomb, 0);
     }
+
+    static bool CanBeHurt(ZOMBIE_Script zombie) => zombie is { IsAlive: true, Zombie_Action_State: not ZOMBIE_ACTION_STATE.SPECIAL_MOVE };
 
     static float Leeway(GAMEPLAY_Script battle, ZOMBIE_Script zombie)
     {
@@ -63,7 +66,7 @@ sealed class Lookout
     {
         var (rig, camera) = (battle.Player_Script, battle.Player_Camera_Component());
         if (thing.Find<ZOMBIE_Script>() is not { } zombie) return At(thing.FindBelow<Collider>()!.Centre);
-        if (!zombie.IsAlive || zombie.Zombie_Action_State == ZOMBIE_ACTION_STATE.SPECIAL_MOVE) return null;
+        if (!CanBeHurt(zombie)) return null;
         if (rig.WeaponInHand?.Kind == WEAPON_TYPE.ROCKET) return At(zombie.AimPoint(0.2f));
 
         var chest = zombie.AimPoint(ChestHeight);
@@ -75,7 +78,8 @@ sealed class Lookout
         {
             var eye = camera.Object.Position;
             bool withinTurn = Vector2.LessThanAll(Vector2.Abs(MouseAim.Bearing(Rotations.Facing(point - eye))), MouseAim.Limits(rig));
-            bool isHidden = battle.World.Physics.CastLine(eye, point, out var hit, GAMEPLAY_Script.Except_Layer) && hit.Object.Tag == Tags.Map_OJ;
+            bool isHidden = battle.World.Physics.CastLine(eye, point, out var hit, GAMEPLAY_Script.Except_Layer)
+                && hit.Object.Tag == Tags.Map_OJ;
             return withinTurn && !isHidden ? new Mark(thing, point, Vector3.Distance(eye, point)) : null;
         }
     }

@@ -24,7 +24,8 @@ public static partial class BattleHud
         static SceneObject Corner(out Picture corner, float degrees) => Icon(HudArt.Corner, 16).Bind(out corner).Turned(degrees);
 
         static SceneObject ReloadRing(out Picture fill, Color color) => RingGauge(out fill, color).Size(60)
-            .With(Image(Skins.Hoop, color.WithAlpha(0.2f)), Caption(Texts.Battle.Reload).Colored(color).Edged().At(Anchor.Bottom, 0, -26)).Hidden();
+            .With(Image(Skins.Hoop, color.WithAlpha(0.2f)))
+            .With(Caption(Texts.Battle.Reload).Colored(color).Edged().At(Anchor.Bottom, 0, -26)).Hidden();
 
         static SceneObject HitMarker(Color color, float size, float seconds, int sound) =>
             Icon(HudArt.HitMarker, size).Colored(color).Flashes(seconds, fromScale: 0.7f, toScale: 1.15f).Cued(sound).Hidden();

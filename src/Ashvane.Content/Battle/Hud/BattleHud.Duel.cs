@@ -28,7 +28,8 @@ public static partial class BattleHud
 
         public Duel()
         {
-            var picture = Image(null).Size(PictureWidth, PictureWidth * 9 / 16).With(new OpponentPicture(), Row(Each(Items.Length, Item)).Gap(4).At(Anchor.BottomRight, -4, 4));
+            var picture = Image(null).Size(PictureWidth, PictureWidth * 9 / 16)
+                .With(new OpponentPicture(), Row(Each(Items.Length, Item)).Gap(4).At(Anchor.BottomRight, -4, 4));
             var opponent = Glass(Column(
                 Row(Strong().FontSize(16).Align(Anchor.Left).Bind(out Nickname).Grow(), Number().FontSize(16).Bind(out HealthText)).Margin(4, 0),
                 Gauge(out HealthGauge, Palette.Blood).Height(10),
@@ -53,7 +54,7 @@ public static partial class BattleHud
         protected override void OnCreate() => Object.Get<Picture>().Texture = World.Assets.Get<RenderTexture>(ActorTemplates.OpponentPicture);
     }
 
-    /// <summary>Lit while the opponent has the item. The computer marks what it still holds; an online opponent, what it has run out of.</summary>
+    /// <summary>Lit while the opponent has the item: the computer marks what it holds, an online opponent what it lacks.</summary>
     sealed class OpponentItem(SceneObject mark) : Component
     {
         protected override void OnLateStep() => Object.Get<Picture>().Alpha = mark.Active == Link_Script.i.bPVP_AI_Mode ? 1 : 0.2f;

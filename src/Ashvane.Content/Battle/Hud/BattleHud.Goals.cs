@@ -20,13 +20,14 @@ public static partial class BattleHud
         {
             Waves = Counter(Icons.Skull, Caption(Texts.Battle.Zombies), out WaveKills, out WaveGauge);
             Targets = Counter(Icons.Target, Caption(Texts.Battle.Targets), out TargetKills, out TargetGauge);
-            Boss = Goal(Icons.Boss, 480, Heading(Texts.Battle.Boss).FontSize(18).Align(Anchor.Left), Gauge(out BossGauge, Palette.Blood).Height(16));
+            Boss = Goal(Icons.Boss, 480,
+                Heading(Texts.Battle.Boss).FontSize(18).Align(Anchor.Left), Gauge(out BossGauge, Palette.Blood).Height(16));
             Bonus = Countdown(out BonusClock);
             Pvp = Group(Countdown(out PvpClock));
+            var prizes = Row(Amount(Icons.Coin, out WaveCoin, 18), Amount(Icons.Gold, out WaveGold, 18)).Gap(16);
             Defense = Group(
                 Counter(Icons.Skull, Caption().Bind(out DefenseWave), out DefenseKills, out DefenseGauge),
-                Glass(Column(Caption(Texts.Battle.WaveReward), Row(Amount(Icons.Coin, out WaveCoin, 18), Amount(Icons.Gold, out WaveGold, 18)).Gap(16))
-                    .Gap(2).Padding(14, 8).Align(Anchor.Left)).At(Anchor.TopLeft, Edge, -16),
+                Glass(Column(Caption(Texts.Battle.WaveReward), prizes).Gap(2).Padding(14, 8).Align(Anchor.Left)).At(Anchor.TopLeft, Edge, -16),
                 Column(Purse(Icons.Coin, out Coin), Purse(Icons.Gold, out Gold)).Gap(6).At(Anchor.TopRight, -Edge, -60));
             KillTally = Glass(Row(Icon(Icons.Skull, 28), Number().FontSize(26).Bind(out Kills)).Padding(14, 8)).At(Anchor.TopLeft, Edge, -16);
 
@@ -54,7 +55,8 @@ public static partial class BattleHud
             Icon(HudArt.OpenStar, 20).With(MissionStars[row] = Icon(Icons.Star, 22).PopsIn(from: 2.4f).Hidden()),
             Strong().FontSize(15).Align(Anchor.Left).Edged().Bind(out MissionTexts[row]).Grow());
 
-        SceneObject Friend(int slot) => Strip(Icon(Icons.Person, 20).Colored(Palette.Frost), Gauge(out FriendGauges[slot], Palette.Frost).Size(148, 12)).Hidden();
+        SceneObject Friend(int slot) =>
+            Strip(Icon(Icons.Person, 20).Colored(Palette.Frost), Gauge(out FriendGauges[slot], Palette.Frost).Size(148, 12)).Hidden();
 
         static SceneObject Strip(params Parts parts) => Row(Image(HudArt.Strip).Floating()).With(parts)
             .Padding(8, 0).Align(Anchor.Left).Height(28);

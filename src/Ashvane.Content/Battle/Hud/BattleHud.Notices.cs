@@ -17,7 +17,8 @@ public static partial class BattleHud
         public readonly SceneObject Slow = Vignette(Palette.Frost.WithAlpha(0.55f)).FadesIn().Cued(Sounds.SlowTime).Hidden();
 
         public readonly SceneObject Hurt = Vignette(Color.Hex(0xA3140F, 0.85f)).Flashes(0.6f).Cued(Sounds.PlayerHurt).Hidden();
-        public readonly SceneObject LowHealth = Vignette(Color.Hex(0x6E0D09, 0.65f)).Blinking(period: 1).With(new Cue(Sounds.Heartbeat) { Period = 1 }).Hidden();
+        public readonly SceneObject LowHealth = Vignette(Color.Hex(0x6E0D09, 0.65f)).Blinking(period: 1)
+            .With(new Cue(Sounds.Heartbeat) { Period = 1 }).Hidden();
 
         public readonly SceneObject Ready = Band(Stamp(Texts.Battle.Ready), Palette.Ember, Sounds.BattleStart).Lasts(1.4f);
         public readonly SceneObject Clear = Band(Stamp(Texts.Battle.AreaClear).Colored(Palette.Gold), Palette.Gold, Sounds.Victory);
@@ -34,7 +35,8 @@ public static partial class BattleHud
             HeadShot = KillCall(Icons.HeadShot, Banner().FontSize(28).Bind(out HeadShotText), Palette.Gold);
             Blast = KillCall(Icons.Grenade, Banner().FontSize(28).Bind(out BlastText), Palette.Ember);
 
-            var earned = Column(Caption(Texts.Battle.AchievementEarned).Colored(Palette.Gold), Strong().FontSize(16).Bind(out AchievementText)).Gap(0).Align(Anchor.Left);
+            var earned = Column(
+                Caption(Texts.Battle.AchievementEarned).Colored(Palette.Gold), Strong().FontSize(16).Bind(out AchievementText)).Gap(0).Align(Anchor.Left);
             Achievement = Group(Glass(Row(Icon(Icons.Trophy, 40), earned).Gap(12).Padding(14, 10)).SlidesIn(48, 0))
                 .At(Anchor.TopRight, -Edge, -72).Lasts(4).Cued(Sounds.Unlock).Hidden();
             Summoned = BattleMarkers.Alarm(Icons.Summon, out SummonedText).At(Anchor.Top, 0, -136).Cued(Sounds.Summon).Hidden();
@@ -56,7 +58,7 @@ public static partial class BattleHud
         }
 
         static SceneObject KillCall(Sprite icon, SceneObject words, Color color) => Group(
-            Row(Image(Skins.Streak, Palette.Soot.WithAlpha(0.8f)).Margin(-64, -3).Floating(), Icon(icon, 30), words.Colored(color).Edged()).PopsIn(from: 1.5f))
+            Row(Smoke(), Icon(icon, 30), words.Colored(color).Edged()).PopsIn(from: 1.5f))
             .At(Anchor.Centre, 0, -150).Lasts(1.3f).Cued(Sounds.Kill).Hidden();
     }
 }

@@ -44,7 +44,8 @@ public static partial class BattleHud
     /// <summary>Bottom right: the weapon in hand, the other one over it, and the keys that work them along the foot.</summary>
     sealed class WeaponCorner
     {
-        public readonly SceneObject Root, InHand, Swap, Fire, DeviceFire, EditorFire, Zoom, Reload, ZoomHint = Hint(Texts.Battle.ZoomHint, Anchor.Right);
+        public readonly SceneObject Root, InHand, Swap, Fire, DeviceFire, EditorFire, Zoom, Reload;
+        public readonly SceneObject ZoomHint = Hint(Texts.Battle.ZoomHint, Anchor.Right);
         public readonly Picture MainPicture, SubPicture;
         public readonly Label MainName, SubName, Bullets, Magazine;
 
@@ -62,12 +63,12 @@ public static partial class BattleHud
                 Gun(out MainPicture, 150, 46).At(Anchor.TopLeft, 12, -2),
                 Caption().Colored(Palette.Bone).Bind(out MainName).At(Anchor.BottomLeft, 14, 5),
                 Number().FontSize(44).Bind(out Bullets).At(Anchor.Right, -58),
-                Number().FontSize(20).Colored(Palette.Muted).Align(Anchor.Left).Bind(out Magazine).Width(48).At(Anchor.Right, -8, -8)).Size(CornerWidth, 64).Named("Weapon");
+                Number().FontSize(20).Colored(Palette.Muted).Align(Anchor.Left).Bind(out Magazine).Width(48).At(Anchor.Right, -8, -8))
+                .Size(CornerWidth, 64).Named("Weapon");
 
             var plates = Column(Swap, InHand).Gap(6).Align(Anchor.BottomRight);
             Root = Group(plates.At(Anchor.BottomRight, -Edge, Edge).With(ZoomHint.At(Anchor.BottomRight, 0, 120)),
-                Row(Image(Skins.Streak, Palette.Soot.WithAlpha(0.6f)).Margin(-56, -2).Floating(), Fire, Zoom, Reload)
-                    .Gap(24).At(Anchor.Bottom, 0, Edge));
+                Row(Smoke(), Fire, Zoom, Reload).Gap(24).At(Anchor.Bottom, 0, Edge));
         }
 
         // Dark steel needs a light behind it.

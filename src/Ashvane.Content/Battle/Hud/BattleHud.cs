@@ -14,7 +14,8 @@ public static partial class BattleHud
     {
         var (aim, notices, goals) = (new Crosshair(), new Notices(), new Goals());
         var (player, weapon, duel) = (new PlayerCorner(), new WeaponCorner(), new Duel());
-        var readouts = Group(Shade(Anchor.Top, 130, 0.45f), Shade(Anchor.Bottom, 150, 0.5f), aim.Root, goals.Root, player.Root, weapon.Root, PauseButton());
+        var readouts = Group(Shade(Anchor.Top, 130, 0.45f), Shade(Anchor.Bottom, 150, 0.5f),
+            aim.Root, goals.Root, player.Root, weapon.Root, PauseButton());
         var hud = Group(aim.Scope, notices.Overlays, readouts.Faded(1), notices.Root).Named("GAMEPLAY_UI_Panel");
         goals.Pvp.With(duel.Root);
 
@@ -132,10 +133,14 @@ public static partial class BattleHud
     }
 
     // The HUD answers the back key itself, so this button needs no key of its own.
-    static SceneObject PauseButton() => Row(KeyCap("Esc"), Icon(Icons.Pause, 18)).Gap(6).AsButton("Option_Button").At(Anchor.TopRight, -Edge, -Edge + 4);
+    static SceneObject PauseButton() =>
+        Row(KeyCap("Esc"), Icon(Icons.Pause, 18)).Gap(6).AsButton("Option_Button").At(Anchor.TopRight, -Edge, -Edge + 4);
 
     /// <summary>A see-through plate that keeps text readable over any scene.</summary>
     static SceneObject Glass(params Parts parts) => Image(HudArt.Glass).With(parts);
+
+    /// <summary>A darkening behind a row, without edges.</summary>
+    static SceneObject Smoke() => Image(Skins.Streak, Palette.Soot.WithAlpha(0.72f)).Margin(-60, -3).Floating();
 
     /// <summary>An icon, and beside it a line over a gauge.</summary>
     static SceneObject Readout(Sprite icon, SceneObject line, SceneObject? gauge) =>

@@ -16,7 +16,8 @@ sealed class BattleMarkers : IContentPack
         library.AddTemplate(TemplateFolders.Effect + "DAMAGE_NUM", DamageNumber);
         library.AddTemplate(TemplateFolders.Effect + "RECOVERY_EFFECT", Recovery);
         library.AddTemplate(TemplateFolders.Effect + "PLAYER_DAMAGE_APPROACH", () => Wound(Image(HudArt.Claws)));
-        library.AddTemplate(TemplateFolders.Effect + "PLAYER_DAMAGE_APPROACH2", () => Wound(Image(HudArt.Claws), Image(HudArt.Claws).Turned(64)));
+        library.AddTemplate(TemplateFolders.Effect + "PLAYER_DAMAGE_APPROACH2",
+            () => Wound(Image(HudArt.Claws), Image(HudArt.Claws).Turned(64)));
         library.AddTemplate(TemplateFolders.Effect + "PLAYER_DAMAGE_THROW", () => Wound(Image(HudArt.Splatter)));
         library.AddTemplate(TemplateFolders.Effect + "PLAYER_DAMAGE_SNIPER", () => Wound(Image(HudArt.BulletHole)));
     }
@@ -79,7 +80,8 @@ sealed class BattleMarkers : IContentPack
         return Point(number, new DAMAGE_NUM_Script { Damage_Value_Text = label, Lerpkit_Effect = pop });
     }
 
-    static SceneObject Recovery() => Passing(1.2f, Group(Vignette(Palette.Moss.WithAlpha(0.5f))).With(Each(10, RisingCross)).Flashes(1.2f).Cued(Sounds.Recovery));
+    static SceneObject Recovery() =>
+        Passing(1.2f, Group(Vignette(Palette.Moss.WithAlpha(0.5f))).With(Each(10, RisingCross)).Flashes(1.2f).Cued(Sounds.Recovery));
 
     static SceneObject RisingCross(int index)
     {

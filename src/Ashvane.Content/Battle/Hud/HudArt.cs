@@ -11,7 +11,8 @@ static class HudArt
     public static readonly Sprite Glass = Frame(64, 12, 0, p =>
     {
         var shape = Cut(0, 0, 64, 64, 9);
-        p.Fill(shape, Ink.Down(Palette.Charcoal.WithAlpha(0.8f), Palette.Soot.WithAlpha(0.8f))).Edge(shape, Ink.Down(Palette.Bone.WithAlpha(0.26f), Palette.Bone.WithAlpha(0.08f)));
+        p.Fill(shape, Ink.Down(Palette.Charcoal.WithAlpha(0.8f), Palette.Soot.WithAlpha(0.8f)))
+            .Edge(shape, Ink.Down(Palette.Bone.WithAlpha(0.26f), Palette.Bone.WithAlpha(0.08f)));
     });
 
     /// <summary>Glass that runs out to the right.</summary>
@@ -67,7 +68,8 @@ static class HudArt
             splash += Oval(192, 192 - reach, size, size * 1.7f).Turn(random.Between(0f, 360f), 192, 192);
         }
 
-        p.Blur(splash, Color.Hex(Gore, 0.35f), 7).Fill(splash, Ink.Outward(Color.Hex(DeepGore, 0.45f), Color.Hex(Gore, 0.6f), Color.Hex(DeepGore, 0.9f)));
+        p.Blur(splash, Color.Hex(Gore, 0.35f), 7)
+            .Fill(splash, Ink.Outward(Color.Hex(DeepGore, 0.45f), Color.Hex(Gore, 0.6f), Color.Hex(DeepGore, 0.9f)));
     });
 
     public static readonly Sprite BulletHole = Soft(384, 384, p =>

@@ -5,6 +5,8 @@ namespace Ashvane.Content;
 // The bonus and defense results, and the pieces that every result is made of.
 sealed partial class BattlePanels
 {
+    static readonly Color InkOnGold = Color.Hex(0x2E1D06);
+
     static SceneObject BonusResult() => Result(520, Emblem(Icons.BonusMode), Texts.Battle.BonusOver, null,
         Line(Icons.Skull, Texts.Battle.Kills, out var kills, 0.3f),
         Line(Icons.Coin, Texts.Coin, out var coins, 0.5f, Palette.Gold).Cued(Sounds.Coins, 0.5f),
@@ -50,7 +52,8 @@ sealed partial class BattlePanels
     static SceneObject Result(float width, SceneObject crown, Words headline, SceneObject? subtitle, params Parts parts)
     {
         var head = Column(crown, Banner(headline).FontSize(52).Colored(Palette.Gold).PopsIn(from: 1.4f), subtitle).Gap(0);
-        var pane = Surface(Column(parts).Padding(24, 20), Image(Skins.Streak, Palette.Gold).Dock(Anchor.Top, 2).Margin(16, 0)).SlidesIn(0, -24, 0.1f);
+        var pane = Surface(Column(parts).Padding(24, 20), Image(Skins.Streak, Palette.Gold).Dock(Anchor.Top, 2).Margin(16, 0))
+            .SlidesIn(0, -24, 0.1f);
         return Cover(Embers(), Column(head, pane).Gap(12).Width(width).Hug());
     }
 
@@ -62,13 +65,14 @@ sealed partial class BattlePanels
         Icon(icon, 30), Paragraph(name).Align(Anchor.Left).Grow(), Number().Colored(color ?? Palette.Bone).Bind(out value))
         .Gap(12).Padding(14, 0).Height(52).SlidesIn(24, 0, delay);
 
-    static SceneObject Prize(Sprite icon, out Label amount) => Amount(icon, out amount, 18).Set<Label>(label => label.Color = Color.Hex(0x2E1D06));
+    static SceneObject Prize(Sprite icon, out Label amount) => Amount(icon, out amount, 18).Set<Label>(label => label.Color = InkOnGold);
 
     /// <summary>The advertisement's button, and what takes its place once it has paid.</summary>
     static SceneObject AdOffer(out SceneObject button, out SceneObject paid, params SceneObject[] prizes)
     {
-        var caption = Caption(Texts.Battle.TripleReward).Colored(Color.Hex(0x2E1D06));
-        button = RewardButton("AD_Button", default, Icon(Icons.Film, 34), Column(caption, Row(prizes).Gap(16)).Gap(0).Align(Anchor.Centre).Grow()).Wide();
+        var caption = Caption(Texts.Battle.TripleReward).Colored(InkOnGold);
+        var offer = Column(caption, Row(prizes).Gap(16)).Gap(0).Align(Anchor.Centre);
+        button = RewardButton("AD_Button", default, Icon(Icons.Film, 34), offer.Grow()).Wide();
         paid = Well(Row(Icon(Icons.Check, 24).Colored(Palette.Moss), Heading(Texts.Battle.RewardTripled).FontSize(18).Colored(Palette.Gold)))
             .PopsIn(from: 1.2f).Cued(Sounds.Reward).Hidden();
         return Group(button, paid).Height(52).FadesIn(0.8f);

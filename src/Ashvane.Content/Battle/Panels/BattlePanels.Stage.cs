@@ -13,9 +13,11 @@ sealed partial class BattlePanels
         SceneObject[] met = Each(Missions, _ => MissionLook(isMet: true)), missed = Each(Missions, _ => MissionLook(isMet: false));
 
         var onward = Buttons(
-            HideoutButton(primary: false), SecondaryButton("Retry_Button", Texts.Retry), PrimaryButton("Next_Stage_Button", Texts.Battle.NextStage));
+            HideoutButton(primary: false), SecondaryButton("Retry_Button", Texts.Retry),
+            PrimaryButton("Next_Stage_Button", Texts.Battle.NextStage));
         var homeward = Buttons(
-            Icon(Icons.Alert, 32).Pulsing(), Paragraph().Colored(Palette.Gold).Align(Anchor.Left).Bind(out Label note).Grow(), HideoutButton(primary: true));
+            Icon(Icons.Alert, 32).Pulsing(), Paragraph().Colored(Palette.Gold).Align(Anchor.Left).Bind(out Label note).Grow(),
+            HideoutButton(primary: true));
 
         var experience = Column(
             Row(Number().Bind(out Label level), Note().Bind(out Label share), Spacer(), Note().Bind(out Label experienceBonus),
@@ -28,7 +30,8 @@ sealed partial class BattlePanels
             Row(Heading(Texts.Battle.Stage), Heading().Bind(out Label stage)),
             Sides(
                 Column(Section(Texts.Battle.Missions))
-                    .With(Each(Missions, row => Group(met[row], missed[row]).Height(52).SlidesIn(-24, 0, 0.3f + row * 0.1f))).Named("Mission_List"),
+                    .With(Each(Missions, row => Group(met[row], missed[row]).Height(52).SlidesIn(-24, 0, 0.3f + row * 0.1f)))
+                    .Named("Mission_List"),
                 Column(
                     Section(Texts.Battle.Rewards).With(Note().Bind(out Label coinBonus)),
                     Line(Icons.Coin, Texts.Battle.StageReward, out var stageCoins, 0.5f, Palette.Gold).Cued(Sounds.Coins, 0.3f),

@@ -14,10 +14,11 @@ public sealed partial class GAMEPLAY_Script
         var zombie = Zombie_Make_OJ($"{id}", Zombie_Template_Index).Get<ZOMBIE_Script>();
         Zombie_Script.Add(id, zombie);
         zombie.bArrowUI = !bPVP_AI_Other;
+        var record = new ZOMBIE_INIT_DATA { Zombie_Index = Zombie_Template_Index, Zombie_ID = id, Zombie_Level = level };
         if (IsOnline)
             zombie.View.SendToAll(RemoteCall.PVP_Zombie_Init, this.View.Id, Zombie_Template_Index, id, level, zombie.Object.Name);
         else
-            zombie.Zombie_Init(this, new ZOMBIE_INIT_DATA { Zombie_Index = Zombie_Template_Index, Zombie_ID = id, Zombie_Level = level }, bPVP_AI_Other);
+            zombie.Zombie_Init(this, record, bPVP_AI_Other);
 
         // Only now does the zombie know its kind.
         if (!isForFun && !bPVP_AI_Other) Zombie_Warning_Text(zombie.Zombie_Type);

@@ -29,7 +29,8 @@ public sealed partial class GAMEPLAY_Script
     {
         var caught = World.Physics.Overlap(Make_Pos, BomberRadius).Select(collider => collider.Object).DistinctBy(part => part.Root).ToList();
         foreach (var part in caught) LiveZombieAt(part)?.Zombie_Damage_Operation(BlastHit(Make_Pos, part, Atk_Power, WEAPON_TYPE.GRENADE));
-        if (Player_HP_NOW > 0 && caught.Any(part => part.Root == Player_Script.Object)) Player_Damage_Operation(Atk_Power, DAMAGE_EFFECT.THROW, false);
+        if (Player_HP_NOW > 0 && caught.Any(part => part.Root == Player_Script.Object))
+            Player_Damage_Operation(Atk_Power, DAMAGE_EFFECT.THROW, false);
         foreach (var part in caught) part.Root.Find<NPC_Script>()?.Npc_Damage_Operation(Atk_Power);
 
         ShakeFromBlast();
@@ -40,7 +41,8 @@ public sealed partial class GAMEPLAY_Script
     {
         foreach (var zombie in Zombie_Script.Values.ToArray())
         {
-            if (zombie.Zombie_HP_NOW > 0) zombie.Zombie_Damage_Operation(BlastHit(Vector3.Zero, zombie.Object, Damage_Value, WEAPON_TYPE.GRENADE));
+            if (zombie.Zombie_HP_NOW > 0)
+                zombie.Zombie_Damage_Operation(BlastHit(Vector3.Zero, zombie.Object, Damage_Value, WEAPON_TYPE.GRENADE));
         }
     }
 
@@ -60,13 +62,13 @@ public sealed partial class GAMEPLAY_Script
         if (IsPvp) PVP_Show_HP_To_Opponent();
     }
 
-    static ZOMBIE_HIT_DATA BlastHit(Vector3 centre, SceneObject part, float damage, WEAPON_TYPE weapon, WEAPON_TYPE defenseWeapon = default) => new()
+    static ZOMBIE_HIT_DATA BlastHit(Vector3 centre, SceneObject part, float damage, WEAPON_TYPE weapon, WEAPON_TYPE mounted = default) => new()
     {
         Damage_Value = damage,
         Shot_Start_Pos = centre,
         Damage_Num_Pos = part.Position + Vector3.UnitY,
         Weapon_Type = weapon,
-        Defense_Weapon_Type = defenseWeapon,
+        Defense_Weapon_Type = mounted,
     };
 
     void Blast(Vector3 centre, float radius, Func<SceneObject, ZOMBIE_HIT_DATA> hitOn)

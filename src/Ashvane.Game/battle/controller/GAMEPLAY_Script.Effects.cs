@@ -11,7 +11,10 @@ public sealed partial class GAMEPLAY_Script
     public void Laser_Shot_Make(Vector3 Start_Pos, Vector3 Target_Pos)
     {
         World.Scene.Spawn(TracerPath).Get<LASERSHOT_Script>().Laser_Shot_Init(Start_Pos, Target_Pos, TracerSpeed);
-        if (IsPvp) Room.i.Spawn(TracerPath, Start_Pos).Get<LASERSHOT_Script>().View.SendToAll(RemoteCall.Laser_Shot_Init, Start_Pos, Target_Pos, TracerSpeed);
+        if (!IsPvp) return;
+
+        var shared = Room.i.Spawn(TracerPath, Start_Pos).Get<LASERSHOT_Script>();
+        shared.View.SendToAll(RemoteCall.Laser_Shot_Init, Start_Pos, Target_Pos, TracerSpeed);
     }
 
     public void Damage_Num_Make(Vector3 Start_Pos, int Damage_Num, DAMAGE_NUM_COLOR Damage_Num_Color)
@@ -36,7 +39,10 @@ public sealed partial class GAMEPLAY_Script
         float power = Player_Script.Grenade_Atk_Power();
 
         for (int local = IsAgainstComputer ? 2 : 1; local > 0; local--)
-            World.Scene.Spawn(GrenadePath, start, Quaternion.Identity).Get<GRENADE_Script>().Grenade_Shot(this, start, force, power, WEAPON_TYPE.GRENADE);
+        {
+            World.Scene.Spawn(GrenadePath, start, Quaternion.Identity).Get<GRENADE_Script>()
+                .Grenade_Shot(this, start, force, power, WEAPON_TYPE.GRENADE);
+        }
 
         if (IsOnline)
         {

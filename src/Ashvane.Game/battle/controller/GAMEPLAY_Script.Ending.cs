@@ -109,10 +109,13 @@ public sealed partial class GAMEPLAY_Script
         switch (Mode)
         {
             case PLAY_MODE.PVP: OpenPanel<PVP_GAME_RESULT_Script>("PVP_GAME_RESULT_Panel").UI_Init(this, Game_Over_Delegate); break;
-            case PLAY_MODE.DEFENSE: OpenPanel<DEFENSE_GAME_CLEAR_Script>("DEFENSE_GAMECLEAR_Panel").UI_Init(this, Defense_Game_Clear_Delegate); break;
+            case PLAY_MODE.DEFENSE: Defense_Game_Clear_Panel(); break;
             default: OpenPanel<GAMEOVER_Script>("GAMEOVER_Panel").GameOver_Init(GameOver_Die_State, Game_Over_Delegate); break;
         }
     }
+
+    void Defense_Game_Clear_Panel() =>
+        OpenPanel<DEFENSE_GAME_CLEAR_Script>("DEFENSE_GAMECLEAR_Panel").UI_Init(this, Defense_Game_Clear_Delegate);
 
     static T OpenPanel<T>(string name) where T : Component => Hub.Open<T>(TemplateFolders.GamePlay, name);
 

@@ -66,8 +66,12 @@ public sealed partial class GAMEPLAY_Script
         if (zombie.Zombie_HP_NOW > 0) RollGearSkills(zombie);
     }
 
-    void Turret_Zombie_Hit_Operation(RayHit Raycast_Hit) => LiveZombieAt(Raycast_Hit.Object)?.Zombie_Damage_Operation(RollHit(
-        Raycast_Hit, Player_Script.Turret_Shot_Start_Pos(), Player_Script.Turret_Atk_Power(), Player_Script.Turret_Critical_Percent(), takesHeads: true));
+    void Turret_Zombie_Hit_Operation(RayHit Raycast_Hit)
+    {
+        var rig = Player_Script;
+        LiveZombieAt(Raycast_Hit.Object)?.Zombie_Damage_Operation(
+            RollHit(Raycast_Hit, rig.Turret_Shot_Start_Pos(), rig.Turret_Atk_Power(), rig.Turret_Critical_Percent(), takesHeads: true));
+    }
 
     // A head shot is never critical as well.
     ZOMBIE_HIT_DATA RollHit(RayHit struck, Vector3 muzzle, float power, float criticalPercent, bool takesHeads)

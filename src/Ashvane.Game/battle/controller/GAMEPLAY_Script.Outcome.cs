@@ -44,7 +44,8 @@ public sealed partial class GAMEPLAY_Script
                 Game_Clear_Check |= killed.Zombie_ID == BossId;
                 break;
             case PLAY_MODE.STAGE when Hub.Stage_Mode == STAGE_MODE.TARGET:
-                if (killed.Zombie_Index == Target_Zombie_Make_Index) Game_Clear_Check |= ++Target_Zombie_Kill_Count >= Target_Zombie_Make_Count_MAX;
+                if (killed.Zombie_Index == Target_Zombie_Make_Index) Target_Zombie_Kill_Count++;
+                Game_Clear_Check |= Target_Zombie_Kill_Count >= Target_Zombie_Make_Count_MAX;
                 break;
             case PLAY_MODE.STAGE when Zombie_Kill_Count >= Zombie_Make_Count_MAX:
                 FinishStageWave();

@@ -64,7 +64,8 @@ public sealed partial class GAMEPLAY_UI_Script
     // With an eye at the scope, the rifle itself is out of sight.
     void DrawScope()
     {
-        Scope_OJ.Active = !Battle.HasEnded && Rig.Use_Weapon_Script() is { Kind: WEAPON_TYPE.SNIPER, Zoom_State: ZOOM_STATE.ZOOM_IN, Object.Active: true };
+        Scope_OJ.Active = !Battle.HasEnded
+            && Rig.Use_Weapon_Script() is { Kind: WEAPON_TYPE.SNIPER, Zoom_State: ZOOM_STATE.ZOOM_IN, Object.Active: true };
         Rig.Player_Weapon_Camera_Component.Enabled = !Scope_OJ.Active;
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class GAMEPLAY_UI_Script
     void DrawGoal()
     {
         if (MODE_1_UI.Active) DrawProgress(Destroy_Count_Text, Destroy_Gauge_Img, Battle.Zombie_Kill_Count, Battle.Zombie_Make_Count_MAX);
-        else if (MODE_2_UI.Active) DrawProgress(Target_Count_Text, Target_Gauge_Img, Battle.Target_Zombie_Kill_Count, Battle.Target_Zombie_Make_Count_MAX);
+        else if (MODE_2_UI.Active) DrawTargets();
         else if (MODE_3_UI.Active) DrawBoss();
         else if (MODE_6_UI.Active) DrawDefense();
         else DrawClock(Mode == PLAY_MODE.BONUS ? Remain_Bonus_Time_Text : Remain_PVP_Time_Text);
@@ -47,9 +47,13 @@ public sealed partial class GAMEPLAY_UI_Script
         gauge.Fill = Maths.Lerp(gauge.Fill, (float)done / Math.Max(all, 1), Ease * FrameTime);
     }
 
+    void DrawTargets() =>
+        DrawProgress(Target_Count_Text, Target_Gauge_Img, Battle.Target_Zombie_Kill_Count, Battle.Target_Zombie_Make_Count_MAX);
+
     void DrawBoss()
     {
-        if (Battle.Zombie_Script.TryGetValue(GAMEPLAY_Script.BossId, out var boss)) Boss_HP_Gauge_Img.Fill = (float)boss.Zombie_HP_NOW / boss.Zombie_HP_MAX;
+        if (Battle.Zombie_Script.TryGetValue(GAMEPLAY_Script.BossId, out var boss))
+            Boss_HP_Gauge_Img.Fill = (float)boss.Zombie_HP_NOW / boss.Zombie_HP_MAX;
     }
 
     void DrawClock(Label clock)

@@ -44,8 +44,8 @@ public abstract class AnchoredMarker : Component
     }
 
     // An online opponent's zombies are seen by a camera that draws into a picture; their markers are not for this screen.
-    bool IsInView(Vector3 point) =>
-        Camera_Component.Target is null && point is { X: >= 0, Y: >= 0, Z: >= 0 } && point.X <= World.Display.Width && point.Y <= World.Display.Height;
+    bool IsInView(Vector3 point) => Camera_Component.Target is null
+        && point is { X: >= 0, Y: >= 0, Z: >= 0 } && point.X <= World.Display.Width && point.Y <= World.Display.Height;
 
     bool IsBehindWeapon(Vector3 anchor) => GamePlay_Script.Player_Script.Use_Weapon_Script() is { } gun
         && World.Physics.Cast(new Ray(anchor, gun.Weapon_Camera.Object.Position - anchor), out _, LayerSet.Of(Layers.Player_Weapon_OJ));

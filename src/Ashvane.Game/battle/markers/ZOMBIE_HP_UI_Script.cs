@@ -35,7 +35,8 @@ public sealed class ZOMBIE_HP_UI_Script : AnchoredMarker
         return modeAllows && Gauge_Img.Fill is > 0 and < 1 && IsInSight(anchor - Vector3.UnitY * HeadBelowAnchor);
     }
 
-    protected override float ScaleAt(Vector3 anchor) => Math.Clamp(1 - 0.05f * Vector3.Distance(Camera_Component.Object.Position, anchor), 0.3f, 1);
+    protected override float ScaleAt(Vector3 anchor) =>
+        Math.Clamp(1 - 0.05f * Vector3.Distance(Camera_Component.Object.Position, anchor), 0.3f, 1);
 
     bool IsInSight(Vector3 head) =>
         !World.Physics.CastLine(Camera_Component.Object.Position, head, out var hit, GAMEPLAY_Script.Except_Layer)

@@ -6,7 +6,7 @@ public sealed partial class GAMECLEAR_Script
     const int GiftStage = 3, GiftCoins = 10000, GiftItems = 2;
 
     static readonly int[] WeaponsUnlockedByMissions = [1006, 1010];
-    static readonly (GEAR_TYPE Slot, int Index)[] GearUnlockedByMissions = [(GEAR_TYPE.HEAD, 0), (GEAR_TYPE.BODY_HIGH, 5), (GEAR_TYPE.BODY_LOW, 2)];
+    static readonly GearPiece[] GearUnlockedByMissions = [new(GEAR_TYPE.HEAD, 0), new(GEAR_TYPE.BODY_HIGH, 5), new(GEAR_TYPE.BODY_LOW, 2)];
 
     int Basic_Reward, Mission_Total_Reward;
     float EXP_Reward;

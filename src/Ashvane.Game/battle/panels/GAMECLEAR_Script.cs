@@ -81,7 +81,8 @@ public sealed partial class GAMECLEAR_Script() : ResultPanel("HM_AD_Stage_Clear"
             (Mission_Now_Complet_Img_OJ[row].Active, Mission_Not_Complet_Img_OJ[row].Active) = (done, !done);
             Now_Mission_Note_Text[row].Text = Not_Mission_Note_Text[row].Text = mission.Note;
             Now_Mission_Count_Text[row].Text = Not_Mission_Count_Text[row].Text = mission.Progress;
-            Now_Mission_Count_Text[row].Enabled = Not_Mission_Count_Text[row].Enabled = mission is { WasAchieved: false, Target: not StageMission.NoTarget };
+            Now_Mission_Count_Text[row].Enabled = Not_Mission_Count_Text[row].Enabled =
+                mission is { WasAchieved: false, Target: not StageMission.NoTarget };
         }
     }
 
@@ -89,7 +90,8 @@ public sealed partial class GAMECLEAR_Script() : ResultPanel("HM_AD_Stage_Clear"
     {
         bool opensMode = (Save.Max_Stage_Index == StageThatOpensPvp && !Save.PVP_Mode_Open_Check)
             || (Save.Max_Stage_Index == StageThatOpensDefense && !Save.Tutorial_Check[(int)TUTORIAL_KIND.DEFENSE_READY]);
-        int? note = !IsAtTopLevel && Save.User_Exp >= Hub.Player_Exp_Max() ? Texts.Battle.LevelUpWaits : opensMode ? Texts.Battle.NewModeWaits : null;
+        bool levelsUp = !IsAtTopLevel && Save.User_Exp >= Hub.Player_Exp_Max();
+        int? note = levelsUp ? Texts.Battle.LevelUpWaits : opensMode ? Texts.Battle.NewModeWaits : null;
 
         (Basic_OJ.Active, LevelUP_OJ.Active) = (note is null, note is not null);
         if (note is { } text) Note_Text.Text = Hub.Text_Data(text);
