@@ -59,7 +59,7 @@ public sealed record FigureDesign(Armature Body, Lazy<Mesh> Mesh, MotionSet Moti
             var tailor = hire(m);
             dress(tailor);
             tailor.Finish();
-        });
+        }, seed: (int)(1000 * (gait.Speed + gait.Limp * 3 + physique.Belly * 7 + bearing.Back.Z)));
         return new FigureDesign(body, mesh, MotionSet.OfPerson(body, bearing, gait, attack, unrest), [.. physique.HitShapes(body)])
         {
             Eyes = body[Bones.Head] + new Vector3(0, Tailor.EyeLevel, Tailor.FacePlane) * physique.HeadSize,

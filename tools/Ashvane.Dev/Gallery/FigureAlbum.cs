@@ -13,6 +13,8 @@ sealed class FigureAlbum : IAlbum
         Lineup("beasts", () => [Hound.Design, Bat.Design]),
         Lineup("bosses", () => DesignsOf(typeof(Bosses))),
         Lineup("survivors", () => DesignsOf(typeof(Survivors))),
+        Shot.Lineup("figure-hero", () => Enumerable.Range(0, 7).Select(Hero), seconds: 0.5f),
+        Shot.Lineup("figure-hero-heads", () => HeroGear.Heads.Select(head => new SceneObject("Head", new MeshView(head.Value)) { LocalPosition = -Vector3.UnitY * 1.42f }), columns: 4),
         Shot.World("figure-at-25-metres", FarOff),
         Strips("walker-walk", () => Townsfolk.Townsman, set => [set.Move, Workers.Farmhand.Motions.Move, Townsfolk.Hoodie.Motions.Move]),
         Strips("walker-attacks", () => Townsfolk.Townsman, set => [set.Attack, Townsfolk.Clerk.Motions.Attack, Workers.Soldier.Motions.Attack]),
@@ -35,7 +37,7 @@ sealed class FigureAlbum : IAlbum
         foreach (var (view, yaw) in new[] { ("front", 22), ("back", 145) })
         {
             using var world = studio.NewWorld();
-            ModelStage.Show(world, designs().Select(design => Posed(design, design.Motions.Idle, 0)), yaw, int.MaxValue);
+            ModelStage.Show(world, designs().Select(design => Spaced(Posed(design, design.Motions.Idle, 0), new Vector3(0.7f, 1, 0.5f) * design.Scale)), yaw, int.MaxValue);
             world.Step();
             studio.Snap(world, view);
         }
@@ -43,18 +45,32 @@ sealed class FigureAlbum : IAlbum
 
     static Shot Strips(string name, Func<FigureDesign> design, Func<MotionSet, Clip[]> clips) => Shot.Lineup($"motion-{name}",
         () => clips(design().Motions).SelectMany(clip => Enumerable.Range(0, StripFrames).Select(frame =>
-            Spaced(Posed(design(), clip, (float)frame / (clip.Loops ? StripFrames : StripFrames - 1)), design().Scale))),
+            Spaced(Posed(design(), clip, (float)frame / (clip.Loops ? StripFrames : StripFrames - 1)), new Vector3(0.5f, 1.8f, 1.35f) * design().Scale))),
         yaw: 65, columns: StripFrames);
 
     // A posed figure reaches well beyond its mesh at rest, by which the stage sets things out.
-    static SceneObject Spaced(SceneObject figure, float scale) =>
-        new("Frame", figure, new MeshView(MeshBuilder.Make(m => m.Block(default, 0.5f * scale, 1.8f * scale, 1.35f * scale))) { Enabled = false });
+    static SceneObject Spaced(SceneObject figure, Vector3 room) =>
+        new("Frame", figure, new MeshView(MeshBuilder.Make(m => m.Block(default, room.X, room.Y, room.Z))) { Enabled = false });
 
     static SceneObject Posed(FigureDesign design, Clip clip, float progress)
     {
         var figure = new Figure(design);
         design.Adorn?.Invoke(figure);
-        return figure.Object.With(new ClipPlayer(clip), new Posing(clip, progress));
+
+        // The clip is played so fast that its first frame lands on the wanted moment.
+        var player = new ClipPlayer(clip);
+        return figure.Object.With(player, new AtStart(() => player.Play(clip.Name, clip.Seconds * progress * Clock.FramesPerSecond)));
+    }
+
+    // Outfit 0 is no gear; each outfit holds the next gun.
+    static SceneObject Hero(int outfit)
+    {
+        var hero = LobbyCharacter.Build();
+        var wearer = hero.Get<CHAR_OJ_Script>();
+        wearer.Head_OJ_View(outfit - 1);
+        wearer.Body_High_OJ_View(outfit - 1);
+        wearer.Body_Low_OJ_View(outfit - 1);
+        return hero.With(new AtStart(() => wearer.Animator_Play(WEAPON_Script.FirstMainIndex + outfit)));
     }
 
     static void FarOff(World world)
@@ -69,9 +85,8 @@ sealed class FigureAlbum : IAlbum
         }
     }
 
-    /// <summary>Plays a clip so fast that its first frame lands on the wanted moment.</summary>
-    sealed class Posing(Clip clip, float progress) : Component
+    sealed class AtStart(Action act) : Component
     {
-        protected override void OnEnable() => Object.Get<ClipPlayer>().Play(clip.Name, clip.Seconds * progress * Clock.FramesPerSecond);
+        protected override void OnEnable() => act();
     }
 }

@@ -71,7 +71,7 @@ public sealed record Physique
 
         foreach (var side in Bones.Sides)
         {
-            var shoulder = OnSpine(0.92f) + Vector3.UnitX * (int)side * (0.185f * Shoulders + 0.035f * ArmGirth(side));
+            var shoulder = OnSpine(0.9f) + Vector3.UnitX * (int)side * (0.178f * Shoulders + 0.035f * ArmGirth(side));
             body.Hang(Bones.Arm(side), shoulder, 0.58f * Arms * MathF.Pow(Swelling(side), 0.4f));
         }
 

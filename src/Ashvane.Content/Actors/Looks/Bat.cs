@@ -38,7 +38,7 @@ public static class Bat
 
     static void Model(MeshBuilder m)
     {
-        Paint fur = new(Color.Hex(0x6B5560), Mottle: 0.15f), membrane = new(Color.Hex(0xC2564E), Glow: 0.18f, Mottle: 0.14f), bone = 0x3A2C36;
+        Paint fur = new(Color.Hex(0x5E5464), Mottle: 0.15f), membrane = new(Color.Hex(0xA8443E), Glow: 0.14f, Mottle: 0.14f), bone = 0x3A2C36;
         using (m.With(piece => piece.At(Middle)))
         {
             m.Lathe(fur, [(0.02f, -0.24f), (0.085f, -0.12f), (0.13f, 0.04f), (0.07f, 0.16f)]).Facing(Vector3.UnitZ, 0xB8A090).Bone(Bones.Chest);

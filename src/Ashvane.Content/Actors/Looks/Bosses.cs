@@ -9,13 +9,13 @@ public static class Bosses
 
     public static readonly Color GraveLight = Color.Hex(0x6CF5D8);
 
-    static readonly Color Rage = Color.Hex(0xFF5230), Molten = Color.Hex(0xFF7A1E), Lamp = Color.Hex(0xFFD84A);
+    static readonly Color Rage = Color.Hex(0xF22A18), Molten = Color.Hex(0xF2480E), Lamp = Color.Hex(0xFFD84A);
     static readonly Paint Iron = new(Color.Hex(0x3C3E44), Gloss: 0.6f), Steel = new(Color.Hex(0xB4BAC0), Gloss: 1);
 
     /// <summary>A mountain of pink flesh in a bloody apron and a pig's mask, with a cleaver.</summary>
     public static readonly FigureDesign Butcher = Dead(
         new Physique { Shoulders = 1.5f, Chest = 1.6f, Belly = 2.05f, Hips = 1.6f, Limbs = 1.45f, Brawn = 1.2f, Legs = 0.84f, Torso = 1.25f, Arms = 1.12f, Hands = 1.35f, Head = 1.05f },
-        0xD9A08E, Bearings.Hulking with { RightHand = new(0.5f, -0.55f, 0.4f), Item = new(-50, 25, 0) },
+        0xD9A08E, Bearings.Hulking with { RightHand = new(0.5f, -0.55f, 0.4f), Item = new(-55, 60, 0) },
         new Gait(0.85f) { Sway = 1.7f, Stride = 0.85f, Limp = 0.25f, ArmSwing = 0.14f }, Attacks.Claw, t =>
     {
         Paint apron = 0xE4DECB, hide = 0xE8B0A4;
@@ -24,6 +24,7 @@ public static class Bosses
         using (t.OnHead())
         {
             t.Dome(hide, 0.07f, 0.018f);
+            m.Box(0x1D1418, 0.052f, 0.042f, 0.01f).Turn(0, 0, 16).At(0.039f, 0.125f, 0.124f).Mirror();
             t.Eyes(Rage, forward: 0.018f);
             m.Bar(0x5A2A2A, new(0.008f, 0.144f, 0.128f), new(0.075f, 0.17f, 0.12f), 0.02f).Mirror();
             m.Cylinder(hide.Shade(0.9f), 0.052f, 0.075f, topRadius: 0.046f).Top(0xC47A74).AlongZ().Scale(1, 0.75f, 1).At(0, 0.075f, 0.11f);
@@ -32,17 +33,17 @@ public static class Bosses
             t.Spike(Tailor.Ivory, new(0.055f, 0.01f, 0.11f), new(0.1f, 0.11f, 0.17f), 0.018f).Mirror();
         }
 
-        t.Top(t.Skin.Mottled(0.08f), sleeves: 0, fists: true);
-        t.Front(apron, 0.1f, 62, 0.9f, 32, lift: 0.016f);
+        t.Top(t.Skin.Mottled(0.08f), sleeves: 0, hem: 0.2f, fists: true);
+        t.Front(apron, 0.04f, 66, 0.9f, 34, lift: 0.03f);
         t.Straps(0x4A2C1C, 0.88f);
-        t.Wrap(0x4A2C1C, 0.16f, 0.23f, lift: 0.04f);
-        t.Blot(Tailor.Blood, 0.42f, -14, 0.3f, lift: 0.024f);
-        t.Blot(Tailor.Blood, 0.62f, 24, 0.14f, lift: 0.024f);
-        t.Drool(lift: 0.024f);
+        t.Wrap(0x4A2C1C, 0.18f, 0.25f, lift: 0.055f);
+        t.Blot(Tailor.Blood, 0.42f, -14, 0.26f, lift: 0.038f);
+        t.Blot(Tailor.Blood, 0.62f, 24, 0.14f, lift: 0.038f);
+        t.Drool(lift: 0.038f);
         t.Bands(Bones.RightArm, 0x5A1E1A, 1.35f, 2);
         Sore(t, 0.98f, -52, Rage, 0.1f);
         t.Trousers(0x3A3634, whole: true);
-        t.Apron(apron, 1.25f).Spatter(Tailor.Blood, 0.3f);
+        t.Apron(apron, 1.3f, lift: 0.05f).Fade(Tailor.Blood.Color, new(0, 0.65f, 0), new(0, 0.2f, 0));
         t.Shoes(0x222226, shaft: 0.7f);
         using (t.On(Bones.Item)) Cleaver(m);
         using (t.On(Bones.LeftHand)) m.Tube(Steel, [new(0, -0.1f, 0), new(0, -0.32f, 0), new(0, -0.42f, 0.06f), new(0, -0.4f, 0.16f), new(0, -0.28f, 0.19f)], 0.024f, 0.006f);
@@ -116,9 +117,9 @@ public static class Bosses
     /// <summary>Black slag split by fire, with a grate for a belly and chimneys on its back.</summary>
     public static readonly FigureDesign Furnace = Dead(
         new Physique { Shoulders = 1.75f, Chest = 1.8f, Belly = 1.55f, Hips = 1.3f, Limbs = 1.55f, Brawn = 1.25f, Torso = 1.25f, Arms = 1.25f, Hands = 2.1f, Head = 0.95f },
-        new Paint(Color.Hex(0x453C3A), Mottle: 0.22f), Bearings.Hulking, new Gait(0.95f) { Sway = 1.3f, Stride = 0.85f, ArmSwing = 0.22f }, Attacks.Smash, t =>
+        new Paint(Color.Hex(0x38363A), Mottle: 0.25f), Bearings.Hulking, new Gait(0.95f) { Sway = 1.3f, Stride = 0.85f, ArmSwing = 0.22f }, Attacks.Smash, t =>
     {
-        Paint fire = new(Molten, Glow: 1, Mottle: 0.2f), heart = new(Color.Hex(0xFFD05A), Glow: 1);
+        Paint fire = new(Molten, Glow: 1, Mottle: 0.2f), heart = new(Color.Hex(0xFF8A24), Glow: 1);
         var m = t.Kit;
         t.DeadHead(Lamp);
         using (t.OnHead())
@@ -131,9 +132,10 @@ public static class Bosses
         t.Trousers(t.Skin, length: 0);
         t.Shoes(Iron, shaft: 0.5f);
         t.Belt(Iron, Steel, lift: 0.035f);
-        foreach (int limb in (int[])[Bones.RightArm, Bones.RightThigh])
+        foreach (int limb in (int[])[Bones.LeftArm, Bones.RightArm, Bones.LeftThigh, Bones.RightThigh])
         {
-            foreach (float place in (float[])[0.35f, 0.92f, 1.38f]) t.Bands(limb, fire, place, place + 0.07f, lift: 0.004f);
+            t.Band(limb, fire, 0.15f, 1.6f, lift: 0.006f);
+            for (float place = 0.1f; place < 1.5f; place += 0.37f) t.Band(limb, t.Skin, place, place + 0.3f, lift: 0.03f).Jitter(0.028f);
         }
 
         t.Bands(Bones.RightArm, Iron, 1.55f, 1.95f, lift: 0.04f);

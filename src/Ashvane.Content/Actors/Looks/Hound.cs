@@ -44,7 +44,7 @@ public static class Hound
 
     static void Model(MeshBuilder m)
     {
-        Paint hide = new(Color.Hex(0x9A8468), Mottle: 0.12f), dark = 0x4A3C34;
+        Paint hide = new(Color.Hex(0x8C8678), Mottle: 0.12f), dark = 0x4A3C34;
         m.Loft(hide,
         [
             new(new(0, 0.66f, -0.53f), 0.06f, 0.07f, Bones.Hips), new(new(0, 0.65f, -0.38f), 0.13f, 0.135f, Bones.Hips),

@@ -8,13 +8,13 @@ public static class Mutants
 {
     const float RifleLength = 1.15f;
 
-    static readonly Color Bile = Color.Hex(0xFF8A24), Toxin = Color.Hex(0x8CFF4A), Scope = Color.Hex(0xFF4030), Frost = Color.Hex(0x9AF0FF);
+    static readonly Color Bile = Color.Hex(0xF25A14), Toxin = Color.Hex(0x8CFF4A), Scope = Color.Hex(0xFF4030), Frost = Color.Hex(0x9AF0FF);
 
     /// <summary>Wide, blue and plated, behind a shield.</summary>
     public static readonly FigureDesign RiotOfficer = Dead(
         new Physique { Shoulders = 1.42f, Chest = 1.4f, Belly = 1.35f, Hips = 1.3f, Limbs = 1.36f, Torso = 1.12f, Hands = 1.15f },
-        Ashen, Bearings.Hulking with { LeftHand = new(-0.3f, -0.6f, 0.55f), Item = new(35, 10, 0) },
-        new Gait(0.9f) { Sway = 1.6f, Stride = 0.7f, ArmSwing = 0.1f }, Attacks.Claw, t =>
+        Ashen, Bearings.Hulking with { RightHand = new(0.12f, -0.62f, 0.55f), Item = new(-90, 105, 0) },
+        new Gait(0.9f) { Sway = 1.6f, Stride = 0.7f, ArmSwing = 0.1f }, Attacks.Bash, t =>
     {
         Paint uniform = 0x232B40, plate = new(Color.Hex(0x4A6FA8), Gloss: 0.7f), marking = 0xE8EAD8;
         var m = t.Kit;
@@ -31,26 +31,25 @@ public static class Mutants
         t.Trousers(uniform, whole: true);
         t.Bands(Bones.RightThigh, plate, 0.85f, 1.6f, lift: 0.028f);
         t.Shoes(0x1A1C22, shaft: 0.4f);
-        using (t.On(Bones.Item)) m.Rod(0x1A1C22, new(0, 0, -0.1f), new(0, 0, 0.55f), 0.022f, 0.03f);
-        using (t.On(Bones.LeftForearm)) Shield(m, plate, marking).Turn(0, 0, 90).Turn(78, 0, 0).Turn(0, 0, 0).At(-0.02f, -0.4f, 0);
+        using (t.On(Bones.Item)) Shield(m, plate, marking).Turn(90, 0, 0).Turn(0, 0, -90).At(-0.12f, 0, -0.08f);
         t.Drool(lift: 0.045f);
     }) with
     { Cries = Cries.Heavy, Scale = 1.05f };
 
     /// <summary>A glowing belly on short legs.</summary>
     public static readonly FigureDesign Bloater = Dead(
-        new Physique { Shoulders = 1.15f, Chest = 1.4f, Belly = 2.2f, Hips = 1.45f, Limbs = 1.2f, Legs = 0.84f, Torso = 1.15f },
-        0xB9B070, Bearings.Waddling, new Gait(1.6f) { Sway = 2.1f, Stride = 0.85f, ArmSwing = 0.1f }, Attacks.Grab, t =>
+        new Physique { Shoulders = 1.35f, Chest = 1.65f, Belly = 2.3f, Hips = 1.6f, Limbs = 1.5f, Hands = 1.2f, Legs = 0.84f, Torso = 1.15f },
+        0x9AA070, Bearings.Waddling, new Gait(1.6f) { Sway = 2.1f, Stride = 0.85f, ArmSwing = 0.1f }, Attacks.Grab, t =>
     {
-        Paint glow = new(Bile, Glow: 0.9f, Mottle: 0.2f), vein = 0x4A1C14;
+        Paint glow = new(Bile, Glow: 0.7f, Mottle: 0.25f), vein = 0x4A1C14;
         var m = t.Kit;
         t.DeadHead(EmberEyes);
         t.Top(t.Skin.Mottled(0.1f), sleeves: 0);
         t.Wrap(0x6B6258, 0.82f, 1.08f, lift: 0.012f);
         using (t.OnTrunk(0.42f, 0))
-        using (m.At(0, 0, -0.17f))
+        using (m.At(0, -0.03f, -0.2f))
         {
-            m.Sphere(glow, 0.37f, 10).Jitter(0.012f).Fade(Color.Hex(0xFFE27A), new(0, 0, 0.15f), new(0, 0, 0.4f));
+            m.Sphere(glow, 0.37f, 10).Jitter(0.012f).Fade(Color.Hex(0xFFB23A), new(0, 0, 0.22f), new(0, 0, 0.42f));
             for (int i = 0; i < 7; i++) Vein(m, vein, 0.365f).Turn(0, 0, i * 51 + 10);
         }
 
@@ -73,11 +72,11 @@ public static class Mutants
         Bruised, Bearings.Hulking with { Back = new(16, 8, 16), Gaze = new(0, 0, 12), RightHand = new(0.3f, -0.78f, 0.25f), LeftHand = new(-0.25f, -0.55f, 0.4f) },
         new Gait(1.2f) { Limp = 0.7f, ArmSwing = 0.12f, Sway = 1.3f }, Attacks.Throw, t =>
     {
-        Paint raw = new(Color.Hex(0xC2485E), Gloss: 0.4f, Mottle: 0.16f);
+        Paint raw = new(Color.Hex(0xB8384A), Gloss: 0.4f, Mottle: 0.16f);
         var m = t.Kit;
         t.DeadHead(EmberEyes);
         t.Top(0xC9C2AE, sleeves: 0, fists: true);
-        t.Band(Bones.RightArm, raw, -0.24f, 2, lift: 0.008f).Jitter(0.014f);
+        t.Band(Bones.RightArm, raw, -0.24f, 2, lift: 0.022f).Jitter(0.014f);
         t.Patch(raw, (0.4f, 70, 110), (1.08f, 5, 175), lift: 0.014f);
         using (t.On(Bones.RightArm))
         {
@@ -98,7 +97,7 @@ public static class Mutants
     /// <summary>A crimson hood and cape behind a long rifle.</summary>
     public static readonly FigureDesign Marksman = Dead(Physique.Thin, Ashen, Bearings.Aiming, new Gait(1.2f), Attacks.Shoot, t =>
     {
-        Paint cloak = new(Color.Hex(0xB8262A), Mottle: 0.1f), leather = 0x3A302A;
+        Paint cloak = new(Color.Hex(0xA81E24), Mottle: 0.14f), leather = 0x3A302A;
         t.DeadHead(Scope);
         t.Hood(cloak);
         t.Top(leather, sleeves: 1.8f, fists: true);
@@ -181,9 +180,10 @@ public static class Mutants
 
     static Piece Shield(MeshBuilder m, Paint plate, Paint marking) => m.Group(() =>
     {
-        m.Box(plate.Shade(0.8f), 0.9f, 0.52f, 0.04f, bevel: 0.018f);
-        m.Box(marking, 0.12f, 0.5f, 0.05f).At(-0.02f, 0, 0);
-        m.Box(0x15171C, 0.08f, 0.3f, 0.05f).At(0.28f, 0, 0);
+        m.Extrude(plate, [(-0.22f, 0.5f), (0.22f, 0.5f), (0.29f, 0.42f), (0.29f, -0.4f), (0.2f, -0.52f), (-0.2f, -0.52f), (-0.29f, -0.4f), (-0.29f, 0.42f)], 0.05f, 0.018f);
+        m.Box(marking, 0.52f, 0.13f, 0.056f);
+        m.Box(0x15171C, 0.34f, 0.08f, 0.056f).At(0, 0.33f, 0);
+        m.Box(Tailor.Blood, 0.022f, 0.34f, 0.06f).Turn(0, 0, 24).At(-0.08f, -0.24f, 0).Repeat(3, 0.06f, 0.02f);
     });
 
     // Creeps from the navel out over a ball.

@@ -27,7 +27,7 @@ public static class Townsfolk
         t.Top(0x3F8F8A, sleeves: 1.7f);
         t.Front(dress, 0.1f, 34, 0.94f, 26);
         t.Trousers(dress, length: 0);
-        t.Skirt(dress, 0.95f).Spatter(Tailor.Blood, 0.08f);
+        t.Skirt(dress, 0.95f);
         t.Shoes(0x9A2F2A);
         t.Drool();
         t.Patch(0x4A2C1C, (0.1f, -72, -58), (1.04f, 44, 64), lift: 0.02f);
@@ -41,7 +41,7 @@ public static class Townsfolk
         t.Top(0xE2E0D6, sleeves: 1.85f);
         t.Front(0xB92F2B, 0.4f, 9, 1.04f, 4, lift: 0.02f);
         t.Front(0xB92F2B, 0.32f, 0.5f, 0.4f, 9, lift: 0.02f);
-        t.Patch(0xF4F2EA, (0.93f, 20, 22), (1.1f, 6, 75), lift: 0.024f).Mirror();
+        t.Lapels(0xF4F2EA);
         t.Straps(0x33343C, 0.15f);
         t.Trousers(0x50525E, whole: true);
         t.Shoes(0x222226);
@@ -61,7 +61,7 @@ public static class Townsfolk
         t.Straps(linen, 0.78f);
         t.Trousers(uniform, length: 0);
         t.Skirt(uniform, 0.8f);
-        t.Apron(linen, 0.58f).Spatter(Tailor.Blood, 0.2f);
+        t.Apron(linen, 0.58f).Fade(Tailor.Blood.Color, new(0, 0.85f, 0), new(0.2f, 0.5f, 0));
         t.Shoes(linen, shaft: 0.2f);
         t.Drool();
     });

@@ -8,10 +8,10 @@ public static class Workers
 {
     public static readonly FigureDesign Mechanic = Dead(Physique.Stout, Mouldy, Bearings.Slouch, new Gait(1.2f) { Limp = 0.6f, Sway = 1.4f }, Attacks.Smash, t =>
     {
-        Paint overalls = 0x4673A8;
+        Paint overalls = 0x4E7A8C;
         t.DeadHead(EmberEyes);
         t.Hair(0x3A2E26, fringe: false);
-        t.Cap(0xC8372D, 0xEDE8DA);
+        t.Cap(0xD9D2BE, 0x2E6A4A);
         t.Top(overalls, sleeves: 1.1f);
         t.Front(0xD9D2BE, 0.62f, 1, 1.08f, 36);
         t.Patch(0xEDE8DA, (0.7f, -48, -26), (0.8f, -48, -26));
@@ -30,9 +30,9 @@ public static class Workers
         t.DeadHead(EmberEyes);
         t.HardHat(0xEBC232);
         t.Top(0x4A525C, sleeves: 0.7f);
-        t.Patch(vest, (0.14f, 12, 180), (1.06f, 30, 180), lift: 0.016f).Mirror();
+        t.Patch(vest, (0.14f, 8, 180), (1.06f, 22, 180), lift: 0.016f).Mirror();
         t.Patch(reflector, (0.36f, 16, 180), (0.46f, 18, 180), lift: 0.022f).Mirror();
-        t.Straps(reflector, 0.46f, lift: 0.023f);
+        t.Patch(reflector, (0.66f, 22, 180), (0.76f, 24, 180), lift: 0.022f).Mirror();
         t.Trousers(0x3A4658);
         t.Shoes(0x9A6A34, shaft: 0.35f);
         t.Drool();

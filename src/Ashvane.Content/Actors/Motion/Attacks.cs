@@ -32,6 +32,14 @@ public static class Attacks
         return Strike(rest, back, blow, blow.Swayed(hips: new(0, -0.12f, 0)) with { Back = new(58, 0, 0), Hands = new(-0.1f, -0.8f, 0.55f), Item = new(45, 0, 0) });
     }
 
+    /// <summary>Draws its shield back and drives it forward with its shoulder behind it.</summary>
+    public static StanceKey[] Bash(Stance rest)
+    {
+        var back = WindUp(rest) with { Back = new(0, 42, 0), RightHand = new(0.45f, -0.35f, 0.1f), Item = new(-90, 150, 0) };
+        var blow = Lunge(rest) with { Back = new(24, -28, 0), RightHand = new(-0.2f, -0.05f, 0.95f), Item = new(-80, 85, 0) };
+        return Strike(rest, back, blow, blow.Swayed(back: new(6, -6, 0)).Swung(default, new(0, -0.2f, -0.1f)));
+    }
+
     /// <summary>Lets go of what it holds at the blow, and digs up another.</summary>
     public static StanceKey[] Throw(Stance rest)
     {

@@ -24,7 +24,8 @@ public sealed partial class Tailor
         Neck();
         using (OnHead())
         {
-            Skull().Facing(-Vector3.UnitY, Gullet).Fade(Blood.Color.Shade(0.9f), new(0, 0.075f, 0), new(0, -0.02f, 0));
+            Ears();
+            Dome(skin, MouthLevel, 0).Facing(-Vector3.UnitY, Gullet).Fade(Blood.Color.Shade(0.9f), new(0, 0.075f, 0), new(0, -0.02f, 0));
             Mark(Hollow, (0.008f, 0.146f), (0.064f, 0.16f), (0.066f, 0.112f), (0.046f, 0.09f), (0.014f, 0.108f)).Mirror();
             Eyes(eyes);
             m.Bar(skin.Shade(0.92f), new(0.002f, 0.148f, 0.112f), new(0.078f, 0.168f, 0.098f), 0.032f, 0.022f).Mirror();
@@ -44,7 +45,11 @@ public sealed partial class Tailor
     public void LivingHead(Paint brows, Paint? lips = null, uint iris = 0x3B5B4A)
     {
         Neck();
-        using (Jaw()) Chin();
+        m.Group(() =>
+        {
+            using (Jaw()) Chin().Where((_, normal) => normal.Y > 0.5f).Remove();
+            using (OnHead()) Dome(skin, MouthLevel, 0).Where((_, normal) => normal.Y < -0.9f).Remove();
+        }).Smooth();
         using (OnHead())
         using (m.With(piece => piece.Mirror()))
         {
@@ -57,7 +62,7 @@ public sealed partial class Tailor
 
         using (OnHead())
         {
-            Skull();
+            Ears();
             m.Prism(skin, 0.026f, 0.05f, 0.04f, 0.01f, 0.004f).Turn(-4, 0, 0).At(0, 0.078f, FacePlane - 0.002f);
             Mark(lips ?? skin.Shade(0.66f), (-0.024f, 0.053f), (-0.008f, 0.058f), (0.008f, 0.058f), (0.024f, 0.053f), (0.01f, 0.044f), (-0.01f, 0.044f)).At(0, 0, -0.002f);
         }
@@ -68,29 +73,25 @@ public sealed partial class Tailor
         m.Box(new Paint(color, Glow: 1, Mottle: 0), 0.032f, 0.021f, 0.012f).Turn(0, 0, 13).At(0.037f, EyeLevel - 0.003f, FacePlane + 0.002f + forward).Mirror();
 
     /// <summary>The skull's shape from a height up, grown by so much: the start of any hair or hat. Call it on the head.</summary>
-    public Piece Dome(Paint paint, float from, float lift, float to = Crown) => Squared(m.Loft(paint,
+    public Piece Dome(Paint paint, float from, float lift, float to = Crown) => Stack(paint,
     [
-        .. Stops(SkullShape, from, to).Select(height => (Height: height, Size: Sample(SkullShape, height))).Select(at =>
-            new Ring(new Vector3(0, at.Height + lift * Maths.Progress(0.19f, Crown, at.Height), at.Size.W), at.Size.Y + lift, at.Size.Z + lift)),
-    ]));
+        .. Stops(SkullShape, from, to).Select(height =>
+            (Sample(SkullShape, height) with { X = height }) + new Vector4(Maths.Progress(0.19f, Crown, height), 1, 1, 0) * lift),
+    ]);
 
-    // Widens the front and back facets, so that a face has room for its eyes.
-    static Piece Squared(Piece piece)
-    {
-        var bounds = piece.Bounds;
-        return piece.Warp(point => point with { X = point.X * (MathF.Abs(point.X) < bounds.Max.X * 0.42f && MathF.Abs(point.Z) > 0.06f ? 1.62f : 1) });
-    }
+    // Level rings of eight corners, whose front and back facets are widened so that a face has room for its eyes.
+    Piece Stack(Paint paint, Vector4[] rings) =>
+        m.Loft(paint, [.. rings.Select(ring => new Ring(Vector3.UnitY * ring.X, ring.Y, ring.Z))]).Warp(point =>
+        {
+            var ring = rings.MinBy(ring => MathF.Abs(ring.X - point.Y));
+            return new Vector3(point.X * (MathF.Abs(point.X) < ring.Y / 2 ? 1.62f : 1), point.Y, point.Z + ring.W);
+        });
 
-    Piece Skull()
-    {
-        m.Box(skin.Shade(0.9f), 0.016f, 0.046f, 0.028f).Turn(0, 20, -8).At(0.098f, 0.112f, -0.005f).Mirror();
-        return Dome(skin, MouthLevel, 0);
-    }
+    void Ears() => m.Box(skin.Shade(0.9f), 0.016f, 0.046f, 0.028f).Turn(0, 20, -8).At(0.098f, 0.112f, -0.005f).Mirror();
 
     MeshBuilder.Scope Jaw() => m.With(piece => piece.Scale(physique.HeadSize).At(body[Bones.Head]).Bone(Bones.Jaw));
 
-    Piece Chin() => Squared(m.Loft(skin,
-        [new(new(0, -0.022f, 0.058f), IsDead ? 0.05f : 0.034f, 0.044f), new(new(0, 0.006f, 0.032f), 0.066f, 0.076f), new(new(0, MouthLevel, 0.02f), 0.08f, 0.09f)]));
+    Piece Chin() => Stack(skin, [new(-0.02f, IsDead ? 0.05f : 0.03f, 0.044f, 0.054f), new(0.006f, 0.062f, 0.074f, 0.032f), SkullShape[0]]);
 
     void Neck()
     {

@@ -105,6 +105,14 @@ public sealed partial class Tailor
         });
     }
 
+    /// <summary>A cloth tied over the nose and mouth.</summary>
+    public void FaceCloth(Paint paint)
+    {
+        using var head = OnHead();
+        Dome(paint, 0.01f, 0.011f, to: 0.102f).Warp(point => point.Y > 0.09f && point.Z > 0.1f ? point + Vector3.UnitZ * 0.01f : point);
+        m.Prism(paint, 0.01f, 0.1f, 0.01f, 0.15f, 0.1f).At(0, -0.085f, 0.07f);
+    }
+
     public void GasMask(Paint rubber, Paint lenses, Paint filters)
     {
         using var head = OnHead();

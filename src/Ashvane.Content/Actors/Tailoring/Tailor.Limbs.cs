@@ -9,7 +9,7 @@ public sealed partial class Tailor
     // Place, half width, half depth, and how far forward the middle lies.
     static readonly Vector4[] ArmShape =
     [
-        new(-0.24f, 0.03f, 0.03f, 0), new(-0.06f, 0.068f, 0.074f, 0), new(0.45f, 0.058f, 0.066f, 0), new(1, 0.046f, 0.05f, 0),
+        new(-0.24f, 0.042f, 0.048f, 0), new(0.02f, 0.07f, 0.076f, 0), new(0.45f, 0.06f, 0.068f, 0), new(1, 0.046f, 0.05f, 0),
         new(1.3f, 0.052f, 0.057f, 0), new(2, 0.03f, 0.037f, 0),
     ];
 
@@ -29,15 +29,14 @@ public sealed partial class Tailor
             Hand(side, gloves ?? skin, fists);
         }
 
-        Wrap(paint.Shade(0.5f), hem, hem + 0.05f);
-        return Frayed(Wrap(paint, hem, Collar, Cloth / 4), physique.OnSpine(hem).Y, 0.05f)
-            .Warp(point => point.Y < physique.OnSpine(Waist - 0.03f).Y ? point * new Vector3(1.1f, 1, 1.12f) : point);
+        return Frayed(Wrap(paint, hem, Collar, Cloth / 4), physique.OnSpine(hem).Y, hem < Waist ? 0.09f : 0)
+            .Warp(point => point.Y < physique.OnSpine(Waist - 0.03f).Y ? point * new Vector3(1.12f, 1, 1.16f) : point);
     }
 
     /// <summary>Trousers with the legs in them; with no length, bare legs. The dead have lost some of the right leg's cloth.</summary>
     public void Trousers(Paint paint, float length = 1.9f, bool whole = false)
     {
-        Wrap(paint, Crotch, Waist);
+        Wrap(paint, Crotch, Waist + 0.02f);
         Clothe(Bones.LeftThigh, paint, length);
         Clothe(Bones.RightThigh, paint, IsDead && !whole ? length * 0.66f : length);
     }
@@ -61,21 +60,8 @@ public sealed partial class Tailor
     }
 
     /// <summary>A sleeve for a stretch of the limb that starts at a bone: a cuff, a bandage, a boot's shaft.</summary>
-    public Piece Band(int limb, Paint paint, float from, float to, float lift = Cloth * 1.6f)
-    {
-        bool isArm = limb < Bones.LeftThigh;
-        var shape = isArm ? ArmShape : LegShape;
-        float girth = isArm ? physique.ArmGirth(limb == Bones.LeftArm ? BodySide.Left : BodySide.Right) : physique.Limbs;
-        return m.Loft(paint, [.. Stops(shape, from, to).Select(RingAt)], LimbSides);
-
-        Ring RingAt(float place)
-        {
-            var size = Sample(shape, place) * girth;
-            var centre = place < 0 && isArm ? body[limb] - Vector3.UnitY * place * 0.29f * girth : OnLimb(limb, place);
-            var bones = place < 0 && !isArm ? Binding.Joint(limb, Bones.Hips) : Binding.Joint(limb, limb + 1, Maths.Progress(0.75f, 1.25f, place));
-            return new Ring(centre + Vector3.UnitZ * size.W, size.Y + lift, size.Z + lift, bones);
-        }
-    }
+    public Piece Band(int limb, Paint paint, float from, float to, float lift = Cloth * 1.6f) =>
+        m.Loft(paint, [.. Stops(ShapeOf(limb), from, to).Select(place => LimbRing(limb, place, lift))], LimbSides);
 
     /// <summary>The same band on both arms or both legs.</summary>
     public void Bands(int rightLimb, Paint paint, float from, float to, float lift = Cloth * 1.6f)
@@ -87,17 +73,34 @@ public sealed partial class Tailor
     /// <summary>What is made in the scope is on both sides of the body; model the right one, from its joint.</summary>
     public MeshBuilder.Scope OnBoth(int rightBone) => m.With(piece => piece.At(body[rightBone]).Bone(rightBone).Mirror(Bones.Opposite));
 
+    static Vector4[] ShapeOf(int limb) => limb < Bones.LeftThigh ? ArmShape : LegShape;
+
+    // Above its joint a limb leans into the trunk and partly follows it, so that no seam opens there.
+    Ring LimbRing(int limb, float place, float lift)
+    {
+        bool isArm = limb < Bones.LeftThigh;
+        var side = (BodySide)MathF.Sign(body[limb].X);
+        float girth = isArm ? physique.ArmGirth(side) : physique.Limbs, above = Maths.Progress(0, ShapeOf(limb)[0].X, place);
+        var size = Sample(ShapeOf(limb), place) * girth;
+        var centre = above > 0 ? body[limb] + new Vector3(isArm ? (int)side * -0.03f : 0, 0.05f, 0) * above * girth : OnLimb(limb, place);
+        var bones = above > 0 ? Binding.Joint(limb, Bones.ParentOf(limb), 0.6f * above) : Binding.Joint(limb, limb + 1, Maths.Progress(0.75f, 1.25f, place));
+        return new Ring(centre + Vector3.UnitZ * size.W, size.Y + lift, size.Z + lift, bones);
+    }
+
     Vector3 OnLimb(int limb, float place) => Vector3.Lerp(body[limb], body[limb + 2], place / 2);
 
     void Clothe(int limb, Paint cloth, float length)
     {
-        float top = (limb < Bones.LeftThigh ? ArmShape : LegShape)[0].X;
+        float top = ShapeOf(limb)[0].X;
         var flesh = Band(limb, skin, length > 0 ? length - 0.2f : top, 2, lift: 0);
         if (IsDead) flesh.Spatter(skin.Shade(0.78f), 0.25f);
         if (length <= 0) return;
 
         var garment = Band(limb, cloth, top, length, Cloth);
-        if (IsDead) Frayed(garment, OnLimb(limb, length).Y, 0.06f);
+        if (!IsDead) return;
+
+        Frayed(garment, OnLimb(limb, length).Y, 0.1f);
+        if (m.Random.Chance(0.5f)) Gash(limb, m.Random.Between(0.4f, 0.7f), Cloth);
     }
 
     // Modelled as a right hand hanging with its palm toward the body.
@@ -107,7 +110,7 @@ public sealed partial class Tailor
         using var sided = m.With(piece => piece.Scale((int)side, 1, 1));
         if (fist || !IsDead)
         {
-            m.Box(paint, 0.062f, 0.105f, 0.088f, bevel: 0.018f).Taper(0.75f).At(-0.006f, -0.048f, 0);
+            m.Box(paint, 0.066f, 0.1f, 0.092f, bevel: 0.018f).Taper(0.72f).At(-0.006f, -0.04f, 0);
             m.Rod(paint, new(-0.015f, -0.025f, 0.03f), new(-0.034f, -0.075f, 0.046f), 0.019f, 0.014f, sides: 4);
             return;
         }

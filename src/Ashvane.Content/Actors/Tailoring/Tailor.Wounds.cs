@@ -3,7 +3,7 @@ namespace Ashvane.Content;
 // What death has done to the body and its clothes.
 public sealed partial class Tailor
 {
-    public static readonly Paint Blood = new(Color.Hex(0x701713), Gloss: 0.3f), Ivory = 0xDDD2B0;
+    public static readonly Paint Blood = new(Color.Hex(0x5E1512), Gloss: 0.2f), Ivory = 0xDDD2B0;
 
     /// <summary>A ragged blot on the trunk, so many units across.</summary>
     public Piece Blot(Paint paint, float level, float angle, float size, float lift = 0.012f)
@@ -41,11 +41,39 @@ public sealed partial class Tailor
     /// <summary>What has run from its mouth.</summary>
     public void Drool(float lift = 0.016f)
     {
-        Front(Blood, 0.84f, 11, 1.07f, 34, lift);
-        Patch(Blood, (m.Random.Between(0.5f, 0.65f), -6, -5), (0.84f, -11, 0), lift);
-        Patch(Blood, (m.Random.Between(0.64f, 0.76f), 6, 7), (0.84f, 1, 11), lift);
+        float middle = m.Random.Spread(14);
+        Blot(Blood, 0.92f, middle, 0.13f, lift);
+        foreach (float offset in (float[])[-10, 1, 11])
+        {
+            float angle = middle + offset + m.Random.Spread(3);
+            Patch(Blood, (m.Random.Between(0.45f, 0.78f), angle - 0.8f, angle + 0.8f), (0.9f, angle - 3, angle + 3), lift);
+        }
     }
 
     /// <summary>A horn, spine or claw. Call it in a scope.</summary>
     public Piece Spike(Paint paint, Vector3 root, Vector3 tip, float radius) => m.Rod(paint, root, tip, radius, radius * 0.08f, sides: 4);
+
+    // A gash on one face of a limb, through whatever covers it.
+    void Gash(int limb, float place, float lift)
+    {
+        var (ring, slant) = (LimbRing(limb, place, lift), m.Random.Spread(25));
+        float width = ring.Width * 0.42f, forward = ring.Depth * 0.87f + 0.007f;
+        using var onLimb = m.With(piece => piece.Turn(0, 180, slant).At(ring.Centre + Vector3.UnitZ * forward).Bone(ring.Binding));
+        m.Cutout(Blood, (0, 0.085f), (width, 0.02f), (width * 0.5f, -0.01f), (width, -0.05f), (0, -0.075f), (-width, -0.01f), (-width * 0.7f, 0.04f));
+        m.Cutout(skin, (0, 0.05f), (width * 0.5f, 0.01f), (0, -0.045f), (-width * 0.55f, 0)).At(0, 0, -0.003f);
+    }
+
+    // Fades the colours, as ash would, and soils the clothes in blotches; what glows is spared, and so is the face.
+    void Weather()
+    {
+        const float fading = 0.24f;
+        var (dirt, seed, chin) = (Color.Hex(0x3E3228), m.Random.Direction() * 9, body[Bones.Head].Y - 0.03f);
+        m.All.Unlit().Recolor((point, color) =>
+        {
+            float grey = 0.3f * color.R + 0.55f * color.G + 0.15f * color.B;
+            var faded = Color.Lerp(color, new Color(grey, grey, grey), fading);
+            float blotch = MathF.Sin(point.X * 23 + seed.X + point.Y * 9) * MathF.Sin(point.Y * 17 + seed.Y + point.Z * 21);
+            return point.Y > chin ? faded : Color.Lerp(faded, blotch > 0 ? dirt : Blood.Color, 0.5f * Maths.SmoothStep(0.3f, 1, MathF.Abs(blotch)));
+        });
+    }
 }

@@ -20,7 +20,7 @@ public sealed partial class Tailor(MeshBuilder m, Physique physique, Paint skin)
         new(Waist, 0.083f * (physique.Hips + physique.Belly), 0.061f * (physique.Hips + physique.Belly), 0.02f * (physique.Belly - 1)),
         new(0.42f, 0.165f * physique.Belly, 0.128f * physique.Belly, 0.07f * MathF.Max(0, physique.Belly - 1)),
         new(0.7f, 0.2f * physique.Chest, 0.142f * physique.Chest + 0.016f * physique.Bust, 0.008f + 0.02f * physique.Bust),
-        new(0.96f, 0.218f * physique.Shoulders, 0.118f * physique.Chest, -0.008f),
+        new(0.94f, 0.222f * physique.Shoulders, 0.118f * physique.Chest, -0.008f),
         new(Collar, 0.1f * physique.Shoulders, 0.078f * physique.Chest, -0.008f),
     ];
 
@@ -77,9 +77,27 @@ public sealed partial class Tailor(MeshBuilder m, Physique physique, Paint skin)
     /// <summary>Two straps over the shoulders, front and back.</summary>
     public void Straps(Paint paint, float from, float lift = 0.012f)
     {
-        Patch(paint, (from, 18, 32), (Collar - 0.02f, 38, 90), lift).Mirror();
-        Patch(paint, (from, 152, 166), (Collar - 0.02f, 90, 142), lift).Mirror();
+        float inner = 0.082f * physique.Shoulders, outer = inner + 0.04f;
+        float[] levels = [.. Stops(trunk, from, 1.06f)];
+        foreach (var (low, high) in levels.Zip(levels[1..]))
+        {
+            var (below, above) = (Between(low), high == levels[^1] ? Between(high) with { To = 90 } : Between(high));
+            Patch(paint, below, above, lift).Mirror();
+            Patch(paint, Behind(below), Behind(above), lift).Mirror();
+        }
+
+        (float Level, float From, float To) Between(float level) => (level, AngleAt(inner, level), AngleAt(outer, level));
+
+        float AngleAt(float x, float level) => float.RadiansToDegrees(MathF.Asin(Maths.Clamp01(x / TrunkRing(level, lift).Width)));
+
+        static (float, float, float) Behind((float Level, float From, float To) row) => (row.Level, 180 - row.To, 180 - row.From);
     }
+
+    public void Lapels(Paint paint) => Patch(paint, (0.86f, 20, 22), (Collar, 40, 100), lift: 0.026f).Mirror();
+
+    /// <summary>A roll of cloth round the neck.</summary>
+    public void Scarf(Paint paint) =>
+        m.Torus(paint.Mottled(0.1f), 0.066f, 0.03f, 8, 4).Turn(16, 0, 0).At(physique.OnSpine(Collar) + new Vector3(0, 0.008f, 0.008f)).Bone(Bones.Chest);
 
     public void Belt(Paint paint, Paint buckle, float lift = 0.018f)
     {
@@ -141,7 +159,11 @@ public sealed partial class Tailor(MeshBuilder m, Physique physique, Paint skin)
     }
 
     /// <summary>Shades the finished figure into its creases and toward the ground.</summary>
-    public void Finish() => m.All.DarkenCreases(0.3f).Recolor((point, color) => color.Shade(Maths.Lerp(0.8f, 1, point.Y / physique.HipHeight)));
+    public void Finish()
+    {
+        if (IsDead) Weather();
+        m.All.DarkenCreases(IsDead ? 0.4f : 0.2f).Recolor((point, color) => color.Shade(Maths.Lerp(0.8f, 1, point.Y / physique.HipHeight)));
+    }
 
     static IEnumerable<float> Stops(Vector4[] profile, float from, float to) =>
         [from, .. profile.Select(stop => stop.X).Where(place => place > from + 0.02f && place < to - 0.02f), to];

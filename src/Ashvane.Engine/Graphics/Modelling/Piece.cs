@@ -105,6 +105,9 @@ public sealed partial class Piece
     /// <summary>Those of its faces that pass a test of their centre and normal, as a piece of their own.</summary>
     public Piece Where(Func<Vector3, Vector3, bool> test) => new(builder, faces.FindAll(face => test(face.Centre, face.Normal)));
 
+    /// <summary>Those of its faces that do not glow.</summary>
+    public Piece Unlit() => new(builder, faces.FindAll(face => face.Glow == 0));
+
     /// <summary>Takes its faces out of the model: <c>wall.Where((_, normal) => normal.Z > 0.9f).Remove()</c>.</summary>
     public void Remove() => Each(face => Array.Fill(face.Corners, face.Corners[0]));
 
