@@ -11,7 +11,8 @@ static class Program
         var dataFolder = new Option<string>("--data-dir")
         {
             Description = $"Where the database, the store's key and {GameServer.SettingsFile} are kept.",
-            DefaultValueFactory = _ => Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "AshvaneServer"),
+            DefaultValueFactory = _ => Path.Combine(
+                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "AshvaneServer"),
         };
         var bind = new Option<string>("--bind")
         {

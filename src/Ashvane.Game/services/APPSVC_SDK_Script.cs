@@ -40,9 +40,11 @@ public sealed class APPSVC_SDK_Script : OutsideService<APPSVC_SDK_Script>
 
     public bool Event_Available_Check() => Appsvc_Available_Check && CanReachServices && !DEFINE_Script.IsEditor;
 
-    public void Appsvc_LogEvent(string Event_Name, string Parameter_Name, string Parameter_Value) => Send(Event_Name, (Parameter_Name, Parameter_Value));
+    public void Appsvc_LogEvent(string Event_Name, string Parameter_Name, string Parameter_Value) =>
+        Send(Event_Name, (Parameter_Name, Parameter_Value));
 
-    public void Appsvc_LogEvent(string Event_Name, string Parameter_Name, int Parameter_Value) => Send(Event_Name, (Parameter_Name, Parameter_Value));
+    public void Appsvc_LogEvent(string Event_Name, string Parameter_Name, int Parameter_Value) =>
+        Send(Event_Name, (Parameter_Name, Parameter_Value));
 
     public void Appsvc_LogEvent(string Event_Name, string Parameter_Name_1, string Parameter_Name_2, string Parameter_Name_3) =>
         Send(Event_Name, (Parameter_Name_1, 1), (Parameter_Name_2, 1), (Parameter_Name_3, 1));

@@ -18,7 +18,8 @@ public static partial class SOCIAL_PLATFORMS_Script
     public static void Achievement_Unlock_Record(string Achievement_ID, SOCIAL_PLATFORMS_Delegate? CallBack_Bool_Del) =>
         Achievement_Increment_Record(Achievement_ID, Unlocked, CallBack_Bool_Del);
 
-    public static void Achievement_Increment_Record(string Achievement_ID, double Progress_Value, SOCIAL_PLATFORMS_Delegate? CallBack_Bool_Del) =>
+    public static void Achievement_Increment_Record(
+        string Achievement_ID, double Progress_Value, SOCIAL_PLATFORMS_Delegate? CallBack_Bool_Del) =>
         AskBoards(Achievement_ID != "", (boards, answer) => boards.ReportProgress(Achievement_ID, Progress_Value, answer),
             CallBack_Bool_Del, SOCIAL_PLATFORMS_STATE.ACHIEVEMENT_RECORD_SUCCESS);
 

@@ -48,7 +48,8 @@ public static partial class SOCIAL_PLATFORMS_Script
         else CallBack_Bool_Del?.Invoke(SOCIAL_PLATFORMS_STATE.ERROR);
     }
 
-    public static void Network_Save_Data_Login(string File_Name, string Save_Data, SOCIAL_PLATFORMS_Delegate CallBack_Bool_Del, bool Login_Use_Check) =>
+    public static void Network_Save_Data_Login(
+        string File_Name, string Save_Data, SOCIAL_PLATFORMS_Delegate CallBack_Bool_Del, bool Login_Use_Check) =>
         AfterLogin(Login_Use_Check, () => CallBack_Bool_Del(SOCIAL_PLATFORMS_STATE.ERROR), () =>
         {
             if (HasGameServices && Authenticated())

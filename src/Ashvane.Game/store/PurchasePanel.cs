@@ -54,7 +54,8 @@ public abstract class PurchasePanel : Panel
     void OnInventoryChanged()
     {
         ShowPrices();
-        if (Store.InApp_Consume_Check(Sells) is >= 0 and var product) Store.InApp_PurchaseProduct(product, state => DeliverOnSuccess(product, state), this);
+        if (Store.InApp_Consume_Check(Sells) is >= 0 and var product)
+            Store.InApp_PurchaseProduct(product, state => DeliverOnSuccess(product, state), this);
     }
 
     void DeliverOnSuccess(int product, INAPP_BUY_STATE state)

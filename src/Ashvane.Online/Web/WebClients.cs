@@ -47,7 +47,8 @@ public sealed class AppServicesClient(WebSession session)
         session.Tell(subscribed ? HttpMethod.Put : HttpMethod.Delete, WebPaths.Item(WebPaths.PushTopics, topic), null, cancel);
 
     /// <summary>A message is offered again until it has been acknowledged.</summary>
-    public Task<PushMessage[]> WaitingMessages(CancellationToken cancel) => session.Ask<PushMessage[]>(HttpMethod.Get, WebPaths.PushMessages, null, cancel);
+    public Task<PushMessage[]> WaitingMessages(CancellationToken cancel) =>
+        session.Ask<PushMessage[]>(HttpMethod.Get, WebPaths.PushMessages, null, cancel);
 
     public Task Acknowledge(string messageId, CancellationToken cancel) =>
         session.Tell(HttpMethod.Delete, WebPaths.Item(WebPaths.PushMessages, messageId), null, cancel);

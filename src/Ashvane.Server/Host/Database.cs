@@ -48,7 +48,8 @@ public sealed class Database : IDisposable
     SqliteCommand Prepare(FormattableString statement)
     {
         var command = connection.CreateCommand();
-        object[] names = [.. statement.GetArguments().Select((value, index) => command.Parameters.AddWithValue($"$p{index}", value ?? DBNull.Value).ParameterName)];
+        object[] names = [.. statement.GetArguments()
+            .Select((value, index) => command.Parameters.AddWithValue($"$p{index}", value ?? DBNull.Value).ParameterName)];
         command.CommandText = string.Format(statement.Format, names);
         return command;
     }

@@ -50,10 +50,12 @@ public sealed class GameServer : IDisposable
     static WebApplication BuildWebHost(ServerOptions options)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = Path.GetFullPath(options.DataFolder) });
-        builder.Configuration.AddJsonFile(SettingsFile, optional: true).AddEnvironmentVariables(EnvironmentPrefix).AddInMemoryCollection(options.Settings);
+        builder.Configuration.AddJsonFile(SettingsFile, optional: true)
+            .AddEnvironmentVariables(EnvironmentPrefix).AddInMemoryCollection(options.Settings);
 
         // A failed start is thrown to the caller, who words it; the host need not log it as well.
-        if (options.Logs) builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+        if (options.Logs)
+            builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
 
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnerLifetime>();
         builder.Services.ConfigureHttpJsonOptions(json => WebJson.Tighten(json.SerializerOptions));

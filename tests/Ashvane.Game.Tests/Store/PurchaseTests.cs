@@ -154,7 +154,8 @@ public sealed class PurchaseTests : IDisposable
     public void A_service_that_never_answers_is_given_up_on()
     {
         Reply<string>? reply = null;
-        game.World.Service<ServiceCalls>().Ask(cancel => new TaskCompletionSource<string>().Task.WaitAsync(cancel), given => reply = given, TimeSpan.FromMilliseconds(20));
+        game.World.Service<ServiceCalls>()
+            .Ask(cancel => new TaskCompletionSource<string>().Task.WaitAsync(cancel), given => reply = given, TimeSpan.FromMilliseconds(20));
 
         game.Step();
 

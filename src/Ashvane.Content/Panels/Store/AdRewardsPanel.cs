@@ -37,7 +37,8 @@ static class AdRewardsPanel
         int views = AdRewardList.AD_Get_Gold_Value.Count;
         var (taken, next, amounts) = (new SceneObject[views], new SceneObject[views], new Label[views]);
         var cards = Each(views, view => Card(
-            Column(Number($"{view + 1}").Colored(Palette.Muted), Group(Glow(light, 0.35f), Fitted(heaps[view])).Grow(), Amount(icon, out amounts[view])).Padding(8, 12),
+            Column(Number($"{view + 1}").Colored(Palette.Muted),
+                Group(Glow(light, 0.35f), Fitted(heaps[view])).Grow(), Amount(icon, out amounts[view])).Padding(8, 12),
             TakenCover(Anchor.TopRight, -8, -8).Bind(out taken[view]),
             Selection().Blinking().Bind(out next[view])));
 
@@ -48,7 +49,8 @@ static class AdRewardsPanel
             Now_Get_Img_OJ = next,
             Num_Text = amounts,
             Can_Get_Img_OJ = Badge(),
-            AD_Complete_Panel_OJ = ReceivedDialog(Texts.Gifts.RewardReceived, Fitted(heaps[2]), "Compleat_OK_Button", BigAmount(icon, out var received)),
+            AD_Complete_Panel_OJ =
+                ReceivedDialog(Texts.Gifts.RewardReceived, Fitted(heaps[2]), "Compleat_OK_Button", BigAmount(icon, out var received)),
             Get_Text = received,
         };
     }

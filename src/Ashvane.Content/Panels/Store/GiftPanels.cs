@@ -14,7 +14,8 @@ static class GiftPanels
             Column(
                 Heading().FontSize(18).Height(28).Bind(out labels[day]),
                 (day == gifts.Count - 1 ? GrandPrize(gifts[day]) : Goods(gifts[day])).Grow(),
-                RewardButton($"Get_{day + 1}_Button", Texts.Claim).Small().Sounding(Sounds.Reward).Wide().Bind(out buttons[day])).Gap(4).Padding(12, 10),
+                RewardButton($"Get_{day + 1}_Button", Texts.Claim).Small().Sounding(Sounds.Reward).Wide()
+                    .Bind(out buttons[day])).Gap(4).Padding(12, 10),
             TakenCover(Anchor.TopRight, -8, -8).Bind(out taken[day]),
             Selection().Bind(out today[day])));
 

@@ -44,7 +44,8 @@ static class LadderPanel
     {
         var cells = new LadderCell[LadderTrack.All.Count];
         var reached = Group(Image(null, Palette.Ember).Height(4), Glow(Palette.Ember, 0.5f).Size(96), Image(Skins.Plate, Palette.Ember).Size(56, 38));
-        var line = Group(Image(null, Palette.Steel).Height(4), Image(Skins.Plate, Palette.Slate).Size(56, 38), reached, Number().Edged().Bind(out Label level));
+        var line = Group(
+            Image(null, Palette.Steel).Height(4), Image(Skins.Plate, Palette.Slate).Size(56, 38), reached, Number().Edged().Bind(out Label level));
         return Column(line.Height(LineHeight))
             .With(Each(cells.Length, track => Cell(track, out cells[track]).Margin(Gap / 2, 0).Grow()))
             .With(new LEVEL_UP_PACKAGE_ITEM_Script { Cells = cells, Line_Level_Text = level, Reached_OJ = reached })
@@ -65,7 +66,8 @@ static class LadderPanel
         var claim = RewardButton("Claim_Button", Texts.Claim).Small().Sounding(Sounds.None).Bind(out Button_Script button);
         var card = Card(
             Fade(Anchor.Top, Accents[track].WithAlpha(0.22f)).Margin(6, 1, 1, 40),
-            Column(Group(Glow(Palette.Gold, 0.2f), Icon(IconOf(LadderTrack.All[track].Kind), 64)).Height(72), Number().Bind(out Label amount)).Gap(0).Padding(8, 10),
+            Column(Group(Glow(Palette.Gold, 0.2f), Icon(IconOf(LadderTrack.All[track].Kind), 64)).Height(72),
+                Number().Bind(out Label amount)).Gap(0).Padding(8, 10),
             Group(claim, beckon).Dock(Anchor.Bottom, 60),
             TakenCover(Anchor.Bottom, 0, 11).Bind(out SceneObject taken),
             Padlock().Bind(out SceneObject padlock));
@@ -80,7 +82,8 @@ static class LadderPanel
 
     static SceneObject Pass(int track, int product, string button, out Label price, out SceneObject owned)
     {
-        owned = Blocker(Image(Skins.Plate, Palette.Charcoal).Margin(-2), Row(Icon(Icons.Check, 20).Colored(Palette.Moss), Caption(Texts.Store.Owned).Colored(Palette.Moss)));
+        owned = Blocker(Image(Skins.Plate, Palette.Charcoal).Margin(-2),
+            Row(Icon(Icons.Check, 20).Colored(Palette.Moss), Caption(Texts.Store.Owned).Colored(Palette.Moss)));
         var buy = Group(MoneyButton(button, out price).Hug(0, 40).Wide(), owned).Height(40).Margin(0, 4, 0, 0);
         return Track(track, product == Products.VipPass ? StoreArt.VipPass : StoreArt.PremiumPass, NameOf(product),
             Fact(Texts.Store.AtOnce, Icons.Gold, Products.GoodsOf(product).Gold), buy);

@@ -33,11 +33,13 @@ static class OfferPanels
             ReceivedDialog(Texts.Store.PurchaseComplete, Prize(goods), "Compleat_OK_Button", Tiles(goods, 84)).Bind(out done),
             FailDialog("Fail_OK_Button").Bind(out failed));
 
-    static SceneObject Offer(Words title, Bundle goods, Color accent, Words message, SceneObject buy, out SceneObject exit, SceneObject? footer = null)
+    static SceneObject Offer(Words title, Bundle goods, Color accent, Words message,
+        SceneObject buy, out SceneObject exit, SceneObject? footer = null)
     {
         var stage = Well(
             Group(Showcase(Prize(goods).Margin(24, 24, 24, 72), accent, 620), Embers(10), Shade(Anchor.Bottom, 130)).Margin(2).Clipped(),
-            goods.Gun is { } gun ? Column(Caption(Texts.Store.Gun), Title().NamingWeapon(gun).Colored(Palette.Gold)).Gap(0).At(Anchor.Bottom, 0, 16) : null);
+            goods.Gun is { } gun
+                ? Column(Caption(Texts.Store.Gun), Title().NamingWeapon(gun).Colored(Palette.Gold)).Gap(0).At(Anchor.Bottom, 0, 16) : null);
         var terms = Column(Paragraph(message), Contents(goods).Grow(), buy.Wide(), footer).Gap(12);
         return Dialog(title, Width, Row(stage.Grow(), terms.Width(344)).Gap(24).Height(392), CloseButton().Bind(out exit));
     }

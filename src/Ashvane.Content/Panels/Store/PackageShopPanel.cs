@@ -52,7 +52,8 @@ static class PackageShopPanel
         foreach (var (index, kind) in WeaponsOf(goods))
             yield return Line(LineHeight, Note(kind).Align(Anchor.Left).Grow(), Strong().NamingWeapon(index).Colored(Palette.Gold));
         if (goods.RemovesAds)
-            yield return Line(LineHeight, Icon(Icons.NoAds, 30), Note(Texts.Store.NoAdsBetweenBattles).Colored(Palette.Bone).Align(Anchor.Left).Grow());
+            yield return Line(LineHeight, Icon(Icons.NoAds, 30),
+                Note(Texts.Store.NoAdsBetweenBattles).Colored(Palette.Bone).Align(Anchor.Left).Grow());
         foreach (var (kind, amount) in goods.Amounts) yield return GoodsLine(kind, amount, LineHeight);
     }
 }

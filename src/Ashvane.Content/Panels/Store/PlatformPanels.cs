@@ -14,7 +14,8 @@ static class PlatformPanels
         return Dialog(Texts.Store.PracticeStore, 600,
             Card(Row(
                 Group(Glow(Palette.Gold, 0.35f)).With(pictures).Size(200, 128),
-                Column(Heading().Bind(out Label name), Number().FontSize(32).Colored(Palette.Gold).Bind(out Label price)).Align(Anchor.Left).Grow()).Gap(20).Padding(16, 12)),
+                Column(Heading().Bind(out Label name), Number().FontSize(32).Colored(Palette.Gold).Bind(out Label price))
+                    .Align(Anchor.Left).Grow()).Gap(20).Padding(16, 12)),
             Row(Icon(Icons.Check, 32).Colored(Palette.Moss), Paragraph(Texts.Store.NoMoneyTaken).Align(Anchor.Left).Grow()).Gap(14),
             Buttons(SecondaryButton("Cancel_Button", Texts.Cancel).Sounding(Sounds.Back), PrimaryButton("Confirm_Button", Texts.Confirm)))
             .With(new PurchaseSheet { Pictures = pictures, ProductName = name, Price = price });
@@ -40,6 +41,7 @@ static class PlatformPanels
         Column(
             Banner(name).FontSize(76).Colored(Cream),
             Icon(Icons.Star, 32),
-            Strong(slogan).FontSize(26).Colored(Cream).Set<Label>(label => label.Wraps = true).Edged()).Gap(20).Align(Anchor.Centre).Margin(500, 40, 56, 56))
+            Strong(slogan).FontSize(26).Colored(Cream).Set<Label>(label => label.Wraps = true).Edged())
+                .Gap(20).Align(Anchor.Centre).Margin(500, 40, 56, 56))
         .Size(PosterArt.Width, PosterArt.Height).Turned(1.2f).PopsIn();
 }

@@ -15,7 +15,8 @@ static class ShopPanel
             Grid(3, Each(Rows, row => GoldPack(row, out goldAmounts[row], out goldPrices[row]))).Gap(CardGap).Bind(out SceneObject goldList),
             Grid(3, Each(Rows, row => CoinPack(row, out coinAmounts[row], out coinPrices[row]))).Gap(CardGap).Bind(out SceneObject coinList),
             GoldForAds().Bind(out SceneObject adList));
-        var tabs = Row(CurrencyTab(RewardKind.Gold, out var goldChosen, out var goldTab), CurrencyTab(RewardKind.Coin, out var coinChosen, out var coinTab));
+        var tabs = Row(
+            CurrencyTab(RewardKind.Gold, out var goldChosen, out var goldTab), CurrencyTab(RewardKind.Coin, out var coinChosen, out var coinTab));
         var page = Column(tabs.Align(Anchor.Left).Height(44), Row(FreeGold().Width(236), lists.Grow()).Gap(CardGap).Grow()).Gap(CardGap);
 
         var bonus = Column(Section(Texts.Store.FirstPurchaseBonus), FirstBonusGoods());
@@ -66,7 +67,8 @@ static class ShopPanel
     static SceneObject FreeGold()
     {
         var claim = Image(Skins.Reward).With(Heading(Texts.Claim).Colored(Palette.Charcoal));
-        var button = Well(Row(Icon(Icons.Clock, 22).Colored(Palette.Muted), Number().Bind(out Label timeLeft)), claim, Badge().Bind(out SceneObject badge));
+        var button = Well(Row(Icon(Icons.Clock, 22).Colored(Palette.Muted), Number().Bind(out Label timeLeft)),
+            claim, Badge().Bind(out SceneObject badge));
         return Surface(Column(
             Heading(Texts.Store.FreeGold).Colored(Palette.Gold),
             Caption(Texts.Store.EveryHour),

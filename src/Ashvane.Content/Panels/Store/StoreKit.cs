@@ -35,7 +35,8 @@ static class StoreKit
     /// <summary>Each weapon of a bundle, with the text that names its kind.</summary>
     public static (int Index, int Kind)[] WeaponsOf(Bundle goods) =>
     [
-        .. from weapon in new[] { (goods.Gun, Texts.Store.Gun), (goods.DefenseWeapon, Texts.Store.DefenseWeapon), (goods.Turret, Texts.Store.Turret) }
+        .. from weapon in new[] { (goods.Gun, Texts.Store.Gun),
+            (goods.DefenseWeapon, Texts.Store.DefenseWeapon), (goods.Turret, Texts.Store.Turret) }
            where weapon.Item1 is not null
            select (weapon.Item1!.Value, weapon.Item2),
     ];
@@ -43,7 +44,8 @@ static class StoreKit
     /// <summary>A sprite as large as fits its parent.</summary>
     public static SceneObject Fitted(Sprite? sprite) => Icon(sprite).Wide().Tall();
 
-    public static SceneObject WeaponPicture(int index) => Fitted(GameContent.Library.Get<SpriteAtlas>(Link_Script.UiAtlasPath).Find($"weapons_{index}"));
+    public static SceneObject WeaponPicture(int index) =>
+        Fitted(GameContent.Library.Get<SpriteAtlas>(Link_Script.UiAtlasPath).Find($"weapons_{index}"));
 
     public static SceneObject NamingWeapon(this SceneObject text, int index) => text.With(new WeaponName(index, text.Get<Label>()));
 
@@ -57,7 +59,8 @@ static class StoreKit
         _ => WeaponsOf(Products.GoodsOf(product)) switch
         {
             [var only] => WeaponPicture(only.Index),
-            [var first, .. var others] => Column(WeaponPicture(first.Index).Grow(), Row(others.Select(other => WeaponPicture(other.Index).Grow())).Grow()).Gap(0),
+            [var first, .. var others] =>
+                Column(WeaponPicture(first.Index).Grow(), Row(others.Select(other => WeaponPicture(other.Index).Grow())).Grow()).Gap(0),
             _ => Group(),
         },
     };
@@ -65,7 +68,8 @@ static class StoreKit
     public static SceneObject Tile(RewardKind kind, int amount, float size) =>
         ItemTile(IconOf(kind), out _, size).Set<Label>(label => label.Text = "x" + Grouped(amount));
 
-    public static SceneObject Tiles(Bundle goods, float size) => Row(goods.Amounts.Select(entry => Tile(entry.Kind, entry.Amount, size))).Height(size);
+    public static SceneObject Tiles(Bundle goods, float size) =>
+        Row(goods.Amounts.Select(entry => Tile(entry.Kind, entry.Amount, size))).Height(size);
 
     /// <summary>One entry of a list of goods: icon, name and amount.</summary>
     public static SceneObject GoodsLine(RewardKind kind, int amount, float height) => Line(height,
@@ -94,9 +98,11 @@ static class StoreKit
 
     /// <summary>Shows what has just been received in a burst of light.</summary>
     public static SceneObject ReceivedDialog(Words title, SceneObject picture, string okButton, params Parts below) =>
-        Dialog(title, [Showcase(picture.Size(260, 180), Palette.Gold, 280).Height(190), .. below, Buttons(PrimaryButton(okButton, Texts.OK))]).Hidden();
+        Dialog(title, [Showcase(picture.Size(260, 180), Palette.Gold, 280).Height(190),
+            .. below, Buttons(PrimaryButton(okButton, Texts.OK))]).Hidden();
 
-    public static SceneObject Showcase(SceneObject picture, Color light, float rays) => Group(Rays(light, rays), picture.PopsIn(delay: 0.08f, from: 0.6f));
+    public static SceneObject Showcase(SceneObject picture, Color light, float rays) =>
+        Group(Rays(light, rays), picture.PopsIn(delay: 0.08f, from: 0.6f));
 
     /// <summary>A fixed amount beside its icon.</summary>
     public static SceneObject Sum(Sprite icon, string amount, float size) => Amount(icon, out _, size).Set<Label>(label => label.Text = amount);

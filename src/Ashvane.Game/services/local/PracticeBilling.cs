@@ -33,6 +33,7 @@ sealed class WebReceiptCheck(ServiceCalls calls, ServerAddress? server) : IRecei
     public void Check(string serviceUrl, Purchase purchase, TimeSpan patience, Action<Reply<string>> answer) =>
         calls.Ask(cancel => ReceiptClient.Check(calls.Http, Resolve(serviceUrl), purchase.Record, purchase.Signature, cancel), answer, patience);
 
-    Uri Resolve(string serviceUrl) =>
-        serviceUrl.Length > 0 ? new Uri(serviceUrl) : new Uri(server?.Web ?? throw new HttpRequestException("There is no server."), WebPaths.ReceiptCheck);
+    Uri Resolve(string serviceUrl) => serviceUrl.Length > 0
+        ? new Uri(serviceUrl)
+        : new Uri(server?.Web ?? throw new HttpRequestException("There is no server."), WebPaths.ReceiptCheck);
 }

@@ -1,7 +1,8 @@
 namespace Ashvane.Game;
 
 /// <summary>The parts that show one reward of a ladder level.</summary>
-public sealed record LadderCell(Button_Script Get_Button, Lerpkit_Effect_Script Get_Button_Effect, SceneObject Complete_Button_OJ, SceneObject Lock_Icon_Img, Label Num_Text);
+public sealed record LadderCell(
+    Button_Script Get_Button, Lerpkit_Effect_Script Get_Button_Effect, SceneObject Complete_Button_OJ, SceneObject Lock_Icon_Img, Label Num_Text);
 
 /// <summary>One level of the ladder.</summary>
 public sealed class LEVEL_UP_PACKAGE_ITEM_Script : Component

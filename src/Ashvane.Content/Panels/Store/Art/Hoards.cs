@@ -24,8 +24,20 @@ static class Hoards
         Picture(0.74f, m => pile(m, 2)),
         Picture(0.9f, m => { pile(m, 3); loose(m).Turn(0, -28, 0).At(0.9f, 0, 1.1f); }),
         Picture(0.94f, m => { AmmoTin(m); Heap(m, loose, 1.9f, 0.8f, top: 1.15f); pile(m, 2).Turn(0, 15, 0).At(-1.9f, 0, 0.7f); }),
-        Picture(0.97f, m => { Crate(m); Heap(m, loose, 2.3f, 1.5f, top: 1.55f); pile(m, 3).At(-2.3f, 0, 0.9f); pile(m, 2).Turn(0, -20, 0).At(-0.5f, 0, 1.9f); }),
-        Picture(0.97f, m => { Safe(m); pile(m, 3).At(0, 0.35f, 0.55f); pile(m, 4).At(-2.7f, 0, 0.9f); pile(m, 2).Turn(0, 25, 0).At(0.3f, 0, 2.3f); }),
+        Picture(0.97f, m =>
+        {
+            Crate(m);
+            Heap(m, loose, 2.3f, 1.5f, top: 1.55f);
+            pile(m, 3).At(-2.3f, 0, 0.9f);
+            pile(m, 2).Turn(0, -20, 0).At(-0.5f, 0, 1.9f);
+        }),
+        Picture(0.97f, m =>
+        {
+            Safe(m);
+            pile(m, 3).At(0, 0.35f, 0.55f);
+            pile(m, 4).At(-2.7f, 0, 0.9f);
+            pile(m, 2).Turn(0, 25, 0).At(0.3f, 0, 2.3f);
+        }),
     ];
 
     // A small heap keeps to a share of the picture, so that a large one looks large. The contour matches the icons'.
@@ -56,7 +68,8 @@ static class Hoards
 
     static Piece LooseBar(MeshBuilder m) => m.Group(() =>
     {
-        m.Prism(Bullion, BarLength, BarHeight, BarDepth, 0.84f, 0.33f, bevel: 0.025f).Top(Bullion with { Color = Color.Hex(0xFFCB52) }).Grounded(0.62f);
+        m.Prism(Bullion, BarLength, BarHeight, BarDepth, 0.84f, 0.33f, bevel: 0.025f)
+            .Top(Bullion with { Color = Color.Hex(0xFFCB52) }).Grounded(0.62f);
         m.Block(Stamp, 0.44f, 0.012f, 0.14f).At(0, BarHeight, 0);
     });
 
@@ -70,7 +83,8 @@ static class Hoards
     });
 
     static Piece LooseCoin(MeshBuilder m) => m.Lathe(Silver.Mottled(0.1f),
-        [(CoinRadius - 0.03f, 0), (CoinRadius, 0.03f), (CoinRadius, CoinThickness), (CoinRadius - 0.05f, CoinThickness), (CoinRadius - 0.07f, 0.075f), (0.12f, 0.075f), (0.1f, 0.095f), (0, 0.095f)],
+        [(CoinRadius - 0.03f, 0), (CoinRadius, 0.03f), (CoinRadius, CoinThickness), (CoinRadius - 0.05f, CoinThickness),
+            (CoinRadius - 0.07f, 0.075f), (0.12f, 0.075f), (0.1f, 0.095f), (0, 0.095f)],
         sides: 14).Top(Silver.Shade(1.3f)).Grounded(0.4f);
 
     static Piece CoinStacks(MeshBuilder m, int across) => m.Group(() =>
@@ -82,7 +96,8 @@ static class Hoards
             {
                 float x = (place - (count - 1) / 2f) * step;
                 int coins = 3 + (2 - row) * across - (int)(3 * MathF.Abs(x)) - place % 2;
-                for (int coin = 0; coin < coins; coin++) LooseCoin(m).At(x + m.Random.Spread(0.03f), coin * CoinThickness, row * step * 0.87f + m.Random.Spread(0.03f));
+                for (int coin = 0; coin < coins; coin++)
+                    LooseCoin(m).At(x + m.Random.Spread(0.03f), coin * CoinThickness, row * step * 0.87f + m.Random.Spread(0.03f));
             }
         }
     });
@@ -93,7 +108,8 @@ static class Hoards
         for (int piece = 0; piece < 16 * width * depth / (length * length * length); piece++)
         {
             float x = m.Random.Spread(1), z = m.Random.Spread(1), rise = 0.5f * (1 - x * x) * (1 - z * z / 2);
-            loose(m).Turn(18 * z + m.Random.Spread(14), m.Random.Spread(30), -20 * x).At(x * (width - length * 0.8f) / 2, top - 0.2f + rise + m.Random.Spread(0.1f), z * (depth - 0.4f) / 2);
+            loose(m).Turn(18 * z + m.Random.Spread(14), m.Random.Spread(30), -20 * x)
+                .At(x * (width - length * 0.8f) / 2, top - 0.2f + rise + m.Random.Spread(0.1f), z * (depth - 0.4f) / 2);
         }
     }
 

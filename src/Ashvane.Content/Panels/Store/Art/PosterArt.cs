@@ -14,7 +14,8 @@ static class PosterArt
     public static readonly Sprite Beans = Bill(seed: 1, p =>
     {
         Sunburst(p, 0xB5301F, 0xC9452A);
-        Shape tin = $"M{MotifX - 120} 130v260a120 34 0 0 0 240 0v-260Z", label = $"M{MotifX - 120} 168v190a120 34 0 0 0 240 0v-190a120 34 0 0 1 -240 0Z";
+        Shape tin = $"M{MotifX - 120} 130v260a120 34 0 0 0 240 0v-260Z";
+        Shape label = $"M{MotifX - 120} 168v190a120 34 0 0 0 240 0v-190a120 34 0 0 1 -240 0Z";
         p.Blur(Oval(MotifX + 24, 412, 150, 32), Ink.Black(0.5f), 12)
             .Fill(Oval(MotifX + 22, 76, 112, 44).Turn(-16, MotifX, 76), Ink.Across(0x8C949E, 0xE6EAEE, 0x9AA2AC))
             .Stroke(Oval(MotifX + 22, 76, 86, 31).Turn(-16, MotifX, 76), Ink.Black(0.2f), 3)
@@ -52,7 +53,8 @@ static class PosterArt
         var doorway = Block(MotifX - 120, 70, 240, 430);
         p.Fill(Block(MotifX - 140, 50, 280, 450), 0xEBDDBA).Fill(doorway, Ink.Down(0x0B0F0C, 0x2B3A1A));
         foreach (var (x, y) in new[] { (-50, 192), (44, 306) })
-            p.Blur(Oval(MotifX + x, y, 34, 10), Color.Hex(0xD9F25A, 0.5f), 8).Fill(Of($"M{MotifX + x - 28} {y - 7}l22 7q-14 12 -22 -7Z").Mirror(MotifX + x), 0xF2FF9A);
+            p.Blur(Oval(MotifX + x, y, 34, 10), Color.Hex(0xD9F25A, 0.5f), 8)
+                .Fill(Of($"M{MotifX + x - 28} {y - 7}l22 7q-14 12 -22 -7Z").Mirror(MotifX + x), 0xF2FF9A);
         foreach (var (y, tilt) in new[] { (128, -7), (246, 6), (366, -5), (446, 4) }) Plank(p, y, tilt);
 
         Shape hand = "M0 16l-34 6 -14 -10 -30 -4 -2 8 22 6 -34 4 1 9 30 -1 -28 14 5 8 28 -11 -16 18 7 6 26 -19 39 -6Z";
@@ -95,7 +97,8 @@ static class PosterArt
             .Stroke($"M{Width / 2} 0V{Height}M0 {Height / 2}H{Width}", Ink.White(0.06f), 2)
             .Fill(Block(-200, -130, Width + 400, Height + 260), Ink.Outward(Color.Clear, Color.Clear, Color.Black.WithAlpha(0.5f)));
         for (int speck = 0; speck < 500; speck++)
-            p.Fill(Circle(random.Next((int)Width), random.Next((int)Height), 0.4f + 1.4f * random.NextSingle()), speck % 3 == 0 ? Ink.White(0.1f) : Ink.Black(0.18f));
+            p.Fill(Circle(random.Next((int)Width), random.Next((int)Height), 0.4f + 1.4f * random.NextSingle()),
+                speck % 3 == 0 ? Ink.White(0.1f) : Ink.Black(0.18f));
 
         Shape tear = $"M{Width - 92} {Height + 8}l22 -26 20 -4 12 -22 22 -8 24 -32v92Z";
         p.Stroke(tear, 0xE9DFC6, 7).Erase(tear);
