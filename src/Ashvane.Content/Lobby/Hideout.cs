@@ -22,9 +22,20 @@ static class Hideout
 
     static SceneObject Dusk() => new("Dusk", new Atmosphere
     {
-        SunBearing = 7, SunElevation = 17, SunColor = Color.Hex(0xFFA458), SunIntensity = 2.6f, DiscPlace = new Vector2(4.8f, 6.5f), DiscSize = 1.7f,
-        Horizon = Color.Hex(0xE8904A), Zenith = Color.Hex(0x3A2C54), SkyLight = Color.Hex(0x5C6288), GroundLight = Color.Hex(0x4A3C3C),
-        FogStart = 12, FogEnd = 130, ShadowRadius = 11, Vignette = 0.5f,
+        SunBearing = 7,
+        SunElevation = 17,
+        SunColor = Color.Hex(0xFFA458),
+        SunIntensity = 2.6f,
+        DiscPlace = new Vector2(4.8f, 6.5f),
+        DiscSize = 1.7f,
+        Horizon = Color.Hex(0xE8904A),
+        Zenith = Color.Hex(0x3A2C54),
+        SkyLight = Color.Hex(0x5C6288),
+        GroundLight = Color.Hex(0x4A3C3C),
+        FogStart = 12,
+        FogEnd = 130,
+        ShadowRadius = 11,
+        Vignette = 0.5f,
     })
     { LocalPosition = new Vector3(0, 0, 2) };
 
@@ -52,7 +63,8 @@ static class Hideout
             m.Decal(Soot, 2 * RoomHalfWidth, 2 * BackWall, layer: 0);
             for (float z = BackWall - tile / 2; z > -2; z -= tile)
             {
-                for (float x = tile / 2 - RoomHalfWidth; x < RoomHalfWidth; x += tile) m.Decal(Floor.Mottled(0.12f), tile - joint, tile - joint).At(x, 0, z);
+                for (float x = tile / 2 - RoomHalfWidth; x < RoomHalfWidth; x += tile)
+                    m.Decal(Floor.Mottled(0.12f), tile - joint, tile - joint).At(x, 0, z);
             }
 
             m.Chevrons(Hazard.Shade(0.8f), Iron, 2 * DoorHalfWidth, 0.3f).OnGround(2).At(0, 0, BackWall - 0.3f);

@@ -11,8 +11,8 @@ static class LobbyDialogs
             Banner(Texts.Lobby.LevelUp).Colored(Palette.Gold).PopsIn(from: 1.6f),
             Group(
                 Rays(Palette.Gold, 460),
-                Group(Image(Skins.Disc), Image(Skins.Hoop, Palette.Gold), Number().FontSize(60).Margin(16).Bind(out Label level)).Size(144).PopsIn(0.15f, from: 2))
-                .Height(160),
+                Group(Image(Skins.Disc), Image(Skins.Hoop, Palette.Gold), Number().FontSize(60).Margin(16).Bind(out Label level))
+                    .Size(144).PopsIn(0.15f, from: 2)).Height(160),
             Paragraph().FontSize(20).Edged().Bind(out Label invitation),
             Row(
                 Choice(out var plain, SecondaryButton("OK_Button", Texts.Claim)).SlidesIn(0, -24, delay: 0.25f),
@@ -29,7 +29,9 @@ static class LobbyDialogs
         Group(Rays(Palette.Gold, 220), Icon(Icons.BonusMode, 104)).Height(128),
         Paragraph(Texts.Lobby.BonusPitch).Bind(out Label pitch),
         Paragraph().Bind(out Label clearsNeeded),
-        Buttons(SecondaryButton("Exit_Button", Texts.Close), Row(PrimaryButton("BonusMode_Start_Button", Texts.Start)).Faded(1).Bind(out FadeGroup start)))
+        Buttons(
+            SecondaryButton("Exit_Button", Texts.Close),
+            Row(PrimaryButton("BonusMode_Start_Button", Texts.Start)).Faded(1).Bind(out FadeGroup start)))
         .With(new BONUS_MODE_UI_Script { Bonus_Mode_Play_Text = pitch, Stage_Clear_Count_Text = clearsNeeded, Start_Look = start });
 
     public static SceneObject Nickname() => Dialog(Texts.Lobby.NicknameTitle,
@@ -42,5 +44,6 @@ static class LobbyDialogs
         .With(new CREATE_NICKNAME_UI_Script { Nickname_InputField = field, Unlock_OK_Button_OJ = usable, Lock_OK_Button_OJ = locked });
 
     static SceneObject Choice(out Label gold, SceneObject button) =>
-        Surface(Column(Amount(Icons.Gold, out gold, 40), button.Sounding(Sounds.Reward).Wide()).Gap(16).Padding(20).Align(Anchor.Centre)).Size(272, 172);
+        Surface(Column(Amount(Icons.Gold, out gold, 40), button.Sounding(Sounds.Reward).Wide()).Gap(16).Padding(20).Align(Anchor.Centre))
+            .Size(272, 172);
 }

@@ -9,7 +9,8 @@ static class LobbyHud
 
     public static SceneObject Build()
     {
-        var (status, loadout, offers, modes, buildUp) = (new LobbyBars.Status(), new LoadoutCards(), new OfferTiles(), new ModeCards(), new BuildUpStrip());
+        var (status, loadout, offers) = (new LobbyBars.Status(), new LoadoutCards(), new OfferTiles());
+        var (modes, buildUp) = (new ModeCards(), new BuildUpStrip());
         return Group(
             Shade(Anchor.Left, 520, 0.85f),
             Shade(Anchor.Right, 560, 0.85f),
@@ -20,7 +21,8 @@ static class LobbyHud
                 buildUp.Root.Dock(Anchor.Bottom, FootHeight)),
             TopBar(
                 Icon(Icons.Experience, 40),
-                Column(status.Standing.Align(Anchor.Left), Gauge(out var experience, Palette.Frost).Height(10)).Gap(2).Align(Anchor.Left).Width(LeftWidth - 52),
+                Column(status.Standing.Align(Anchor.Left), Gauge(out var experience, Palette.Frost).Height(10))
+                    .Gap(2).Align(Anchor.Left).Width(LeftWidth - 52),
                 Spacer(),
                 status.Shortcuts.With(LobbyBars.Status.Quit())),
             Bind(status, experience, loadout, offers, modes, buildUp)).Named("MainMenu_UI");

@@ -18,7 +18,8 @@ sealed class ModeCards
     }
 
     static SceneObject Campaign() => Card(
-        Group(Image(Ruins.Sprite).Faded(0.45f).Size(640, Ruins.Sprite.Size.Y * 640 / Ruins.Sprite.Size.X).At(Anchor.Bottom)).Margin(3, 3, 10, 3).Clipped(),
+        Group(Icon(Ruins.Sprite).Faded(0.45f).Size(640, 640 * Ruins.Sprite.Size.Y / Ruins.Sprite.Size.X).At(Anchor.Bottom))
+            .Margin(3, 3, 10, 3).Clipped(),
         Row(
             Column(Title(Texts.Lobby.Campaign).FontSize(36).Colored(Color.White), Strong(Texts.Lobby.CampaignPitch).FontSize(16))
                 .Gap(0).Align(Anchor.Left).Edged().Grow(),

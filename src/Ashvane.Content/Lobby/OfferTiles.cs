@@ -25,7 +25,9 @@ sealed class OfferTiles
                 Tile("AD_Remove_Button", Icons.NoAds, Foot(Texts.Lobby.NoAds)).Bind(out NoAds))).SlidesIn(32, 0);
     }
 
-    static SceneObject Tile(string button, Sprite icon, params Parts parts) => Card(parts).With(Icon(icon, 38).At(Anchor.Top, 0, -7)).AsButton(button);
+    static SceneObject Tile(string button, Sprite icon, params Parts parts) =>
+        Card(parts).With(Icon(icon, 38).At(Anchor.Top, 0, -7)).AsButton(button);
 
-    static SceneObject Foot(Words words) => Caption(words).Colored(Palette.Bone).Set<Label>(label => label.Tracking = 0).Dock(Anchor.Bottom, CaptionHeight).Margin(4, 0, 4, 2);
+    static SceneObject Foot(Words words) =>
+        Caption(words).Colored(Palette.Bone).Set<Label>(label => label.Tracking = 0).Dock(Anchor.Bottom, CaptionHeight).Margin(4, 0, 4, 2);
 }

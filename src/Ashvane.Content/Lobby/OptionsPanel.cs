@@ -33,7 +33,9 @@ static class OptionsPanel
                 Quality("High_Button", Say.High, out var high)).Size(296, 40)),
             SettingRow(Icons.Bell, Say.Push, Toggle("Push_Event_Button", out var pushOn, out var pushOff)),
             NextSection(Say.Cloud),
-            Grid(2, Box.Auto, 44, Command("DataSave_Button", Say.Backup, Icons.CloudSave), Command("DataLoad_Button", Say.Restore, Icons.CloudLoad)).Margin(0, 2),
+            Grid(2, Box.Auto, 44,
+                Command("DataSave_Button", Say.Backup, Icons.CloudSave),
+                Command("DataLoad_Button", Say.Restore, Icons.CloudLoad)).Margin(0, 2),
             Row(Note(Say.LastBackup), Note().Colored(Palette.Bone).Bind(out Label lastBackup)).Gap(0).Align(Anchor.Left).Height(28));
         var foot = Row(
             Column(
@@ -83,7 +85,8 @@ static class OptionsPanel
 
     static SceneObject NextSection(int heading) => Section(heading).Margin(0, 12, 0, 0);
 
-    static SceneObject Quality(string button, int name, out SceneObject chosen) => Tab(button, name, out chosen).Hug().Wide().Tall().Padding(6, 0).FontSize(16);
+    static SceneObject Quality(string button, int name, out SceneObject chosen) =>
+        Tab(button, name, out chosen).Hug().Wide().Tall().Padding(6, 0).FontSize(16);
 
     static SceneObject Command(string button, int name, Sprite icon) => SecondaryButton(button, name).WithIcon(icon, 22).Small().Wide().Height(44);
 

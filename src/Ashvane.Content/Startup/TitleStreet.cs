@@ -23,9 +23,22 @@ static class TitleStreet
 
     static SceneObject Dusk() => new("Dusk", new Atmosphere
     {
-        SunBearing = 4, SunElevation = 11, SunColor = Color.Hex(0xFF9A50), SunIntensity = 2.4f, DiscPlace = new Vector2(0, 4.2f), DiscSize = 5.5f,
-        Horizon = Color.Hex(0xE8843C), Zenith = Color.Hex(0x241C3C), CloudColor = Color.Hex(0x3A2440), CloudCover = 0.6f,
-        SkyLight = Color.Hex(0x5A5080), GroundLight = Color.Hex(0x3A2A2C), FogStart = 12, FogEnd = 190, ShadowRadius = 45, Vignette = 0.55f,
+        SunBearing = 4,
+        SunElevation = 11,
+        SunColor = Color.Hex(0xFF9A50),
+        SunIntensity = 2.4f,
+        DiscPlace = new Vector2(0, 4.2f),
+        DiscSize = 5.5f,
+        Horizon = Color.Hex(0xE8843C),
+        Zenith = Color.Hex(0x241C3C),
+        CloudColor = Color.Hex(0x3A2440),
+        CloudCover = 0.6f,
+        SkyLight = Color.Hex(0x5A5080),
+        GroundLight = Color.Hex(0x3A2A2C),
+        FogStart = 12,
+        FogEnd = 190,
+        ShadowRadius = 45,
+        Vignette = 0.55f,
     })
     { LocalPosition = new Vector3(0, 0, 25) };
 
@@ -65,7 +78,8 @@ static class TitleStreet
             new(0x8A6A52, 12, 3), new(Brick, 12, 2), new(0x6A7078, 14, 3));
         street.At(HalfWidth, 69, yaw: 90).Terrace(
             new(Brick, 14, 2), new(0x8A6A52, 12, 3), new(0x6A7078, 12, 2),
-            new(Brick, 10, 2) { Shop = "BOOKS", Accent = Lamplight }, new(0x7A6A72, 11, 3) { Shop = "DRUGS", Blade = "BAR", Accent = Color.Hex(0x5AD8C8) });
+            new(Brick, 10, 2) { Shop = "BOOKS", Accent = Lamplight },
+            new(0x7A6A72, 11, 3) { Shop = "DRUGS", Blade = "BAR", Accent = Color.Hex(0x5AD8C8) });
         street.At(-17, 100).WaterTower(Rust, "ASHVANE");
         street.At(7.6f, 23).PowerLine(poles: 5, spacing: 16);
         street.At(-7.4f, 41, yaw: -90).StreetLamp(Sodium);

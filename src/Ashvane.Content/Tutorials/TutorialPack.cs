@@ -14,7 +14,8 @@ sealed class TutorialPack : IContentPack
         Add(library, NEW_STAGE1_STAGESELECT, () => [Point("Missions", MissionsTitle, Missions), LeadTo("Game_Start_Button", StartTitle, StartFirst)]);
 
         // The battle lets the player aim and fire on the second and third of these pages.
-        Add(library, GAME_PLAY, () => [Tell(ControlsTitle, Controls, 760, ControlSheet.Build()), Passing(6, TryTitle, Try), Passing(2.5f, GoalTitle, Goal)]);
+        Add(library, GAME_PLAY, () =>
+            [Tell(ControlsTitle, Controls, 760, ControlSheet.Build()), Passing(6, TryTitle, Try), Passing(2.5f, GoalTitle, Goal)]);
         Add(library, NEW_STAGE1_GAMERESULT, () => [LeadTo("MainMenu_Button", FirstClearTitle, FirstClear)]);
 
         Add(library, NEW_STAGE2_MAINLOBBY_1, () => [Point("Weapon_Shop_Button", ArmoryTitle, Armory)]);
@@ -23,7 +24,11 @@ sealed class TutorialPack : IContentPack
         Add(library, NEW_STAGE2_MAINLOBBY_2, () => [LeadTo("Stage_Mode_Button", OnwardTitle, Onward)]);
         Add(library, NEW_STAGE2_STAGESELECT, () => [LeadTo("Game_Start_Button", StartTitle, StartSecond)]);
         Add(library, NEW_STAGE2_INGAME, () =>
-            [Point("Reload_Button", ReloadTitle, ReloadHint), Point("Weapon_Swap_Button", SwapTitle, SwapHint), Point("Zoom_Button", ZoomTitle, ZoomHint)]);
+        [
+            Point("Reload_Button", ReloadTitle, ReloadHint),
+            Point("Weapon_Swap_Button", SwapTitle, SwapHint),
+            Point("Zoom_Button", ZoomTitle, ZoomHint),
+        ]);
         Add(library, NEW_STAGE2_GAMERESULT, () => [LeadTo("MainMenu_Button", SecondClearTitle, SecondClear)]);
 
         Add(library, NEW_STAGE3_MAINLOBBY_1, () => [Point("Equip_Head_Button", GearTitle, Gear)]);
@@ -31,8 +36,10 @@ sealed class TutorialPack : IContentPack
         Add(library, NEW_STAGE3_GEARSHOP_2, () => [Point("Exit_Button", WornTitle, Worn)]);
         Add(library, NEW_STAGE3_MAINLOBBY_2, () => [Point("BuildUp", TrainingTitle, Training), LeadTo("Stage_Mode_Button", OnwardTitle, Onward)]);
         Add(library, NEW_STAGE3_STAGESELECT, () => [LeadTo("Game_Start_Button", StartTitle, StartThird)]);
-        Add(library, NEW_STAGE3_INGAME, () => [Point("Item_Grenade_Button", GrenadeTitle, GrenadeHint), Point("Item_Recovery_Button", HealTitle, HealHint)]);
-        Add(library, NEW_STAGE3_GAMERESULT, () => [Tell(GiftTitle, Gift, 560, Row(Supply(Icons.Coin, "10,000"), Supply(Icons.Recovery, "x2"), Supply(Icons.Grenade, "x2")))]);
+        Add(library, NEW_STAGE3_INGAME, () =>
+            [Point("Item_Grenade_Button", GrenadeTitle, GrenadeHint), Point("Item_Recovery_Button", HealTitle, HealHint)]);
+        Add(library, NEW_STAGE3_GAMERESULT, () =>
+            [Tell(GiftTitle, Gift, 560, Row(Supply(Icons.Coin, "10,000"), Supply(Icons.Recovery, "x2"), Supply(Icons.Grenade, "x2")))]);
 
         Add(library, DEFENSE_READY, () => [LeadTo("Defense_Mode_Button", DefenseOpenTitle, DefenseOpen)]);
         Add(library, DEFENSE_MODE, () =>

@@ -12,7 +12,8 @@ public static class Tutorials
         library.AddTemplate(TemplateFolders.Tutorial + TutorialTemplates.NameOf(kind), () => Overlay(pages()));
 
     /// <summary>Points at a control until the player clicks.</summary>
-    public static TUTORIAL_LIST_DATA Point(string control, int title, int words) => Page(Spotlight([control], Explanation(title, words).Append(Prompt())));
+    public static TUTORIAL_LIST_DATA Point(string control, int title, int words) =>
+        Page(Spotlight([control], Explanation(title, words).Append(Prompt())));
 
     /// <summary>A last page that points at a button: a click on that button ends the tutorial and presses it too.</summary>
     public static TUTORIAL_LIST_DATA LeadTo(string button, int title, int words)
@@ -28,7 +29,11 @@ public static class Tutorials
 
     /// <summary>Says something at the foot of the screen and leaves the scene in view.</summary>
     public static TUTORIAL_LIST_DATA Narrate(int title, int words) =>
-        Page(Group(Shade(Anchor.Left, 640, 1), Shade(Anchor.Right, 640, 1), Shade(Anchor.Bottom, 360, 1), Plaque(title, words, Prompt()).At(Anchor.Bottom, 0, 32)));
+        Page(Group(
+            Shade(Anchor.Left, 640, 1),
+            Shade(Anchor.Right, 640, 1),
+            Shade(Anchor.Bottom, 360, 1),
+            Plaque(title, words, Prompt()).At(Anchor.Bottom, 0, 32)));
 
     /// <summary>A hint that passes by itself and leaves the mouse to the battle.</summary>
     public static TUTORIAL_LIST_DATA Passing(float seconds, int title, int words)

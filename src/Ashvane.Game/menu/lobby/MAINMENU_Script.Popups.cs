@@ -127,7 +127,12 @@ public sealed partial class MAINMENU_Script
         {
             (true, true, _) => null,
             (false, false, true) => Roll() >= 50 ? Weapon_Package_Button_Event : Special_Package_Button_Event,
-            (false, false, false) => Roll() switch { <= 32 => Special_Package_Button_Event, >= 66 => FirstPurchase, _ => Weapon_Package_Button_Event },
+            (false, false, false) => Roll() switch
+            {
+                <= 32 => Special_Package_Button_Event,
+                >= 66 => FirstPurchase,
+                _ => Weapon_Package_Button_Event,
+            },
             (_, _, false) => FirstPurchase,
             (false, true, true) => Special_Package_Button_Event,
             (true, false, true) => Weapon_Package_Button_Event,

@@ -24,9 +24,15 @@ public sealed partial class OPTION_Script : Panel
     static USER_SAVE_DATA_Script Record => USER_SAVE_DATA_Script.i;
 
     /// <summary>A mail to support that names the player; empty while no address is set.</summary>
-    string CUSTOMER_URL => (World.Settings[AppSettings.SupportMail], Link_Script.ByPlatform("Ashvane", "Haskmoor")) is ([_, ..] address, [_, ..] title)
-        ? $"mailto:{address}?subject={Uri.EscapeDataString($"{title} [USER_ID : {Record.User_ID}]")}"
-        : "";
+    string CUSTOMER_URL
+    {
+        get
+        {
+            string address = World.Settings[AppSettings.SupportMail], title = Link_Script.ByPlatform("Ashvane", "Haskmoor");
+            string subject = Uri.EscapeDataString($"{title} [USER_ID : {Record.User_ID}]");
+            return address == "" || title == "" ? "" : $"mailto:{address}?subject={subject}";
+        }
+    }
 
     public void UI_Init(MAINMENU_Script _MainMenu_Script, Delegate_Void? Del_Void)
     {
