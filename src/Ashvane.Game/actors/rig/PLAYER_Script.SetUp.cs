@@ -45,6 +45,7 @@ public sealed partial class PLAYER_Script
     public void Set_PVP_OtherCamera()
     {
         Player_Camera_OJ.Find<SoundListener>()?.Enabled = false;
+        foreach (var source in Object.AllBelow<SoundSource>()) source.Enabled = false;
         Player_Camera_Component.Target = Player_Weapon_Camera_Component.Target = World.Assets.Get<RenderTexture>(ActorTemplates.OpponentPicture);
     }
 
