@@ -16,12 +16,22 @@ abstract class SoloMode(string name, int byDefault) : IAutoplayMode
 
     protected virtual Dictionary<string, object> Extras(TestGame game) => new() { ["hp"] = (int)game.Battle.Player_HP_NOW };
 
+    /// <summary>Where the zombies that hold a battle up are, for whoever has to mend the map.</summary>
+    static string[] Stragglers(TestGame game) =>
+    [
+        .. from zombie in game.Battle.Zombie_Script.Values
+           let at = zombie.Object.Position
+           select $"{zombie.Zombie_Index} {zombie.Zombie_Action_State} at {at.X:0.0} {at.Y:0.0} {at.Z:0.0} of {game.World.Scene.Name}",
+    ];
+
     BattleReport PlayOne(int number, AutoplayOrder order)
     {
         try
         {
             using var game = Start(number, order.NewSetup());
-            return new BattleReport(name, number, game.PlayToEnd(order.BotFor(game)), game.Errors) { Extras = Extras(game) };
+            var report = new BattleReport(name, number, game.PlayToEnd(order.BotFor(game)), game.Errors) { Extras = Extras(game) };
+            if (report.Outcome.Result == BattleResult.Stuck) report.Extras["left"] = Stragglers(game);
+            return report;
         }
         catch (GameFault fault)
         {
