@@ -2,7 +2,7 @@ using static Ashvane.Content.Finish;
 
 namespace Ashvane.Content;
 
-/// <summary>The lobby's backdrop: a garage with its door rolled up on the dusk. The character stands at the origin.</summary>
+/// <summary>The lobby's backdrop: a garage with its door rolled up on the moonlit street. The character stands at the origin.</summary>
 static class Hideout
 {
     const float BackWall = 5.4f, DoorHalfWidth = 1.15f, DoorHeight = 2.85f, RoomHalfWidth = 9, RoomHeight = 4.2f;
@@ -18,18 +18,18 @@ static class Hideout
         Illuminate(garage);
     });
 
-    public static SceneObject Build() => new("Hideout", Scenery(), Dusk());
+    public static SceneObject Build() => new("Hideout", Scenery(), Nightfall());
 
-    static SceneObject Dusk() => new("Dusk", new Atmosphere
+    static SceneObject Nightfall() => new("Nightfall", new Atmosphere
     {
         SunBearing = 7,
         SunElevation = 17,
-        SunColor = Color.Hex(0xFFA458),
-        SunIntensity = 2.6f,
-        DiscPlace = new Vector2(4.8f, 6.5f),
-        DiscSize = 1.7f,
-        Horizon = Color.Hex(0xE8904A),
-        Zenith = Color.Hex(0x3A2C54),
+        SunColor = Color.Hex(0xC8B8F0),
+        SunIntensity = 1.9f,
+        DiscPlace = new Vector2(5.2f, 8),
+        DiscSize = 1.3f,
+        Horizon = Color.Hex(0x6A5A8C),
+        Zenith = Color.Hex(0x1A1C3C),
         SkyLight = Color.Hex(0x5C6288),
         GroundLight = Color.Hex(0x4A3C3C),
         FogStart = 12,
@@ -109,7 +109,7 @@ static class Hideout
         door.At(-4.2f, 34).DeadTree();
         door.At(1.9f, 9).Hedgehog();
         door.At(-11, 105).WaterTower(Rust, "ASHVANE");
-        door.City(0x3A2A44, 160, 7, from: -20, to: 20);
+        door.City(0x22203C, 160, 7, from: -20, to: 20);
     }
 
     static void Furnish(Spot garage)

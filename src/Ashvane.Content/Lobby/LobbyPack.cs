@@ -37,7 +37,7 @@ sealed class LobbyPack : IContentPack
     static SceneObject CameraOn(SceneObject hero)
     {
         SceneObject whole = Mark(0.78f), head = Mark(1.58f), torso = Mark(1.25f), legs = Mark(0.58f);
-        var start = new Vector3(0, 1.15f, -3.7f);
+        var start = new Vector3(0, 1.15f, -3.9f);
         var camera = new SceneObject("Camera", new Camera { FieldOfView = 42 }, new CHAR_CAMERA_Script
         {
             Zoom_Speed = 5,

@@ -38,8 +38,7 @@ sealed class TutorialPack : IContentPack
         Add(library, NEW_STAGE3_STAGESELECT, () => [LeadTo("Game_Start_Button", StartTitle, StartThird)]);
         Add(library, NEW_STAGE3_INGAME, () =>
             [Point("Item_Grenade_Button", GrenadeTitle, GrenadeHint), Point("Item_Recovery_Button", HealTitle, HealHint)]);
-        Add(library, NEW_STAGE3_GAMERESULT, () =>
-            [Tell(GiftTitle, Gift, 560, Row(Supply(Icons.Coin, "10,000"), Supply(Icons.Recovery, "x2"), Supply(Icons.Grenade, "x2")))]);
+        Add(library, NEW_STAGE3_GAMERESULT, () => [Tell(GiftTitle, Gift, 560, Supplies())]);
 
         Add(library, DEFENSE_READY, () => [LeadTo("Defense_Mode_Button", DefenseOpenTitle, DefenseOpen)]);
         Add(library, DEFENSE_MODE, () =>
@@ -50,5 +49,10 @@ sealed class TutorialPack : IContentPack
         ]);
     }
 
-    static SceneObject Supply(Sprite icon, string amount) => ItemTile(icon, out _).Set<Label>(label => label.Text = amount);
+    static SceneObject Supplies() => Row(
+        Supply(Icons.Coin, GAMECLEAR_Script.GiftCoins),
+        Supply(Icons.Recovery, GAMECLEAR_Script.GiftItems),
+        Supply(Icons.Grenade, GAMECLEAR_Script.GiftItems));
+
+    static SceneObject Supply(Sprite icon, int amount) => ItemTile(icon, out _).Set<Label>(label => label.Text = $"x{amount:N0}");
 }

@@ -3,7 +3,7 @@ namespace Ashvane.Game;
 // What a won stage writes into the save record, and what follows a first clear.
 public sealed partial class GAMECLEAR_Script
 {
-    const int GiftStage = 3, GiftCoins = 10000, GiftItems = 2;
+    public const int GiftStage = 3, GiftCoins = 10000, GiftItems = 2;
 
     static readonly int[] WeaponsUnlockedByMissions = [1006, 1010];
     static readonly GearPiece[] GearUnlockedByMissions = [new(GEAR_TYPE.HEAD, 0), new(GEAR_TYPE.BODY_HIGH, 5), new(GEAR_TYPE.BODY_LOW, 2)];
