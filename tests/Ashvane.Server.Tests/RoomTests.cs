@@ -52,6 +52,16 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void Players_who_make_a_room_at_the_same_moment_share_one()
+    {
+        Connect("Ann").Create(map: 1);
+        var late = Connect("Bob");
+        late.Create(map: 1);
+
+        Assert.Equal(("Ann", false), (late.Client.OtherPlayer?.Nickname, late.Client.IsMaster));
+    }
+
+    [Fact]
     public void A_full_server_says_so()
     {
         Connect("Ann").Create(map: 1);

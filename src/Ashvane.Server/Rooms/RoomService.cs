@@ -102,8 +102,10 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
         player.Peer.Send(writer.Begin(answer).Byte((byte)reason).Written);
     }
 
+    // Two players who search at the same moment both find nothing and both ask for a room; the later one joins the earlier.
     RoomRefusal? Create(Player player, Dictionary<string, int> listing)
     {
+        if (Join(player, listing) is null) return null;
         if (rooms.Count >= maxRooms) return RoomRefusal.ServerFull;
 
         rooms.Add(player.Room = new Room(player, listing));

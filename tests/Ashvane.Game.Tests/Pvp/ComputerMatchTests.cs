@@ -59,6 +59,21 @@ public sealed class ComputerMatchTests
     }
 
     [Fact]
+    public void The_pause_panel_stops_neither_the_clock_nor_what_is_thrown_and_leaving_books_nothing()
+    {
+        using var game = TestGame.AtPvpLobby().SearchForMatch().UntilMatchPlays().Back();
+        var (battle, eye) = (game.OwnSide!, game.OwnSide!.Player_Script.Player_Char_OJ.Position);
+
+        game.World.Scene.Spawn(ActorTemplates.ThrownObject(0)).Get<ZOMBIE_WEAPON_Script>()
+            .Zombie_Weapon_Init(battle, eye + 4 * Vector3.UnitZ, eye, Quaternion.Identity, 10, 1, 1);
+        game.Wait(2);
+        Assert.Equal((GAMEPLAY_STATE.GAME_PAUSE, 90, 297), (battle.GamePlay_State, battle.Player_HP_NOW, (int)battle.Mode_Time));
+
+        game.Click("MainMenu_Button").UntilLobby();
+        Assert.Equal((2, 0), (game.Save.User_PVP_Ticket, game.Save.PVP_Play_Count));
+    }
+
+    [Fact]
     public void A_summon_spends_its_level_and_lands_on_the_other_field()
     {
         using var game = TestGame.AtPvpLobby().SearchForMatch().UntilMatchPlays();

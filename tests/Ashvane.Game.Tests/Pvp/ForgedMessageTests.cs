@@ -54,6 +54,22 @@ public sealed class ForgedMessageTests : IDisposable
         Assert.InRange(battle.Zombie_ID - battle.Zombie_Make_Order_Index - before, 1, 4 * ALLDATA.PVP_SUMMONZOMBIE_DATA[0].Respawn_Count);
     }
 
+    [Fact]
+    public void What_he_throws_onto_her_field_is_seen_but_hurts_nothing()
+    {
+        Ann.Until(() => Ann.OwnSide!.Zombie_Script.Count > 0).Companion = null;
+        var (battle, zombie, his) = (Ann.OwnSide!, Ann.OwnSide!.Zombie_Script.Values[0], Bob.OwnSide!.View.Id);
+        var (near, eye) = (zombie.AimPoint(1) + Vector3.UnitY, battle.Player_Script.Player_Char_OJ.Position);
+
+        Send(Then(Spawn(901, "2_GamePlay_Template/GRENADE_OJ"), 901, RemoteCall.Grenade_Shot_RPC, his, near, Vector3.Zero, 9999f, 6));
+        Send(Then(Spawn(903, ActorTemplates.ThrownObject(0)), 903,
+            RemoteCall.Zombie_Weapon_Init, his, eye + 3 * Vector3.UnitZ, eye, Quaternion.Identity, 9999f, 1f, 1f));
+        Assert.True(Ann.Step().Shows<GRENADE_Script>() && Ann.Shows<ZOMBIE_WEAPON_Script>());
+        Ann.Until(() => !Ann.Shows<GRENADE_Script>() && !Ann.Shows<ZOMBIE_WEAPON_Script>(), seconds: 4);
+
+        Assert.Equal((battle.Player_HP_MAX, zombie.Zombie_HP_MAX), (battle.Player_HP_NOW, zombie.Zombie_HP_NOW));
+    }
+
     // Any logged error fails the test. The two calls that concede or end the match are left out: they are an opponent's to make.
     [Fact]
     public void Ten_thousand_forgeries_crash_nothing_and_change_no_save()
@@ -66,25 +82,43 @@ public sealed class ForgedMessageTests : IDisposable
             0, 1, 2, 3, 9, -1, 1000, 1018, 2000, int.MaxValue, Bob.OwnSide!.View.Id, 0f, 0.2f, 1f, -5f, 1e30f, float.NaN, true, false, "", "{0}{9}",
             Vector3.Zero, new Vector3(4000, 0, 0), new Vector3(1e20f), Quaternion.Identity, default(Quaternion), new int[6], new ZOMBIE_HIT_DATA(),
         ];
+        var (his, kind, point) = (Bob.OwnSide!.View.Id, ALLDATA.PVP_DATA[0].Zombie_Make_Index[0], new Vector3(0, 1, 1));
+        (string, RemoteCall, object[])[] setUps =
+        [
+            ($"4_Zombie_Template/{kind}", RemoteCall.PVP_Zombie_Init, [his, kind, 1, 1, "1"]),
+            ("2_GamePlay_Template/GRENADE_OJ", RemoteCall.Grenade_Shot_RPC, [his, point, point, 9999f, 6]),
+            ("2_GamePlay_Template/ZOMBIE_WEAPON_0", RemoteCall.Zombie_Weapon_Init, [his, 3 * point, point, Quaternion.Identity, 9999f, 1f, 1f]),
+            ("6_Effect_Template/LASER_SHOT", RemoteCall.Laser_Shot_Init, [point, -point, 0.2f]),
+        ];
         Ann.OwnSide!.Player_HP_NOW = Bob.OwnSide!.Player_HP_NOW = 1e6f;
+        int[] views = [.. Ann.Wait(5).World.Scene.All<NetworkView>().Select(view => view.Id)];
         var saved = Stored();
 
         for (int sent = 0; sent < 10_000; sent++)
         {
-            int view = random.Between(0, 140);
-            var forged = random.Between(0, 8) switch
+            int known = random.Pick(views), fresh = 90_001 + 2 * sent;
+            Send(random.Between(0, 20) switch
             {
-                0 => Spawn(view, random.Pick(paths)),
-                1 => Begin((MatchEntry)random.Between(0, 5), view).Bytes([.. Enumerable.Range(0, random.Between(0, 900)).Select(_ => (byte)random.Between(0, 256))]),
-                _ => Call(random.Between(98, 112), random.Pick(calls), [.. Enumerable.Range(0, random.Between(0, 3)).Select(_ => random.Pick(values))]),
-            };
-            Send(forged);
+                0 => NearlySound(fresh, random.Pick(setUps)),
+                1 => Spawn(random.Pick([known, fresh]), random.Pick(paths)),
+                < 5 => Begin((MatchEntry)random.Between(0, 5), known).Bytes([.. Many(900, () => (byte)random.Between(0, 256))]),
+                _ => Call(known, random.Pick(calls), [.. Many(3, () => random.Pick(values))]),
+            });
             if (sent % 8 == 0) Ann.Step();
         }
 
         Assert.InRange(Ann.Step().Room.RefusedCount, 5000, 10_000);
         Assert.Equal(GAMEPLAY_STATE.GAME_PLAY, Ann.OwnSide.GamePlay_State);
         Assert.Equal(saved, Stored());
+
+        IEnumerable<T> Many<T>(int below, Func<T> make) => Enumerable.Range(0, random.Between(0, below)).Select(_ => make());
+
+        WireWriter NearlySound(int view, (string Path, RemoteCall Call, object[] Arguments) sound)
+        {
+            object[] arguments = [.. sound.Arguments];
+            arguments[random.Between(0, arguments.Length)] = random.Pick(values);
+            return Then(Spawn(view, sound.Path), view, sound.Call, arguments);
+        }
 
         Dictionary<string, object> Stored()
         {

@@ -19,11 +19,12 @@ public sealed class OnlineMatchTests
         Assert.True(ann.ShowsText("Bob") && bob.ShowsText("Ann"));
         Assert.Equal("100/100", bob.OwnSide!.GamePlay_UI_Script!.Other_Player_HP_Text.Text);
 
-        ann.OwnSide!.Increase_Summon_Zombie_Point(200);
+        ann.OwnSide!.Increase_Summon_Zombie_Point(ALLDATA.PVP_SUMMONZOMBIE_DATA[0].Require_Summonpoint);
         ann.Press(Key.E);
         Assert.True(bob.OwnSide.GamePlay_UI_Script.PVP_Message_Text_OJ.IsShown);
         bob.Press(Key.Q).Wait(1).Press(Key.G).World.Input.SendPress(Key.MouseLeft);
         bob.Wait(7).World.Input.SendRelease(Key.MouseLeft);
+        bob.AimAt(bob.OwnSide.Zombie_Script.Values[0].AimPoint(3)).Press(Key.R).Wait(3);
 
         AssertMirrored(bob, ann);
         AssertMirrored(ann, bob);
@@ -136,6 +137,8 @@ public sealed class OnlineMatchTests
         const float lagMetres = 1;
         var (side, copy) = (owner.OwnSide!, watcher.Hub.Other_GamePlay_Script!);
         Assert.Equal(side.Player_Script.Use_Weapon_Index, copy.Player_Script.Use_Weapon_Index);
+        Assert.Equal(RELOAD_STATE.IDLE, copy.Player_Script.Use_Weapon_Script()!.Reload_State);
+        Assert.InRange(Maths.AngleBetween(side.Player_Script.Player_Char_OJ.Forward, copy.Player_Script.Player_Char_OJ.Forward), 0, 0.5f);
         Assert.NotEmpty(side.Zombie_Script);
         Assert.All(side.Zombie_Script.Values.SkipLast(1), zombie =>
             Assert.InRange(Vector3.Distance(zombie.Object.Position, watcher.Room.Find<ZOMBIE_Script>(zombie.View.Id)!.Object.Position), 0, lagMetres));

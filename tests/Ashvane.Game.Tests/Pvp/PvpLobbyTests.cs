@@ -38,6 +38,18 @@ public sealed class PvpLobbyTests
     }
 
     [Fact]
+    public void A_weapon_slot_leads_to_the_shop_and_back()
+    {
+        using var game = TestGame.AtPvpLobby().Click("Sub_Weapon_Slot_Button");
+        Assert.True(game.Shows<WEAPON_SHOP_Script>() && !game.Shows<PVP_MODE_UI>());
+
+        (game.Save.Use_Weapon_Index, game.Save.Use_Sub_Weapon_Index) = (game.Save.Use_Sub_Weapon_Index, game.Save.Use_Weapon_Index);
+        var lobby = game.Back().WaitFor<PVP_MODE_UI>();
+
+        Assert.Equal(ALLDATA.WEAPON_DATA[0].Weapon_Name, lobby.Sub_Weapon.Weapon_Name_Text.Text);
+    }
+
+    [Fact]
     public void Without_a_ticket_or_a_network_nothing_starts()
     {
         using var game = TestGame.AtPvpLobby();

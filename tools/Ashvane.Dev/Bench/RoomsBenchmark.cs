@@ -50,13 +50,9 @@ sealed class RoomsBenchmark : IBenchmark
     static void Seat(Player[] players)
     {
         var listing = new Dictionary<string, int> { ["map"] = 1 };
-        var masters = players[..(players.Length / 2)];
         Require(() => players.All(player => player.Client.IsReady));
 
-        foreach (var master in masters) master.Client.CreateRoom(listing, RoomProtocol.MaxPlayers);
-        Require(() => masters.All(master => master.Client.InRoom));
-
-        foreach (var member in players[masters.Length..]) member.Client.JoinRandomRoom(listing, RoomProtocol.MaxPlayers);
+        foreach (var player in players) player.Client.CreateRoom(listing, RoomProtocol.MaxPlayers);
         Require(() => players.All(player => player.Client.OtherPlayer is not null));
 
         void Require(Func<bool> condition)
