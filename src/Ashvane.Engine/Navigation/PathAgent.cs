@@ -6,7 +6,7 @@ namespace Ashvane.Engine;
 /// </summary>
 public sealed class PathAgent : Component
 {
-    const float CornerReach = 0.35f, ArrivalReach = 0.05f, PersonalSpace = 0.5f, ClimbSpeed = 2;
+    const float ArrivalReach = 0.05f, PersonalSpace = 0.5f, ClimbSpeed = 2;
 
     readonly List<Vector3> corners = [];
     WalkableArea? area;
@@ -76,8 +76,8 @@ public sealed class PathAgent : Component
     bool HasPassedCorner(Vector3 position)
     {
         float distance = (corners[nextCorner] - position).Flat().Length();
-        if (nextCorner == corners.Count - 1) return distance <= ArrivalReach;
-        return distance <= CornerReach || (distance < 2 && area!.Grid.IsClear(position, corners[nextCorner + 1]));
+        return distance <= ArrivalReach
+            || (distance < 2 && nextCorner + 1 < corners.Count && area!.Grid.IsClear(position, corners[nextCorner + 1]));
     }
 
     // Neighbours bend the heading and slow the walk, but never quite stop it: no crowd can jam for good.
@@ -123,7 +123,9 @@ public sealed class PathAgent : Component
     void StepAside(WalkGrid grid, Vector3 position)
     {
         DropPath();
-        area!.FindPath(grid.Middle(grid.CellAt(position)), Destination, corners);
+        var middle = grid.Middle(grid.CellAt(position));
+        area!.FindPath(middle, Destination, corners);
+        corners.Insert(0, middle);
     }
 
     void TurnToward(Vector3 direction)

@@ -75,9 +75,13 @@ internal sealed class WalkGrid
     public bool IsClear(Vector3 from, Vector3 to)
     {
         int samples = (int)((to - from).Flat().Length() / (CellSize / 2)) + 1;
+        var last = from;
         for (int i = 1; i <= samples; i++)
         {
-            if (!IsOpen(Vector3.Lerp(from, to, (float)i / samples))) return false;
+            // Between two samples a line can clip the corner of a third cell, where a walker would catch.
+            var next = Vector3.Lerp(from, to, (float)i / samples);
+            if (!IsOpen(next) || !IsOpen(next with { X = last.X }) || !IsOpen(next with { Z = last.Z })) return false;
+            last = next;
         }
 
         return true;

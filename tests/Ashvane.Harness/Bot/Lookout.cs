@@ -6,7 +6,7 @@ readonly record struct Mark(SceneObject Thing, Vector3 Point, float Distance);
 /// <summary>The bot's eyes: picks the most pressing thing that is in sight and within the rig's turn.</summary>
 sealed class Lookout
 {
-    const int FramesBetweenLooks = 15, WorthABomb = 7;
+    const int FramesBetweenLooks = 15, WorthABomb = 7, ShotsForAThrownThing = 6;
     const float HeadRange = 17, ChestHeight = 1.2f, ThrownRange = 9;
 
     /// <summary>How much more pressing, in metres, something else must be for the bot to leave its mark.</summary>
@@ -39,7 +39,8 @@ sealed class Lookout
 
         foreach (var root in battle.World.Scene.Roots)
         {
-            if (root.Find<ZOMBIE_WEAPON_Script>() is not null && Vector3.Distance(root.Position, stand) < ThrownRange) yield return (root, 4);
+            bool canBeShotDown = root.Find<ZOMBIE_WEAPON_Script>()?.Weapon_HP < battle.Weapon_Total_Atk_Power() * ShotsForAThrownThing;
+            if (canBeShotDown && Vector3.Distance(root.Position, stand) < ThrownRange) yield return (root, 4);
         }
 
         if (zombies.Count < WorthABomb) yield break;
