@@ -31,14 +31,14 @@ sealed class LobbyPack : IContentPack
             Defense_Weapon_Shop_OJ_Script = defenseWeapons.Get<WEAPON_SHOP_OJ_Script>(),
             Turret_Weapon_Shop_OJ_Script = turrets.Get<WEAPON_SHOP_OJ_Script>(),
         });
-        return [lobby, Hideout.Build(), hero, camera, rig, weapons, defenseWeapons, turrets, Screen(dragArea, hud)];
+        return [lobby, Hideout.Build(), hero, camera, rig, ShopDisplays.Studio(weapons, defenseWeapons, turrets), Screen(dragArea, hud)];
     }
 
     static SceneObject CameraOn(SceneObject hero)
     {
         SceneObject whole = Mark(0.78f), head = Mark(1.58f), torso = Mark(1.25f), legs = Mark(0.58f);
         var start = new Vector3(0, 1.15f, -3.9f);
-        var camera = new SceneObject("Camera", new Camera { FieldOfView = 42 }, new CHAR_CAMERA_Script
+        var camera = new SceneObject("Camera", new Camera { Layers = LayerSet.All.Except(Layers.Showcase), FieldOfView = 42 }, new CHAR_CAMERA_Script
         {
             Zoom_Speed = 5,
             HeroSet_OJ = hero,

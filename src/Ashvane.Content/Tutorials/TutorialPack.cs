@@ -44,7 +44,7 @@ sealed class TutorialPack : IContentPack
         Add(library, DEFENSE_MODE, () =>
         [
             Point("Defense_Weapon_Upgrade_Button", MountedTitle, Mounted),
-            Point("Defense_Turret_Button", TurretTitle, Turret),
+            Point("Turret_Card", TurretTitle, Turret),
             Point("Game_Start_Button", TicketTitle, Ticket),
         ]);
     }

@@ -3,7 +3,14 @@ namespace Ashvane.Game;
 /// <summary>A window that covers the lobby. Its top bar closes it, answers the back key and opens the lobby's other panels.</summary>
 public abstract class LobbyWindow : Panel
 {
+    const double DoubleClickSeconds = 0.3;
+
     public required TOP_UI_Script Top_UI_Script;
+
+    /// <summary>A burst of light that plays each time that it is shown.</summary>
+    public SceneObject? Flourish_OJ;
+
+    double paidAt = double.NegativeInfinity;
 
     public MAINMENU_Script MainMenu_Script { get; private set; } = null!;
 
@@ -32,10 +39,14 @@ public abstract class LobbyWindow : Panel
     }
 
     /// <summary>Stores the payment and what it buys together, or opens the not-enough-goods panel and changes nothing.</summary>
-    protected bool Buy(GOODS_KIND currency, int price, Action deliver)
+    protected bool Buy(GOODS_KIND currency, int price, int sound, Action deliver)
     {
+        // A purchase puts the next one under the pointer, where the second half of a double click would land.
+        if (World.Clock.UnscaledElapsed - paidAt < DoubleClickSeconds) return false;
+
         if ((currency == GOODS_KIND.GOLD ? Save.User_Gold : Save.User_Coin) < price)
         {
+            Goods.Chime(Sounds.Denied);
             Hub.GOODS_EMPTY_Panel(currency, Delegate_Goods_Kind);
             return false;
         }
@@ -44,6 +55,15 @@ public abstract class LobbyWindow : Panel
         if (currency == GOODS_KIND.GOLD) Hub.Gold_Change(-price);
         else Hub.Coin_Change(-price);
         deliver();
+        paidAt = World.Clock.UnscaledElapsed;
+        Celebrate(sound);
         return true;
+    }
+
+    protected void Celebrate(int sound)
+    {
+        Goods.Chime(sound);
+        Flourish_OJ?.Active = false;
+        Flourish_OJ?.Active = true;
     }
 }

@@ -19,6 +19,17 @@ static class Showing
 
     public static string WithProgress(int textId, int count, int goal) => $"{Text(textId)} ({count}/{goal})";
 
+    public static string TypeOf(WeaponItem item) => Text((item as IAimedWeapon)?.Kind switch
+    {
+        null => Texts.Progression.Turret,
+        WEAPON_TYPE.RIFLE => Texts.Progression.Rifle,
+        WEAPON_TYPE.SHOTGUN => Texts.Progression.Shotgun,
+        WEAPON_TYPE.SMG => Texts.Progression.SubMachineGun,
+        WEAPON_TYPE.HMG => Texts.Progression.HeavyMachineGun,
+        WEAPON_TYPE.SNIPER => Texts.Progression.SniperRifle,
+        _ => Texts.Progression.SpecialWeapon,
+    });
+
     public static Sprite? Icon(string name) => Hub.UI_Sprite_Load(SPRITE_FILE.UI, name);
 
     /// <summary>Shows one of the objects and hides the others; an index outside them hides all.</summary>

@@ -73,7 +73,7 @@ sealed class LobbyAlbum : IAlbum
         ("transition", game => game.Hub.SetBlind(true, 0)),
     ]);
 
-    static void Play(Studio studio, TestGame game, (string Name, Action<TestGame> Reach)[] screens)
+    public static void Play(Studio studio, TestGame game, (string Name, Action<TestGame> Reach)[] screens)
     {
         using var _ = game;
         foreach (var (name, reach) in screens)

@@ -37,7 +37,7 @@ static class Ruins
         }
     }
 
-    static Shape Building(Random random, float x, float top, float width) => random.Next(4) switch
+    public static Shape Building(Random random, float x, float top, float width) => random.Next(4) switch
     {
         0 => $"M{x} {Height}V{top}h{width * 0.3f}l7 14 9 -5 8 18 {width * 0.7f - 24} -4V{Height}Z",
         1 => $"M{x} {Height}V{top}h12v-8h8v-26h2v26h10v8H{x + width}V{Height}Z",

@@ -16,8 +16,12 @@ public sealed partial class GEAR_EQUIP_UI_Script
 
     public required Label Gear_Name_Text, Gear_Unlock_Info_Text;
     public required SceneObject Gear_Unlock_Complete_Icon_Img_OJ, Gear_Unlock_InComplete_Icon_Img_OJ, Upgrade_Level_Gauge_UI_OJ;
-    public required Picture Upgrade_Level_Gauge_Img;
+    public required Picture Gear_Img, Upgrade_Level_Gauge_Img;
+    public required Label Gear_Level_Text;
     public required Label Skill_Info_Text, Skill_Value_Text, Upgrade_Skill_Info_Text, Upgrade_Skill_Value_Text;
+
+    /// <summary>One for each <see cref="GEAR_SKILL_TYPE"/>.</summary>
+    public required SceneObject[] Skill_Icon_Img;
 
     public required SceneObject Gold_Unlock_Button_OJ, Coin_Unlock_Button_OJ, Coin_Upgrade_Button_OJ, Equip_Button_OJ;
     public required Label Gold_Unlock_Price_Text, Coin_Unlock_Price_Text, Coin_Upgrade_Price_Text;
@@ -49,7 +53,7 @@ public sealed partial class GEAR_EQUIP_UI_Script
 
     void DrawDetails(GearPiece piece)
     {
-        Gear_Name_Text.Text = piece.Name;
+        (Gear_Name_Text.Text, Gear_Img.Sprite) = (piece.Name, Icon(piece.SpriteName));
         Gear_Unlock_Info_Text.Enabled = !piece.IsOwned;
         Gear_Unlock_Info_Text.Text = WithProgress(Texts.Progression.UnlockCondition(piece), piece.UnlockCount, piece.UnlockGoal);
         Gear_Unlock_Info_Text.Color = piece.Level == GearPiece.Locked ? ConditionOpen : ConditionMet;
@@ -58,6 +62,8 @@ public sealed partial class GEAR_EQUIP_UI_Script
 
         Upgrade_Level_Gauge_UI_OJ.Active = piece.IsOwned;
         Upgrade_Level_Gauge_Img.Fill = (float)piece.Level / ALLDATA.GearLevelMax;
+        Gear_Level_Text.Text = $"{piece.Level}/{ALLDATA.GearLevelMax}";
+        OnlyOne(Skill_Icon_Img, piece.Index);
         Skill_Info_Text.Text = Upgrade_Skill_Info_Text.Text = Text(Texts.Progression.Ability(piece));
         Skill_Value_Text.Text = Bonus(Hub.Gear_Ability_Value(piece.Ability, Math.Max(piece.Level, 1)));
         Upgrade_Skill_Value_Text.Text = piece.CanUpgrade ? Bonus(Hub.Gear_Ability_Value_Upgrade(piece.Ability)) : "";

@@ -19,7 +19,10 @@ public sealed partial class GEAR_EQUIP_UI_Script : LobbyWindow
             case "Gold_Unlock_Button": BuySelected(GOODS_KIND.GOLD, Selected.GoldPrice); break;
             case "Coin_Unlock_Button": Coin_Buy_Equip_Start(); break;
             case "Coin_Upgrade_Button": UpgradeSelected(); break;
-            case "Equip_Button": WearSelected(); break;
+            case "Equip_Button" when Selected.IsOwned:
+                WearSelected();
+                Celebrate(Sounds.Equip);
+                break;
             case "Equip_Head_Button": Switch_Equip_List(GEAR_TYPE.HEAD); break;
             case "Equip_Body_Button": Switch_Equip_List(GEAR_TYPE.BODY_HIGH); break;
             case "Equip_Mask_Button": Switch_Equip_List(GEAR_TYPE.BODY_LOW); break;
@@ -55,7 +58,7 @@ public sealed partial class GEAR_EQUIP_UI_Script : LobbyWindow
     {
         if (Selected.IsOwned) return;
 
-        Buy(currency, price, () =>
+        Buy(currency, price, Sounds.Purchase, () =>
         {
             Selected.Level = 1;
             WearSelected();
@@ -67,7 +70,7 @@ public sealed partial class GEAR_EQUIP_UI_Script : LobbyWindow
     {
         if (!Selected.CanUpgrade) return;
 
-        Buy(GOODS_KIND.COIN, Upgrade_Price(), () =>
+        Buy(GOODS_KIND.COIN, Upgrade_Price(), Sounds.Upgrade, () =>
         {
             Selected.Level++;
             Save.Player_Data_Save();
@@ -77,8 +80,6 @@ public sealed partial class GEAR_EQUIP_UI_Script : LobbyWindow
 
     void WearSelected()
     {
-        if (!Selected.IsOwned) return;
-
         GearPiece.WornIn(Selected.Slot) = Selected.Index;
         Save.Player_Data_Save();
         Draw();

@@ -9,7 +9,9 @@ public sealed partial class Link_Script
     public int Player_Exp_Max() => (Record.User_Level + 1) * ExpPerLevel;
 
     /// <summary>The current stage's key in the stage table.</summary>
-    public int Now_Stage_Loop_Index() => (Record.Now_Stage_Index - 1) % STAGE_DATA_LOOP_MAX + 1;
+    public int Now_Stage_Loop_Index() => StageRowOf(Record.Now_Stage_Index);
+
+    public int StageRowOf(int stage) => (stage - 1) % STAGE_DATA_LOOP_MAX + 1;
 
     public int Now_Defense_Wave_Loop_Index() => (Record.Now_Wave_Index - 1) % DEFENSE_WAVE_DATA_LOOP_MAX + 1;
 

@@ -38,7 +38,7 @@ public abstract class DefenseShop(ItemKind kind) : ItemShop(kind)
     public sealed override void Button_Up_Event(string Button_OJ_Name)
     {
         if (Button_OJ_Name == "Gold_Upgrade_Button" && Gold_Upgrade_Button_OJ.Active) Upgrade(GOODS_KIND.GOLD, Gold_Upgrade_Price());
-        else if (Button_OJ_Name != "Coin_Upgrade_Button" || Coin_Upgrade_Button_OJ.Active) base.Button_Up_Event(Button_OJ_Name);
+        else if (Button_OJ_Name != "Coin_Upgrade_Button" || Details.Coin_Upgrade_Button_OJ.Active) base.Button_Up_Event(Button_OJ_Name);
     }
 
     protected sealed override bool IsEquipped(WeaponItem item) => item.Index == InUse;
@@ -47,6 +47,7 @@ public abstract class DefenseShop(ItemKind kind) : ItemShop(kind)
     {
         InUse = Selected.Index;
         Save.Player_Data_Save();
+        Celebrate(Sounds.Equip);
         Draw();
     }
 
@@ -59,7 +60,7 @@ public abstract class DefenseShop(ItemKind kind) : ItemShop(kind)
     protected sealed override void DrawOwnParts()
     {
         Gold_Upgrade_Button_OJ.Active = CanUpgrade && Coin_Upgrade_Price() == 0;
-        Coin_Upgrade_Button_OJ.Active = CanUpgrade && Coin_Upgrade_Price() != 0 && Gold_Upgrade_Price() == 0;
+        Details.Coin_Upgrade_Button_OJ.Active = CanUpgrade && Coin_Upgrade_Price() != 0 && Gold_Upgrade_Price() == 0;
         Gold_Upgrade_Price_Text.Text = Showing.Whole(Gold_Upgrade_Price());
     }
 }

@@ -79,7 +79,7 @@ public abstract partial class ItemShop(ItemKind kind) : LobbyWindow
     {
         if (!CanUpgrade) return;
 
-        Buy(currency, price, () =>
+        Buy(currency, price, Sounds.Upgrade, () =>
         {
             Selected.Levels[ChosenTrack]++;
             OnUpgraded();
@@ -105,7 +105,7 @@ public abstract partial class ItemShop(ItemKind kind) : LobbyWindow
 
     void BuySelected(GOODS_KIND currency, int price, string purchase)
     {
-        if (Selected.IsOwned || Selected.IsPackageOnly || !Buy(currency, price, Deliver)) return;
+        if (Selected.IsOwned || Selected.IsPackageOnly || !Buy(currency, price, Sounds.Purchase, Deliver)) return;
 
         Draw();
         Weapon_Equip_Init();

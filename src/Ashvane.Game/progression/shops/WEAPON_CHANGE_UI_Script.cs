@@ -54,6 +54,7 @@ public sealed class WEAPON_CHANGE_UI_Script : Panel
 
         slot = chosenId;
         Save.Player_Data_Save();
+        Goods.Chime(Sounds.Equip);
         Close(Weapon_Change_Exit_Del);
     }
 }

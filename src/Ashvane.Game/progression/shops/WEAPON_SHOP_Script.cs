@@ -70,16 +70,17 @@ public sealed class WEAPON_SHOP_Script() : ItemShop(ItemKind.Weapon)
     protected override void OnBought() => ACHIEVEMENT_Script.i.CountWeaponObtained();
 
     // Reload time and magazine are not bought: they follow the lowest of the three stats that are.
-    protected override void OnUpgraded() => Selected.Levels.AsSpan(ChoosableStats).Fill(Selected.Levels.Take(ChoosableStats).Min());
+    protected override void OnUpgraded() =>
+        Selected.Levels.AsSpan(ShopDetails.ChoosableStats).Fill(Selected.Levels.Take(ShopDetails.ChoosableStats).Min());
 
     protected override void DrawOwnParts()
     {
         var gun = (WEAPON_Script)Selected;
-        Weapon_Value_Text[UpgradeTrack.ReloadTime].Text = Showing.Tenths(gun.Weapon_Reload_Time());
-        Gauge_Common_Img[UpgradeTrack.ReloadTime].Fill = GaugeScales.Reload_MaxPoint / gun.Weapon_Reload_Time();
-        Weapon_Value_Text[UpgradeTrack.Magazine].Text = Showing.Whole(gun.Weapon_Magazine_Max());
-        Gauge_Common_Img[UpgradeTrack.Magazine].Fill = gun.Weapon_Magazine_Max() / GaugeScales.Magazine_MaxPoint;
-        Coin_Upgrade_Button_OJ.Active = CanUpgrade;
+        Details.Weapon_Value_Text[UpgradeTrack.ReloadTime].Text = Showing.Tenths(gun.Weapon_Reload_Time());
+        Details.Gauge_Common_Img[UpgradeTrack.ReloadTime].Fill = GaugeScales.Reload_MaxPoint / gun.Weapon_Reload_Time();
+        Details.Weapon_Value_Text[UpgradeTrack.Magazine].Text = Showing.Whole(gun.Weapon_Magazine_Max());
+        Details.Gauge_Common_Img[UpgradeTrack.Magazine].Fill = gun.Weapon_Magazine_Max() / GaugeScales.Magazine_MaxPoint;
+        Details.Coin_Upgrade_Button_OJ.Active = CanUpgrade;
         Experience_Button_OJ.Active = !gun.IsOwned;
     }
 

@@ -70,6 +70,7 @@ public sealed class DEFENSE_STAGE_SELECT_Script : LobbyWindow
             return;
         }
 
+        Goods.Chime(Sounds.Denied);
         No_Entry_OJ.Active = true;
         After(NoEntrySeconds, () => No_Entry_OJ.Active = false);
     }
@@ -85,7 +86,7 @@ public sealed class DEFENSE_STAGE_SELECT_Script : LobbyWindow
         return true;
     }
 
-    // The window steps aside meanwhile, because a shop shows its model in the lobby behind it.
+    // The window steps aside meanwhile, since the shop covers all of it.
     void OpenShop(string template, WEAPON_SHOP_OJ_Script stand)
     {
         No_Entry_OJ.Active = Object.Active = false;

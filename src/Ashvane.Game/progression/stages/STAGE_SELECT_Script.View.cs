@@ -8,6 +8,10 @@ public sealed partial class STAGE_SELECT_Script
     const int StageThatOpensPaging = 10;
 
     public required Label Area_Text, Area_Name_Text;
+
+    /// <summary>The picture of each place. They come round again after the last.</summary>
+    public required SceneObject[] Area_Picture_OJ;
+
     public required SceneObject LR_Button_UI_OJ, Scroll_Content_OJ;
     public required STAGE_SELECT_LIST_Script[] Stage_Select_List_Script;
 
@@ -19,7 +23,7 @@ public sealed partial class STAGE_SELECT_Script
     public required Label Stage_Num_Text, Mode_Name_Text, Mode_Info_Text;
     public required Lerpkit_Effect_Script Stage_Num_Text_Lerpkit_Effect;
     public required Label[] Mission_Note_Text, Reward_Count_Text;
-    public required SceneObject[] Star_Icon_Img_OJ, Mission_Coin_Icon_Img_OJ, Mission_Complete_Img_OJ;
+    public required SceneObject[] Mode_Icon_OJ, Star_Icon_Img_OJ, Mission_Coin_Icon_Img_OJ, Mission_Complete_Img_OJ;
 
     public required Picture Main_Weapon_Icon_Img, Main_Weapon_Level_Img, Sub_Weapon_Icon_Img, Sub_Weapon_Level_Img;
     public required Label Main_Weapon_Name_Text, Sub_Weapon_Name_Text;
@@ -36,7 +40,10 @@ public sealed partial class STAGE_SELECT_Script
     {
         int reached = Math.Clamp(Save.Max_Stage_Index - Stage_Page_Index * ALLDATA.StagesPerArea, 0, ALLDATA.StagesPerArea);
         Area_Text.Text = Text(Texts.Progression.AreaTitle, Stage_Page_Index + 1, reached);
-        Area_Name_Text.Text = Text(Texts.Progression.AreaName(Stage_Page_Index));
+
+        int place = Stage_Page_Index % Area_Picture_OJ.Length;
+        Area_Name_Text.Text = Text(Texts.Progression.AreaName(place));
+        OnlyOne(Area_Picture_OJ, place);
     }
 
     void Area_Reward_UI_Init()
@@ -69,6 +76,7 @@ public sealed partial class STAGE_SELECT_Script
         }
 
         int mode = ALLDATA.STAGE_DATA[Hub.Now_Stage_Loop_Index()].Stage_Mode;
+        OnlyOne(Mode_Icon_OJ, mode);
         Mode_Name_Text.Text = Text(Texts.Progression.ModeName(mode));
         Mode_Info_Text.Text = Text(Texts.Progression.ModeInfo(mode));
         Stage_Num_Text.Text = $"{Save.Now_Stage_Index}";
