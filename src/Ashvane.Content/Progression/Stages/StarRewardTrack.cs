@@ -25,7 +25,7 @@ sealed class StarRewardTrack
             Icon(icon[index / 2], 40).At(Anchor.Top, 0, -5),
             Number().FontSize(16).Bind(out Amounts[index]).Dock(Anchor.Bottom, 28).Margin(4, 0),
             Claims[index] = claim.AsButton($"Reward_Get_Button_{reward.Number}", Sounds.Reward),
-            Taken[index] = Image(Skins.Card, Palette.Soot.WithAlpha(0.6f)).With(Icon(Icons.Done, 32).PopsIn(from: 2.4f))).Size(76, 72);
+            Taken[index] = StoreKit.TakenCover(Anchor.Centre, 0, 8).PopsIn(from: 1.4f)).Size(76, 72);
         var place = new Vector2((float)reward.Number / AreaReward.PerArea, 0);
         return Group(tile.At(Anchor.Top), Chip($"{reward.StarsNeeded}", Palette.Steel).At(Anchor.Bottom)).Size(76, 100).At(place)
             .Set<Box>(box => box.Pivot = Anchor.Bottom);
