@@ -1,0 +1,46 @@
+using Ashvane.Harness;
+using static Ashvane.Game.Tests.ActorStories;
+
+namespace Ashvane.Game.Tests;
+
+/// <summary>Those who fight on the player's side, or need the player to.</summary>
+public class DefenderTests
+{
+    [Fact]
+    public void A_guard_waits_for_a_target_and_strikes_it_without_staggering_it()
+    {
+        using var game = Field(STAGE_MODE.PROTECT_1);
+        var guard = game.Battle.Npc_Script.Values[0];
+        Assert.Equal((NPC_ACTION_STATE.ATK_INIT, 2 * (int)guard.Npc_HP), (guard.Npc_Action_State, guard.Npc_HP_NOW));
+
+        var zombie = game.PutUp(0, 0, hp: 1000);
+        zombie.Object.Position = guard.Object.Position + Vector3.UnitX * (guard.Npc_Atk_Distance - 0.01f);
+        game.Until(() => zombie.Zombie_HP_NOW < 1000, 3);
+
+        Assert.Equal(1000 - (int)guard.Npc_Atk_Power, zombie.Zombie_HP_NOW);
+        Assert.NotEqual(ZOMBIE_ACTION_STATE.WAIT, zombie.Zombie_Action_State);
+    }
+
+    [Fact]
+    public void Survivors_walk_to_their_shelter_and_stay_there()
+    {
+        using var game = Field(STAGE_MODE.PROTECT_2);
+        var survivors = game.Battle.Npc_Script.Values;
+
+        game.Until(() => survivors.All(survivor => survivor.Npc_Action_State == NPC_ACTION_STATE.IDLE), 120);
+
+        Assert.All(survivors, survivor => Assert.InRange(Vector3.Distance(survivor.Object.Position, survivor.Move_End_Point.Position), 0, 1));
+    }
+
+    [Fact]
+    public void A_turret_finds_and_kills_what_walks_runs_or_flies()
+    {
+        using var game = TestGame.Veteran(arrange: game => game.Save.Use_Turret_Index = TURRET_Script.FirstIndex).StartDefense().HoldSpawns();
+
+        foreach (var (index, right) in new[] { (TestGame.Walker, -3), (Hound, 2), (Bat, 0) })
+        {
+            var zombie = game.PutUp(right, 10, index, hp: 1);
+            game.Until(() => !zombie.IsAlive, 8, $"the turret to kill {index}");
+        }
+    }
+}
