@@ -5,7 +5,7 @@ namespace Ashvane.Game.Tests;
 /// <summary>What the actors' tests begin with and keep doing.</summary>
 static class ActorStories
 {
-    public const int Hound = 100400, Bat = 100410, Heavy = 100500, Bomber = 100600, Thrower = 100700, Sniper = 100800, Jumper = 100900;
+    public const int Dog = 100400, Flyer = 100410, Heavy = 100500, Bomber = 100600, Thrower = 100700, Sniper = 100800, Jumper = 100900;
     public const float PlentyOfHp = 100_000;
 
     /// <summary>The first stage of a kind, in play, with nothing coming by itself and a player who can take it.</summary>

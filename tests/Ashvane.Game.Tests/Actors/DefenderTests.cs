@@ -37,7 +37,7 @@ public class DefenderTests
     {
         using var game = TestGame.Veteran(arrange: game => game.Save.Use_Turret_Index = TURRET_Script.FirstIndex).StartDefense().HoldSpawns();
 
-        foreach (var (index, right) in new[] { (TestGame.Walker, -3), (Hound, 2), (Bat, 0) })
+        foreach (var (index, right) in new[] { (TestGame.Walker, -3), (Dog, 2), (Flyer, 0) })
         {
             var zombie = game.PutUp(right, 10, index, hp: 1);
             game.Until(() => !zombie.IsAlive, 8, $"the turret to kill {index}");

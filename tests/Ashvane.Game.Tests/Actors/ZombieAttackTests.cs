@@ -7,8 +7,8 @@ public class ZombieAttackTests
 {
     [Theory]
     [InlineData(TestGame.Walker)]
-    [InlineData(Hound)]
-    [InlineData(Bat)]
+    [InlineData(Dog)]
+    [InlineData(Flyer)]
     [InlineData(Heavy)]
     [InlineData(Bomber)]
     [InlineData(Jumper)]

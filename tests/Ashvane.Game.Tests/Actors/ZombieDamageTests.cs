@@ -1,4 +1,3 @@
-using Ashvane.Content;
 using Ashvane.Harness;
 using static Ashvane.Game.Tests.ActorStories;
 
