@@ -7,15 +7,15 @@ public static class StatusEffects
     {
         Shape = ParticleShape.Flame,
         Additive = true,
-        Rate = 34,
-        Area = new Vector3(0.42f, 0.8f, 0.3f),
+        Rate = 40,
+        Area = new Vector3(0.6f, 0.9f, 0.6f),
         Spread = 20,
         Speed = 0.3f,
         Gravity = -3.2f,
         Life = (0.35f, 0.6f),
-        Size = (0.32f, 0.55f),
+        Size = (0.45f, 0.8f),
         Growth = 0.4f,
-        Color = Color.Hex(0xFFB347, 0.85f),
+        Color = Color.Hex(0xFF8A2A, 0.85f),
         EndColor = Color.Hex(0xD8381A),
         FadeIn = 0.15f,
     };
@@ -48,11 +48,11 @@ public static class StatusEffects
 
     static readonly ParticleStyle Rage = Flames with
     {
-        Rate = 12,
-        Area = new Vector3(0.55f, 0.35f, 0.25f),
-        Size = (0.26f, 0.42f),
+        Rate = 16,
+        Area = new Vector3(0.75f, 0.4f, 0.25f),
+        Size = (0.4f, 0.6f),
         Gravity = -2,
-        Color = Color.Hex(0xE8261A, 0.4f),
+        Color = Color.Hex(0xE8261A, 0.55f),
         EndColor = Color.Hex(0x7A0A10, 0.3f),
     };
 
@@ -63,7 +63,7 @@ public static class StatusEffects
         Rate = 14,
         Area = new Vector3(0.55f, 0.12f, 0.55f),
         Life = (0.3f, 0.55f),
-        Size = (0.16f, 0.3f),
+        Size = (0.24f, 0.42f),
         Spin = 300,
         FollowsEmitter = true,
         FadeIn = 0.2f,

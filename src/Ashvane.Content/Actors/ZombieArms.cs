@@ -28,7 +28,9 @@ public sealed class ZombieArms : IContentPack
     /// <summary>A lump of concrete, still smouldering, with its rods sticking out.</summary>
     public static Piece Rubble(MeshBuilder m) => m.Group(() =>
     {
-        m.Blob(new Paint(Color.Hex(0x8C857A), Mottle: 0.15f), 0.2f, 0.25f, sides: 7).Spatter(new Paint(Color.Hex(0xFF7A26), Glow: 1), 0.18f);
+        m.Sphere(new Paint(Color.Hex(0xF2520E), Glow: 1, Mottle: 0.2f), 0.15f, sides: 6);
+        foreach (var outward in (Vector3[])[new(1, 1, 1), new(-1, -1, 1), new(1, -1, -1), new(-1, 1, -1), new(1.2f, -1, 1), new(-1, 1.2f, 1), new(0.4f, 1, -1.3f), new(-1, -1, -1)])
+            m.Box(new Paint(Color.Hex(0x6E6862), Mottle: 0.2f), 0.17f, 0.15f, 0.1f).Taper(0.7f).Jitter(0.03f).Turn(Rotations.Facing(outward)).At(outward * 0.072f);
         m.Tube(0x5A3320, [new(-0.3f, -0.1f, 0.05f), new(0, 0, 0), new(0.24f, 0.12f, 0), new(0.28f, 0.22f, 0.04f)], 0.014f, sides: 3);
     });
 
@@ -37,7 +39,7 @@ public sealed class ZombieArms : IContentPack
     {
         m.Cylinder(0xD2491F, 0.19f, 0.54f, 10, bevel: 0.012f).Spatter(0x8A3A1E, 0.2f).At(0, -0.27f, 0);
         m.Cylinder(0x3A2A24, 0.2f, 0.026f, 10).At(0, -0.283f, 0).Repeat(4, y: 0.18f);
-        m.Cylinder(new Paint(Color.Hex(0xFFC94A), Glow: 0.7f), 0.194f, 0.1f, 10).At(0, -0.05f, 0);
+        m.Cylinder(new Paint(Color.Hex(0xF2A82A), Glow: 0.4f), 0.194f, 0.1f, 10).At(0, -0.05f, 0);
     }).AlongZ();
 
     public void AddTo(AssetLibrary library)
@@ -57,7 +59,7 @@ public sealed class ZombieArms : IContentPack
     static SceneObject Thrown(Mesh mesh, float radius) => new(
         "Thrown",
         new SceneObject("Model", new MeshView(mesh) { Rim = 1 }, new Tumbling()),
-        new Halo { Color = Color.Hex(0xFF7A26, 0.45f), Size = radius * 4 },
+        new Halo { Color = Color.Hex(0xFF6A1E, 0.3f), Size = radius * 3.4f },
         new ParticleEmitter(StatusEffects.Embers with { Rate = 30, Area = new Vector3(radius) }),
         Collider.Sphere(radius).AsTrigger(),
         new ZOMBIE_WEAPON_Script(),
@@ -67,7 +69,8 @@ public sealed class ZombieArms : IContentPack
 
     static SceneObject AimLine()
     {
-        var line = new LineView { Width = 0.035f, Color = Laser.WithAlpha(0.8f) };
+        // It covers what is behind it, because added light would vanish against a bright sky.
+        var line = new LineView { Width = 0.07f, Color = Laser.WithAlpha(0.85f), Additive = false };
         return new SceneObject("Aim_Line", line, new ZOMBIE_SNIPER_LINE_Script { Line = line }, new SoundSource(), new PlacedCue(Sounds.ZombieSniperAim));
     }
 

@@ -34,6 +34,13 @@ public sealed class ZombieTemplates : IContentPack
 
     public static string PathOf(int index) => $"4_Zombie_Template/{index}";
 
+    /// <summary>Models and animates every zombie now, behind a loading screen, so that the first of a kind causes no stutter.</summary>
+    public static void Prepare() => Parallel.ForEach(Designs.Values, design =>
+    {
+        _ = design.Mesh.Value;
+        foreach (var clip in design.Motions.ForZombie(weight: 1).Clips) clip.Prepare();
+    });
+
     public void AddTo(AssetLibrary library)
     {
         foreach (var (index, design) in Designs) library.AddTemplate(PathOf(index), () => Build(design));

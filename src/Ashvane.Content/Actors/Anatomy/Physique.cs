@@ -17,6 +17,7 @@ public sealed record Physique
         Hips = 1.02f,
         Bust = 1,
         Limbs = 0.86f,
+        Brawn = 0.9f,
         Torso = 0.92f,
         Arms = 0.95f,
         Head = 0.95f,
@@ -66,7 +67,7 @@ public sealed record Physique
             [Bones.Hips] = OnSpine(0),
             [Bones.Spine] = OnSpine(0.25f),
             [Bones.Chest] = OnSpine(0.6f),
-            [Bones.Head] = OnSpine(1) + new Vector3(0, 0.115f, 0.015f * Chest),
+            [Bones.Head] = OnSpine(1) + new Vector3(0, 0.115f - 0.03f * Bust, 0.015f * Chest),
         }.WithLimbs(Bones.RightThigh, OnSpine(0) + Vector3.UnitX * 0.092f * Hips, HipHeight - AnkleHeight);
 
         foreach (var side in Bones.Sides)

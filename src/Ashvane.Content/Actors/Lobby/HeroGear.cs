@@ -5,8 +5,8 @@ public static class HeroGear
 {
     const float Fitted = 0.004f;
 
-    static readonly Physique Build = Physique.Woman with { Head = 0.88f, Legs = 1.04f, Shoulders = 0.8f, Belly = 0.72f, Limbs = 0.84f };
-    static readonly Paint Hair = 0x8A3E22, Black = 0x2C2E35, Leather = 0x6B4428, Olive = 0x667048, Ember = 0xF2792B, Bone = 0xE4DECB, Khaki = 0xBFA878;
+    static readonly Physique Build = Physique.Woman with { Head = 0.9f, Legs = 1.04f, Shoulders = 0.78f, Belly = 0.68f, Limbs = 0.84f, Brawn = 0.84f, Hands = 0.76f };
+    static readonly Paint Hair = 0x5E2E1E, Black = 0x2C2E35, Leather = 0x6B4428, Olive = 0x667048, Ember = 0xF2792B, Bone = 0xE4DECB, Khaki = 0xBFA878;
     static readonly Paint Brass = new(Color.Hex(0xD9B45A), Gloss: 1), Steel = new(Color.Hex(0x8C949E), Gloss: 0.8f);
 
     public static readonly Armature Frame = Build.MakeArmature();
@@ -56,21 +56,25 @@ public static class HeroGear
     static void DarkBandana(Tailor t)
     {
         Under(t, fringe: true).FaceCloth(0x30343F);
-        using (t.OnHead()) t.Kit.Box(Bone, 0.012f, 0.022f, 0.004f).At(-0.036f, 0.05f, 0.123f).Repeat(5, x: 0.018f);
+        using (t.OnHead()) t.Kit.Box(Bone, 0.012f, 0.022f, 0.004f).At(-0.036f, 0.04f, 0.12f).Repeat(5, x: 0.018f);
     }
 
     static void CamoBandana(Tailor t)
     {
         Camouflage(Under(t).Bandana(Olive));
-        using (t.OnHead()) t.Kit.Box(0x2E3A26, 0.036f, 0.008f, 0.002f).Turn(0, 0, 10).At(0.04f, 0.1f, Tailor.FacePlane).Repeat(2, y: -0.014f).Mirror();
+        using (t.OnHead()) t.Kit.Box(0x2E3A26, 0.036f, 0.008f, 0.002f).Turn(0, 0, 10).At(0.04f, 0.09f, Tailor.FacePlane).Repeat(2, y: -0.013f).Mirror();
     }
 
     static void FieldShirt(Tailor t)
     {
-        t.Top(0x7A8690, sleeves: 0.6f, gloves: Black, hem: 0.2f);
+        Paint jacket = 0x4E7A78;
+        t.Top(jacket, sleeves: 1.15f, gloves: Black, hem: 0.2f);
+        t.Front(Bone, 0.2f, 26, 1.08f, 34);
+        t.Lapels(jacket.Shade(1.25f));
+        t.Bands(Bones.RightArm, jacket.Shade(1.3f), 1.02f, 1.22f, lift: 0.014f);
         t.Scarf(Ember);
-        t.Straps(Leather, 0.2f);
-        t.Pouch(Leather, 0.55f, -48, size: 0.9f);
+        t.Patch(Leather, (0.2f, -75, -55), (1.02f, 40, 62), lift: 0.016f);
+        t.Pouch(Leather, 0.68f, -52, size: 0.8f);
         t.Bands(Bones.RightArm, Black, 1.8f, 2, lift: 0.008f);
     }
 
@@ -78,7 +82,7 @@ public static class HeroGear
     {
         t.Top(0xC8502E, sleeves: 1.85f, hem: 0.2f);
         t.Front(Bone, 0.2f, 24, 1.09f, 44);
-        t.Front(t.Skin, 0.94f, 8, 1.1f, 42, lift: 0.012f);
+        t.Front(t.Skin, 0.94f, 14, 1.1f, 42, lift: 0.016f);
         t.Lapels(0x9A3A20);
         t.Bands(Bones.RightArm, Bone, 0.35f, 0.5f);
         t.Bands(Bones.RightArm, Black, 1.72f, 1.9f);
@@ -149,7 +153,13 @@ public static class HeroGear
         t.Bands(Bones.RightArm, Steel, 1.5f, 1.85f);
     }
 
-    static void Jeans(Tailor t) => Wear(t, 0x4A6486, 1.9f, Leather, shaft: 0.42f, belt: Leather);
+    static void Jeans(Tailor t)
+    {
+        Wear(t, 0x465670, 1.9f, Leather, shaft: 0.55f, belt: Leather);
+        t.Bands(Bones.RightThigh, Leather.Shade(1.3f), 1.42f, 1.55f, lift: 0.03f);
+        t.Band(Bones.LeftThigh, Bone, 0.62f, 0.74f, lift: 0.012f);
+        t.Pouch(Leather, 0.08f, 80, size: 1.2f);
+    }
 
     static void NaturalStyle(Tailor t)
     {

@@ -1,9 +1,9 @@
 namespace Ashvane.Content;
 
-/// <summary>A bat as wide as a man is tall, which hovers over its place on the ground. Its wings are modelled spread.</summary>
+/// <summary>A bat with the span of an eagle, which hovers over its place on the ground. Its wings are modelled spread.</summary>
 public static class Bat
 {
-    const float Hover = 1.6f, FlapSeconds = 0.36f;
+    const float Size = 0.8f, Hover = 1.6f / Size, FlapSeconds = 0.36f;
 
     static readonly Vector3 Middle = Vector3.UnitY * Hover, Shoulder = new(0.08f, 0.08f, 0), Wrist = new(0.4f, 0.24f, 0.03f);
 
@@ -31,6 +31,7 @@ public static class Bat
     ])
     {
         Eyes = Frame[Bones.Head] + new Vector3(0, 0.06f, 0.1f),
+        Scale = Size,
         Height = Hover + 0.55f,
         IsOddlyPlaced = true,
         Cries = new Cries(Sounds.BatScreech, Sounds.BatScreech, Sounds.BatScreech, Sounds.BatDeath),
@@ -41,7 +42,10 @@ public static class Bat
         Paint fur = new(Color.Hex(0x5E5464), Mottle: 0.15f), membrane = new(Color.Hex(0xA8443E), Glow: 0.14f, Mottle: 0.14f), bone = 0x3A2C36;
         using (m.With(piece => piece.At(Middle)))
         {
-            m.Lathe(fur, [(0.02f, -0.24f), (0.085f, -0.12f), (0.13f, 0.04f), (0.07f, 0.16f)]).Facing(Vector3.UnitZ, 0xB8A090).Bone(Bones.Chest);
+            m.Lathe(fur, [(0.02f, -0.24f), (0.085f, -0.12f), (0.13f, 0.04f), (0.07f, 0.16f)]).Facing(Vector3.UnitZ, Tailor.Blood).Bone(Bones.Chest);
+            m.Rod(fur.Shade(1.4f), new(0, 0.15f, 0.04f), new(0, 0.02f, 0.17f), 0.05f, 0.004f, 4).Around(7).Bone(Bones.Chest);
+            m.Tube(Tailor.Ivory, [new(0.015f, -0.02f, 0.112f), new(0.06f, -0.035f, 0.095f), new(0.1f, -0.02f, 0.04f)], 0.008f, sides: 3)
+                .Repeat(3, -0.006f, -0.04f, -0.012f).Bone(Bones.Chest).Mirror();
             m.Tube(bone, [new(0.05f, -0.16f, 0), new(0.1f, -0.26f, 0.06f), new(0.09f, -0.36f, 0.02f)], 0.026f, 0.01f, 4).Bone(Bones.Hips).Mirror();
             m.Group(() => Wing(m, membrane, bone))
                 .Bones(point => point.X < 0.12f ? Bones.Chest : point.X <= Wrist.X + 0.03f ? Bones.RightArm : Bones.RightForearm).Mirror(Bones.Opposite);
@@ -50,6 +54,7 @@ public static class Bat
         using (m.With(piece => piece.At(Frame[Bones.Head]).Bone(Bones.Head)))
         {
             m.Sphere(fur, 0.1f).At(0, 0.04f, 0);
+            m.Bar(bone, new(0.005f, 0.068f, 0.098f), new(0.075f, 0.098f, 0.07f), 0.02f).Mirror();
             m.Box(0xB88A86, 0.075f, 0.05f, 0.08f, bevel: 0.014f).At(0, 0.018f, 0.09f);
             m.Prism(fur, 0.1f, 0.2f, 0.03f, 0.01f, 0.01f).Facing(Vector3.UnitZ, membrane).Turn(0, 15, -24).At(0.05f, 0.09f, 0).Mirror();
             m.Box(new Paint(FigureDesign.EmberEyes, Glow: 1), 0.04f, 0.024f, 0.03f).Turn(0, 20, 20).At(0.042f, 0.066f, 0.078f).Mirror();
@@ -57,6 +62,7 @@ public static class Bat
         }
 
         m.Box(Tailor.Blood, 0.062f, 0.02f, 0.08f).At(Frame[Bones.Jaw] + new Vector3(0, -0.005f, 0.035f)).Bone(Bones.Jaw);
+        m.All.Unlit().DarkenCreases(0.4f).Glowing(Tailor.NightGlow);
     }
 
     // Fingers fan out from the wrist, and the skin between each two is scalloped.

@@ -112,7 +112,7 @@ public static class Bosses
             m.Lathe(new Paint(GraveLight, Glow: 1), [(0.04f, 0), (0.06f, 0.12f), (0.01f, 0.17f), (0.005f, 0.24f)], 4).At(0.26f, 0.32f, 0).Mirror();
         }
     }).AsBoss(1.75f, GraveLight, new(0, 1.31f, 0.1f)) with
-    { Cries = Cries.Boss with { Attack = Sounds.None }, Muzzle = new(0, 0.06f, GunLength), Height = 2.3f };
+    { Cries = Cries.Boss with { Attack = Sounds.None }, Muzzle = new(0, 0.06f, GunLength), Height = 2.3f, Adorn = figure => Mutants.Glint(figure, GraveLight) };
 
     /// <summary>Black slag split by fire, with a grate for a belly and chimneys on its back.</summary>
     public static readonly FigureDesign Furnace = Dead(

@@ -75,7 +75,7 @@ public static class Hound
             m.Rod(Tailor.Ivory, new(0.028f, 0, 0.18f), new(0.03f, 0.05f, 0.185f), 0.011f, 0.001f, 3).Repeat(3, 0.006f, 0, -0.04f).Mirror();
         }
 
-        m.All.DarkenCreases(0.3f);
+        m.All.Unlit().DarkenCreases(0.3f).Glowing(Tailor.NightGlow);
     }
 
     static void Head(MeshBuilder m, Paint hide, Paint dark)

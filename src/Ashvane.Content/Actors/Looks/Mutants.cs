@@ -102,16 +102,18 @@ public static class Mutants
         t.Hood(cloak);
         t.Top(leather, sleeves: 1.8f, fists: true);
         t.Cape(cloak, to: 0.45f);
-        t.Patch(0xB09A68, (0.16f, 40, 66), (0.7f, -50, -28), lift: 0.016f);
+        t.Straps(Tailor.Ivory, 0.2f);
+        t.Bands(Bones.RightArm, Tailor.Ivory, 1.2f, 1.95f);
         t.Trousers(leather, whole: true);
         t.Coattails(cloak, 1.3f);
-        t.Shoes(0x222226, shaft: 0.7f);
+        t.Shoes(Tailor.Ivory.Shade(0.8f), shaft: 0.7f);
         using (t.On(Bones.Item)) LongGun(t.Kit, RifleLength, Scope);
     }) with
     {
         Cries = Cries.Rasping with { Attack = Sounds.None },
         EyeColor = Scope,
         Muzzle = new(0, 0.06f, RifleLength),
+        Adorn = figure => Glint(figure, Scope),
     };
 
     /// <summary>Bone white, crouched on long limbs.</summary>
@@ -177,6 +179,9 @@ public static class Mutants
         m.Rod(steel.Shade(0.6f), new(0, 0.125f, 0.04f), new(0, 0.125f, 0.32f), 0.024f, 0.036f).Facing(Vector3.UnitZ, new Paint(lens, Glow: 1));
         m.Box(steel, 0.02f, 0.05f, 0.12f).At(0, 0.09f, 0.16f);
     }
+
+    /// <summary>The glint of a scope, which gives its sniper away against any wall.</summary>
+    public static void Glint(Figure figure, Color lens) => figure.Glow(Bones.Item, new Vector3(0, 0.125f, 0.33f), lens.WithAlpha(0.6f), 0.8f);
 
     static Piece Shield(MeshBuilder m, Paint plate, Paint marking) => m.Group(() =>
     {

@@ -86,7 +86,6 @@ public static class Townsfolk
         Paint track = 0xB64BA6, stripe = 0xEDE8DA;
         t.DeadHead(EmberEyes);
         t.Ponytail(0x2E2420, stripe);
-        using (t.OnHead()) t.Dome(0x55D0C8, 0.178f, 0.02f, to: 0.205f);
         t.Top(track, sleeves: 1.85f);
         t.Wrap(stripe, 0.6f, 0.7f, lift: 0.008f);
         t.Band(Bones.RightArm, stripe, 0.4f, 0.55f);

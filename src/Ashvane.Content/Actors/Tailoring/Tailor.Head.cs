@@ -50,22 +50,11 @@ public sealed partial class Tailor
             using (Jaw()) Chin().Where((_, normal) => normal.Y > 0.5f).Remove();
             using (OnHead()) Dome(skin, MouthLevel, 0).Where((_, normal) => normal.Y < -0.9f).Remove();
         }).Smooth();
-        using (OnHead())
-        using (m.With(piece => piece.Mirror()))
-        {
-            Mark(0xF4F0E8, (0.017f, 0.12f), (0.024f, 0.134f), (0.05f, 0.136f), (0.057f, 0.125f), (0.048f, 0.114f), (0.026f, 0.114f));
-            Mark(iris, (0.027f, 0.134f), (0.045f, 0.135f), (0.045f, 0.119f), (0.04f, 0.114f), (0.031f, 0.114f), (0.027f, 0.119f)).At(0, 0, 0.0006f);
-            Mark(0x14100F, (0.032f, 0.131f), (0.04f, 0.131f), (0.04f, 0.121f), (0.032f, 0.121f)).At(0, 0, 0.0012f);
-            Mark(0x241A18, (0.016f, 0.123f), (0.023f, 0.138f), (0.052f, 0.141f), (0.062f, 0.132f), (0.05f, 0.134f), (0.025f, 0.132f)).At(0, 0, 0.0018f);
-            Mark(brows, (0.013f, 0.147f), (0.014f, 0.156f), (0.05f, 0.165f), (0.063f, 0.157f), (0.049f, 0.157f)).At(0, 0, 0.002f);
-        }
-
-        using (OnHead())
-        {
-            Ears();
-            m.Prism(skin, 0.026f, 0.05f, 0.04f, 0.01f, 0.004f).Turn(-4, 0, 0).At(0, 0.078f, FacePlane - 0.002f);
-            Mark(lips ?? skin.Shade(0.66f), (-0.024f, 0.053f), (-0.008f, 0.058f), (0.008f, 0.058f), (0.024f, 0.053f), (0.01f, 0.044f), (-0.01f, 0.044f)).At(0, 0, -0.002f);
-        }
+        using var head = OnHead();
+        Ears();
+        m.Prism(skin, 0.022f, 0.04f, 0.03f, 0.008f, 0.004f).At(0, 0.072f, FacePlane - 0.001f);
+        Mark(lips ?? skin.Shade(0.66f), (-0.022f, 0.051f), (-0.007f, 0.055f), (0.007f, 0.055f), (0.024f, 0.053f), (0.01f, 0.042f), (-0.009f, 0.042f)).At(0, 0, -0.003f);
+        m.Group(() => LivingEye(brows, iris)).Mirror();
     }
 
     /// <summary>Two glowing eyes, for a face or for a mask that lies so much in front of one. Call it on the head.</summary>
@@ -87,17 +76,29 @@ public sealed partial class Tailor
             return new Vector3(point.X * (MathF.Abs(point.X) < ring.Y / 2 ? 1.62f : 1), point.Y, point.Z + ring.W);
         });
 
+    // Flat layers, each a hair in front of the last.
+    void LivingEye(Paint brow, Paint iris)
+    {
+        Mark(0xF4F0E8, (0.018f, 0.11f), (0.024f, 0.128f), (0.052f, 0.13f), (0.06f, 0.119f), (0.051f, 0.104f), (0.028f, 0.103f));
+        Mark(iris, (0.027f, 0.128f), (0.049f, 0.129f), (0.049f, 0.111f), (0.043f, 0.103f), (0.033f, 0.103f), (0.027f, 0.111f)).At(0, 0, 0.0006f);
+        Mark(0x14100F, (0.033f, 0.125f), (0.043f, 0.125f), (0.043f, 0.112f), (0.033f, 0.112f)).At(0, 0, 0.0012f);
+        Mark(0x241A18, (0.016f, 0.113f), (0.023f, 0.132f), (0.053f, 0.136f), (0.066f, 0.128f), (0.059f, 0.119f), (0.051f, 0.127f), (0.026f, 0.125f)).At(0, 0, 0.0018f);
+        Mark(brow, (0.015f, 0.143f), (0.016f, 0.151f), (0.048f, 0.158f), (0.063f, 0.15f), (0.047f, 0.151f)).At(0, 0, 0.002f);
+    }
+
     void Ears() => m.Box(skin.Shade(0.9f), 0.016f, 0.046f, 0.028f).Turn(0, 20, -8).At(0.098f, 0.112f, -0.005f).Mirror();
 
     MeshBuilder.Scope Jaw() => m.With(piece => piece.Scale(physique.HeadSize).At(body[Bones.Head]).Bone(Bones.Jaw));
 
-    Piece Chin() => Stack(skin, [new(-0.02f, IsDead ? 0.05f : 0.03f, 0.044f, 0.054f), new(0.006f, 0.062f, 0.074f, 0.032f), SkullShape[0]]);
+    Piece Chin() => Stack(skin, IsDead
+        ? [new(-0.02f, 0.05f, 0.044f, 0.054f), new(0.006f, 0.062f, 0.074f, 0.032f), SkullShape[0]]
+        : [new(0, 0.03f, 0.036f, 0.064f), new(0.016f, 0.06f, 0.07f, 0.036f), SkullShape[0]]);
 
     void Neck()
     {
         float radius = 0.05f * MathF.Sqrt(physique.Shoulders * physique.Limbs) * physique.Head;
         m.Loft(skin.Shade(0.86f),
-            [new(physique.OnSpine(1), radius * 1.3f, radius * 1.2f, Bones.Chest), new(body[Bones.Head] + Vector3.UnitY * 0.06f, radius, radius, Bones.Head)], LimbSides);
+            [new(physique.OnSpine(1), radius * 1.3f, radius * 1.2f, Bones.Chest), new(body[Bones.Head] + Vector3.UnitY * 0.07f, radius, radius, Bones.Head)], LimbSides);
     }
 
     void Fangs(float root, float length, float forward)

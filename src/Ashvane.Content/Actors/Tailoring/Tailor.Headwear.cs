@@ -30,12 +30,20 @@ public sealed partial class Tailor
 
     public void Ponytail(Paint paint, Paint tie, bool fringe = true)
     {
-        Hair(paint, fringe);
+        Hair(paint, fringe: false);
         using var head = OnHead();
+
+        // Under a hat it is tied low, at the nape.
+        var knot = fringe ? new Vector3(0, 0.235f, -0.095f) : new Vector3(0, 0.14f, -0.115f);
         m.Loft(paint.Mottled(0.12f),
-            [new(new(0, 0.16f, -0.11f), 0.022f, 0.022f), new(new(0, 0.165f, -0.17f), 0.042f, 0.042f), new(new(0.01f, 0.06f, -0.195f), 0.04f, 0.034f), new(new(0.02f, -0.08f, -0.17f), 0.006f, 0.006f)], 6);
-        m.Rod(tie, new(0, 0.16f, -0.12f), new(0, 0.162f, -0.142f), 0.036f);
-        Lock(paint, new(0.085f, 0.2f, 0.06f), new(0.1f, 0.13f, 0.062f), new(0.09f, 0.04f, 0.06f), 0.018f).Mirror();
+        [
+            new(knot, 0.024f, 0.024f), new(knot + new Vector3(0.01f, 0.035f, -0.06f), 0.05f, 0.046f),
+            new(knot + new Vector3(0.04f, -0.04f, -0.125f), 0.06f, 0.05f), new(knot + new Vector3(0.07f, -0.18f, -0.11f), 0.042f, 0.034f),
+            new(knot + new Vector3(0.06f, -0.32f, -0.12f), 0.005f, 0.005f),
+        ], 6);
+        m.Rod(tie, knot, knot + new Vector3(0, 0.014f, -0.026f), 0.038f);
+        Lock(paint, new(0.082f, 0.2f, 0.062f), new(0.1f, 0.12f, 0.07f), new(0.078f, 0, 0.075f), 0.026f).Mirror();
+        if (fringe) SweptFringe(paint);
     }
 
     public void Bun(Paint paint)
@@ -99,7 +107,7 @@ public sealed partial class Tailor
         using var head = OnHead();
         return m.Group(() =>
         {
-            Dome(paint, 0.172f, 0.016f);
+            Dome(paint, 0.172f, 0.02f);
             m.Blob(paint, 0.028f).At(0, 0.19f, -0.135f);
             Lock(paint, new(0, 0.19f, -0.135f), new(0.05f, 0.17f, -0.165f), new(0.085f, 0.09f, -0.16f), 0.022f).Mirror();
         });
@@ -122,6 +130,15 @@ public sealed partial class Tailor
         m.Cylinder(rubber.Shade(1.3f), 0.036f, 0.055f, topRadius: 0.028f).Top(Hollow).Turn(110, 0, 0).At(0, 0.045f, 0.115f);
         m.Cylinder(filters, 0.036f, 0.046f).Top(filters.Shade(0.5f)).Turn(108, 48, 0).At(0.058f, 0.034f, 0.108f).Mirror();
         Dome(rubber, 0.15f, 0.018f, to: 0.178f);
+    }
+
+    // Parted on one side and swept across the brow.
+    void SweptFringe(Paint paint)
+    {
+        Dome(paint.Mottled(0.1f), 0.19f, 0.018f);
+        Lock(paint, new(0.05f, 0.262f, 0.06f), new(-0.03f, 0.222f, 0.118f), new(-0.108f, 0.125f, 0.1f), 0.05f);
+        Lock(paint, new(0.055f, 0.245f, 0.09f), new(0.008f, 0.2f, 0.122f), new(-0.04f, 0.158f, 0.122f), 0.03f);
+        Lock(paint, new(0.04f, 0.262f, 0.06f), new(0.078f, 0.215f, 0.1f), new(0.104f, 0.13f, 0.092f), 0.036f);
     }
 
     // Cuts the face out of a hood or helmet and lines what is left.

@@ -15,7 +15,7 @@ public sealed partial class Tailor
 
     static readonly Vector4[] LegShape =
     [
-        new(-0.12f, 0.075f, 0.09f, -0.008f), new(0.2f, 0.094f, 0.105f, 0), new(1, 0.062f, 0.07f, 0.008f), new(1.32f, 0.066f, 0.078f, -0.01f),
+        new(-0.12f, 0.08f, 0.105f, -0.012f), new(0.2f, 0.1f, 0.118f, -0.004f), new(1, 0.062f, 0.07f, 0.008f), new(1.32f, 0.066f, 0.078f, -0.01f),
         new(2, 0.04f, 0.046f, 0),
     ];
 
@@ -44,7 +44,7 @@ public sealed partial class Tailor
     /// <summary>Shoes on both feet; with a shaft they are boots.</summary>
     public void Shoes(Paint paint, float shaft = 0, Paint? sole = null)
     {
-        float size = 0.45f + 0.55f * physique.Limbs;
+        float size = 0.45f + 0.55f * physique.Limbs - 0.1f * physique.Bust;
         using (m.With(piece => piece.Mirror(Bones.Opposite)))
         {
             using (On(Bones.RightFoot))
@@ -96,7 +96,7 @@ public sealed partial class Tailor
         if (IsDead) flesh.Spatter(skin.Shade(0.78f), 0.25f);
         if (length <= 0) return;
 
-        var garment = Band(limb, cloth, top, length, Cloth);
+        var garment = Band(limb, cloth, top, length, IsDead ? Cloth : Cloth / 2);
         if (!IsDead) return;
 
         Frayed(garment, OnLimb(limb, length).Y, 0.1f);

@@ -7,6 +7,9 @@ namespace Ashvane.Content;
 /// </summary>
 public sealed partial class Tailor(MeshBuilder m, Physique physique, Paint skin)
 {
+    /// <summary>Just enough light of its own that a figure never sinks into a shadow.</summary>
+    public const float NightGlow = 0.05f;
+
     const int TrunkSides = 10;
     const float Crotch = -0.16f, Waist = 0.2f, Collar = 1.1f;
 
@@ -15,8 +18,8 @@ public sealed partial class Tailor(MeshBuilder m, Physique physique, Paint skin)
     // Level, half width, half depth, and how far forward the middle lies.
     readonly Vector4[] trunk =
     [
-        new(Crotch, 0.13f * physique.Hips, 0.085f * physique.Hips, -0.005f),
-        new(0.02f, 0.18f * physique.Hips, 0.128f * physique.Hips, -0.012f),
+        new(Crotch, 0.11f * physique.Hips, 0.05f * physique.Hips, -0.015f),
+        new(0.02f, 0.18f * physique.Hips, 0.118f * physique.Hips, -0.016f),
         new(Waist, 0.083f * (physique.Hips + physique.Belly), 0.061f * (physique.Hips + physique.Belly), 0.02f * (physique.Belly - 1)),
         new(0.42f, 0.165f * physique.Belly, 0.128f * physique.Belly, 0.07f * MathF.Max(0, physique.Belly - 1)),
         new(0.7f, 0.2f * physique.Chest, 0.142f * physique.Chest + 0.016f * physique.Bust, 0.008f + 0.02f * physique.Bust),
@@ -163,6 +166,7 @@ public sealed partial class Tailor(MeshBuilder m, Physique physique, Paint skin)
     {
         if (IsDead) Weather();
         m.All.DarkenCreases(IsDead ? 0.4f : 0.2f).Recolor((point, color) => color.Shade(Maths.Lerp(0.8f, 1, point.Y / physique.HipHeight)));
+        m.All.Unlit().Glowing(NightGlow);
     }
 
     static IEnumerable<float> Stops(Vector4[] profile, float from, float to) =>

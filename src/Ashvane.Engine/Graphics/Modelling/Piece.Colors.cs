@@ -5,6 +5,9 @@ public sealed partial class Piece
 {
     public Piece Paint(Paint paint) => Each(face => face.Apply(paint, builder.Random));
 
+    /// <summary>Makes it shine by itself so much, keeping its colours.</summary>
+    public Piece Glowing(float glow) => Each(face => face.Glow = glow);
+
     /// <summary>Paints the faces that look up: ash on a roof, moss on a stone.</summary>
     public Piece Top(Paint paint) => Facing(Vector3.UnitY, paint);
 
