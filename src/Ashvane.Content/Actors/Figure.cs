@@ -30,17 +30,12 @@ public sealed class Figure
 
     public void Glow(int bone, Vector3 offset, Color color, float size) => Attach(bone, "Glow", offset, new Halo { Color = color, Size = size, Flicker = 0.5f });
 
-    public Collider ColliderOf(HitShape shape)
-    {
-        var joint = Design.Body[shape.Bone];
-        return shape.From == shape.To ? Collider.Sphere(shape.Radius, shape.From - joint) : Collider.Capsule(shape.From - joint, shape.To - joint, shape.Radius);
-    }
-
     /// <summary>Puts the hit shapes on the bones, and returns them as the limbs of a ragdoll.</summary>
     public Body[] AddHitShapes()
     {
         bones[Bones.Head].Layer = Layers.Head_OJ;
-        return [.. Design.HitShapes.Select(shape => bones[shape.Bone].With(ColliderOf(shape)).Add(LimbOf(shape.Bone)))];
+        if (Design.Burden is { } burden) Attach(burden.Bone, "Burden", Vector3.Zero, burden.MakeCollider());
+        return [.. Design.HitShapes.Select(shape => bones[shape.Bone].With(shape.MakeCollider()).Add(LimbOf(shape.Bone)))];
     }
 
     static Body LimbOf(int bone) => new()

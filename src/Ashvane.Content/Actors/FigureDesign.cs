@@ -32,6 +32,9 @@ public sealed record FigureDesign(Armature Body, Lazy<Mesh> Mesh, MotionSet Moti
     /// <summary>Its body is not where a standing person's is.</summary>
     public bool IsOddlyPlaced { get; init; }
 
+    /// <summary>What it carries that stops shots as its body does: a shield, a canister.</summary>
+    public HitShape? Burden { get; init; }
+
     /// <summary>A boss's weak spot, which glows.</summary>
     public HitShape? WeakPoint { get; init; }
 

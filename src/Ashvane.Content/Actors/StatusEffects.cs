@@ -48,11 +48,12 @@ public static class StatusEffects
 
     static readonly ParticleStyle Rage = Flames with
     {
+        Additive = false,
         Rate = 16,
         Area = new Vector3(0.75f, 0.4f, 0.25f),
         Size = (0.4f, 0.6f),
         Gravity = -2,
-        Color = Color.Hex(0xE8261A, 0.55f),
+        Color = Color.Hex(0xE01E14, 0.6f),
         EndColor = Color.Hex(0x7A0A10, 0.3f),
     };
 
@@ -78,7 +79,7 @@ public static class StatusEffects
     public static SceneObject Stunned(Figure figure) =>
         Hidden(figure.Attach(Bones.Head, "Stun_Effect", Vector3.UnitY * 0.36f, new ParticleEmitter(Sparks), new PlacedCue(Sounds.Stun)));
 
-    public static SceneObject Berserk(Figure figure) => Hidden(figure.Attach(Bones.Chest, "Berserk_Effect", new Vector3(0, 0.15f, -0.1f), new ParticleEmitter(Rage)));
+    public static SceneObject Berserk(Figure figure) => Hidden(figure.Attach(Bones.Chest, "Berserk_Effect", new Vector3(0, 0.25f, -0.15f), new ParticleEmitter(Rage)));
 
     public static SceneObject Ashes(Figure figure) => Hidden(figure.Attach(
         Bones.Spine, "Ashes", Vector3.Zero, new ParticleEmitter(Dust), new ParticleEmitter(Embers with { Rate = 30, Area = Dust.Area, Gravity = -4, Life = 0.5f })));

@@ -30,7 +30,7 @@ public sealed class ZombieArms : IContentPack
     {
         m.Sphere(new Paint(Color.Hex(0xF2520E), Glow: 1, Mottle: 0.2f), 0.15f, sides: 6);
         foreach (var outward in (Vector3[])[new(1, 1, 1), new(-1, -1, 1), new(1, -1, -1), new(-1, 1, -1), new(1.2f, -1, 1), new(-1, 1.2f, 1), new(0.4f, 1, -1.3f), new(-1, -1, -1)])
-            m.Box(new Paint(Color.Hex(0x6E6862), Mottle: 0.2f), 0.17f, 0.15f, 0.1f).Taper(0.7f).Jitter(0.03f).Turn(Rotations.Facing(outward)).At(outward * 0.072f);
+            m.Box(new Paint(Color.Hex(0x4E4C4E), Mottle: 0.2f), 0.17f, 0.15f, 0.1f).Taper(0.7f).Jitter(0.03f).Turn(Rotations.Facing(outward)).At(outward * 0.072f);
         m.Tube(0x5A3320, [new(-0.3f, -0.1f, 0.05f), new(0, 0, 0), new(0.24f, 0.12f, 0), new(0.28f, 0.22f, 0.04f)], 0.014f, sides: 3);
     });
 
@@ -59,7 +59,7 @@ public sealed class ZombieArms : IContentPack
     static SceneObject Thrown(Mesh mesh, float radius) => new(
         "Thrown",
         new SceneObject("Model", new MeshView(mesh) { Rim = 1 }, new Tumbling()),
-        new Halo { Color = Color.Hex(0xFF6A1E, 0.3f), Size = radius * 3.4f },
+        new Halo { Color = Color.Hex(0xFF4A14, 0.14f), Size = radius * 4 },
         new ParticleEmitter(StatusEffects.Embers with { Rate = 30, Area = new Vector3(radius) }),
         Collider.Sphere(radius).AsTrigger(),
         new ZOMBIE_WEAPON_Script(),

@@ -7,7 +7,7 @@ public sealed class ZombieLiveliness(Figure figure, ZOMBIE_Script zombie, Halo e
     const float CrumbleFrom = 2, CrumbleTo = 3;
     const float SinkDepth = 0.42f;
 
-    static readonly Color Ash = Color.Hex(0x3A3633), BerserkEyes = Color.Hex(0xFF3A22, 0.75f);
+    static readonly Color Ash = Color.Hex(0x3A3633), BerserkEyes = Color.Hex(0xFF3A22, 0.75f), Flushed = Color.Hex(0xFFD2C8);
 
     protected override int Hp => zombie.Zombie_HP_NOW;
     protected override float BlowSeconds => zombie.Ani_ATK_Trigger_Time * zombie.Zombie_Ani_Speed;
@@ -28,7 +28,9 @@ public sealed class ZombieLiveliness(Figure figure, ZOMBIE_Script zombie, Halo e
         base.OnStep();
         if (IsDown) return;
 
-        if (zombie.bBerserkerMode) eyes.Color = BerserkEyes;
+        // A bomber's blast may end the battle, and with it the step that would have removed the body.
+        if (zombie is { IsAlive: false, Zombie_Type: ZOMBIE_TYPE.BOMB_SUICIDE }) Figure.Object.Active = false;
+        if (zombie.bBerserkerMode) (eyes.Color, Figure.View.Tint) = (BerserkEyes, Flushed);
 
         // A stun that comes after the hit finds the zombie already flinching.
         if (zombie.Stun_Effect_Check && Animator.State.Name == MotionSet.Standing) Animator.Play(ActorAnimation.Stun);

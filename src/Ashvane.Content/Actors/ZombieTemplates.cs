@@ -79,8 +79,8 @@ public sealed class ZombieTemplates : IContentPack
     {
         if (figure.Design.WeakPoint is not { } spot) return;
 
-        figure.Attach(spot.Bone, "Weak_Point", Vector3.Zero, figure.ColliderOf(spot), new BOSS_WEAKPOINT_Script()).Tag = Tags.Weak_Point;
-        figure.Glow(spot.Bone, spot.From - figure.Design.Body[spot.Bone], figure.Design.EyeColor.WithAlpha(0.4f), spot.Radius * 5);
+        figure.Attach(spot.Bone, "Weak_Point", Vector3.Zero, spot.MakeCollider(), new BOSS_WEAKPOINT_Script()).Tag = Tags.Weak_Point;
+        figure.Glow(spot.Bone, spot.From, figure.Design.EyeColor.WithAlpha(0.4f), spot.Radius * 5);
     }
 
     static IEnumerable<ANI_PLAY_EVENT> SoundsOf(FigureDesign design)

@@ -37,13 +37,13 @@ public abstract class Actor : Component
         foreach (string trigger in ActorAnimation.Triggers) Animator_Component.ResetTrigger(trigger);
     }
 
-    /// <summary>A pause holds the body still. At the battle's end the living stand easy and the dying finish their fall.</summary>
+    /// <summary>A pause holds the body still. At the battle's end walkers come to a stand and the dying finish their fall.</summary>
     protected void SetStopped(bool stopped)
     {
         Operation_Check = !stopped;
         Navi_Agent_Component.Paused = stopped;
         Animator_Component.Paused = stopped && !GamePlay_Script.HasEnded;
-        if (stopped && GamePlay_Script.HasEnded && IsAlive) Trigger(ActorAnimation.Idle);
+        if (stopped && GamePlay_Script.HasEnded && Navi_Agent_Component.HasPath) Trigger(ActorAnimation.Idle);
     }
 
     // Each request replaces those of the same frame: a flinch left pending would lift a corpse off the ground.

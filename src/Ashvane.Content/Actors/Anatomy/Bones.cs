@@ -17,6 +17,9 @@ public static class Bones
 
     public static readonly BodySide[] Sides = [BodySide.Left, BodySide.Right];
 
+    /// <summary>The first bone of each limb.</summary>
+    public static readonly int[] Limbs = [LeftArm, RightArm, LeftThigh, RightThigh];
+
     public static readonly string[] Names =
     [
         "Hips", "Spine", "Chest", "Head", "Jaw", "LeftArm", "LeftForearm", "LeftHand", "RightArm", "RightForearm", "RightHand",

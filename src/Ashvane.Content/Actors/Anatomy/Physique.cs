@@ -84,23 +84,20 @@ public sealed record Physique
     /// <summary>A little fuller than the flesh, so that a shot that looks like a hit is one.</summary>
     public IEnumerable<HitShape> HitShapes(Armature body)
     {
-        var skull = body[Bones.Head] + new Vector3(0, 0.115f, 0.015f) * HeadSize;
-        float chest = 0.19f * MathF.Max(Chest, Shoulders);
-        yield return new HitShape(Bones.Hips, OnSpine(0.05f), OnSpine(0.35f), 0.18f * MathF.Max(Hips, Belly));
-        yield return new HitShape(Bones.Chest, OnSpine(0.45f), OnSpine(1.08f) - Vector3.UnitY * chest, chest);
-        yield return new HitShape(Bones.Head, skull, skull, 0.15f * HeadSize);
+        var (up, chest) = (Vector3.UnitY * TorsoHeight, 0.19f * MathF.Max(Chest, Shoulders));
+        yield return new HitShape(Bones.Hips, up * 0.05f, up * 0.35f, 0.18f * MathF.Max(Hips, Belly));
+        yield return new HitShape(Bones.Chest, up * -0.15f, up * 0.48f - Vector3.UnitY * chest, chest);
+        yield return HitShape.Ball(Bones.Head, new Vector3(0, 0.115f, 0.015f) * HeadSize, 0.15f * HeadSize);
         foreach (var side in Bones.Sides)
         {
             foreach (var (upper, radius) in new[] { (Bones.Arm(side), 0.07f * ArmGirth(side)), (Bones.Thigh(side), 0.1f * Limbs) })
             {
-                yield return new HitShape(upper, body[upper], body[upper + 1], radius);
-                yield return new HitShape(upper + 1, body[upper + 1], body[upper + 2], radius * 0.9f);
+                var bone = body[upper + 1] - body[upper];
+                yield return new HitShape(upper, Vector3.Zero, bone, radius);
+                yield return new HitShape(upper + 1, Vector3.Zero, bone, radius * 0.9f);
             }
         }
     }
 
     float Swelling(BodySide side) => side == BodySide.Right ? RightArm : 1;
 }
-
-/// <summary>A capsule on a bone, in the figure's space at rest: what shots meet, and a limb of the ragdoll.</summary>
-public readonly record struct HitShape(int Bone, Vector3 From, Vector3 To, float Radius);

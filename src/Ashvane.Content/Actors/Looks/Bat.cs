@@ -25,9 +25,9 @@ public static class Bat
 
     public static readonly FigureDesign Design = new(Frame, MeshBuilder.Once(Model), Motions(),
     [
-        new(Bones.Hips, Middle - Vector3.UnitY * 0.08f, Middle, 0.2f),
-        new(Bones.Head, Frame[Bones.Head] + Vector3.UnitY * 0.04f, Frame[Bones.Head] + Vector3.UnitY * 0.04f, 0.14f),
-        .. Bones.Sides.Select(side => new HitShape(Bones.Arm(side), Middle + new Vector3((int)side * 0.25f, 0.04f, 0), Middle + new Vector3((int)side * 0.55f, 0.1f, 0), 0.16f)),
+        HitShape.Ball(Bones.Hips, new(0, -0.06f, 0), 0.24f),
+        HitShape.Ball(Bones.Head, new(0, 0.05f, 0), 0.17f),
+        .. Bones.Sides.Select(side => new HitShape(Bones.Arm(side), new((int)side * 0.17f, -0.06f, 0), new((int)side * 0.52f, 0, 0), 0.2f)),
     ])
     {
         Eyes = Frame[Bones.Head] + new Vector3(0, 0.06f, 0.1f),

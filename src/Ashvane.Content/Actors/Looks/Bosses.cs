@@ -14,9 +14,100 @@ public static class Bosses
 
     /// <summary>A mountain of pink flesh in a bloody apron and a pig's mask, with a cleaver.</summary>
     public static readonly FigureDesign Butcher = Dead(
-        new Physique { Shoulders = 1.5f, Chest = 1.6f, Belly = 2.05f, Hips = 1.6f, Limbs = 1.45f, Brawn = 1.2f, Legs = 0.84f, Torso = 1.25f, Arms = 1.12f, Hands = 1.35f, Head = 1.05f },
-        0xD9A08E, Bearings.Hulking with { RightHand = new(0.5f, -0.55f, 0.4f), Item = new(-55, 60, 0) },
-        new Gait(0.85f) { Sway = 1.7f, Stride = 0.85f, Limp = 0.25f, ArmSwing = 0.14f }, Attacks.Claw, t =>
+        new Physique
+        {
+            Shoulders = 1.5f,
+            Chest = 1.6f,
+            Belly = 2.05f,
+            Hips = 1.6f,
+            Limbs = 1.45f,
+            Brawn = 1.2f,
+            Legs = 0.84f,
+            Torso = 1.25f,
+            Arms = 1.12f,
+            Hands = 1.35f,
+            Head = 1.05f,
+        },
+        0xD9A08E,
+        Bearings.Hulking with { RightHand = new(0.5f, -0.55f, 0.4f), Item = new(-55, 60, 0) },
+        new Gait(0.85f) { Sway = 1.7f, Stride = 0.85f, Limp = 0.25f, ArmSwing = 0.14f },
+        Attacks.Claw,
+        DressButcher)
+        .AsBoss(2, Rage, new(-0.24f, 0.26f, 0.13f));
+
+    /// <summary>All shoulders and arms, in a sailor's stripes, crusted from the harbour floor.</summary>
+    public static readonly FigureDesign Stevedore = Dead(
+        new Physique
+        {
+            Shoulders = 1.95f,
+            Chest = 1.75f,
+            Belly = 1.15f,
+            Hips = 1.1f,
+            Limbs = 1.2f,
+            Brawn = 1.85f,
+            Legs = 0.8f,
+            Torso = 1.3f,
+            Arms = 1.42f,
+            Hands = 1.9f,
+        },
+        0x6FA3A6,
+        Bearings.Hulking with
+        {
+            Back = new(24, 0, 0),
+            RightHand = new(0.3f, -0.62f, 0.42f),
+            LeftHand = new(-0.3f, -0.85f, 0.2f),
+            Item = new(0, 80, 0),
+        },
+        new Gait(1.3f) { Sway = 1.5f, Stride = 1, ArmSwing = 0.25f, Contact = 0.5f },
+        Attacks.Throw,
+        DressStevedore)
+        .AsBoss(2, Lamp, new(0, 0.08f, 0.3f)) with
+    {
+        Muzzle = new(0, 0, 0.1f),
+    };
+
+    /// <summary>A tall, thin shadow in a gravedigger's hat, lit by the lantern in his chest.</summary>
+    public static readonly FigureDesign Sexton = Dead(
+        Physique.Thin with { Legs = 1.2f, Arms = 1.2f, Torso = 1.1f, Limbs = 0.72f, Belly = 0.7f, Shoulders = 1.05f },
+        0xE0DCC8,
+        Bearings.Aiming,
+        new Gait(1),
+        Attacks.Shoot,
+        DressSexton)
+        .AsBoss(1.75f, GraveLight, new(0, -0.1f, 0.12f)) with
+    {
+        Cries = Cries.Boss with { Attack = Sounds.None },
+        Muzzle = new(0, 0.06f, GunLength),
+        Height = 2.3f,
+        Adorn = figure => Mutants.Glint(figure, GraveLight),
+    };
+
+    /// <summary>Black slag split by fire, with a grate for a belly and chimneys on its back.</summary>
+    public static readonly FigureDesign Furnace = Dead(
+        new Physique
+        {
+            Shoulders = 1.75f,
+            Chest = 1.8f,
+            Belly = 1.55f,
+            Hips = 1.3f,
+            Limbs = 1.55f,
+            Brawn = 1.25f,
+            Torso = 1.25f,
+            Arms = 1.25f,
+            Hands = 2.1f,
+            Head = 0.95f,
+        },
+        new Paint(Color.Hex(0x38363A), Mottle: 0.25f),
+        Bearings.Hulking,
+        new Gait(0.95f) { Sway = 1.3f, Stride = 0.85f, ArmSwing = 0.22f },
+        Attacks.Smash,
+        DressFurnace)
+        .AsBoss(2.1f, Molten, new(0, -0.05f, 0.27f)) with
+    {
+        Adorn = Stoke,
+    };
+
+    static void DressButcher(Tailor t)
     {
         Paint apron = 0xE4DECB, hide = 0xE8B0A4;
         var m = t.Kit;
@@ -47,13 +138,9 @@ public static class Bosses
         t.Shoes(0x222226, shaft: 0.7f);
         using (t.On(Bones.Item)) Cleaver(m);
         using (t.On(Bones.LeftHand)) m.Tube(Steel, [new(0, -0.1f, 0), new(0, -0.32f, 0), new(0, -0.42f, 0.06f), new(0, -0.4f, 0.16f), new(0, -0.28f, 0.19f)], 0.024f, 0.006f);
-    }).AsBoss(2, Rage, new(-0.25f, 1.42f, 0.12f));
+    }
 
-    /// <summary>All shoulders and arms, in a sailor's stripes, crusted from the harbour floor.</summary>
-    public static readonly FigureDesign Stevedore = Dead(
-        new Physique { Shoulders = 1.95f, Chest = 1.75f, Belly = 1.15f, Hips = 1.1f, Limbs = 1.2f, Brawn = 1.85f, Legs = 0.8f, Torso = 1.3f, Arms = 1.42f, Hands = 1.9f },
-        0x6FA3A6, Bearings.Hulking with { Back = new(24, 0, 0), RightHand = new(0.3f, -0.62f, 0.42f), LeftHand = new(-0.3f, -0.85f, 0.2f), Item = new(0, 80, 0) },
-        new Gait(1.3f) { Sway = 1.5f, Stride = 1, ArmSwing = 0.25f, Contact = 0.5f }, Attacks.Throw, t =>
+    static void DressStevedore(Tailor t)
     {
         var m = t.Kit;
         t.DeadHead(Lamp);
@@ -83,13 +170,9 @@ public static class Bosses
         t.Trousers(0x2E3A48, 1.5f);
         t.Shoes(0xD9A62E, shaft: 0.6f);
         using (t.On(Bones.Item)) ZombieArms.Barrel(m).Scale(0.9f).At(-0.17f, 0.02f, 0);
-    }).AsBoss(2, Lamp, new(0, 1.24f, 0.26f)) with
-    { Muzzle = new(0, 0, 0.1f) };
+    }
 
-    /// <summary>A tall, thin shadow in a gravedigger's hat, lit by the lantern in his chest.</summary>
-    public static readonly FigureDesign Sexton = Dead(
-        Physique.Thin with { Legs = 1.2f, Arms = 1.2f, Torso = 1.1f, Limbs = 0.72f, Belly = 0.7f, Shoulders = 1.05f },
-        0xE0DCC8, Bearings.Aiming, new Gait(1), Attacks.Shoot, t =>
+    static void DressSexton(Tailor t)
     {
         Paint cloak = new(Color.Hex(0x5A4488), Mottle: 0.1f), black = 0x24202E;
         var m = t.Kit;
@@ -111,13 +194,9 @@ public static class Bosses
             m.Box(0x8A8478, 0.6f, 0.09f, 0.06f).At(0, 0.6f, 0);
             m.Lathe(new Paint(GraveLight, Glow: 1), [(0.04f, 0), (0.06f, 0.12f), (0.01f, 0.17f), (0.005f, 0.24f)], 4).At(0.26f, 0.32f, 0).Mirror();
         }
-    }).AsBoss(1.75f, GraveLight, new(0, 1.31f, 0.1f)) with
-    { Cries = Cries.Boss with { Attack = Sounds.None }, Muzzle = new(0, 0.06f, GunLength), Height = 2.3f, Adorn = figure => Mutants.Glint(figure, GraveLight) };
+    }
 
-    /// <summary>Black slag split by fire, with a grate for a belly and chimneys on its back.</summary>
-    public static readonly FigureDesign Furnace = Dead(
-        new Physique { Shoulders = 1.75f, Chest = 1.8f, Belly = 1.55f, Hips = 1.3f, Limbs = 1.55f, Brawn = 1.25f, Torso = 1.25f, Arms = 1.25f, Hands = 2.1f, Head = 0.95f },
-        new Paint(Color.Hex(0x38363A), Mottle: 0.25f), Bearings.Hulking, new Gait(0.95f) { Sway = 1.3f, Stride = 0.85f, ArmSwing = 0.22f }, Attacks.Smash, t =>
+    static void DressFurnace(Tailor t)
     {
         Paint fire = new(Molten, Glow: 1, Mottle: 0.2f), heart = new(Color.Hex(0xFF8A24), Glow: 1);
         var m = t.Kit;
@@ -132,7 +211,7 @@ public static class Bosses
         t.Trousers(t.Skin, length: 0);
         t.Shoes(Iron, shaft: 0.5f);
         t.Belt(Iron, Steel, lift: 0.035f);
-        foreach (int limb in (int[])[Bones.LeftArm, Bones.RightArm, Bones.LeftThigh, Bones.RightThigh])
+        foreach (int limb in Bones.Limbs)
         {
             t.Band(limb, fire, 0.15f, 1.6f, lift: 0.006f);
             for (float place = 0.1f; place < 1.5f; place += 0.37f) t.Band(limb, t.Skin, place, place + 0.3f, lift: 0.03f).Jitter(0.028f);
@@ -154,11 +233,10 @@ public static class Bosses
             m.Cylinder(Iron, 0.075f, 0.62f);
             m.Cylinder(0x7A4028, 0.098f, 0.08f).Top(heart).At(0, 0.58f, 0);
         }
-    }).AsBoss(2.1f, Molten, new(0, 1.25f, 0.26f)) with
-    { Adorn = Stoke };
+    }
 
     static FigureDesign AsBoss(this FigureDesign design, float scale, Color light, Vector3 weakPoint) =>
-        design with { Scale = scale, EyeColor = light, Cries = Cries.Boss, WeakPoint = new HitShape(Bones.Chest, weakPoint, weakPoint, 0.14f) };
+        design with { Scale = scale, EyeColor = light, Cries = Cries.Boss, WeakPoint = HitShape.Ball(Bones.Chest, weakPoint, 0.14f) };
 
     // The glowing growth that shows where the weak point is.
     static void Sore(Tailor t, float level, float angle, Color light, float radius)

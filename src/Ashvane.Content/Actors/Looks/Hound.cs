@@ -3,7 +3,7 @@ namespace Ashvane.Content;
 /// <summary>A big, starved dog. It uses the people's skeleton laid level, with forelegs for arms.</summary>
 public static class Hound
 {
-    const float Speed = 3.4f, Leg = 0.56f, Paw = 0.05f;
+    const float Size = 1.15f, Speed = 3.4f / Size, Leg = 0.56f, Paw = 0.05f;
 
     static readonly Armature Frame = new Armature
     {
@@ -30,13 +30,14 @@ public static class Hound
 
     public static readonly FigureDesign Design = new(Frame, MeshBuilder.Once(Model), Motions(),
     [
-        new(Bones.Hips, new(0, 0.62f, -0.38f), new(0, 0.62f, -0.1f), 0.18f),
-        new(Bones.Chest, new(0, 0.6f, 0.02f), new(0, 0.6f, 0.28f), 0.24f),
-        new(Bones.Head, new(0, 0.84f, 0.6f), new(0, 0.82f, 0.74f), 0.15f),
-        .. ((int[])[Bones.LeftArm, Bones.RightArm, Bones.LeftThigh, Bones.RightThigh]).Select(leg => new HitShape(leg, Frame[leg], Frame[leg + 2] + Vector3.UnitY * 0.08f, 0.08f)),
+        new(Bones.Hips, new(0, -0.04f, 0), new(0, -0.04f, 0.28f), 0.18f),
+        new(Bones.Chest, new(0, -0.06f, -0.18f), new(0, -0.06f, 0.08f), 0.24f),
+        new(Bones.Head, new(0, 0.02f, 0.06f), new(0, 0, 0.2f), 0.15f),
+        .. Bones.Limbs.Select(leg => new HitShape(leg, Vector3.Zero, new(0, 0.08f - Leg, 0), 0.08f)),
     ])
     {
         Eyes = new(0, 0.88f, 0.72f),
+        Scale = Size,
         Height = 1.15f,
         IsOddlyPlaced = true,
         Cries = new Cries(Sounds.DogGrowl, Sounds.DogBark, Sounds.DogBark, Sounds.DogDeath),

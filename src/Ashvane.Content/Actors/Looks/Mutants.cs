@@ -13,8 +13,101 @@ public static class Mutants
     /// <summary>Wide, blue and plated, behind a shield.</summary>
     public static readonly FigureDesign RiotOfficer = Dead(
         new Physique { Shoulders = 1.42f, Chest = 1.4f, Belly = 1.35f, Hips = 1.3f, Limbs = 1.36f, Torso = 1.12f, Hands = 1.15f },
-        Ashen, Bearings.Hulking with { RightHand = new(0.12f, -0.62f, 0.55f), Item = new(-90, 105, 0) },
-        new Gait(0.9f) { Sway = 1.6f, Stride = 0.7f, ArmSwing = 0.1f }, Attacks.Bash, t =>
+        Ashen,
+        Bearings.Hulking with { RightHand = new(0.12f, -0.62f, 0.55f), Item = new(-90, 105, 0) },
+        new Gait(0.9f) { Sway = 1.6f, Stride = 0.7f, ArmSwing = 0.1f },
+        Attacks.Bash,
+        DressRiotOfficer) with
+    {
+        Cries = Cries.Heavy,
+        Scale = 1.05f,
+        Burden = new(Bones.Item, new(0, 0, -0.34f), new(0, 0, 0.18f), 0.27f),
+    };
+
+    /// <summary>A glowing belly on short legs.</summary>
+    public static readonly FigureDesign Bloater = Dead(
+        new Physique
+        {
+            Shoulders = 1.35f,
+            Chest = 1.65f,
+            Belly = 2.3f,
+            Hips = 1.6f,
+            Limbs = 1.5f,
+            Hands = 1.2f,
+            Legs = 0.84f,
+            Torso = 1.15f,
+        },
+        0x9AA070,
+        Bearings.Waddling,
+        new Gait(1.6f) { Sway = 2.1f, Stride = 0.85f, ArmSwing = 0.1f },
+        Attacks.Grab,
+        DressBloater) with
+    {
+        Cries = Cries.Heavy with { Groan = Sounds.BomberGurgle },
+        Burden = HitShape.Ball(Bones.Spine, new(0, 0.07f, 0.19f), 0.37f),
+        Adorn = figure => figure.Glow(Bones.Spine, new Vector3(0, 0.1f, 0.3f), Bile.WithAlpha(0.4f), 1.7f),
+    };
+
+    /// <summary>Dragged sideways by one huge, raw arm.</summary>
+    public static readonly FigureDesign Hurler = Dead(
+        Physique.Thin with { RightArm = 2.6f, Shoulders = 1.1f, Chest = 1.05f, Hands = 0.9f },
+        Bruised,
+        Bearings.Hulking with
+        {
+            Back = new(16, 8, 16),
+            Gaze = new(0, 0, 12),
+            RightHand = new(0.3f, -0.78f, 0.25f),
+            LeftHand = new(-0.25f, -0.55f, 0.4f),
+        },
+        new Gait(1.2f) { Limp = 0.7f, ArmSwing = 0.12f, Sway = 1.3f },
+        Attacks.Throw,
+        DressHurler) with
+    {
+        Cries = Cries.Heavy,
+        Muzzle = new(0, 0, 0.1f),
+    };
+
+    /// <summary>A crimson hood and cape behind a long rifle.</summary>
+    public static readonly FigureDesign Marksman = Dead(
+        Physique.Thin, Ashen, Bearings.Aiming, new Gait(1.2f), Attacks.Shoot, DressMarksman) with
+    {
+        Cries = Cries.Rasping with { Attack = Sounds.None },
+        EyeColor = Scope,
+        Muzzle = new(0, 0.06f, RifleLength),
+        Adorn = figure => Glint(figure, Scope),
+    };
+
+    /// <summary>Bone white, crouched on long limbs.</summary>
+    public static readonly FigureDesign Leaper = Dead(
+        Physique.Woman with { Legs = 1.25f, Arms = 1.5f, Limbs = 0.68f, Belly = 0.6f, Hips = 0.82f, Hands = 1.5f, Shoulders = 0.95f },
+        0xDCE4EA,
+        Bearings.Crouching,
+        Gait.Run(2.6f) with { Lift = 0.2f, ArmSwing = 0.32f, Contact = 0.42f },
+        Attacks.Grab,
+        DressLeaper) with
+    {
+        Cries = Cries.Woman with { Groan = Sounds.JumperShriek },
+        EyeColor = Frost,
+        IsOddlyPlaced = true,
+        Height = 1.5f,
+    };
+
+    /// <summary>Bent under a canister that glows green over its head.</summary>
+    public static readonly FigureDesign Carrier = Dead(
+        Physique.Man,
+        Mouldy,
+        Bearings.Slouch with { Back = new(34, 0, 0) },
+        new Gait(1) { Limp = 0.5f, Stride = 0.75f, Sway = 1.4f },
+        Attacks.Grab,
+        DressCarrier) with
+    {
+        EyeColor = Toxin,
+        Height = 2.2f,
+        Burden = new(Bones.Chest, new(0, -0.05f, -0.26f), new(0, 0.5f, -0.44f), 0.23f),
+        Adorn = figure => figure.Glow(Bones.Chest, new Vector3(0, 0.42f, -0.4f), Toxin.WithAlpha(0.4f), 1.7f),
+    };
+
+    static void DressRiotOfficer(Tailor t)
     {
         Paint uniform = 0x232B40, plate = new(Color.Hex(0x4A6FA8), Gloss: 0.7f), marking = 0xE8EAD8;
         var m = t.Kit;
@@ -33,13 +126,9 @@ public static class Mutants
         t.Shoes(0x1A1C22, shaft: 0.4f);
         using (t.On(Bones.Item)) Shield(m, plate, marking).Turn(90, 0, 0).Turn(0, 0, -90).At(-0.12f, 0, -0.08f);
         t.Drool(lift: 0.045f);
-    }) with
-    { Cries = Cries.Heavy, Scale = 1.05f };
+    }
 
-    /// <summary>A glowing belly on short legs.</summary>
-    public static readonly FigureDesign Bloater = Dead(
-        new Physique { Shoulders = 1.35f, Chest = 1.65f, Belly = 2.3f, Hips = 1.6f, Limbs = 1.5f, Hands = 1.2f, Legs = 0.84f, Torso = 1.15f },
-        0x9AA070, Bearings.Waddling, new Gait(1.6f) { Sway = 2.1f, Stride = 0.85f, ArmSwing = 0.1f }, Attacks.Grab, t =>
+    static void DressBloater(Tailor t)
     {
         Paint glow = new(Bile, Glow: 0.7f, Mottle: 0.25f), vein = 0x4A1C14;
         var m = t.Kit;
@@ -60,17 +149,9 @@ public static class Mutants
 
         t.Trousers(0x5A4A3C, 1.2f);
         t.Shoes(t.Skin.Shade(0.8f));
-    }) with
-    {
-        Cries = Cries.Heavy with { Groan = Sounds.BomberGurgle },
-        Adorn = figure => figure.Glow(Bones.Spine, new Vector3(0, 0.1f, 0.3f), Bile.WithAlpha(0.4f), 1.7f),
-    };
+    }
 
-    /// <summary>Dragged sideways by one huge, raw arm.</summary>
-    public static readonly FigureDesign Hurler = Dead(
-        Physique.Thin with { RightArm = 2.6f, Shoulders = 1.1f, Chest = 1.05f, Hands = 0.9f },
-        Bruised, Bearings.Hulking with { Back = new(16, 8, 16), Gaze = new(0, 0, 12), RightHand = new(0.3f, -0.78f, 0.25f), LeftHand = new(-0.25f, -0.55f, 0.4f) },
-        new Gait(1.2f) { Limp = 0.7f, ArmSwing = 0.12f, Sway = 1.3f }, Attacks.Throw, t =>
+    static void DressHurler(Tailor t)
     {
         Paint raw = new(Color.Hex(0xB8384A), Gloss: 0.4f, Mottle: 0.16f);
         var m = t.Kit;
@@ -91,11 +172,9 @@ public static class Mutants
         t.Trousers(0x4A4038);
         t.Shoes(0x2E2A28, shaft: 0.3f);
         t.Drool();
-    }) with
-    { Cries = Cries.Heavy, Muzzle = new(0, 0, 0.1f) };
+    }
 
-    /// <summary>A crimson hood and cape behind a long rifle.</summary>
-    public static readonly FigureDesign Marksman = Dead(Physique.Thin, Ashen, Bearings.Aiming, new Gait(1.2f), Attacks.Shoot, t =>
+    static void DressMarksman(Tailor t)
     {
         Paint cloak = new(Color.Hex(0xA81E24), Mottle: 0.14f), leather = 0x3A302A;
         t.DeadHead(Scope);
@@ -108,18 +187,9 @@ public static class Mutants
         t.Coattails(cloak, 1.3f);
         t.Shoes(Tailor.Ivory.Shade(0.8f), shaft: 0.7f);
         using (t.On(Bones.Item)) LongGun(t.Kit, RifleLength, Scope);
-    }) with
-    {
-        Cries = Cries.Rasping with { Attack = Sounds.None },
-        EyeColor = Scope,
-        Muzzle = new(0, 0.06f, RifleLength),
-        Adorn = figure => Glint(figure, Scope),
-    };
+    }
 
-    /// <summary>Bone white, crouched on long limbs.</summary>
-    public static readonly FigureDesign Leaper = Dead(
-        Physique.Woman with { Legs = 1.25f, Arms = 1.5f, Limbs = 0.68f, Belly = 0.6f, Hips = 0.82f, Hands = 1.5f, Shoulders = 0.95f },
-        0xDCE4EA, Bearings.Crouching, Gait.Run(2.6f) with { Lift = 0.2f, ArmSwing = 0.32f, Contact = 0.42f }, Attacks.Grab, t =>
+    static void DressLeaper(Tailor t)
     {
         Paint rags = 0x3A2E52;
         t.DeadHead(Frost);
@@ -136,12 +206,9 @@ public static class Mutants
         t.Trousers(rags, 0.6f);
         t.Shoes(t.Skin.Shade(0.7f));
         using (t.OnBoth(Bones.RightFoot)) t.Spike(rags, new(-0.03f, -0.055f, 0.13f), new(-0.03f, -0.08f, 0.26f), 0.02f).Repeat(3, x: 0.03f);
-    }) with
-    { Cries = Cries.Woman with { Groan = Sounds.JumperShriek }, EyeColor = Frost, IsOddlyPlaced = true, Height = 1.5f };
+    }
 
-    /// <summary>Bent under a canister that glows green over its head.</summary>
-    public static readonly FigureDesign Carrier = Dead(
-        Physique.Man, Mouldy, Bearings.Slouch with { Back = new(34, 0, 0) }, new Gait(1) { Limp = 0.5f, Stride = 0.75f, Sway = 1.4f }, Attacks.Grab, t =>
+    static void DressCarrier(Tailor t)
     {
         Paint steel = new(Color.Hex(0x3A4048), Gloss: 0.6f), coat = 0xD5D8CC, toxin = new(Toxin, Glow: 1, Mottle: 0.15f);
         var m = t.Kit;
@@ -162,12 +229,7 @@ public static class Mutants
             m.Block(steel, 0.035f, 0.86f, 0.035f).At(0.15f, -0.3f, 0.15f).Around(4);
             m.Tube(steel, [new(0, 0.62f, 0), new(0.1f, 0.74f, 0), new(0.3f, 0.55f, -0.05f), new(0.2f, 0.1f, -0.26f)], 0.028f);
         }
-    }) with
-    {
-        EyeColor = Toxin,
-        Height = 2.2f,
-        Adorn = figure => figure.Glow(Bones.Chest, new Vector3(0, 0.42f, -0.4f), Toxin.WithAlpha(0.4f), 1.7f),
-    };
+    }
 
     /// <summary>A scoped rifle from its grip, whose lens glows.</summary>
     public static void LongGun(MeshBuilder m, float length, Color lens)

@@ -8,7 +8,16 @@ public static class Survivors
     static readonly Gait Wary = new(0.7f) { Stride = 0.6f, Sway = 0.4f, ArmSwing = 0.2f, Lift = 0.08f };
     static readonly Paint White = 0xF2F0E8, Leather = 0x5A3D28;
 
-    public static readonly FigureDesign Militiaman = FigureDesign.Living(Physique.Man with { Shoulders = 1.1f, Chest = 1.08f }, Tanned, Bearings.OnGuard, Wary, t =>
+    public static readonly FigureDesign Militiaman = FigureDesign.Living(
+        Physique.Man with { Shoulders = 1.1f, Chest = 1.08f }, Tanned, Bearings.OnGuard, Wary, DressMilitiaman);
+
+    public static readonly FigureDesign Deputy = FigureDesign.Living(Physique.Woman, Fair, Bearings.OnGuard, Wary, DressDeputy);
+
+    public static readonly FigureDesign Medic = FigureDesign.Living(Physique.Man, Dark, Bearings.Upright, Wary, DressMedic);
+
+    public static readonly FigureDesign Courier = FigureDesign.Living(Physique.Woman, Tanned, Bearings.Upright, Wary, DressCourier);
+
+    static void DressMilitiaman(Tailor t)
     {
         Paint jacket = 0x2F8FE8;
         t.LivingHead(0x3A2A20);
@@ -27,9 +36,9 @@ public static class Survivors
             t.Kit.Rod(0xD9A62E, new(0, 0, -0.2f), new(0, 0, 0.68f), 0.02f);
             t.Kit.Profile(0xD8382C, [(0.58f, 0.03f), (0.62f, 0.13f), (0.67f, 0.03f), (0.72f, -0.17f), (0.52f, -0.17f)], 0.03f).Fade(Color.White, new(0, -0.1f, 0), new(0, -0.18f, 0));
         }
-    });
+    }
 
-    public static readonly FigureDesign Deputy = FigureDesign.Living(Physique.Woman, Fair, Bearings.OnGuard, Wary, t =>
+    static void DressDeputy(Tailor t)
     {
         Paint shirt = 0x6FC0F5, gold = new(Color.Hex(0xF2C94A), Gloss: 1);
         t.LivingHead(0x7A3E1E, 0xC0605A);
@@ -43,9 +52,9 @@ public static class Survivors
         t.Trousers(0x2F58A8);
         t.Shoes(0x222226, shaft: 0.7f);
         using (t.On(Bones.Item)) t.Kit.Lathe(0xD9B47A, [(0.024f, -0.2f), (0.016f, -0.18f), (0.018f, 0.1f), (0.04f, 0.45f), (0.04f, 0.64f), (0.02f, 0.67f)]).AlongZ();
-    });
+    }
 
-    public static readonly FigureDesign Medic = FigureDesign.Living(Physique.Man, Dark, Bearings.Upright, Wary, t =>
+    static void DressMedic(Tailor t)
     {
         Paint green = 0x22B86A;
         t.LivingHead(0x1A1616, iris: 0x4A2C1C);
@@ -62,9 +71,9 @@ public static class Survivors
             t.Kit.Box(green, 0.34f, 0.4f, 0.18f, bevel: 0.03f).At(0, 0, 0.08f);
             t.Kit.Box(White, 0.22f, 0.07f, 0.01f).Also(upright => upright.Turn(0, 0, 90)).At(0, 0, 0.172f);
         }
-    });
+    }
 
-    public static readonly FigureDesign Courier = FigureDesign.Living(Physique.Woman, Tanned, Bearings.Upright, Wary, t =>
+    static void DressCourier(Tailor t)
     {
         Paint jacket = 0xFFD22E, blue = 0x2F8FE8;
         t.LivingHead(0x26201E, 0xB0554A);
@@ -80,5 +89,5 @@ public static class Survivors
             t.Kit.Box(blue, 0.38f, 0.42f, 0.26f, bevel: 0.025f).At(0, 0, 0.11f);
             t.Kit.Box(White, 0.39f, 0.06f, 0.27f).At(0, 0.06f, 0.11f);
         }
-    });
+    }
 }

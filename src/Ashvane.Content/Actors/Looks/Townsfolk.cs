@@ -6,7 +6,39 @@ namespace Ashvane.Content;
 /// <summary>The walkers who were only passing by.</summary>
 public static class Townsfolk
 {
-    public static readonly FigureDesign Townsman = Dead(Physique.Man, Sallow, Bearings.Reaching, new Gait(1.3f) { Limp = 0.8f, ArmSwing = 0.07f }, Attacks.Claw, t =>
+    public static readonly FigureDesign Townsman = Dead(
+        Physique.Man, Sallow, Bearings.Reaching, new Gait(1.3f) { Limp = 0.8f, ArmSwing = 0.07f }, Attacks.Claw, DressTownsman);
+
+    public static readonly FigureDesign Shopper = Dead(
+        Physique.Woman, Ashen, Bearings.Groping, new Gait(1.4f) { Limp = 0.5f, ArmSwing = 0.12f }, Attacks.Grab, DressShopper);
+
+    public static readonly FigureDesign Clerk = Dead(
+        Physique.Thin, Drowned, Bearings.Rigid, new Gait(1.3f) { Limp = 1, ArmSwing = 0.08f }, Attacks.Grab, DressClerk) with
+    {
+        Cries = Cries.Rasping,
+    };
+
+    public static readonly FigureDesign Waitress = Dead(
+        Physique.Woman, Mouldy, Bearings.Reaching, new Gait(1.4f) { Limp = 0.3f, ArmSwing = 0.07f }, Attacks.Claw, DressWaitress);
+
+    public static readonly FigureDesign Widow = Dead(
+        Physique.Woman with { Legs = 1.05f, Limbs = 0.76f },
+        Bruised,
+        Bearings.Rigid,
+        new Gait(1.4f) { Stride = 0.66f, Sway = 0.6f, ArmSwing = 0.06f },
+        Attacks.Grab,
+        DressWidow);
+
+    public static readonly FigureDesign Jogger = Dead(
+        Physique.Woman, Sallow, Bearings.Charging, Gait.Run(2.6f), Attacks.Claw, DressJogger);
+
+    public static readonly FigureDesign Hoodie = Dead(
+        Physique.Thin, Ashen, Bearings.Charging, Gait.Run(2.6f) with { Limp = 0.3f, Sway = 1.1f }, Attacks.Grab, DressHoodie) with
+    {
+        Cries = Cries.Rasping,
+    };
+
+    static void DressTownsman(Tailor t)
     {
         t.DeadHead(EmberEyes);
         t.Hair(0x4A3426);
@@ -17,9 +49,9 @@ public static class Townsfolk
         t.Drool();
         t.Ribs(0.55f, 48);
         t.Rip(0.7f, 200);
-    });
+    }
 
-    public static readonly FigureDesign Shopper = Dead(Physique.Woman, Ashen, Bearings.Groping, new Gait(1.4f) { Limp = 0.5f, ArmSwing = 0.12f }, Attacks.Grab, t =>
+    static void DressShopper(Tailor t)
     {
         Paint dress = 0xE0B23E;
         t.DeadHead(EmberEyes);
@@ -32,9 +64,9 @@ public static class Townsfolk
         t.Drool();
         t.Patch(0x4A2C1C, (0.1f, -72, -58), (1.04f, 44, 64), lift: 0.02f);
         t.Pouch(0x6B3F24, 0.02f, -80, size: 2.1f);
-    });
+    }
 
-    public static readonly FigureDesign Clerk = Dead(Physique.Thin, Drowned, Bearings.Rigid, new Gait(1.3f) { Limp = 1, ArmSwing = 0.08f }, Attacks.Grab, t =>
+    static void DressClerk(Tailor t)
     {
         t.DeadHead(EmberEyes);
         t.Hair(0x26232A);
@@ -47,10 +79,9 @@ public static class Townsfolk
         t.Shoes(0x222226);
         t.Blot(Tailor.Blood, 0.45f, -48, 0.2f);
         t.Rip(0.62f, 170);
-    }) with
-    { Cries = Cries.Rasping };
+    }
 
-    public static readonly FigureDesign Waitress = Dead(Physique.Woman, Mouldy, Bearings.Reaching, new Gait(1.4f) { Limp = 0.3f, ArmSwing = 0.07f }, Attacks.Claw, t =>
+    static void DressWaitress(Tailor t)
     {
         Paint uniform = 0xE58A9A, linen = 0xEDE8DA;
         t.DeadHead(EmberEyes);
@@ -64,10 +95,9 @@ public static class Townsfolk
         t.Apron(linen, 0.58f).Fade(Tailor.Blood.Color, new(0, 0.85f, 0), new(0.2f, 0.5f, 0));
         t.Shoes(linen, shaft: 0.2f);
         t.Drool();
-    });
+    }
 
-    public static readonly FigureDesign Widow = Dead(
-        Physique.Woman with { Legs = 1.05f, Limbs = 0.76f }, Bruised, Bearings.Rigid, new Gait(1.4f) { Stride = 0.66f, Sway = 0.6f, ArmSwing = 0.06f }, Attacks.Grab, t =>
+    static void DressWidow(Tailor t)
     {
         Paint gown = 0xD5D3E0, lace = 0x2E2838;
         t.DeadHead(EmberEyes);
@@ -79,9 +109,9 @@ public static class Townsfolk
         t.Skirt(gown, 1.65f, flare: 1.7f).Fade(Color.Hex(0x5A4A48), new(0, 0.5f, 0), new(0, 0.05f, 0));
         t.Shoes(lace);
         t.Drool();
-    });
+    }
 
-    public static readonly FigureDesign Jogger = Dead(Physique.Woman, Sallow, Bearings.Charging, Gait.Run(2.6f), Attacks.Claw, t =>
+    static void DressJogger(Tailor t)
     {
         Paint track = 0xB64BA6, stripe = 0xEDE8DA;
         t.DeadHead(EmberEyes);
@@ -93,9 +123,9 @@ public static class Townsfolk
         t.Shoes(0x55D0C8, sole: stripe);
         t.Drool();
         t.Rip(0.38f, 40);
-    });
+    }
 
-    public static readonly FigureDesign Hoodie = Dead(Physique.Thin, Ashen, Bearings.Charging, Gait.Run(2.6f) with { Limp = 0.3f, Sway = 1.1f }, Attacks.Grab, t =>
+    static void DressHoodie(Tailor t)
     {
         Paint fleece = 0x4F9A4A;
         t.DeadHead(EmberEyes);
@@ -106,6 +136,5 @@ public static class Townsfolk
         t.Trousers(0x3A3F4C, whole: true);
         t.Shoes(0xC8372D, shaft: 0.15f, sole: 0xEDE8DA);
         t.Ribs(0.62f, -52);
-    }) with
-    { Cries = Cries.Rasping };
+    }
 }

@@ -6,7 +6,51 @@ namespace Ashvane.Content;
 /// <summary>The walkers who died in their working clothes.</summary>
 public static class Workers
 {
-    public static readonly FigureDesign Mechanic = Dead(Physique.Stout, Mouldy, Bearings.Slouch, new Gait(1.2f) { Limp = 0.6f, Sway = 1.4f }, Attacks.Smash, t =>
+    public static readonly FigureDesign Mechanic = Dead(
+        Physique.Stout, Mouldy, Bearings.Slouch, new Gait(1.2f) { Limp = 0.6f, Sway = 1.4f }, Attacks.Smash, DressMechanic);
+
+    public static readonly FigureDesign Dockhand = Dead(
+        Physique.Man with { Shoulders = 1.1f, Chest = 1.1f, Brawn = 1.15f },
+        Drowned,
+        Bearings.Groping,
+        new Gait(1.3f) { Limp = 0.7f, ArmSwing = 0.12f },
+        Attacks.Claw,
+        DressDockhand);
+
+    public static readonly FigureDesign Farmhand = Dead(
+        Physique.Thin with { Legs = 1.06f },
+        Sallow,
+        Bearings.Slouch,
+        new Gait(1.3f) { Limp = 1, ArmSwing = 0.3f },
+        Attacks.Claw,
+        DressFarmhand) with
+    {
+        Cries = Cries.Rasping,
+    };
+
+    public static readonly FigureDesign Nurse = Dead(
+        Physique.Woman, Ashen, Bearings.Rigid, new Gait(1.5f) { Limp = 0.7f, ArmSwing = 0.08f }, Attacks.Claw, DressNurse);
+
+    public static readonly FigureDesign Hazmat = Dead(
+        Physique.Stout with { Belly = 1.15f, Legs = 1 },
+        Mouldy,
+        Bearings.Reaching,
+        new Gait(1.3f) { Sway = 1.5f, ArmSwing = 0.07f },
+        Attacks.Grab,
+        DressHazmat) with
+    {
+        Cries = Cries.Heavy,
+    };
+
+    public static readonly FigureDesign Soldier = Dead(
+        Physique.Man with { Shoulders = 1.06f, Limbs = 1.06f },
+        Ashen,
+        Bearings.Groping,
+        new Gait(1.4f) { Limp = 0.9f, ArmSwing = 0.12f },
+        Attacks.Smash,
+        DressSoldier);
+
+    static void DressMechanic(Tailor t)
     {
         Paint overalls = 0x4E7A8C;
         t.DeadHead(EmberEyes);
@@ -21,10 +65,9 @@ public static class Workers
         t.Shoes(0x2E2A28, shaft: 0.25f);
         t.Blot(0x1E2228, 0.42f, -25, 0.16f);
         t.Ribs(0.62f, 42);
-    });
+    }
 
-    public static readonly FigureDesign Dockhand = Dead(
-        Physique.Man with { Shoulders = 1.1f, Chest = 1.1f, Brawn = 1.15f }, Drowned, Bearings.Groping, new Gait(1.3f) { Limp = 0.7f, ArmSwing = 0.12f }, Attacks.Claw, t =>
+    static void DressDockhand(Tailor t)
     {
         Paint vest = 0xF07A22, reflector = new(Color.Hex(0xE8EAD8), Glow: 0.25f);
         t.DeadHead(EmberEyes);
@@ -36,10 +79,9 @@ public static class Workers
         t.Trousers(0x3A4658);
         t.Shoes(0x9A6A34, shaft: 0.35f);
         t.Drool();
-    });
+    }
 
-    public static readonly FigureDesign Farmhand = Dead(
-        Physique.Thin with { Legs = 1.06f }, Sallow, Bearings.Slouch, new Gait(1.3f) { Limp = 1, ArmSwing = 0.3f }, Attacks.Claw, t =>
+    static void DressFarmhand(Tailor t)
     {
         Paint denim = 0x5A83B0;
         t.DeadHead(EmberEyes);
@@ -53,10 +95,9 @@ public static class Workers
         t.Trousers(denim, 1.7f);
         t.Shoes(0x4C5A3C, shaft: 0.45f);
         t.Blot(Tailor.Blood, 0.55f, 10, 0.15f, lift: 0.026f);
-    }) with
-    { Cries = Cries.Rasping };
+    }
 
-    public static readonly FigureDesign Nurse = Dead(Physique.Woman, Ashen, Bearings.Rigid, new Gait(1.5f) { Limp = 0.7f, ArmSwing = 0.08f }, Attacks.Claw, t =>
+    static void DressNurse(Tailor t)
     {
         Paint scrubs = 0x58BFC0;
         t.DeadHead(EmberEyes);
@@ -69,10 +110,9 @@ public static class Workers
         t.Trousers(scrubs.Shade(0.88f));
         t.Shoes(0xE6EEF0);
         t.Blot(Tailor.Blood, 0.36f, 14, 0.24f);
-    });
+    }
 
-    public static readonly FigureDesign Hazmat = Dead(
-        Physique.Stout with { Belly = 1.15f, Legs = 1 }, Mouldy, Bearings.Reaching, new Gait(1.3f) { Sway = 1.5f, ArmSwing = 0.07f }, Attacks.Grab, t =>
+    static void DressHazmat(Tailor t)
     {
         Paint suit = new(Color.Hex(0xE6E4D8), Gloss: 0.3f), rubber = 0x2A2C30, warning = 0xE8642A;
         t.DeadHead(EmberEyes);
@@ -86,11 +126,9 @@ public static class Workers
         t.Trousers(suit, whole: true);
         t.Shoes(rubber, shaft: 0.6f);
         t.Ribs(0.56f, -40);
-    }) with
-    { Cries = Cries.Heavy };
+    }
 
-    public static readonly FigureDesign Soldier = Dead(
-        Physique.Man with { Shoulders = 1.06f, Limbs = 1.06f }, Ashen, Bearings.Groping, new Gait(1.4f) { Limp = 0.9f, ArmSwing = 0.12f }, Attacks.Smash, t =>
+    static void DressSoldier(Tailor t)
     {
         Paint fatigues = new(Color.Hex(0x6E8250), Mottle: 0.3f), webbing = 0xB09A68;
         t.DeadHead(EmberEyes);
@@ -103,5 +141,5 @@ public static class Workers
         t.Trousers(fatigues);
         t.Shoes(0x2E2A28, shaft: 0.5f);
         t.Drool(lift: 0.03f);
-    });
+    }
 }

@@ -8,7 +8,7 @@ public sealed partial class Tailor
     {
         using var head = OnHead();
         var hair = Dome(paint.Mottled(0.12f), 0.06f, 0.012f, fringe ? Crown : 0.19f);
-        hair.Where((centre, normal) => normal.Y < -0.9f || centre.Z > 0.04f && centre.Y < 0.19f || centre.Z > -0.04f && centre.Y < 0.15f).Remove();
+        hair.Where((centre, normal) => normal.Y < -0.9f || centre.Z > 0.04f && centre.Y < 0.19f || centre.Z > -0.04f && centre.Y < 0.09f).Remove();
         if (!fringe) return;
 
         foreach (float x in (float[])[-0.07f, -0.03f, 0.015f, 0.06f])

@@ -11,11 +11,17 @@ public static class BattleScenes
     /// <summary>A stage map, or the bonus, trial or defense scene.</summary>
     /// <param name="scenery">Meshes, colliders tagged as map, lights and one <see cref="Atmosphere"/>.</param>
     public static void AddBattle(this AssetLibrary library, string name, MapLayout layout, Func<IEnumerable<SceneObject>> scenery) =>
-        library.AddScene(name, () => Solo(library, layout, scenery));
+        library.AddScene(name, () => WithZombiesReady(Solo(library, layout, scenery)));
 
     /// <summary>A PVP arena: the same field twice.</summary>
     public static void AddArena(this AssetLibrary library, string name, MapLayout layout, Func<IEnumerable<SceneObject>> scenery) =>
-        library.AddScene(name, () => Arena(layout, scenery));
+        library.AddScene(name, () => WithZombiesReady(Arena(layout, scenery)));
+
+    static IEnumerable<SceneObject> WithZombiesReady(IEnumerable<SceneObject> scene)
+    {
+        ZombieTemplates.Prepare();
+        return scene;
+    }
 
     static IEnumerable<SceneObject> Solo(AssetLibrary library, MapLayout layout, Func<IEnumerable<SceneObject>> scenery)
     {

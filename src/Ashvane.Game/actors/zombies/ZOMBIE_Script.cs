@@ -64,6 +64,7 @@ public sealed partial class ZOMBIE_Script : Actor
     {
         SetStopped(Stop_Check);
         Zombie_Sniper_Line_Script?.Sniper_Operation_Check(Operation_Check);
+        if (GamePlay_Script.HasEnded) Sniper_Line_View(false);
     }
 
     protected override void OnCreate() => ListenToAnimator();
