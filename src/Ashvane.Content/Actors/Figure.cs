@@ -28,7 +28,8 @@ public sealed class Figure
         return attached;
     }
 
-    public void Glow(int bone, Vector3 offset, Color color, float size) => Attach(bone, "Glow", offset, new Halo { Color = color, Size = size, Flicker = 0.5f });
+    public void Glow(int bone, Vector3 offset, Color color, float size) =>
+        Attach(bone, "Glow", offset, new Halo { Color = color, Size = size, Flicker = 0.5f });
 
     /// <summary>Puts the hit shapes on the bones, and returns them as the limbs of a ragdoll.</summary>
     public Body[] AddHitShapes()

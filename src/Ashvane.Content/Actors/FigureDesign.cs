@@ -54,7 +54,8 @@ public sealed record FigureDesign(Armature Body, Lazy<Mesh> Mesh, MotionSet Moti
             with
         { Cries = Cries.Living };
 
-    static FigureDesign Person(Physique physique, Stance bearing, Gait gait, AttackKeys attack, float unrest, Func<MeshBuilder, Tailor> hire, Action<Tailor> dress)
+    static FigureDesign Person(Physique physique, Stance bearing, Gait gait, AttackKeys attack,
+        float unrest, Func<MeshBuilder, Tailor> hire, Action<Tailor> dress)
     {
         var body = physique.MakeArmature();
         var mesh = MeshBuilder.Once(m =>

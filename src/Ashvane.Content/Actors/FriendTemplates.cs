@@ -5,7 +5,7 @@ public sealed class FriendTemplates : IContentPack
 {
     const float Hp = 150, Power = 10, Reach = 2.2f, SecondsBetweenBlows = 1.6f, WalkingSpeed = 0.7f;
 
-    public static readonly IReadOnlyDictionary<int, (FigureDesign Design, NPC_TYPE Kind)> Cast = new Dictionary<int, (FigureDesign, NPC_TYPE)>
+    static readonly Dictionary<int, (FigureDesign Design, NPC_TYPE Kind)> Cast = new()
     {
         [1] = (Survivors.Militiaman, NPC_TYPE.STOP),
         [2] = (Survivors.Deputy, NPC_TYPE.STOP),
@@ -13,7 +13,7 @@ public sealed class FriendTemplates : IContentPack
         [4] = (Survivors.Courier, NPC_TYPE.MOVE),
     };
 
-    public static string PathOf(int number) => $"7_Npc_Template/Npc_{number}";
+    static string PathOf(int number) => $"7_Npc_Template/Npc_{number}";
 
     public void AddTo(AssetLibrary library)
     {
@@ -39,10 +39,11 @@ public sealed class FriendTemplates : IContentPack
             HP_UI_Pos_OJ = new SceneObject("HP_UI_Pos") { LocalPosition = Vector3.UnitY * design.Height },
         };
         return new SceneObject(
-            "Friend", figure.Object, friend.Nav_Obstacle_OJ, friend.HP_UI_Pos_OJ, friend.Animator_Component, friend.Navi_Agent_Component, friend,
+            "Friend", figure.Object, friend.Nav_Obstacle_OJ, friend.HP_UI_Pos_OJ,
+            friend.Animator_Component, friend.Navi_Agent_Component, friend,
             new FriendLiveliness(figure, friend),
             new SoundSource { Range = 20 },
-            new ANIMATOR_EVENT_Script { Ani_Play_Event = [ANI_PLAY_EVENT.Sound(design.Motions.Attack.Name, Attacks.BlowSeconds - 0.12f, Sounds.Swipe)] });
+            new ANIMATOR_EVENT_Script { Ani_Play_Event = [design.Motions.Swish] });
     }
 
     sealed class FriendLiveliness(Figure figure, NPC_Script friend) : Liveliness(figure)

@@ -71,18 +71,27 @@ public static class StatusEffects
         Color = Color.Hex(0xA8E4FF),
     };
 
-    static readonly ParticleStyle Dust = Smoke with { Rate = 16, Area = new Vector3(0.6f, 1.1f, 0.3f), Life = (0.4f, 0.6f), Color = Color.Hex(0x6B655E, 0.45f) };
+    static readonly ParticleStyle Dust = Smoke with
+    {
+        Rate = 16,
+        Area = new Vector3(0.6f, 1.1f, 0.3f),
+        Life = (0.4f, 0.6f),
+        Color = Color.Hex(0x6B655E, 0.45f),
+    };
 
     public static SceneObject Burning(Figure figure) => Hidden(figure.Attach(
-        Bones.Spine, "Fire_Effect", Vector3.UnitY * 0.15f, new ParticleEmitter(Flames), new ParticleEmitter(Smoke), new ParticleEmitter(Embers), new PlacedCue(Sounds.Ignite)));
+        Bones.Spine, "Fire_Effect", Vector3.UnitY * 0.15f, new ParticleEmitter(Flames), new ParticleEmitter(Smoke),
+            new ParticleEmitter(Embers), new PlacedCue(Sounds.Ignite)));
 
     public static SceneObject Stunned(Figure figure) =>
         Hidden(figure.Attach(Bones.Head, "Stun_Effect", Vector3.UnitY * 0.36f, new ParticleEmitter(Sparks), new PlacedCue(Sounds.Stun)));
 
-    public static SceneObject Berserk(Figure figure) => Hidden(figure.Attach(Bones.Chest, "Berserk_Effect", new Vector3(0, 0.25f, -0.15f), new ParticleEmitter(Rage)));
+    public static SceneObject Berserk(Figure figure) =>
+        Hidden(figure.Attach(Bones.Chest, "Berserk_Effect", new Vector3(0, 0.25f, -0.15f), new ParticleEmitter(Rage)));
 
     public static SceneObject Ashes(Figure figure) => Hidden(figure.Attach(
-        Bones.Spine, "Ashes", Vector3.Zero, new ParticleEmitter(Dust), new ParticleEmitter(Embers with { Rate = 30, Area = Dust.Area, Gravity = -4, Life = 0.5f })));
+        Bones.Spine, "Ashes", Vector3.Zero, new ParticleEmitter(Dust),
+            new ParticleEmitter(Embers with { Rate = 30, Area = Dust.Area, Gravity = -4, Life = 0.5f })));
 
     static SceneObject Hidden(SceneObject effect)
     {

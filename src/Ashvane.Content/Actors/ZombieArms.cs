@@ -8,7 +8,15 @@ public sealed class ZombieArms : IContentPack
     static readonly Lazy<Mesh> ThrownRubble = MeshBuilder.Once(m => Rubble(m));
     static readonly Lazy<Mesh> ThrownBarrel = MeshBuilder.Once(m => Barrel(m).Scale(1.7f));
 
-    static readonly ParticleStyle Flash = new() { Shape = ParticleShape.Star, Additive = true, Burst = 2, Life = 0.14f, Size = (1.2f, 1.8f), Color = Color.Hex(0xFFD9A0) };
+    static readonly ParticleStyle Flash = new()
+    {
+        Shape = ParticleShape.Star,
+        Additive = true,
+        Burst = 2,
+        Life = 0.14f,
+        Size = (1.2f, 1.8f),
+        Color = Color.Hex(0xFFD9A0),
+    };
 
     static readonly ParticleStyle Cloud = StatusEffects.Smoke with
     {
@@ -23,14 +31,23 @@ public sealed class ZombieArms : IContentPack
         Color = Color.Hex(0x241C38, 0.85f),
     };
 
-    static readonly ParticleStyle Scatter = StatusEffects.Embers with { Rate = 0, Burst = 30, Speed = (2, 6), Drag = 2, Size = (0.1f, 0.2f) };
+    static readonly ParticleStyle Scatter = StatusEffects.Embers with
+    {
+        Rate = 0,
+        Burst = 30,
+        Speed = (2, 6),
+        Drag = 2,
+        Size = (0.1f, 0.2f),
+    };
 
     /// <summary>A lump of concrete, still smouldering, with its rods sticking out.</summary>
     public static Piece Rubble(MeshBuilder m) => m.Group(() =>
     {
         m.Sphere(new Paint(Color.Hex(0xF2520E), Glow: 1, Mottle: 0.2f), 0.15f, sides: 6);
-        foreach (var outward in (Vector3[])[new(1, 1, 1), new(-1, -1, 1), new(1, -1, -1), new(-1, 1, -1), new(1.2f, -1, 1), new(-1, 1.2f, 1), new(0.4f, 1, -1.3f), new(-1, -1, -1)])
-            m.Box(new Paint(Color.Hex(0x4E4C4E), Mottle: 0.2f), 0.17f, 0.15f, 0.1f).Taper(0.7f).Jitter(0.03f).Turn(Rotations.Facing(outward)).At(outward * 0.072f);
+        foreach (var outward in (Vector3[])[new(1, 1, 1), new(-1, -1, 1), new(1, -1, -1), new(-1, 1, -1),
+            new(1.2f, -1, 1), new(-1, 1.2f, 1), new(0.4f, 1, -1.3f), new(-1, -1, -1)])
+            m.Box(new Paint(Color.Hex(0x4E4C4E), Mottle: 0.2f), 0.17f, 0.15f, 0.1f).Taper(0.7f)
+                .Jitter(0.03f).Turn(Rotations.Facing(outward)).At(outward * 0.072f);
         m.Tube(0x5A3320, [new(-0.3f, -0.1f, 0.05f), new(0, 0, 0), new(0.24f, 0.12f, 0), new(0.28f, 0.22f, 0.04f)], 0.014f, sides: 3);
     });
 
@@ -47,13 +64,16 @@ public sealed class ZombieArms : IContentPack
         library.AddTemplate(ActorTemplates.ThrownObject(0), () => Thrown(ThrownRubble.Value, radius: 0.36f));
         library.AddTemplate(ActorTemplates.ThrownObject(1), () => Thrown(ThrownBarrel.Value, radius: 0.55f));
         library.AddTemplate(ActorTemplates.SniperLine, AimLine);
-        library.AddTemplate(ActorTemplates.SniperShot, () => Burst(Sounds.ZombieSniperShot, Flash, Cloud with { Burst = 4, Area = default, Size = 0.4f, Color = Color.Hex(0x9A9689, 0.5f) }));
-        library.AddTemplate(ActorTemplates.SniperBossHide, () => Burst(Sounds.Vanish, Cloud, Scatter with { Area = Cloud.Area, Color = Bosses.GraveLight }));
+        library.AddTemplate(ActorTemplates.SniperShot, () => Burst(Sounds.ZombieSniperShot, Flash,
+            Cloud with { Burst = 4, Area = default, Size = 0.4f, Color = Color.Hex(0x9A9689, 0.5f) }));
+        library.AddTemplate(ActorTemplates.SniperBossHide,
+            () => Burst(Sounds.Vanish, Cloud, Scatter with { Area = Cloud.Area, Color = Bosses.GraveLight }));
         library.AddTemplate(ActorTemplates.WeakPointBurst, () => Burst(Sounds.SmallExplosion, Flash, Scatter));
     }
 
     static SceneObject Burst(int sound, params ParticleStyle[] styles) =>
-        new("Effect", [.. styles.Select(style => new ParticleEmitter(style)), new Passing(styles.Max(style => style.Life.Most), sound, range: 30)]);
+        new("Effect",
+            [.. styles.Select(style => new ParticleEmitter(style)), new Passing(styles.Max(style => style.Life.Most), sound, range: 30)]);
 
     // The glow and the trail are what the player sees coming, and has time to shoot down.
     static SceneObject Thrown(Mesh mesh, float radius) => new(
@@ -71,7 +91,8 @@ public sealed class ZombieArms : IContentPack
     {
         // It covers what is behind it, because added light would vanish against a bright sky.
         var line = new LineView { Width = 0.07f, Color = Laser.WithAlpha(0.85f), Additive = false };
-        return new SceneObject("Aim_Line", line, new ZOMBIE_SNIPER_LINE_Script { Line = line }, new SoundSource(), new PlacedCue(Sounds.ZombieSniperAim));
+        return new SceneObject("Aim_Line", line, new ZOMBIE_SNIPER_LINE_Script { Line = line },
+            new SoundSource(), new PlacedCue(Sounds.ZombieSniperAim));
     }
 
     sealed class Tumbling : Component

@@ -45,7 +45,8 @@ public sealed class ZombieLiveliness(Figure figure, ZOMBIE_Script zombie, Halo e
 
         ashes.Active = true;
         Figure.View.Flash = Ash.WithAlpha(MathF.Min(1, crumbled * 2));
-        if (!Animator.Paused || !Animator.Enabled) Figure[Bones.Hips].Position -= Vector3.UnitY * SinkDepth * Figure.Design.Scale * crumbled * crumbled;
+        if (!Animator.Paused || !Animator.Enabled)
+            Figure[Bones.Hips].Position -= Vector3.UnitY * SinkDepth * Figure.Design.Scale * crumbled * crumbled;
     }
 
     protected override void OnDown()

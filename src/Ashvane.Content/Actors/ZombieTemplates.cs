@@ -69,7 +69,8 @@ public sealed class ZombieTemplates : IContentPack
             Berserk_Effect_OJ = StatusEffects.Berserk(figure),
         };
         return new SceneObject(
-            "Zombie", figure.Object, zombie.Nav_Obstacle_OJ, zombie.HP_UI_Pos_OJ, zombie.Animator_Component, zombie.Navi_Agent_Component, zombie,
+            "Zombie", figure.Object, zombie.Nav_Obstacle_OJ, zombie.HP_UI_Pos_OJ,
+            zombie.Animator_Component, zombie.Navi_Agent_Component, zombie,
             new ZombieLiveliness(figure, zombie, eyes, StatusEffects.Ashes(figure)),
             new SoundSource { Range = design.IsGiant ? 25 : 6 },
             new ANIMATOR_EVENT_Script { Ani_Play_Event = [.. SoundsOf(design)] });
@@ -87,8 +88,9 @@ public sealed class ZombieTemplates : IContentPack
     {
         var motions = design.Motions;
         yield return ANI_PLAY_EVENT.Sound(motions.Attack.Name, 0.05f, design.Cries.Attack);
-        if (design.Muzzle == default) yield return ANI_PLAY_EVENT.Sound(motions.Attack.Name, Attacks.BlowSeconds - 0.12f, Sounds.Swipe);
-        foreach (var fall in motions.Falls) yield return ANI_PLAY_EVENT.Sound(fall.Name, Deaths.Impact(fall), design.IsGiant ? Sounds.HeavyFootstep : Sounds.BodyFall);
+        if (design.Muzzle == default) yield return motions.Swish;
+        foreach (var fall in motions.Falls)
+            yield return ANI_PLAY_EVENT.Sound(fall.Name, Deaths.Impact(fall), design.IsGiant ? Sounds.HeavyFootstep : Sounds.BodyFall);
         if (!design.IsGiant) yield break;
 
         yield return ANI_PLAY_EVENT.Sound(motions.Move.Name, 0, Sounds.HeavyFootstep);

@@ -19,5 +19,6 @@ public static class ActorTemplates
     public static string ThrownObject(int number) => $"2_GamePlay_Template/ZOMBIE_WEAPON_{number}";
 
     /// <summary>Starts an effect that removes itself.</summary>
-    public static SceneObject ShowEffect(this World world, string path, Vector3 position) => world.Scene.Spawn(path, position, Quaternion.Identity);
+    public static SceneObject ShowEffect(this World world, string path, Vector3 position) =>
+        world.Scene.Spawn(path, position, Quaternion.Identity);
 }

@@ -12,7 +12,8 @@ static class ActorStories
     public static TestGame Field(STAGE_MODE kind = STAGE_MODE.DESTROY)
     {
         var game = TestGame.Veteran(1);
-        game.StartStage(ALLDATA.STAGE_DATA.Values.First(row => row.Stage_Mode == (int)kind && row.Stage_Index > 3).Stage_Index).HoldSpawns();
+        game.StartStage(ALLDATA.STAGE_DATA.Values.First(row => row.Stage_Mode == (int)kind && row.Stage_Index > 3).Stage_Index)
+            .HoldSpawns();
         game.Battle.Player_HP_NOW = game.Battle.Player_HP_MAX = PlentyOfHp;
         return game;
     }
@@ -21,7 +22,8 @@ static class ActorStories
 
     public static ZOMBIE_Script Release(this TestGame game, int index = TestGame.Walker) => game.Battle.Zombie_Char_Make(index);
 
-    public static void Hit(this ZOMBIE_Script zombie, float damage) => zombie.Zombie_Damage_Operation(new ZOMBIE_HIT_DATA { Damage_Value = damage });
+    public static void Hit(this ZOMBIE_Script zombie, float damage) =>
+        zombie.Zombie_Damage_Operation(new ZOMBIE_HIT_DATA { Damage_Value = damage });
 
     public static TestGame UntilIn(this TestGame game, ZOMBIE_Script zombie, ZOMBIE_ACTION_STATE state) =>
         game.Until(() => zombie.Zombie_Action_State == state, 90, $"{zombie.Zombie_Type} to reach {state}");

@@ -29,13 +29,15 @@ public class DefenderTests
 
         game.Until(() => survivors.All(survivor => survivor.Npc_Action_State == NPC_ACTION_STATE.IDLE), 120);
 
-        Assert.All(survivors, survivor => Assert.InRange(Vector3.Distance(survivor.Object.Position, survivor.Move_End_Point.Position), 0, 1));
+        Assert.All(survivors,
+            survivor => Assert.InRange(Vector3.Distance(survivor.Object.Position, survivor.Move_End_Point.Position), 0, 1));
     }
 
     [Fact]
     public void A_turret_finds_and_kills_what_walks_runs_or_flies()
     {
-        using var game = TestGame.Veteran(arrange: game => game.Save.Use_Turret_Index = TURRET_Script.FirstIndex).StartDefense().HoldSpawns();
+        using var game = TestGame.Veteran(arrange: game => game.Save.Use_Turret_Index = TURRET_Script.FirstIndex)
+            .StartDefense().HoldSpawns();
 
         foreach (var (index, right) in new[] { (TestGame.Walker, -3), (Dog, 2), (Flyer, 0) })
         {

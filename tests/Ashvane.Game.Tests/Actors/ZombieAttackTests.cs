@@ -55,7 +55,8 @@ public class ZombieAttackTests
 
         Assert.Equal(5, game.SecondsUntil(Aims), 0.1f);
         Assert.Equal(sniper.Zombie_Atk_Delay, game.SecondsUntil(() => !Aims()), 0.1f);
-        Assert.Equal(0, Vector3.Distance(sniper.Zombie_Sniper_Line_Script!.Line_Now_Pos, sniper.Zombie_Sniper_Line_Script.Line_End_Pos()), 0.3f);
+        Assert.Equal(0, Vector3.Distance(sniper.Zombie_Sniper_Line_Script!.Line_Now_Pos, sniper.Zombie_Sniper_Line_Script.Line_End_Pos()),
+            0.3f);
         Assert.Equal(1 + sniper.Ani_ATK_Trigger_Time, game.SecondsUntil(() => game.Wounds() > 0), 0.1f);
         Assert.Equal(2, game.SecondsUntil(Aims), 0.1f);
 

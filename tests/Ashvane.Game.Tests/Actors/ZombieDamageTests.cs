@@ -76,7 +76,7 @@ public sealed class ZombieDamageTests : IDisposable
     public void Every_figure_stays_down_though_a_flinch_was_pending_lets_shots_pass_and_is_removed(WEAPON_TYPE weapon, bool head)
     {
         game.Battle.Zombie_Make_Count_MAX = int.MaxValue;
-        var mortals = ALLDATA.ZOMBIE_DATA.Where(row => (ZOMBIE_TYPE)row.Zombie_Type is var kind && !kind.IsBoss() && kind != ZOMBIE_TYPE.BOMB_SUICIDE);
+        var mortals = ALLDATA.ZOMBIE_DATA.Where(row => !((ZOMBIE_TYPE)row.Zombie_Type).IsBoss() && row.Zombie_Index != Bomber);
         var zombies = mortals.Select(row => game.PutUp(0, 8, row.Zombie_Index)).ToList();
         game.Step(2);
 
@@ -90,7 +90,8 @@ public sealed class ZombieDamageTests : IDisposable
         game.Wait(1.9f);
         float ground = game.Battle.Player_Script.Object.Position.Y;
         Assert.All(zombies, zombie => Assert.InRange(zombie.Object.Child(Bones.Names[Bones.Hips]).Position.Y - ground, 0, 0.6f));
-        Assert.All(zombies.SelectMany(zombie => zombie.Object.AllBelow<Collider>()), part => Assert.Equal(Layers.Die_OJ, part.Object.Layer));
+        Assert.All(zombies.SelectMany(zombie => zombie.Object.AllBelow<Collider>()),
+            part => Assert.Equal(Layers.Die_OJ, part.Object.Layer));
         Assert.Empty(game.Wait(1.2f).Battle.Zombie_Script);
     }
 

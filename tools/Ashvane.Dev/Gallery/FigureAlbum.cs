@@ -16,11 +16,13 @@ sealed class FigureAlbum : IAlbum
         Lineup("bosses", () => DesignsOf(typeof(Bosses))),
         Lineup("survivors", () => DesignsOf(typeof(Survivors))),
         Shot.Lineup("figure-hero", () => Enumerable.Range(0, 7).Select(Hero), seconds: 0.5f),
-        Shot.Lineup("figure-hero-heads", () => HeroGear.Heads.Select(head => new SceneObject("Head", new MeshView(head.Value)) { LocalPosition = -Vector3.UnitY * 1.42f }), columns: 4),
+        Shot.Lineup("figure-hero-heads", () => HeroGear.Heads.Select(head => new SceneObject("Head",
+            new MeshView(head.Value)) { LocalPosition = -Vector3.UnitY * 1.42f }), columns: 4),
         new("figure-in-battle", InBattle),
         Shot.World("figure-at-25-metres", FarOff),
         Strips("walker-walk", () => Townsfolk.Townsman, set => [set.Move, Workers.Farmhand.Motions.Move, Townsfolk.Hoodie.Motions.Move]),
-        Strips("walker-attacks", () => Townsfolk.Townsman, set => [set.Attack, Townsfolk.Clerk.Motions.Attack, Workers.Soldier.Motions.Attack]),
+        Strips("walker-attacks", () => Townsfolk.Townsman,
+            set => [set.Attack, Townsfolk.Clerk.Motions.Attack, Workers.Soldier.Motions.Attack]),
         Strips("walker-hurt", () => Townsfolk.Townsman, set => [set.Flinches[0], set.Flinches[1], set.Stun]),
         Strips("walker-falls", () => Townsfolk.Townsman, set => set.Falls[..3]),
         Strips("walker-head-shots", () => Townsfolk.Townsman, set => set.Falls[3..]),
@@ -33,14 +35,16 @@ sealed class FigureAlbum : IAlbum
         Strips("guard", () => Survivors.Militiaman, set => [set.Attack, Survivors.Medic.Motions.Move]),
     ];
 
-    static IEnumerable<FigureDesign> DesignsOf(Type looks) => looks.GetFields().Select(field => field.GetValue(null)).OfType<FigureDesign>();
+    static IEnumerable<FigureDesign> DesignsOf(Type looks) =>
+        looks.GetFields().Select(field => field.GetValue(null)).OfType<FigureDesign>();
 
     static Shot Lineup(string name, Func<IEnumerable<FigureDesign>> designs) => new($"figure-{name}", studio =>
     {
         foreach (var (view, yaw) in new[] { ("front", 22), ("back", 145) })
         {
             using var world = studio.NewWorld();
-            ModelStage.Show(world, designs().Select(design => Spaced(Posed(design, design.Motions.Idle, 0), new Vector3(0.7f, 1, 0.5f) * design.Scale)), yaw, int.MaxValue);
+            ModelStage.Show(world, designs().Select(design => Spaced(Posed(design, design.Motions.Idle, 0),
+                new Vector3(0.7f, 1, 0.5f) * design.Scale)), yaw, int.MaxValue);
             world.Step();
             studio.Snap(world, view);
         }
@@ -48,7 +52,8 @@ sealed class FigureAlbum : IAlbum
 
     static Shot Strips(string name, Func<FigureDesign> design, Func<MotionSet, Clip[]> clips) => Shot.Lineup($"motion-{name}",
         () => clips(design().Motions).SelectMany(clip => Enumerable.Range(0, StripFrames).Select(frame =>
-            Spaced(Posed(design(), clip, (float)frame / (clip.Loops ? StripFrames : StripFrames - 1)), new Vector3(0.5f, 1.8f, 1.35f) * design().Scale))),
+            Spaced(Posed(design(), clip, (float)frame / (clip.Loops ? StripFrames : StripFrames - 1)),
+                new Vector3(0.5f, 1.8f, 1.35f) * design().Scale))),
         yaw: 65, columns: StripFrames);
 
     // A posed figure reaches well beyond its mesh at rest, by which the stage sets things out.
@@ -93,7 +98,12 @@ sealed class FigureAlbum : IAlbum
         foreach (var zombie in horde[..3])
         {
             var blast = zombie.Object.Position - Vector3.UnitZ;
-            zombie.Zombie_Damage_Operation(new ZOMBIE_HIT_DATA { Damage_Value = 900, Weapon_Type = WEAPON_TYPE.GRENADE, Shot_Start_Pos = blast });
+            zombie.Zombie_Damage_Operation(new ZOMBIE_HIT_DATA
+            {
+                Damage_Value = 900,
+                Weapon_Type = WEAPON_TYPE.GRENADE,
+                Shot_Start_Pos = blast
+            });
         }
 
         studio.Snap(game.Kill(horde[7], head: true).Wait(0.4f).World, "thrown");

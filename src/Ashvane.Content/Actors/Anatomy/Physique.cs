@@ -6,8 +6,24 @@ public sealed record Physique
     public const float AnkleHeight = 0.085f;
 
     public static readonly Physique Man = new();
-    public static readonly Physique Thin = new() { Shoulders = 0.94f, Chest = 0.9f, Belly = 0.82f, Hips = 0.9f, Limbs = 0.86f, Arms = 1.06f };
-    public static readonly Physique Stout = new() { Shoulders = 1.1f, Chest = 1.16f, Belly = 1.36f, Hips = 1.16f, Limbs = 1.16f, Legs = 0.94f };
+    public static readonly Physique Thin = new()
+    {
+        Shoulders = 0.94f,
+        Chest = 0.9f,
+        Belly = 0.82f,
+        Hips = 0.9f,
+        Limbs = 0.86f,
+        Arms = 1.06f,
+    };
+    public static readonly Physique Stout = new()
+    {
+        Shoulders = 1.1f,
+        Chest = 1.16f,
+        Belly = 1.36f,
+        Hips = 1.16f,
+        Limbs = 1.16f,
+        Legs = 0.94f,
+    };
 
     public static readonly Physique Woman = new()
     {

@@ -17,9 +17,20 @@ public static class HeroPoses
 
     static readonly Stance HandOnHip = AtEase with { LeftHand = new(-0.02f, -0.58f, 0.06f), ElbowsOut = 3 };
 
-    static readonly Stance LowReady = AtEase with { RightHand = new(-0.1f, -0.42f, 0.38f), Item = new(26, -68, 0), Support = 1, ForeGrip = new(0, 0.03f, 0.26f) };
+    static readonly Stance LowReady = AtEase with
+    {
+        RightHand = new(-0.1f, -0.42f, 0.38f),
+        Item = new(26, -68, 0),
+        Support = 1,
+        ForeGrip = new(0, 0.03f, 0.26f),
+    };
 
-    static readonly Stance HighPort = LowReady with { RightHand = new(-0.05f, -0.58f, 0.4f), Item = new(-38, -78, 0), ForeGrip = new(-0.04f, -0.02f, 0.27f) };
+    static readonly Stance HighPort = LowReady with
+    {
+        RightHand = new(-0.05f, -0.58f, 0.4f),
+        Item = new(-38, -78, 0),
+        ForeGrip = new(-0.04f, -0.02f, 0.27f),
+    };
 
     static readonly Stance MuzzleUp = HandOnHip with { RightHand = new(0.3f, -0.12f, 0.32f), Item = new(-80, -20, 0) };
 
@@ -39,7 +50,8 @@ public static class HeroPoses
     public static readonly IReadOnlyList<MotionState> States = MakeStates();
 
     /// <summary>A gun's model, and the point of it that lies in the right hand.</summary>
-    public static (Mesh Mesh, Vector3 Grip) GunOf(int index) => (HeldWeapons.Gun(index, new Camera()).FindBelow<MeshView>()!.Mesh, new Vector3(0, -0.06f, 0));
+    public static (Mesh Mesh, Vector3 Grip) GunOf(int index) =>
+        (HeldWeapons.Gun(index, new Camera()).FindBelow<MeshView>()!.Mesh, new Vector3(0, -0.06f, 0));
 
     static Stance Carrying(int gun) => gun switch
     {
@@ -53,6 +65,7 @@ public static class HeroPoses
     static MotionState[] MakeStates() =>
     [
         .. Enumerable.Range(WEAPON_Script.FirstMainIndex, ALLDATA.WEAPON_LIST_MAX).Select(gun =>
-            new MotionState($"{gun}", HeroGear.Frame.Loop($"{gun}", 7, t => Reactions.Idle(Carrying(gun), t, unrest: 0.35f))) { FadeSeconds = 0.35f }),
+            new MotionState($"{gun}",
+                HeroGear.Frame.Loop($"{gun}", 7, t => Reactions.Idle(Carrying(gun), t, unrest: 0.35f))) { FadeSeconds = 0.35f }),
     ];
 }

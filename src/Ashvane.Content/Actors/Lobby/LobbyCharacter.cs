@@ -1,6 +1,6 @@
 namespace Ashvane.Content;
 
-/// <summary>The player's character in the lobby: one skeleton under a mesh for every piece of gear, and the equipped gun in her hands.</summary>
+/// <summary>The player's character in the lobby: one skeleton under a mesh for every piece of gear, and her gun.</summary>
 public static class LobbyCharacter
 {
     public static SceneObject Build()
@@ -8,7 +8,8 @@ public static class LobbyCharacter
         var bones = HeroGear.Frame.MakeBones();
         var hero = new SceneObject("Hero", bones[Bones.Hips]);
         var animator = hero.Add(new Animator([.. HeroPoses.States]));
-        bones[Bones.Item].With(new SceneObject("Gun", new MeshView(HeroPoses.GunOf(WEAPON_Script.FirstMainIndex).Mesh), new GunOfPose(animator)));
+        bones[Bones.Item].With(new SceneObject("Gun", new MeshView(HeroPoses.GunOf(WEAPON_Script.FirstMainIndex).Mesh),
+            new GunOfPose(animator)));
 
         SceneObject[] heads = Wearables(HeroGear.Heads), tops = Wearables(HeroGear.Tops), legs = Wearables(HeroGear.Legs, shadow: 0.5f);
         return hero.With(new CHAR_OJ_Script
@@ -24,8 +25,8 @@ public static class LobbyCharacter
 
         SceneObject[] Wearables(Lazy<Mesh>[] slot, float shadow = 0)
         {
-            SceneObject[] pieces =
-                [.. slot.Select((mesh, i) => new SceneObject("Gear", new SkinnedMeshView(mesh.Value, bones) { GroundShadow = shadow }) { Active = i == 0 })];
+            var views = slot.Select(mesh => new SkinnedMeshView(mesh.Value, bones) { GroundShadow = shadow });
+            SceneObject[] pieces = [.. views.Select((view, i) => new SceneObject("Gear", view) { Active = i == 0 })];
             hero.With(pieces);
             return pieces;
         }

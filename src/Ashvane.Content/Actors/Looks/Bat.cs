@@ -39,16 +39,20 @@ public static class Bat
 
     static void Model(MeshBuilder m)
     {
-        Paint fur = new(Color.Hex(0x5E5464), Mottle: 0.15f), membrane = new(Color.Hex(0xA8443E), Glow: 0.14f, Mottle: 0.14f), bone = 0x3A2C36;
+        Paint fur = new(Color.Hex(0x5E5464), Mottle: 0.15f),
+            membrane = new(Color.Hex(0xA8443E), Glow: 0.14f, Mottle: 0.14f), bone = 0x3A2C36;
         using (m.With(piece => piece.At(Middle)))
         {
-            m.Lathe(fur, [(0.02f, -0.24f), (0.085f, -0.12f), (0.13f, 0.04f), (0.07f, 0.16f)]).Facing(Vector3.UnitZ, Tailor.Blood).Bone(Bones.Chest);
+            m.Lathe(fur, [(0.02f, -0.24f), (0.085f, -0.12f), (0.13f, 0.04f), (0.07f, 0.16f)])
+                .Facing(Vector3.UnitZ, Tailor.Blood).Bone(Bones.Chest);
             m.Rod(fur.Shade(1.4f), new(0, 0.15f, 0.04f), new(0, 0.02f, 0.17f), 0.05f, 0.004f, 4).Around(7).Bone(Bones.Chest);
             m.Tube(Tailor.Ivory, [new(0.015f, -0.02f, 0.112f), new(0.06f, -0.035f, 0.095f), new(0.1f, -0.02f, 0.04f)], 0.008f, sides: 3)
                 .Repeat(3, -0.006f, -0.04f, -0.012f).Bone(Bones.Chest).Mirror();
-            m.Tube(bone, [new(0.05f, -0.16f, 0), new(0.1f, -0.26f, 0.06f), new(0.09f, -0.36f, 0.02f)], 0.026f, 0.01f, 4).Bone(Bones.Hips).Mirror();
+            m.Tube(bone, [new(0.05f, -0.16f, 0), new(0.1f, -0.26f, 0.06f), new(0.09f, -0.36f, 0.02f)], 0.026f, 0.01f, 4)
+                .Bone(Bones.Hips).Mirror();
             m.Group(() => Wing(m, membrane, bone))
-                .Bones(point => point.X < 0.12f ? Bones.Chest : point.X <= Wrist.X + 0.03f ? Bones.RightArm : Bones.RightForearm).Mirror(Bones.Opposite);
+                .Bones(point => point.X < 0.12f ? Bones.Chest : point.X <= Wrist.X + 0.03f ? Bones.RightArm : Bones.RightForearm)
+                    .Mirror(Bones.Opposite);
         }
 
         using (m.With(piece => piece.At(Frame[Bones.Head]).Bone(Bones.Head)))
@@ -86,14 +90,17 @@ public static class Bat
     {
         Speed = 0,
         Idle = new Clip("Idle", FlapSeconds * 4, (pose, t) => Fly(pose, t * 4, new(0.08f * Curve.Wave(t), 0, 0), lean: 8), loops: true),
-        Move = new Clip("Move", FlapSeconds * 4, (pose, t) => Fly(pose, t * 4, new(0.16f * Curve.Wave(t), 0.05f * Curve.Wave(t, 2), 0), 26, 12 * Curve.Wave(t)), loops: true),
+        Move = new Clip("Move", FlapSeconds * 4,
+            (pose, t) => Fly(pose, t * 4, new(0.16f * Curve.Wave(t), 0.05f * Curve.Wave(t, 2), 0), 26, 12 * Curve.Wave(t)), loops: true),
         Attack = new Clip("Attack", 1.08f, (pose, t) =>
         {
             float rear = Curve.Pulse(t, 0, 0.28f, 0.46f), dive = Curve.Pulse(t, 0.28f, 0.46f, 1);
             Fly(pose, t * 3, new(0, 0.35f * rear - 0.1f * dive, 1.1f * dive - 0.3f * rear), 8 - 30 * rear + 30 * dive);
         }),
-        Stun = new Clip("Stun", FlapSeconds * 3, (pose, t) => Fly(pose, t * 2, new(0.15f * Curve.Wave(t), -0.3f, 0), 20, 28 * Curve.Wave(t, phase: 0.2f)), loops: true),
-        Flinches = [new Clip("Flinch", FlapSeconds * 2, (pose, t) => Fly(pose, t * 2, new Vector3(0, -0.15f, -0.35f) * Jolt(t), 8 - 50 * Jolt(t), 35 * Jolt(t)))],
+        Stun = new Clip("Stun", FlapSeconds * 3,
+            (pose, t) => Fly(pose, t * 2, new(0.15f * Curve.Wave(t), -0.3f, 0), 20, 28 * Curve.Wave(t, phase: 0.2f)), loops: true),
+        Flinches = [new Clip("Flinch", FlapSeconds * 2,
+            (pose, t) => Fly(pose, t * 2, new Vector3(0, -0.15f, -0.35f) * Jolt(t), 8 - 50 * Jolt(t), 35 * Jolt(t)))],
         Falls = [new Clip("Fall", 1, Fall)],
     };
 
@@ -107,7 +114,8 @@ public static class Bat
         foreach (var side in Bones.Sides)
         {
             pose.Turn(Bones.Names[Bones.Arm(side)], 0, (int)side * 22 * beat, (int)side * (30 * beat - 6))
-                .Turn(Bones.Names[Bones.Arm(side) + 1], 0, (int)side * 20 * Curve.Wave(flaps, phase: -0.2f), (int)side * 24 * Curve.Wave(flaps, phase: -0.15f));
+                .Turn(Bones.Names[Bones.Arm(side) + 1], 0, (int)side * 20 * Curve.Wave(flaps, phase: -0.2f),
+                    (int)side * 24 * Curve.Wave(flaps, phase: -0.15f));
         }
     }
 

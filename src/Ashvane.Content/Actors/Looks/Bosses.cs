@@ -137,7 +137,11 @@ public static class Bosses
         t.Apron(apron, 1.3f, lift: 0.05f).Fade(Tailor.Blood.Color, new(0, 0.65f, 0), new(0, 0.2f, 0));
         t.Shoes(0x222226, shaft: 0.7f);
         using (t.On(Bones.Item)) Cleaver(m);
-        using (t.On(Bones.LeftHand)) m.Tube(Steel, [new(0, -0.1f, 0), new(0, -0.32f, 0), new(0, -0.42f, 0.06f), new(0, -0.4f, 0.16f), new(0, -0.28f, 0.19f)], 0.024f, 0.006f);
+        using (t.On(Bones.LeftHand))
+        {
+            m.Tube(Steel, [new(0, -0.1f, 0), new(0, -0.32f, 0), new(0, -0.42f, 0.06f), new(0, -0.4f, 0.16f), new(0, -0.28f, 0.19f)],
+                0.024f, 0.006f);
+        }
     }
 
     static void DressStevedore(Tailor t)
@@ -158,13 +162,15 @@ public static class Bosses
         Sore(t, 0.72f, 0, Lamp, 0.11f);
         for (int link = 0; link < 9; link++)
         {
-            using (t.OnTrunk(1.02f - link * 0.095f, -62 + link * 3)) m.Torus(0x8A4A2A, 0.04f, 0.014f, 5, 3).Turn(90, link % 2 * 70, 0).At(0, 0, 0.025f);
+            using (t.OnTrunk(1.02f - link * 0.095f, -62 + link * 3))
+                m.Torus(0x8A4A2A, 0.04f, 0.014f, 5, 3).Turn(90, link % 2 * 70, 0).At(0, 0, 0.025f);
         }
 
         using (t.OnBoth(Bones.RightArm))
         {
             for (int shell = 0; shell < 5; shell++)
-                m.Cylinder(Tailor.Ivory, 0.05f, 0.08f, 5, topRadius: 0.022f).Top(0x2A2226).At(0, 0.12f, 0).Turn(m.Random.Spread(55), 0, -shell * 22);
+                m.Cylinder(Tailor.Ivory, 0.05f, 0.08f, 5, topRadius: 0.022f)
+                    .Top(0x2A2226).At(0, 0.12f, 0).Turn(m.Random.Spread(55), 0, -shell * 22);
         }
 
         t.Trousers(0x2E3A48, 1.5f);
@@ -192,7 +198,8 @@ public static class Bosses
         {
             m.Block(0x8A8478, 0.09f, 1.5f, 0.06f).At(0, -0.6f, 0);
             m.Box(0x8A8478, 0.6f, 0.09f, 0.06f).At(0, 0.6f, 0);
-            m.Lathe(new Paint(GraveLight, Glow: 1), [(0.04f, 0), (0.06f, 0.12f), (0.01f, 0.17f), (0.005f, 0.24f)], 4).At(0.26f, 0.32f, 0).Mirror();
+            m.Lathe(new Paint(GraveLight, Glow: 1), [(0.04f, 0), (0.06f, 0.12f), (0.01f, 0.17f), (0.005f, 0.24f)], 4)
+                .At(0.26f, 0.32f, 0).Mirror();
         }
     }
 
@@ -251,7 +258,8 @@ public static class Bosses
     static void Cleaver(MeshBuilder m)
     {
         m.Rod(0x4A2C1C, new(0, 0, -0.14f), new(0, 0, 0.2f), 0.028f);
-        m.Profile(Steel, [(0.18f, 0.04f), (0.78f, 0.05f), (0.8f, -0.26f), (0.62f, -0.27f), (0.58f, -0.22f), (0.54f, -0.27f), (0.2f, -0.22f)], 0.03f, bevel: 0.012f)
+        m.Profile(Steel, [(0.18f, 0.04f), (0.78f, 0.05f), (0.8f, -0.26f), (0.62f, -0.27f), (0.58f, -0.22f),
+            (0.54f, -0.27f), (0.2f, -0.22f)], 0.03f, bevel: 0.012f)
             .Fade(Tailor.Blood.Color, new(0, -0.08f, 0), new(0, -0.32f, 0.05f));
         m.Box(Iron, 0.042f, 0.04f, 0.62f).At(0, 0.04f, 0.48f);
     }
@@ -270,7 +278,9 @@ public static class Bosses
     {
         var flames = StatusEffects.Flames with { Rate = 16, Area = new Vector3(0.06f), Size = (0.16f, 0.26f) };
         foreach (var side in Bones.Sides)
-            figure.Attach(Bones.Chest, "Chimney", new Vector3((int)side * 0.3f, 0.72f, -0.36f), new ParticleEmitter(flames), new ParticleEmitter(StatusEffects.Smoke));
-        figure.Attach(Bones.Spine, "Grate", new Vector3(0, 0.1f, 0.6f), new PointLight { Color = Molten, Range = 7, Flicker = 0.6f }, new ParticleEmitter(StatusEffects.Embers));
+            figure.Attach(Bones.Chest, "Chimney", new Vector3((int)side * 0.3f, 0.72f, -0.36f),
+                new ParticleEmitter(flames), new ParticleEmitter(StatusEffects.Smoke));
+        figure.Attach(Bones.Spine, "Grate", new Vector3(0, 0.1f, 0.6f), new PointLight { Color = Molten, Range = 7, Flicker = 0.6f },
+            new ParticleEmitter(StatusEffects.Embers));
     }
 }

@@ -49,10 +49,14 @@ public static class Hound
         m.Loft(hide,
         [
             new(new(0, 0.66f, -0.53f), 0.06f, 0.07f, Bones.Hips), new(new(0, 0.65f, -0.38f), 0.13f, 0.135f, Bones.Hips),
-            new(new(0, 0.68f, -0.16f), 0.09f, 0.095f, Bones.Spine), new(new(0, 0.62f, 0.06f), 0.16f, 0.2f, Binding.Joint(Bones.Spine, Bones.Chest)),
-            new(new(0, 0.63f, 0.28f), 0.18f, 0.235f, Bones.Chest), new(new(0, 0.73f, 0.44f), 0.125f, 0.15f, Bones.Chest), new(new(0, 0.82f, 0.58f), 0.09f, 0.1f, Bones.Head),
-        ]).Top(dark).Where((centre, normal) => MathF.Abs(normal.X) > 0.6f && centre.Z is > -0.1f and < 0.2f && centre.Y < 0.68f).Paint(Tailor.Blood);
-        m.Tube(Tailor.Ivory, [new(0.13f, 0.74f, 0.02f), new(0.168f, 0.62f, 0.03f), new(0.12f, 0.48f, 0.05f)], 0.014f, sides: 3).Repeat(3, 0.006f, 0, 0.06f).Bone(Bones.Chest).Mirror();
+            new(new(0, 0.68f, -0.16f), 0.09f, 0.095f, Bones.Spine),
+            new(new(0, 0.62f, 0.06f), 0.16f, 0.2f, Binding.Joint(Bones.Spine, Bones.Chest)),
+            new(new(0, 0.63f, 0.28f), 0.18f, 0.235f, Bones.Chest), new(new(0, 0.73f, 0.44f), 0.125f, 0.15f, Bones.Chest),
+            new(new(0, 0.82f, 0.58f), 0.09f, 0.1f, Bones.Head),
+        ]).Top(dark)
+            .Where((centre, normal) => MathF.Abs(normal.X) > 0.6f && centre.Z is > -0.1f and < 0.2f && centre.Y < 0.68f).Paint(Tailor.Blood);
+        m.Tube(Tailor.Ivory, [new(0.13f, 0.74f, 0.02f), new(0.168f, 0.62f, 0.03f), new(0.12f, 0.48f, 0.05f)], 0.014f, sides: 3)
+            .Repeat(3, 0.006f, 0, 0.06f).Bone(Bones.Chest).Mirror();
         m.Tube(dark, [new(0, 0.7f, -0.5f), new(0, 0.72f, -0.68f), new(0.04f, 0.84f, -0.84f)], 0.035f, 0.008f).Bone(Bones.Hips);
         m.Rod(Tailor.Ivory, new(0, 0.8f, 0.32f), new(0, 0.99f, 0.24f), 0.035f, 0.003f, 4).Repeat(3, 0, -0.035f, -0.11f).Bone(Bones.Chest);
         m.Torus(0xA82A24, 0.14f, 0.026f, 8, 4).Turn(58, 0, 0).At(0, 0.755f, 0.47f).Bone(Bones.Chest);
@@ -83,13 +87,15 @@ public static class Hound
     {
         m.Loft(hide,
         [
-            new(new(0, 0.01f, -0.04f), 0.07f, 0.07f), new(new(0, 0.02f, 0.06f), 0.108f, 0.095f), new(new(0, 0.015f, 0.14f), 0.085f, 0.072f, Paint: dark),
+            new(new(0, 0.01f, -0.04f), 0.07f, 0.07f), new(new(0, 0.02f, 0.06f), 0.108f, 0.095f),
+            new(new(0, 0.015f, 0.14f), 0.085f, 0.072f, Paint: dark),
             new(new(0, -0.002f, 0.17f), 0.055f, 0.044f), new(new(0, -0.008f, 0.29f), 0.044f, 0.034f),
         ]).Facing(-Vector3.UnitY, Tailor.Blood);
         m.Box(0x15120F, 0.045f, 0.03f, 0.03f).At(0, 0.012f, 0.29f);
         m.Prism(dark, 0.07f, 0.14f, 0.035f, 0.005f, 0.005f).Turn(-18, 0, -20).At(0.06f, 0.08f, 0.03f).Mirror();
         m.Box(new Paint(FigureDesign.EmberEyes, Glow: 1), 0.038f, 0.02f, 0.03f).Turn(0, 20, 20).At(0.05f, 0.052f, 0.143f).Mirror();
-        m.Rod(Tailor.Ivory, new(0.033f, -0.025f, 0.265f), new(0.033f, -0.085f, 0.27f), 0.012f, 0.001f, 3).Repeat(3, 0.005f, 0.006f, -0.04f).Mirror();
+        m.Rod(Tailor.Ivory, new(0.033f, -0.025f, 0.265f), new(0.033f, -0.085f, 0.27f), 0.012f, 0.001f, 3)
+            .Repeat(3, 0.005f, 0.006f, -0.04f).Mirror();
     }
 
     static MotionSet Motions()
@@ -110,20 +116,25 @@ public static class Hound
         return new MotionSet
         {
             Speed = Speed,
-            Idle = Frame.Loop("Idle", 1.6f, t => Snarling.Swayed(hips: new(0, 0.012f * Curve.Wave(t, 4), 0), gaze: new(0, 10 * Curve.Wave(t), 0), jaw: 8 * Curve.Wave(t, 4))),
+            Idle = Frame.Loop("Idle", 1.6f, t => Snarling.Swayed(hips: new(0, 0.012f * Curve.Wave(t, 4), 0),
+                gaze: new(0, 10 * Curve.Wave(t), 0), jaw: 8 * Curve.Wave(t, 4))),
             Move = Frame.Loop("Move", Gallop.Seconds(Frame), Galloping),
             Attack = Frame.Act("Attack",
-                new(0, Snarling), new(0.28f, coiled), new(Attacks.BlowSeconds, biting, Ease.OutQuad), new(0.76f, landed, Ease.InQuad), new(0.95f, hopping), new(1.15f, Snarling)),
-            Stun = Frame.Loop("Stun", 1.4f, t => Snarling.Swayed(hips: new(0.08f * Curve.Wave(t), -0.2f, 0), gaze: new(30, 22 * Curve.Wave(t), 20 * Curve.Wave(t, phase: 0.25f)))),
+                new(0, Snarling), new(0.28f, coiled), new(Attacks.BlowSeconds, biting, Ease.OutQuad),
+                new(0.76f, landed, Ease.InQuad), new(0.95f, hopping), new(1.15f, Snarling)),
+            Stun = Frame.Loop("Stun", 1.4f, t => Snarling.Swayed(hips: new(0.08f * Curve.Wave(t), -0.2f, 0),
+                gaze: new(30, 22 * Curve.Wave(t), 20 * Curve.Wave(t, phase: 0.25f)))),
             Flinches = [Frame.Act("Flinch", new(0, Snarling), new(0.08f, yelping, Ease.OutCubic), new(0.7f, Snarling))],
-            Falls = [.. Bones.Sides.Select(side => Frame.Act($"Fall{side}", [new(0, Snarling), new(0.14f, yelping, Ease.OutCubic), .. Deaths.Land(0.5f, OnSide((int)side))]))],
+            Falls = [.. Bones.Sides.Select(side => Frame.Act($"Fall{side}",
+                [new(0, Snarling), new(0.14f, yelping, Ease.OutCubic), .. Deaths.Land(0.5f, OnSide((int)side))]))],
         };
     }
 
     static Stance Galloping(float t)
     {
         float rock = Curve.Wave(t, phase: 0.15f);
-        return Snarling.Swayed(hips: new(0, -0.05f + 0.06f * Curve.Wave(t, phase: -0.2f), 0), pelvis: new(-9 * rock, 0, 0), back: new(9 * rock, 0, 0), gaze: new(8 * rock, 0, 0), jaw: 10 * rock) with
+        return Snarling.Swayed(hips: new(0, -0.05f + 0.06f * Curve.Wave(t, phase: -0.2f), 0), pelvis: new(-9 * rock, 0, 0),
+            back: new(9 * rock, 0, 0), gaze: new(8 * rock, 0, 0), jaw: 10 * rock) with
         {
             LeftFoot = Gallop.Step(t, 0).Place,
             RightFoot = Gallop.Step(t + 0.9f, 0).Place,

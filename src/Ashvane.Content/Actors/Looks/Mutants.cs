@@ -113,14 +113,22 @@ public static class Mutants
         var m = t.Kit;
         t.DeadHead(EmberEyes);
         t.Helmet(plate);
-        using (t.OnHead()) m.Box(new Paint(Color.Hex(0xA8D0E0), Gloss: 1), 0.22f, 0.11f, 0.012f).Warp(p => p with { Z = p.Z - 3 * p.X * p.X }).Turn(-55, 0, 0).At(0, 0.25f, 0.17f);
+        using (t.OnHead())
+        {
+            m.Box(new Paint(Color.Hex(0xA8D0E0), Gloss: 1), 0.22f, 0.11f, 0.012f)
+                .Warp(p => p with { Z = p.Z - 3 * p.X * p.X }).Turn(-55, 0, 0).At(0, 0.25f, 0.17f);
+        }
         t.Top(uniform, sleeves: 1.9f, gloves: 0x1A1C22, fists: true);
         t.Wrap(plate, 0.5f, 1.02f, lift: 0.035f);
         t.Wrap(plate.Shade(0.8f), 0.26f, 0.46f, lift: 0.025f);
         t.Wrap(marking, 0.7f, 0.8f, lift: 0.04f);
         t.Belt(0x15171C, 0xB9B4A6, lift: 0.035f);
         t.Bands(Bones.RightArm, plate, 1.2f, 1.85f, lift: 0.028f);
-        using (t.OnBoth(Bones.RightArm)) m.Box(plate, 0.24f, 0.15f, 0.26f, bevel: 0.045f).Turn(0, 0, -24).At(0.04f, 0.05f, 0).Also(lower => lower.Scale(0.8f).At(0.05f, -0.12f, 0));
+        using (t.OnBoth(Bones.RightArm))
+        {
+            m.Box(plate, 0.24f, 0.15f, 0.26f, bevel: 0.045f).Turn(0, 0, -24)
+                .At(0.04f, 0.05f, 0).Also(lower => lower.Scale(0.8f).At(0.05f, -0.12f, 0));
+        }
         t.Trousers(uniform, whole: true);
         t.Bands(Bones.RightThigh, plate, 0.85f, 1.6f, lift: 0.028f);
         t.Shoes(0x1A1C22, shaft: 0.4f);
@@ -142,7 +150,8 @@ public static class Mutants
             for (int i = 0; i < 7; i++) Vein(m, vein, 0.365f).Turn(0, 0, i * 51 + 10);
         }
 
-        foreach (var (level, angle, size) in new[] { (0.92f, 55, 0.07f), (0.8f, -70, 0.09f), (0.7f, 150, 0.13f), (0.45f, 200, 0.15f), (0.9f, 205, 0.08f), (0.4f, 115, 0.1f) })
+        foreach (var (level, angle, size) in new[] { (0.92f, 55, 0.07f), (0.8f, -70, 0.09f), (0.7f, 150, 0.13f),
+            (0.45f, 200, 0.15f), (0.9f, 205, 0.08f), (0.4f, 115, 0.1f) })
         {
             using (t.OnTrunk(level, angle)) m.Blob(glow, size, 0.1f);
         }
@@ -167,7 +176,8 @@ public static class Mutants
             t.Spike(Tailor.Ivory, new(0.1f, -0.05f, -0.04f), new(0.34f, 0.02f, -0.1f), 0.04f);
         }
 
-        using (t.On(Bones.RightForearm)) t.Spike(Tailor.Ivory, new(0.06f, -0.08f, -0.04f), new(0.26f, 0.04f, -0.14f), 0.045f).Repeat(2, y: -0.13f);
+        using (t.On(Bones.RightForearm))
+            t.Spike(Tailor.Ivory, new(0.06f, -0.08f, -0.04f), new(0.26f, 0.04f, -0.14f), 0.045f).Repeat(2, y: -0.13f);
         using (t.On(Bones.Item)) ZombieArms.Rubble(m).At(-0.06f, -0.06f, 0.12f);
         t.Trousers(0x4A4038);
         t.Shoes(0x2E2A28, shaft: 0.3f);
@@ -235,19 +245,23 @@ public static class Mutants
     public static void LongGun(MeshBuilder m, float length, Color lens)
     {
         Paint steel = new(Color.Hex(0x4A4E56), Gloss: 0.7f);
-        m.Profile(0x7A4E2C, [(-0.3f, -0.07f), (-0.3f, 0.05f), (-0.06f, 0.04f), (0, 0.065f), (0.52f, 0.06f), (0.5f, 0.02f), (0.04f, -0.005f), (-0.02f, -0.05f), (-0.08f, -0.02f)], 0.05f);
+        m.Profile(0x7A4E2C, [(-0.3f, -0.07f), (-0.3f, 0.05f), (-0.06f, 0.04f), (0, 0.065f), (0.52f, 0.06f),
+            (0.5f, 0.02f), (0.04f, -0.005f), (-0.02f, -0.05f), (-0.08f, -0.02f)], 0.05f);
         m.Rod(steel, new(0, 0.06f, 0), new(0, 0.06f, length), 0.02f, 0.015f);
         m.Box(steel, 0.05f, 0.045f, 0.09f).At(0, 0.06f, length - 0.03f);
-        m.Rod(steel.Shade(0.6f), new(0, 0.125f, 0.04f), new(0, 0.125f, 0.32f), 0.024f, 0.036f).Facing(Vector3.UnitZ, new Paint(lens, Glow: 1));
+        m.Rod(steel.Shade(0.6f), new(0, 0.125f, 0.04f), new(0, 0.125f, 0.32f), 0.024f, 0.036f)
+            .Facing(Vector3.UnitZ, new Paint(lens, Glow: 1));
         m.Box(steel, 0.02f, 0.05f, 0.12f).At(0, 0.09f, 0.16f);
     }
 
     /// <summary>The glint of a scope, which gives its sniper away against any wall.</summary>
-    public static void Glint(Figure figure, Color lens) => figure.Glow(Bones.Item, new Vector3(0, 0.125f, 0.33f), lens.WithAlpha(0.6f), 0.8f);
+    public static void Glint(Figure figure, Color lens) =>
+        figure.Glow(Bones.Item, new Vector3(0, 0.125f, 0.33f), lens.WithAlpha(0.6f), 0.8f);
 
     static Piece Shield(MeshBuilder m, Paint plate, Paint marking) => m.Group(() =>
     {
-        m.Extrude(plate, [(-0.22f, 0.5f), (0.22f, 0.5f), (0.29f, 0.42f), (0.29f, -0.4f), (0.2f, -0.52f), (-0.2f, -0.52f), (-0.29f, -0.4f), (-0.29f, 0.42f)], 0.05f, 0.018f);
+        m.Extrude(plate, [(-0.22f, 0.5f), (0.22f, 0.5f), (0.29f, 0.42f), (0.29f, -0.4f), (0.2f, -0.52f),
+            (-0.2f, -0.52f), (-0.29f, -0.4f), (-0.29f, 0.42f)], 0.05f, 0.018f);
         m.Box(marking, 0.52f, 0.13f, 0.056f);
         m.Box(0x15171C, 0.34f, 0.08f, 0.056f).At(0, 0.33f, 0);
         m.Box(Tailor.Blood, 0.022f, 0.34f, 0.06f).Turn(0, 0, 24).At(-0.08f, -0.24f, 0).Repeat(3, 0.06f, 0.02f);
@@ -255,5 +269,6 @@ public static class Mutants
 
     // Creeps from the navel out over a ball.
     static Piece Vein(MeshBuilder m, Paint paint, float radius) => m.Tube(paint,
-        [.. Enumerable.Range(0, 5).Select(i => Rotations.FromAngles(14 + i * 20, m.Random.Spread(9), 0).Apply(Vector3.UnitZ * radius))], 0.008f, 0.03f, sides: 3);
+        [.. Enumerable.Range(0, 5).Select(i => Rotations.FromAngles(14 + i * 20, m.Random.Spread(9), 0).Apply(Vector3.UnitZ * radius))],
+            0.008f, 0.03f, sides: 3);
 }

@@ -34,7 +34,8 @@ public static class Survivors
         using (t.On(Bones.Item))
         {
             t.Kit.Rod(0xD9A62E, new(0, 0, -0.2f), new(0, 0, 0.68f), 0.02f);
-            t.Kit.Profile(0xD8382C, [(0.58f, 0.03f), (0.62f, 0.13f), (0.67f, 0.03f), (0.72f, -0.17f), (0.52f, -0.17f)], 0.03f).Fade(Color.White, new(0, -0.1f, 0), new(0, -0.18f, 0));
+            t.Kit.Profile(0xD8382C, [(0.58f, 0.03f), (0.62f, 0.13f), (0.67f, 0.03f), (0.72f, -0.17f), (0.52f, -0.17f)], 0.03f)
+                .Fade(Color.White, new(0, -0.1f, 0), new(0, -0.18f, 0));
         }
     }
 
@@ -51,7 +52,11 @@ public static class Survivors
         t.Pouch(0x222226, 0.06f, 85, size: 1.3f);
         t.Trousers(0x2F58A8);
         t.Shoes(0x222226, shaft: 0.7f);
-        using (t.On(Bones.Item)) t.Kit.Lathe(0xD9B47A, [(0.024f, -0.2f), (0.016f, -0.18f), (0.018f, 0.1f), (0.04f, 0.45f), (0.04f, 0.64f), (0.02f, 0.67f)]).AlongZ();
+        using (t.On(Bones.Item))
+        {
+            t.Kit.Lathe(0xD9B47A, [(0.024f, -0.2f), (0.016f, -0.18f), (0.018f, 0.1f), (0.04f, 0.45f), (0.04f, 0.64f), (0.02f, 0.67f)])
+                .AlongZ();
+        }
     }
 
     static void DressMedic(Tailor t)

@@ -3,7 +3,12 @@ namespace Ashvane.Content;
 /// <summary>How figures carry themselves. Every motion of a figure starts from its bearing and returns to it.</summary>
 public static class Bearings
 {
-    public static readonly Stance Upright = new() { Hips = new(0, -0.02f, 0), LeftFoot = new(-0.04f, 0, 0.06f), RightFoot = new(0.04f, 0, -0.06f) };
+    public static readonly Stance Upright = new()
+    {
+        Hips = new(0, -0.02f, 0),
+        LeftFoot = new(-0.04f, 0, 0.06f),
+        RightFoot = new(0.04f, 0, -0.06f),
+    };
 
     /// <summary>Round-backed, with dangling arms.</summary>
     public static readonly Stance Slouch = new()
@@ -78,7 +83,13 @@ public static class Bearings
     };
 
     /// <summary>Leaning back behind a great belly.</summary>
-    public static readonly Stance Waddling = Hulking with { Back = new(-12, 0, 0), Gaze = new(-6, 0, 12), Jaw = 28, Hands = new(0.68f, -0.62f, 0.15f) };
+    public static readonly Stance Waddling = Hulking with
+    {
+        Back = new(-12, 0, 0),
+        Gaze = new(-6, 0, 12),
+        Jaw = 28,
+        Hands = new(0.68f, -0.62f, 0.15f),
+    };
 
     public static readonly Stance Crouching = Hulking with
     {

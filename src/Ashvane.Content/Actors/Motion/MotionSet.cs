@@ -26,6 +26,9 @@ public sealed record MotionSet
     public Clip? Jump { get; init; }
     public Clip? SetBack { get; init; }
 
+    /// <summary>The sound of a swing, just before it lands.</summary>
+    public ANI_PLAY_EVENT Swish => ANI_PLAY_EVENT.Sound(Attack.Name, Attacks.BlowSeconds - 0.12f, Sounds.Swipe);
+
     public static MotionSet OfPerson(Armature body, Stance rest, Gait gait, AttackKeys attack, float unrest) => new()
     {
         Speed = gait.Speed,

@@ -55,9 +55,10 @@ public sealed record Stance
     public static Stance Through(StanceKey[] keys, float time)
     {
         int next = Array.FindIndex(keys, 1, key => time < key.Time);
-        return next < 0
-            ? keys[^1].Stance
-            : keys[next - 1].Stance.Toward(keys[next].Stance, keys[next].Ease.At(Maths.Progress(keys[next - 1].Time, keys[next].Time, time)));
+        if (next < 0) return keys[^1].Stance;
+
+        var (from, to) = (keys[next - 1], keys[next]);
+        return from.Stance.Toward(to.Stance, to.Ease.At(Maths.Progress(from.Time, to.Time, time)));
     }
 
     public Stance Toward(Stance other, float share)
@@ -90,7 +91,8 @@ public sealed record Stance
     public Stance Swayed(Vector3 hips = default, Vector3 pelvis = default, Vector3 back = default, Vector3 gaze = default, float jaw = 0) =>
         this with { Hips = Hips + hips, Pelvis = Pelvis + pelvis, Back = Back + back, Gaze = Gaze + gaze, Jaw = Jaw + jaw };
 
-    public Stance Swung(Vector3 leftHand, Vector3 rightHand) => this with { LeftHand = LeftHand + leftHand, RightHand = RightHand + rightHand };
+    public Stance Swung(Vector3 leftHand, Vector3 rightHand) =>
+        this with { LeftHand = LeftHand + leftHand, RightHand = RightHand + rightHand };
 }
 
 /// <summary>A stance so many seconds into a clip, and how it is reached: a fall eases in, a jolt eases out.</summary>

@@ -30,7 +30,8 @@ public sealed partial class Tailor
             Eyes(eyes);
             m.Bar(skin.Shade(0.92f), new(0.002f, 0.148f, 0.112f), new(0.078f, 0.168f, 0.098f), 0.032f, 0.022f).Mirror();
             m.Bar(skin, new(0.05f, 0.08f, 0.1f), new(0.09f, 0.1f, 0.055f), 0.022f).Mirror();
-            m.Prism(skin.Shade(0.9f), 0.03f, 0.05f, 0.036f, 0.012f, 0.004f).Facing(-Vector3.UnitY, Hollow).Turn(-14, 0, 0).At(0, 0.078f, FacePlane + 0.004f);
+            m.Prism(skin.Shade(0.9f), 0.03f, 0.05f, 0.036f, 0.012f, 0.004f)
+                .Facing(-Vector3.UnitY, Hollow).Turn(-14, 0, 0).At(0, 0.078f, FacePlane + 0.004f);
             m.Box(Gullet, 0.1f, 0.06f, 0.09f).At(0, 0.02f, 0.01f);
             Fangs(MouthLevel + 0.008f, -0.026f, 0.105f);
         }
@@ -53,13 +54,15 @@ public sealed partial class Tailor
         using var head = OnHead();
         Ears();
         m.Prism(skin, 0.022f, 0.04f, 0.03f, 0.008f, 0.004f).At(0, 0.072f, FacePlane - 0.001f);
-        Mark(lips ?? skin.Shade(0.66f), (-0.022f, 0.051f), (-0.007f, 0.055f), (0.007f, 0.055f), (0.024f, 0.053f), (0.01f, 0.042f), (-0.009f, 0.042f)).At(0, 0, -0.003f);
+        Mark(lips ?? skin.Shade(0.66f), (-0.022f, 0.051f), (-0.007f, 0.055f), (0.007f, 0.055f),
+            (0.024f, 0.053f), (0.01f, 0.042f), (-0.009f, 0.042f)).At(0, 0, -0.003f);
         m.Group(() => LivingEye(brows, iris)).Mirror();
     }
 
     /// <summary>Two glowing eyes, for a face or for a mask that lies so much in front of one. Call it on the head.</summary>
     public void Eyes(Color color, float forward = 0) =>
-        m.Box(new Paint(color, Glow: 1, Mottle: 0), 0.032f, 0.021f, 0.012f).Turn(0, 0, 13).At(0.037f, EyeLevel - 0.003f, FacePlane + 0.002f + forward).Mirror();
+        m.Box(new Paint(color, Glow: 1, Mottle: 0), 0.032f, 0.021f, 0.012f).Turn(0, 0, 13)
+            .At(0.037f, EyeLevel - 0.003f, FacePlane + 0.002f + forward).Mirror();
 
     /// <summary>The skull's shape from a height up, grown by so much: the start of any hair or hat. Call it on the head.</summary>
     public Piece Dome(Paint paint, float from, float lift, float to = Crown) => Stack(paint,
@@ -80,9 +83,11 @@ public sealed partial class Tailor
     void LivingEye(Paint brow, Paint iris)
     {
         Mark(0xF4F0E8, (0.018f, 0.11f), (0.024f, 0.128f), (0.052f, 0.13f), (0.06f, 0.119f), (0.051f, 0.104f), (0.028f, 0.103f));
-        Mark(iris, (0.027f, 0.128f), (0.049f, 0.129f), (0.049f, 0.111f), (0.043f, 0.103f), (0.033f, 0.103f), (0.027f, 0.111f)).At(0, 0, 0.0006f);
+        Mark(iris, (0.027f, 0.128f), (0.049f, 0.129f), (0.049f, 0.111f), (0.043f, 0.103f), (0.033f, 0.103f), (0.027f, 0.111f))
+            .At(0, 0, 0.0006f);
         Mark(0x14100F, (0.033f, 0.125f), (0.043f, 0.125f), (0.043f, 0.112f), (0.033f, 0.112f)).At(0, 0, 0.0012f);
-        Mark(0x241A18, (0.016f, 0.113f), (0.023f, 0.132f), (0.053f, 0.136f), (0.066f, 0.128f), (0.059f, 0.119f), (0.051f, 0.127f), (0.026f, 0.125f)).At(0, 0, 0.0018f);
+        Mark(0x241A18, (0.016f, 0.113f), (0.023f, 0.132f), (0.053f, 0.136f), (0.066f, 0.128f),
+            (0.059f, 0.119f), (0.051f, 0.127f), (0.026f, 0.125f)).At(0, 0, 0.0018f);
         Mark(brow, (0.015f, 0.143f), (0.016f, 0.151f), (0.048f, 0.158f), (0.063f, 0.15f), (0.047f, 0.151f)).At(0, 0, 0.002f);
     }
 
@@ -98,7 +103,8 @@ public sealed partial class Tailor
     {
         float radius = 0.05f * MathF.Sqrt(physique.Shoulders * physique.Limbs) * physique.Head;
         m.Loft(skin.Shade(0.86f),
-            [new(physique.OnSpine(1), radius * 1.3f, radius * 1.2f, Bones.Chest), new(body[Bones.Head] + Vector3.UnitY * 0.07f, radius, radius, Bones.Head)], LimbSides);
+            [new(physique.OnSpine(1), radius * 1.3f, radius * 1.2f, Bones.Chest),
+                new(body[Bones.Head] + Vector3.UnitY * 0.07f, radius, radius, Bones.Head)], LimbSides);
     }
 
     void Fangs(float root, float length, float forward)

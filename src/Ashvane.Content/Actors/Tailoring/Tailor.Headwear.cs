@@ -8,11 +8,13 @@ public sealed partial class Tailor
     {
         using var head = OnHead();
         var hair = Dome(paint.Mottled(0.12f), 0.06f, 0.012f, fringe ? Crown : 0.19f);
-        hair.Where((centre, normal) => normal.Y < -0.9f || centre.Z > 0.04f && centre.Y < 0.19f || centre.Z > -0.04f && centre.Y < 0.09f).Remove();
+        hair.Where((centre, normal) => normal.Y < -0.9f || centre.Z > 0.04f && centre.Y < 0.19f || centre.Z > -0.04f && centre.Y < 0.09f)
+            .Remove();
         if (!fringe) return;
 
         foreach (float x in (float[])[-0.07f, -0.03f, 0.015f, 0.06f])
-            Lock(paint, new(x * 0.5f, 0.255f, 0.04f), new(x, 0.232f, 0.108f), new(x * 1.2f + 0.02f, m.Random.Between(0.165f, 0.195f), 0.126f), 0.034f);
+            Lock(paint, new(x * 0.5f, 0.255f, 0.04f), new(x, 0.232f, 0.108f),
+                new(x * 1.2f + 0.02f, m.Random.Between(0.165f, 0.195f), 0.126f), 0.034f);
     }
 
     /// <summary>Locks that hang round the back and sides of the head, so far below the neck's top.</summary>
@@ -24,7 +26,8 @@ public sealed partial class Tailor
         {
             var outward = Rotations.FromAngles(0, angle, 0).Apply(Vector3.UnitZ) * new Vector3(0.9f, 1, 1);
             float end = -length * m.Random.Between(0.6f, 1.1f);
-            Lock(paint, outward * 0.09f + Vector3.UnitY * 0.2f, outward * 0.118f + Vector3.UnitY * 0.1f, outward * 0.135f + Vector3.UnitY * end, 0.042f);
+            Lock(paint, outward * 0.09f + Vector3.UnitY * 0.2f, outward * 0.118f + Vector3.UnitY * 0.1f,
+                outward * 0.135f + Vector3.UnitY * end, 0.042f);
         }
     }
 
@@ -54,14 +57,19 @@ public sealed partial class Tailor
 
     public void Beard(Paint paint)
     {
-        using (Jaw()) m.Loft(paint.Mottled(0.12f), [new(new(0, -0.07f, 0.075f), 0.03f, 0.025f), new(new(0, -0.01f, 0.04f), 0.08f, 0.082f), new(new(0, 0.034f, 0.02f), 0.092f, 0.098f)]);
+        using (Jaw())
+        {
+            m.Loft(paint.Mottled(0.12f), [new(new(0, -0.07f, 0.075f), 0.03f, 0.025f),
+                new(new(0, -0.01f, 0.04f), 0.08f, 0.082f), new(new(0, 0.034f, 0.02f), 0.092f, 0.098f)]);
+        }
     }
 
     public void Cap(Paint paint, Paint badge)
     {
         using var head = OnHead();
         Dome(paint, 0.172f, 0.017f);
-        m.Box(paint.Shade(0.85f), 0.16f, 0.014f, 0.11f, bevel: 0.005f).Warp(point => point with { Y = point.Y - 2.5f * point.X * point.X }).Turn(4, 0, 0).At(0, 0.19f, 0.165f);
+        m.Box(paint.Shade(0.85f), 0.16f, 0.014f, 0.11f, bevel: 0.005f)
+            .Warp(point => point with { Y = point.Y - 2.5f * point.X * point.X }).Turn(4, 0, 0).At(0, 0.19f, 0.165f);
         m.Box(badge, 0.046f, 0.028f, 0.01f).Turn(-22, 0, 0).At(0, 0.218f, 0.118f);
     }
 
@@ -70,7 +78,8 @@ public sealed partial class Tailor
     {
         using var head = OnHead();
         using var tilted = m.With(piece => piece.Scale(1, 1, 1.1f).Turn(-7, 0, 3).At(0, 0.19f, 0));
-        var rim = m.Lathe(paint, [(brim, -0.016f), (brim, -0.006f), (0.12f, 0.012f)], 10).Warp(point => point with { Y = point.Y + curl * point.X * point.X });
+        var rim = m.Lathe(paint, [(brim, -0.016f), (brim, -0.006f), (0.12f, 0.012f)], 10)
+            .Warp(point => point with { Y = point.Y + curl * point.X * point.X });
         if (IsDead) rim.Jitter(0.014f);
         m.Cylinder(paint, 0.118f, height, 10, topRadius: 0.102f, bevel: 0.014f);
         m.Cylinder(band, 0.122f, 0.04f, 10, topRadius: 0.118f);
@@ -96,9 +105,11 @@ public sealed partial class Tailor
     public void Hood(Paint paint)
     {
         using var head = OnHead();
-        Open(Dome(paint, -0.04f, 0.042f), below: 0.19f).Warp(point => point.Y > 0.25f && point.Z < 0 ? point + new Vector3(0, 0.012f, -0.06f) : point);
+        Open(Dome(paint, -0.04f, 0.042f), below: 0.19f)
+            .Warp(point => point.Y > 0.25f && point.Z < 0 ? point + new Vector3(0, 0.012f, -0.06f) : point);
         m.Tube(paint.Shade(1.12f),
-            [new(0, -0.05f, 0.1f), new(0.1f, 0.02f, 0.095f), new(0.118f, 0.15f, 0.11f), new(0.07f, 0.205f, 0.15f), new(0, 0.215f, 0.175f)], 0.024f, sides: 4).Mirror();
+            [new(0, -0.05f, 0.1f), new(0.1f, 0.02f, 0.095f), new(0.118f, 0.15f, 0.11f), new(0.07f, 0.205f, 0.15f), new(0, 0.215f, 0.175f)],
+                0.024f, sides: 4).Mirror();
     }
 
     /// <summary>A cloth tied over the crown, knotted behind.</summary>
@@ -149,5 +160,6 @@ public sealed partial class Tailor
     }
 
     Piece Lock(Paint paint, Vector3 root, Vector3 middle, Vector3 tip, float width) =>
-        m.Loft(paint.Mottled(0.12f), [new(root, width * 0.7f, width * 0.5f), new(middle, width, width * 0.7f), new(tip, width * 0.15f, width * 0.15f)], 4);
+        m.Loft(paint.Mottled(0.12f),
+            [new(root, width * 0.7f, width * 0.5f), new(middle, width, width * 0.7f), new(tip, width * 0.15f, width * 0.15f)], 4);
 }

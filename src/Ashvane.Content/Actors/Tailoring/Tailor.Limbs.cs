@@ -15,7 +15,8 @@ public sealed partial class Tailor
 
     static readonly Vector4[] LegShape =
     [
-        new(-0.12f, 0.08f, 0.105f, -0.012f), new(0.2f, 0.1f, 0.118f, -0.004f), new(1, 0.062f, 0.07f, 0.008f), new(1.32f, 0.066f, 0.078f, -0.01f),
+        new(-0.12f, 0.08f, 0.105f, -0.012f), new(0.2f, 0.1f, 0.118f, -0.004f),
+        new(1, 0.062f, 0.07f, 0.008f), new(1.32f, 0.066f, 0.078f, -0.01f),
         new(2, 0.04f, 0.046f, 0),
     ];
 
@@ -50,7 +51,8 @@ public sealed partial class Tailor
             using (On(Bones.RightFoot))
             {
                 const float ground = -Physique.AnkleHeight;
-                m.Profile(paint, [(-0.066f, ground + 0.02f), (-0.056f, 0.03f), (0.045f, 0.03f), (0.09f, -0.012f), (0.175f, -0.03f), (0.195f, ground + 0.02f)],
+                m.Profile(paint, [(-0.066f, ground + 0.02f), (-0.056f, 0.03f), (0.045f, 0.03f),
+                    (0.09f, -0.012f), (0.175f, -0.03f), (0.195f, ground + 0.02f)],
                     0.112f, bevel: 0.016f).Scale(size, 1, size);
                 m.Block(sole ?? paint.Shade(0.5f), 0.116f, 0.026f, 0.268f).At(0, ground, 0.064f).Scale(size, 1, size);
             }
@@ -83,7 +85,9 @@ public sealed partial class Tailor
         float girth = isArm ? physique.ArmGirth(side) : physique.Limbs, above = Maths.Progress(0, ShapeOf(limb)[0].X, place);
         var size = Sample(ShapeOf(limb), place) * girth;
         var centre = above > 0 ? body[limb] + new Vector3(isArm ? (int)side * -0.03f : 0, 0.05f, 0) * above * girth : OnLimb(limb, place);
-        var bones = above > 0 ? Binding.Joint(limb, Bones.ParentOf(limb), 0.6f * above) : Binding.Joint(limb, limb + 1, Maths.Progress(0.75f, 1.25f, place));
+        var bones = above > 0
+            ? Binding.Joint(limb, Bones.ParentOf(limb), 0.6f * above)
+            : Binding.Joint(limb, limb + 1, Maths.Progress(0.75f, 1.25f, place));
         return new Ring(centre + Vector3.UnitZ * size.W, size.Y + lift, size.Z + lift, bones);
     }
 
@@ -119,7 +123,8 @@ public sealed partial class Tailor
         var digits = m.Group(() =>
         {
             foreach (float across in (float[])[-0.033f, -0.011f, 0.011f, 0.033f])
-                m.Tube(paint, [new(0.002f, -0.078f, across), new(-0.004f, -0.132f, across * 1.35f), new(-0.042f, -0.175f, across * 1.5f)], 0.016f, 0.006f, 3);
+                m.Tube(paint, [new(0.002f, -0.078f, across), new(-0.004f, -0.132f, across * 1.35f), new(-0.042f, -0.175f, across * 1.5f)],
+                    0.016f, 0.006f, 3);
             m.Tube(paint, [new(-0.008f, -0.02f, 0.026f), new(-0.02f, -0.06f, 0.064f), new(-0.044f, -0.1f, 0.07f)], 0.019f, 0.007f, 3);
         });
         digits.Fade(Blood.Color, new(0, -0.11f, 0), new(0, -0.19f, 0));

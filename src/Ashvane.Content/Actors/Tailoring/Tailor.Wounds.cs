@@ -59,7 +59,8 @@ public sealed partial class Tailor
         var (ring, slant) = (LimbRing(limb, place, lift), m.Random.Spread(25));
         float width = ring.Width * 0.42f, forward = ring.Depth * 0.87f + 0.007f;
         using var onLimb = m.With(piece => piece.Turn(0, 180, slant).At(ring.Centre + Vector3.UnitZ * forward).Bone(ring.Binding));
-        m.Cutout(Blood, (0, 0.085f), (width, 0.02f), (width * 0.5f, -0.01f), (width, -0.05f), (0, -0.075f), (-width, -0.01f), (-width * 0.7f, 0.04f));
+        m.Cutout(Blood, (0, 0.085f), (width, 0.02f), (width * 0.5f, -0.01f), (width, -0.05f),
+            (0, -0.075f), (-width, -0.01f), (-width * 0.7f, 0.04f));
         m.Cutout(skin, (0, 0.05f), (width * 0.5f, 0.01f), (0, -0.045f), (-width * 0.55f, 0)).At(0, 0, -0.003f);
     }
 
@@ -73,7 +74,8 @@ public sealed partial class Tailor
             float grey = 0.3f * color.R + 0.55f * color.G + 0.15f * color.B;
             var faded = Color.Lerp(color, new Color(grey, grey, grey), fading);
             float blotch = MathF.Sin(point.X * 23 + seed.X + point.Y * 9) * MathF.Sin(point.Y * 17 + seed.Y + point.Z * 21);
-            return point.Y > chin ? faded : Color.Lerp(faded, blotch > 0 ? dirt : Blood.Color, 0.5f * Maths.SmoothStep(0.3f, 1, MathF.Abs(blotch)));
+            float soiled = point.Y > chin ? 0 : 0.5f * Maths.SmoothStep(0.3f, 1, MathF.Abs(blotch));
+            return Color.Lerp(faded, blotch > 0 ? dirt : Blood.Color, soiled);
         });
     }
 }

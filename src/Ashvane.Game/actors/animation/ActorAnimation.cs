@@ -4,7 +4,8 @@ namespace Ashvane.Game;
 public static class ActorAnimation
 {
     public const string Speed = "Ani_Speed";
-    public const string Idle = "Idle_Trigger", Move = "Move_Trigger", Attack = "Atk_Trigger", Damage = "Damage_Trigger", Jump = "Jump_Trigger";
+    public const string Idle = "Idle_Trigger", Move = "Move_Trigger", Attack = "Atk_Trigger",
+        Damage = "Damage_Trigger", Jump = "Jump_Trigger";
     public const string SetBack = "SET_BACK", Stun = "STUN", Rise = "RISE", FriendDeath = "DIE";
 
     /// <summary>One of these is set together with <see cref="Damage"/>.</summary>

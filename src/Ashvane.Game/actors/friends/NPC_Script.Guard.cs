@@ -22,13 +22,18 @@ public sealed partial class NPC_Script
     {
         if (!CountDown(ref Atk_Taret_Search_Time, FrameTime, SearchSeconds)) return;
 
-        var found = GamePlay_Script.Zombie_Script.Values.FirstOrDefault(zombie => zombie.IsAlive && DistanceTo(zombie.Object) <= Npc_Atk_Distance);
+        var found =
+            GamePlay_Script.Zombie_Script.Values.FirstOrDefault(zombie => zombie.IsAlive && DistanceTo(zombie.Object) <= Npc_Atk_Distance);
         if (found is not null) (Atk_Target_Zombie_Script, Npc_Action_State) = (found, NPC_ACTION_STATE.ATK);
     }
 
     void Fight()
     {
-        if (Atk_Target_Zombie_Script is not { IsGone: false, IsAlive: true } target || DistanceTo(target.Object) >= GiveUpReaches * Npc_Atk_Distance)
+        if (Atk_Target_Zombie_Script is not
+            {
+                IsGone: false,
+                IsAlive: true
+            } target || DistanceTo(target.Object) >= GiveUpReaches * Npc_Atk_Distance)
         {
             Npc_Action_State = NPC_ACTION_STATE.ATK_INIT;
             return;

@@ -19,7 +19,8 @@ public sealed class GRENADE_Script() : Explosive(lifeSeconds: 10)
 
     public void Grenade_Shot_RPC(int ViewID, Vector3 Start_Pos, Vector3 Force, float _Atk_Power, int _Weapon_Type)
     {
-        if (Room.i.Find<GAMEPLAY_Script>(ViewID) is { } battle) Grenade_Shot(battle, Start_Pos, Force, _Atk_Power, (WEAPON_TYPE)_Weapon_Type);
+        if (Room.i.Find<GAMEPLAY_Script>(ViewID) is { } battle)
+            Grenade_Shot(battle, Start_Pos, Force, _Atk_Power, (WEAPON_TYPE)_Weapon_Type);
     }
 
     protected override void OnFirstContact(Vector3 point)

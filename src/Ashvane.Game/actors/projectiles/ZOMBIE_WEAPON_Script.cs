@@ -18,7 +18,8 @@ public sealed class ZOMBIE_WEAPON_Script : Component, IContactListener
     public bool IsFlying => Thow_Operation_Check && (PVP_State_Check || GamePlay_Script.GamePlay_State == GAMEPLAY_STATE.GAME_PLAY
         || GamePlay_Script.IsPaused && Link_Script.i.Play_Mode == PLAY_MODE.PVP);
 
-    public void Zombie_Weapon_Init(GAMEPLAY_Script battle, Vector3 start, Vector3 target, Quaternion rotation, float power, float hp, float speed)
+    public void Zombie_Weapon_Init(GAMEPLAY_Script battle, Vector3 start, Vector3 target,
+        Quaternion rotation, float power, float hp, float speed)
     {
         (GamePlay_Script, Start_Pos, Target_Pos) = (battle, start, target);
         (Object.Position, Object.Rotation) = (start, rotation);

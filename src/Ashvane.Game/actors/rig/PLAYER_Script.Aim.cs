@@ -38,7 +38,8 @@ public sealed partial class PLAYER_Script
 
     public void Char_Rotation_Speed_Init(float Zoom_Out_Speed_Value, float Zoom_In_Speed_Value)
     {
-        (Zoom_Out_Rotation_Speed, Zoom_In_Rotation_Speed) = (Usable(Zoom_Out_Speed_Value * ZoomedOutRate), Usable(Zoom_In_Speed_Value * ZoomedInRate));
+        (Zoom_Out_Rotation_Speed, Zoom_In_Rotation_Speed) =
+            (Usable(Zoom_Out_Speed_Value * ZoomedOutRate), Usable(Zoom_In_Speed_Value * ZoomedInRate));
 
         static float Usable(float speed) => speed > 0 ? speed : SlowestTurn;
     }
@@ -51,7 +52,8 @@ public sealed partial class PLAYER_Script
     {
         var start = drag ??= new Drag(pointer, Player_Char_OJ.Angles);
         var travel = (pointer - start.Pointer) * TurnSpeed;
-        lastAngles = new Vector2(Limited(start.Angles.X - travel.Y, lastAngles.X, TurnLimits.X), Limited(start.Angles.Y + travel.X, lastAngles.Y, TurnLimits.Y));
+        lastAngles = new Vector2(Limited(start.Angles.X - travel.Y, lastAngles.X, TurnLimits.X),
+            Limited(start.Angles.Y + travel.X, lastAngles.Y, TurnLimits.Y));
         Player_Char_OJ_Rotation = Rotations.FromAngles(lastAngles.X, lastAngles.Y, 0);
     }
 
@@ -107,7 +109,8 @@ public sealed partial class PLAYER_Script
 
     void Player_Char_OJ_Move_Operation()
     {
-        if (Angle_Control_Operation_Check) Player_Char_OJ.Rotation = Rotations.Blend(Player_Char_OJ.Rotation, Player_Char_OJ_Rotation, FollowShare);
+        if (Angle_Control_Operation_Check)
+            Player_Char_OJ.Rotation = Rotations.Blend(Player_Char_OJ.Rotation, Player_Char_OJ_Rotation, FollowShare);
     }
 
     /// <summary>Where the pointer and the body were when a drag began.</summary>

@@ -28,7 +28,9 @@ public sealed partial class PLAYER_Script
         Angle_Control_Operation_Check = true;
     }
 
-    /// <summary>The computer opponent's set-up: its levels come from its row, never from the player's save, and no finger turns it.</summary>
+    /// <summary>
+    /// The computer opponent's set-up: its levels come from its row, never from the player's save, and no finger turns it.
+    /// </summary>
     public void PVP_AI_Player_Init(PLAYER_INIT_DATA Player_Init_Data, PVP_AI_PLAYERDATA_CLASS row)
     {
         Register(Guns.Concat(GrenadeHand), Weapon_Script, gun =>
@@ -46,7 +48,8 @@ public sealed partial class PLAYER_Script
     {
         Player_Camera_OJ.Find<SoundListener>()?.Enabled = false;
         foreach (var source in Object.AllBelow<SoundSource>()) source.Enabled = false;
-        Player_Camera_Component.Target = Player_Weapon_Camera_Component.Target = World.Assets.Get<RenderTexture>(ActorTemplates.OpponentPicture);
+        Player_Camera_Component.Target =
+            Player_Weapon_Camera_Component.Target = World.Assets.Get<RenderTexture>(ActorTemplates.OpponentPicture);
     }
 
     static void Register<T>(IEnumerable<T> items, Dictionary<int, T> table, Action<T> initialise) where T : WeaponItem

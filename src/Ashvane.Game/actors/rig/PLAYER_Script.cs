@@ -16,7 +16,8 @@ public sealed partial class PLAYER_Script : Component
     public required Camera Player_Camera_Component, Player_Weapon_Camera_Component;
 
     public IReadOnlyList<WEAPON_Script> Guns => field ??= [.. Weapon_OJ.Select(holder => holder.Get<WEAPON_Script>())];
-    public IReadOnlyList<DEFENSE_WEAPON_Script> DefenseWeapons => field ??= [.. Defense_Weapon_OJ.Select(holder => holder.Get<DEFENSE_WEAPON_Script>())];
+    public IReadOnlyList<DEFENSE_WEAPON_Script> DefenseWeapons =>
+        field ??= [.. Defense_Weapon_OJ.Select(holder => holder.Get<DEFENSE_WEAPON_Script>())];
     public IReadOnlyList<TURRET_Script> Turrets => field ??= [.. Turret_OJ.Select(holder => holder.Get<TURRET_Script>())];
 
     static PLAY_MODE Mode => Link_Script.i.Play_Mode;
@@ -30,7 +31,8 @@ public sealed partial class PLAYER_Script : Component
     // Asking for an item that is not there is a fault of the caller or the tables: it is logged, and the answer is null.
     public WEAPON_Script Weapon_OJ_Script(int OJ_Index) => ItemAt<WEAPON_Script>(Weapon_OJ, OJ_Index, "무기");
 
-    public DEFENSE_WEAPON_Script Defense_Weapon_OJ_Script(int OJ_Index) => ItemAt<DEFENSE_WEAPON_Script>(Defense_Weapon_OJ, OJ_Index, "디팬스");
+    public DEFENSE_WEAPON_Script Defense_Weapon_OJ_Script(int OJ_Index) =>
+        ItemAt<DEFENSE_WEAPON_Script>(Defense_Weapon_OJ, OJ_Index, "디팬스");
 
     public TURRET_Script Turret_OJ_Script(int OJ_Index) => ItemAt<TURRET_Script>(Turret_OJ, OJ_Index, "터렛");
 

@@ -23,8 +23,10 @@ public abstract class DefenseItem(string keyPrefix) : WeaponItem(keyPrefix, Trac
             return false;
         }
 
-        (Weapon_Name, Weapon_Grade, Is_Init_Weapon, Weapon_MaxLevel) = (row.Weapon_Name, row.Weapon_Grade, row.Is_Init_Weapon, row.Weapon_MaxLevel);
-        (Atk_Power, Critical_Percent, Shot_Ani_Speed, Fire_Speed_UI) = (row.Atk_Power, row.Critical_Percent, row.Shot_Ani_Speed, row.Fire_Speed_UI);
+        (Weapon_Name, Weapon_Grade, Is_Init_Weapon, Weapon_MaxLevel) =
+            (row.Weapon_Name, row.Weapon_Grade, row.Is_Init_Weapon, row.Weapon_MaxLevel);
+        (Atk_Power, Critical_Percent, Shot_Ani_Speed, Fire_Speed_UI) =
+            (row.Atk_Power, row.Critical_Percent, row.Shot_Ani_Speed, row.Fire_Speed_UI);
         (Aim_Normal_Size, Aim_Plus_Value, Aim_Minus_Value) = (row.Aim_Normal_Size, row.Aim_Plus_Value, row.Aim_Minus_Value);
         (Buy_Gold_Price, Buy_Coin_Price, Buy_OnlyPackage) = (row.Buy_Gold_Price, row.Buy_Coin_Price, row.Buy_OnlyPackage);
         return true;

@@ -31,7 +31,8 @@ public sealed partial class TURRET_Script
 
     readonly List<ZOMBIE_Script> inSight = [];
 
-    GAMEPLAY_Script Battle => GamePlay_Script ??= World.Scene.All<GAMEPLAY_Script>().First(battle => Object.IsWithin(battle.Player_Script.Object));
+    GAMEPLAY_Script Battle =>
+        GamePlay_Script ??= World.Scene.All<GAMEPLAY_Script>().First(battle => Object.IsWithin(battle.Player_Script.Object));
 
     public void Turret_Init(Camera camera)
     {
@@ -41,7 +42,8 @@ public sealed partial class TURRET_Script
 
     public void Ani_Play_Fire()
     {
-        if (FireClips.ElementAtOrDefault(USER_SAVE_DATA_Script.i.Use_Turret_Index - FirstIndex) is { } clip) Animation_Play(clip, FireClipSpeed);
+        if (FireClips.ElementAtOrDefault(USER_SAVE_DATA_Script.i.Use_Turret_Index - FirstIndex) is { } clip)
+            Animation_Play(clip, FireClipSpeed);
     }
 
     protected override void OnStep()

@@ -81,7 +81,8 @@ public sealed partial class WEAPON_Script
         Zoom_Camera_Render_Texture_OJ?.Active = zoomed;
     }
 
-    void EaseFieldOfView(Camera camera, float degrees) => camera.FieldOfView = Maths.Lerp(camera.FieldOfView, degrees, FrameTime * ZoomEase);
+    void EaseFieldOfView(Camera camera, float degrees) =>
+        camera.FieldOfView = Maths.Lerp(camera.FieldOfView, degrees, FrameTime * ZoomEase);
 
     void Reload_Operation()
     {

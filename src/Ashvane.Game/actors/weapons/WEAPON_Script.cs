@@ -53,7 +53,8 @@ public sealed partial class WEAPON_Script() : WeaponItem("Weapon", Tracks), IAim
         }
 
         (Weapon_Name, Weapon_Grade, Weapon_Type) = (row.Weapon_Name, row.Weapon_Grade, (WEAPON_TYPE)row.Weapon_Type);
-        (Atk_Power, Critical_Percent, Shot_Ani_Speed, Fire_Speed_UI) = (row.Atk_Power, row.Critical_Percent, row.Shot_Ani_Speed, row.Fire_Speed_UI);
+        (Atk_Power, Critical_Percent, Shot_Ani_Speed, Fire_Speed_UI) =
+            (row.Atk_Power, row.Critical_Percent, row.Shot_Ani_Speed, row.Fire_Speed_UI);
         (Reload_Time_MAX, Magazine_MAX) = (row.Reload_Time_Max, row.Magazine_Max);
         (Aim_Normal_Size, Aim_Plus_Value, Aim_Minus_Value) = (row.Aim_Normal_Size, row.Aim_Plus_Value, row.Aim_Minus_Value);
         (Buy_Gold_Price, Buy_Coin_Price, Buy_OnlyPackage) = (row.Buy_Gold_Price, row.Buy_Coin_Price, row.Buy_OnlyPackage);

@@ -126,7 +126,8 @@ public abstract class WeaponItem(string keyPrefix, int tracks) : Component
     {
         if (track == UpgradeTrack.Power) Atk_Power_AddValue = row.Atk_Power_AddValue;
         if (track == UpgradeTrack.Critical) Critical_Percent_AddValue = row.Critical_Percent_AddValue;
-        if (track == UpgradeTrack.FireSpeed) (Shot_Ani_Speed_AddValue, Fire_Speed_UI_AddValue) = (row.Shot_Ani_speed_AddValue, row.Fire_Speed_UI_AddValue);
+        if (track == UpgradeTrack.FireSpeed)
+            (Shot_Ani_Speed_AddValue, Fire_Speed_UI_AddValue) = (row.Shot_Ani_speed_AddValue, row.Fire_Speed_UI_AddValue);
     }
 
     protected void SetLevel(int track, int level)

@@ -35,7 +35,8 @@ public sealed class ZOMBIE_SNIPER_LINE_Script : Component
 
     public void SceneObject_Destroy() => Object.Destroy();
 
-    public Vector3 Line_End_Pos() => Vector3.Lerp(Line_Start_Transform.Position, Target_Transform.Position - Vector3.UnitY * BelowEyes, ReachShare);
+    public Vector3 Line_End_Pos() =>
+        Vector3.Lerp(Line_Start_Transform.Position, Target_Transform.Position - Vector3.UnitY * BelowEyes, ReachShare);
 
     public void Line_Move_Pos_Init()
     {
@@ -49,7 +50,8 @@ public sealed class ZOMBIE_SNIPER_LINE_Script : Component
     {
         float elapsed = GamePlay_Script.Time_DeltaTime();
         Line_Move_Time += elapsed;
-        if (Line_Move_Time >= 1) (Line_Move_Point_Index, Line_Move_Time) = (Math.Min(Line_Move_Point_Index + 1, Line_Move_Point.Length - 1), 0);
+        if (Line_Move_Time >= 1)
+            (Line_Move_Point_Index, Line_Move_Time) = (Math.Min(Line_Move_Point_Index + 1, Line_Move_Point.Length - 1), 0);
 
         bool homing = Line_Move_Point_Index >= Line_Move_Point.Length - HomingWaypoints;
         if (homing) Line_Move_Point[Line_Move_Point_Index] = Line_End_Pos();

@@ -33,7 +33,8 @@ public sealed partial class ZOMBIE_Script
         if (Room.i.IsOnlineMatch)
         {
             thrown.View.SendToAll(
-                RemoteCall.Zombie_Weapon_Init, GamePlay_Script.View.Id, Start_Pos, Target_Pos, Rotation, Zombie_Atk_Power, Weapon_HP, Weapon_Speed);
+                RemoteCall.Zombie_Weapon_Init, GamePlay_Script.View.Id, Start_Pos, Target_Pos,
+                    Rotation, Zombie_Atk_Power, Weapon_HP, Weapon_Speed);
         }
         else thrown.Zombie_Weapon_Init(GamePlay_Script, Start_Pos, Target_Pos, Rotation, Zombie_Atk_Power, Weapon_HP, Weapon_Speed);
     }
@@ -71,7 +72,8 @@ public sealed partial class ZOMBIE_Script
     }
 
     void StartAttackCycle() =>
-        (Zombie_Action_State, Sniper_Atk_State, Zombie_ATK_Trigger) = (ZOMBIE_ACTION_STATE.ATK, SNIPER_ATK_STATE.TAKE_AIM, ZOMBIE_ATK_TRIGGER.IDLE);
+        (Zombie_Action_State, Sniper_Atk_State, Zombie_ATK_Trigger) =
+            (ZOMBIE_ACTION_STATE.ATK, SNIPER_ATK_STATE.TAKE_AIM, ZOMBIE_ATK_TRIGGER.IDLE);
 
     void StartAiming()
     {

@@ -8,7 +8,8 @@ public sealed partial class ZOMBIE_Script
     /// <summary>What a heavy walker has taken toward the one stun of its life.</summary>
     public float Stun_Accrue_Damage_Value;
 
-    bool IsInvulnerable => Zombie_Action_State is ZOMBIE_ACTION_STATE.SPECIAL_MOVE_INIT or ZOMBIE_ACTION_STATE.SPECIAL_MOVE or ZOMBIE_ACTION_STATE.DIE;
+    bool IsInvulnerable =>
+        Zombie_Action_State is ZOMBIE_ACTION_STATE.SPECIAL_MOVE_INIT or ZOMBIE_ACTION_STATE.SPECIAL_MOVE or ZOMBIE_ACTION_STATE.DIE;
 
     public void Zombie_Damage_Operation(ZOMBIE_HIT_DATA Zombie_Hit_Data)
     {

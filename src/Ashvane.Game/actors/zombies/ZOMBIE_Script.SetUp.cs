@@ -15,7 +15,8 @@ public sealed partial class ZOMBIE_Script
     public void Zombie_Init(GAMEPLAY_Script battle, ZOMBIE_INIT_DATA Zombie_Init_Data, bool bAttack_AI)
     {
         GamePlay_Script = battle;
-        (Zombie_Index, Zombie_ID, Zombie_Level) = (Zombie_Init_Data.Zombie_Index, Zombie_Init_Data.Zombie_ID, Zombie_Init_Data.Zombie_Level);
+        (Zombie_Index, Zombie_ID, Zombie_Level) =
+            (Zombie_Init_Data.Zombie_Index, Zombie_Init_Data.Zombie_ID, Zombie_Init_Data.Zombie_Level);
         this.bAttack_AI = bAttack_AI;
         ZombieData_Init(Zombie_Index);
 
@@ -34,7 +35,8 @@ public sealed partial class ZOMBIE_Script
         if (GamePlay_Script is not null || Room.i.Find<GAMEPLAY_Script>(GamePlay_Scirpt_View_ID) is not { } battle) return;
 
         Object.Name = (this.View.IsMine ? "mine_" : "other_") + Zombie_Name;
-        Zombie_Init(battle, new ZOMBIE_INIT_DATA { Zombie_Index = index, Zombie_ID = zombie_id, Zombie_Level = zombie_level }, bAttack_AI: false);
+        Zombie_Init(battle, new ZOMBIE_INIT_DATA { Zombie_Index = index, Zombie_ID = zombie_id, Zombie_Level = zombie_level },
+            bAttack_AI: false);
         World.Log.Info($"{Object.Name}: view {GamePlay_Scirpt_View_ID}, zombie {index}, {Zombie_HP_MAX} HP");
     }
 
@@ -46,12 +48,16 @@ public sealed partial class ZOMBIE_Script
             return;
         }
 
-        (Zombie_Type, Zombie_Sex, PVP_Get_Summonpoint) = ((ZOMBIE_TYPE)row.Zombie_Type, (ZOMBIE_SEX)row.Zombie_Sex, row.PVP_Get_Summonpoint);
-        (Zombie_Atk_Distance, Zombie_Atk_Delay, Ani_ATK_Trigger_Time) = (row.Zombie_Atk_Distance, row.Zombie_Atk_Delay, row.Ani_ATK_Trigger_Time);
-        (Zombie_Ani_Speed, Throw_Weapon_Speed, Boss_Special_Damage_Value) = (row.Zombie_Ani_Speed, row.Throw_Weapon_Speed, row.Boss_Special_Damage_Value);
+        (Zombie_Type, Zombie_Sex, PVP_Get_Summonpoint) =
+            ((ZOMBIE_TYPE)row.Zombie_Type, (ZOMBIE_SEX)row.Zombie_Sex, row.PVP_Get_Summonpoint);
+        (Zombie_Atk_Distance, Zombie_Atk_Delay, Ani_ATK_Trigger_Time) =
+            (row.Zombie_Atk_Distance, row.Zombie_Atk_Delay, row.Ani_ATK_Trigger_Time);
+        (Zombie_Ani_Speed, Throw_Weapon_Speed, Boss_Special_Damage_Value) =
+            (row.Zombie_Ani_Speed, row.Throw_Weapon_Speed, row.Boss_Special_Damage_Value);
 
         var (hp, power, speed) = AddOnsOfMode();
-        (Zombie_HP, Zombie_Atk_Power, Zombie_Move_Speed) = (row.Zombie_HP + hp, row.Zombie_Atk_Power + power, row.Zombie_Move_Speed + speed);
+        (Zombie_HP, Zombie_Atk_Power, Zombie_Move_Speed) =
+            (row.Zombie_HP + hp, row.Zombie_Atk_Power + power, row.Zombie_Move_Speed + speed);
     }
 
     public void Set_StartPosition()

@@ -46,7 +46,8 @@ public sealed partial class ZOMBIE_Script
         if (CountUp(ref Fire_Effect_Total_Time, BattleTime, BurnSeconds)) Fire_Effect_View(false);
     }
 
-    public void Slow_Item_Use_Check_Operation() => Slow_Init(Zombie_Action_State != ZOMBIE_ACTION_STATE.DIE && GamePlay_Script.Slow_Item_Use_Check);
+    public void Slow_Item_Use_Check_Operation() =>
+        Slow_Init(Zombie_Action_State != ZOMBIE_ACTION_STATE.DIE && GamePlay_Script.Slow_Item_Use_Check);
 
     public void Slow_Init(bool Slow_Check)
     {

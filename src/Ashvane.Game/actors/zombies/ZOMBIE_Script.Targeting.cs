@@ -44,6 +44,7 @@ public sealed partial class ZOMBIE_Script
         && !(FriendsWalk && Zombie_Type == ZOMBIE_TYPE.ATK_THROW && IsTargetBehindScenery());
 
     bool IsTargetBehindScenery() => World.Physics
-        .CastAll(new Ray(Object.Position + Vector3.UnitY, Atk_Target_OJ.Position - Object.Position), GAMEPLAY_Script.Except_Layer, End_OJ_Distance())
+        .CastAll(new Ray(Object.Position + Vector3.UnitY, Atk_Target_OJ.Position - Object.Position),
+            GAMEPLAY_Script.Except_Layer, End_OJ_Distance())
         .Exists(hit => hit.Object.Tag == Tags.Map_OJ);
 }
