@@ -17,8 +17,8 @@ public class WeaponProgressTests
         }
 
         game.Relaunch().UntilScene(SceneNames.MainMenu);
-        Assert.Equal([2, 1, 2], new[] { "Weapon_Level_2_1001", "Defense_Weapon_Level_2_3001",
-            "Turret_Level_2_3101" }.Select(key => game.Preferences.GetInt(key)));
+        string[] keys = ["Weapon_Level_2_1001", "Defense_Weapon_Level_2_3001", "Turret_Level_2_3101"];
+        Assert.Equal([2, 1, 2], keys.Select(key => game.Preferences.GetInt(key)));
         Assert.All(Items(), item => Assert.Equal(item.UpgradeRow(UpgradeTrack.FireSpeed, item.Index % 3).Shot_Ani_speed_AddValue,
             item.Shot_Ani_Speed_AddValue));
 

@@ -36,9 +36,8 @@ public sealed class ANIMATOR_EVENT_Script : Component
         switch (Ani_Play_Event.ElementAtOrDefault(Ani_Play_Event_Index))
         {
             case null:
-                Complain($"Ani_Play_Event_Index 인덱스 없다.{Ani_Play_Event_Index},
-                Ani_Play_Event.Length = { Ani_Play_Event.Length}
-                "); break;
+                Complain($"Ani_Play_Event_Index 인덱스 없다.{Ani_Play_Event_Index}, Ani_Play_Event.Length = {Ani_Play_Event.Length}");
+                break;
             case { Event_Eff_Kind: EVENT_EFFECT_KIND.PARTICLE } entry: PlayParticles(entry.Particle_OJ); break;
             case var entry when Audio_Source is not null: SoundManager.i.Sound_One_Play(Audio_Source, entry.Sound_Index); break;
             default: Complain("오디오 소스 컨포넌트 없다"); break;

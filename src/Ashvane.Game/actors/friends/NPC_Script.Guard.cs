@@ -29,11 +29,8 @@ public sealed partial class NPC_Script
 
     void Fight()
     {
-        if (Atk_Target_Zombie_Script is not
-            {
-                IsGone: false,
-                IsAlive: true
-            } target || DistanceTo(target.Object) >= GiveUpReaches * Npc_Atk_Distance)
+        if (Atk_Target_Zombie_Script is not { IsGone: false, IsAlive: true } target
+            || DistanceTo(target.Object) >= GiveUpReaches * Npc_Atk_Distance)
         {
             Npc_Action_State = NPC_ACTION_STATE.ATK_INIT;
             return;

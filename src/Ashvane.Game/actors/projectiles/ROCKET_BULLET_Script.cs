@@ -8,7 +8,7 @@ public sealed class ROCKET_BULLET_Script() : Explosive(lifeSeconds: 5)
 
     public void Rocket_Shot(
         GAMEPLAY_Script _GamePlay_Script, Vector3 Start_Pos, Quaternion Start_Rotation,
-            float _Atk_Power, float _Move_Speed, WEAPON_TYPE _Weapon_Type)
+        float _Atk_Power, float _Move_Speed, WEAPON_TYPE _Weapon_Type)
     {
         Arm(_GamePlay_Script, Start_Pos, _Atk_Power, _Weapon_Type);
         (Object.Rotation, Move_Speed) = (Start_Rotation, _Move_Speed);

@@ -27,8 +27,8 @@ public sealed partial class PLAYER_Script
             case SHOOTING_STATE.SHOOTING: weapon.Ani_Play_Fire(); break;
             case SHOOTING_STATE.GRENADE: weapon.Ani_Play_Grenade_Fire(); break;
             case SHOOTING_STATE.RELOADING when weapon.Reload_State == RELOAD_STATE.IDLE:
-                weapon.Reload_State =
-                RELOAD_STATE.RELOAD_START; break;
+                weapon.Reload_State = RELOAD_STATE.RELOAD_START;
+                break;
         }
     }
 

@@ -34,7 +34,7 @@ public sealed partial class ZOMBIE_Script
         {
             thrown.View.SendToAll(
                 RemoteCall.Zombie_Weapon_Init, GamePlay_Script.View.Id, Start_Pos, Target_Pos,
-                    Rotation, Zombie_Atk_Power, Weapon_HP, Weapon_Speed);
+                Rotation, Zombie_Atk_Power, Weapon_HP, Weapon_Speed);
         }
         else thrown.Zombie_Weapon_Init(GamePlay_Script, Start_Pos, Target_Pos, Rotation, Zombie_Atk_Power, Weapon_HP, Weapon_Speed);
     }
