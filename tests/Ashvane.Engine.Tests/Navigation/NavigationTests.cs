@@ -33,13 +33,14 @@ public sealed class NavigationTests : WorldTest
     public void No_walker_catches_on_a_corner_of_scattered_scenery()
     {
         var random = new SeededRandom(4);
-        for (int crate = 0; crate < 12; crate++)
-            Spawn(Collider.Box(new Vector3(2, 2, 1), new Vector3(crate * 3 - 17, 1, random.Between(5f, 11f)), new Vector3(0, random.Spread(90), 0)));
+        for (int lorry = 0; lorry < 4; lorry++)
+            Spawn(Collider.Box(new Vector3(7, 2, 2), new Vector3(lorry * 9 - 14, 1, random.Between(8f, 10f)), new Vector3(0, lorry * 7, 0)));
 
-        for (int walk = 0; walk < 40; walk++)
+        for (int walk = 0; walk < 200; walk++)
         {
-            var agent = Walker(Start with { X = random.Spread(18) }, new Vector3(random.Spread(18), 0, 2));
-            Pass(25);
+            var agent = Walker(new Vector3(random.Spread(18), 0, random.Between(13f, 18f)), new Vector3(random.Spread(18), 0, 2));
+            agent.Speed = random.Between(1f, 3f);
+            for (int second = 0; second < 50 && agent.HasPath; second++) Pass(1);
 
             AssertNear(agent.Destination, agent.Object.Position, within: 0.4f);
             agent.Object.Destroy();

@@ -83,6 +83,14 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void The_quickest_click_fires_one_round()
+    {
+        game.Press(Key.MouseLeft).Wait(1);
+
+        Assert.Equal(Rig.Weapon_Magazine_MAX() - 1, Rig.Weapon_Magazine_NOW());
+    }
+
+    [Fact]
     public void One_flick_of_the_wheel_swaps_once()
     {
         for (int notch = 0; notch < 4; notch++) game.Step(4).World.Input.SendWheel(1);

@@ -6,7 +6,7 @@ public static class Loadout
     static readonly (int FromStage, int Rifle, int SniperRifle, int Level)[] Steps =
     [
         (1, 1000, 1002, 0), (4, 1000, 1002, 3), (8, 1000, 1002, 7), (15, 1004, 1002, 8), (22, 1004, 1009, 12),
-        (29, 1008, 1009, 15), (36, 1011, 1013, 15), (43, 1011, 1013, 20),
+        (26, 1008, 1009, 15), (36, 1011, 1013, 15), (43, 1011, 1013, 20),
     ];
 
     /// <summary>Arms the player in the lobby for the current stage.</summary>

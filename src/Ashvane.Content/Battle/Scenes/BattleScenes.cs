@@ -25,6 +25,7 @@ public static class BattleScenes
 
     static IEnumerable<SceneObject> Solo(AssetLibrary library, MapLayout layout, Func<IEnumerable<SceneObject>> scenery)
     {
+        BattleWarmUp.Ensure();
         var (field, hud, rig) = (Field(layout, scenery), BattleHud.Build(), library.Build(RigPath));
         var goals = new SceneObject("Bonus_End_Points", layout.RunnerGoals.Select((goal, i) => new SceneObject($"End_{i}") { Position = goal }));
         rig.Position = layout.Stand;
@@ -41,6 +42,7 @@ public static class BattleScenes
 
     static IEnumerable<SceneObject> Arena(MapLayout layout, Func<IEnumerable<SceneObject>> scenery)
     {
+        BattleWarmUp.Ensure();
         var (master, member, hud) = (Side(ofMaster: true), Side(ofMaster: false), BattleHud.Build());
         member.Position = Vector3.UnitX * FieldSpacing;
         var handshake = new PVP_NETWORK_Script

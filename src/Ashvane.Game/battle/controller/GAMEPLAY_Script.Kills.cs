@@ -18,6 +18,8 @@ public sealed partial class GAMEPLAY_Script
             return;
         }
 
+        // All that one kill earns, up to a defense wave's pay, is stored in one write.
+        using var together = World.Preferences.Transaction();
         Wave_Zombie_Kill_Count++;
         CountStyle(Head_Shot_Check, Weapon_Type);
         if (Mode == PLAY_MODE.STAGE) CountProgress(Head_Shot_Check, Weapon_Type, Zombie_Script);

@@ -6,10 +6,11 @@ public sealed class HudKey(Key key) : Component
     /// <summary>One flick of a wheel is several notches, and should press once.</summary>
     const double WheelRestSeconds = 0.3;
 
-    bool isDown;
-    double lastWheel = double.NegativeInfinity;
+    /// <summary>The fire machine takes a frame to notice its button and fires in the next; no click may be shorter.</summary>
+    const int ShortestPressFrames = 2;
 
-    public Key Key => key;
+    long? pressedInFrame;
+    double lastWheel = double.NegativeInfinity;
 
     public bool AlsoWheel { get; init; }
 
@@ -17,14 +18,16 @@ public sealed class HudKey(Key key) : Component
 
     internal void Answer(InputState input)
     {
-        if (isDown && !(input.IsHeld(key) && input.MouseCaptured))
+        if (pressedInFrame is { } pressed)
         {
-            isDown = false;
+            if (input.MouseCaptured && (input.IsHeld(key) || World.Clock.Frame - pressed < ShortestPressFrames)) return;
+
+            pressedInFrame = null;
             Button.Release(dragged: !input.MouseCaptured);
         }
-        else if (!isDown && input.MouseCaptured && (input.WasPressed(key) || WasWheeled(input)) && World.Pointer.CanReach(Object))
+        else if (input.MouseCaptured && (input.WasPressed(key) || WasWheeled(input)) && World.Pointer.CanReach(Object))
         {
-            isDown = true;
+            pressedInFrame = World.Clock.Frame;
             Button.Press();
         }
     }

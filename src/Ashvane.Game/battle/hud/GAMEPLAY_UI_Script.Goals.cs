@@ -3,8 +3,6 @@ namespace Ashvane.Game;
 // How the battle stands: the mode's counters, the friendly characters and the stage's missions.
 public sealed partial class GAMEPLAY_UI_Script
 {
-    const int FullHealthMission = 1, FirstCountedMission = 2, LastCountedMission = 5, UnhurtFriendsMission = 8;
-
     static readonly Color MissionMet = Color.Hex(0xE5BE6A), MissionOpen = new(0.85f, 0.85f, 0.85f);
 
     public required Label Destroy_Count_Text, Target_Count_Text, Remain_Bonus_Time_Text, Remain_PVP_Time_Text, Kill_Count_Text;
@@ -92,7 +90,7 @@ public sealed partial class GAMEPLAY_UI_Script
         foreach (var (row, (mission, _)) in missions.Index()) Stage_Mission_List_OJ[row].Active = !mission.WasAchieved;
 
         static string Describe(StageMission mission) =>
-            mission is { Kind: >= FirstCountedMission and <= LastCountedMission, Target: not StageMission.NoTarget }
+            mission is { Kind: >= MissionKind.HeadShots and <= MissionKind.BlastKills, Target: not StageMission.NoTarget }
                 ? $"{mission.Note} {mission.Progress}"
                 : mission.Note;
     }
@@ -104,8 +102,8 @@ public sealed partial class GAMEPLAY_UI_Script
             var (mission, text) = missions[row];
             if (mission.WasAchieved) continue;
 
-            if (mission.Kind == FullHealthMission) Hub.Mission_1_Count = Battle.Player_HP_NOW == Battle.Player_HP_MAX ? 1 : 0;
-            if (mission.Kind == UnhurtFriendsMission) Hub.Mission_8_Count = Battle.FriendsAreUnhurt() ? 1 : 0;
+            if (mission.Kind == MissionKind.FullHealth) Hub.Mission_1_Count = Battle.Player_HP_NOW == Battle.Player_HP_MAX ? 1 : 0;
+            if (mission.Kind == MissionKind.FriendsUnhurt) Hub.Mission_8_Count = Battle.FriendsAreUnhurt() ? 1 : 0;
 
             bool isMet = mission.IsMet;
             (Stage_Mission_Text[row].Text, Stage_Mission_Text[row].Color) = (text.For(mission.Count), isMet ? MissionMet : MissionOpen);

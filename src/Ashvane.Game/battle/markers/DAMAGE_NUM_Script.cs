@@ -8,6 +8,12 @@ public sealed class DAMAGE_NUM_Script : Component
     // Pixels
     const float Scatter = 20, Lift = 10, Drift = 200;
 
+    const int MostSteps = 8;
+    const float Legible = 0.3f;
+
+    /// <summary>In canvas units.</summary>
+    static readonly Vector2 Footprint = new(48, 20);
+
     public required Label Damage_Value_Text;
     public required Lerpkit_Effect_Script Lerpkit_Effect;
 
@@ -17,6 +23,7 @@ public sealed class DAMAGE_NUM_Script : Component
     public void Damage_Num_Init(Vector3 Start_Pos, int Damage_Num, DAMAGE_NUM_COLOR _Damage_Num_Color)
     {
         Object.Position = Start_Pos + new Vector3(World.Random.Spread(Scatter), Lift, 0);
+        StepClearOfOthers();
         Move_Target_Pos = Object.Position + Vector3.UnitY * Drift;
         Damage_Value_Text.Text = $"{Damage_Num}";
         Damage_Value_Text.Color = _Damage_Num_Color switch
@@ -41,5 +48,15 @@ public sealed class DAMAGE_NUM_Script : Component
     {
         if (!isCritical) Object.Position = Maths.Lerp(Object.Position, Move_Target_Pos, FrameTime);
         Damage_Value_Text.Alpha = MathF.Max(0, Damage_Value_Text.Alpha - FrameTime * (isCritical ? 1 : 1.5f));
+    }
+
+    // Two hits close together would read as one long number.
+    void StepClearOfOthers()
+    {
+        for (int steps = 0; steps < MostSteps && Object.Parent!.Children.Any(IsInTheWay); steps++)
+            Object.LocalPosition += Vector3.UnitY * Footprint.Y;
+
+        bool IsInTheWay(SceneObject other) => other != Object && other.Find<DAMAGE_NUM_Script>()?.Damage_Value_Text.Alpha > Legible
+            && Vector2.LessThanAll(Vector2.Abs((other.LocalPosition - Object.LocalPosition).AsVector2()), Footprint * 0.9f);
     }
 }
