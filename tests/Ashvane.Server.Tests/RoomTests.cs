@@ -73,7 +73,8 @@ public sealed class RoomTests
     [Fact]
     public void Another_protocol_and_a_flood_are_both_hung_up_on()
     {
-        rooms.Connect().Send(new WireWriter().Begin(RoomMessage.Hello).Int(RoomProtocol.Version + 1).Text("0").Text("Old").Text("id").Written);
+        rooms.Connect().Send(new WireWriter().Begin(RoomMessage.Hello).Int(RoomProtocol.Version + 1)
+            .Text("0").Text("Old").Text("id").Written);
         Assert.Equal(0, rooms.Service.PlayerCount);
 
         var (ann, bob) = Pair();

@@ -91,7 +91,8 @@ sealed class PvpLobbyPanel : IContentPack
         Group(Rays(Palette.Ember, 380), Icon(Icons.ArenaCrest).Size(400, 190).Pulsing(0.03f, period: 3)).Height(188),
         Banner(Texts.Pvp.Headline).FontSize(48).Height(56),
         Divider(),
-        Column(Rule(Icons.Clock, Texts.Pvp.RuleHold), Rule(Icons.Summon, Texts.Pvp.RuleSummon), Rule(Icons.Trophy, Texts.Pvp.RuleWin)).Width(400).Edged())
+        Column(Rule(Icons.Clock, Texts.Pvp.RuleHold), Rule(Icons.Summon, Texts.Pvp.RuleSummon), Rule(Icons.Trophy, Texts.Pvp.RuleWin))
+            .Width(400).Edged())
         .Gap(12).Align(Anchor.Centre);
 
     static SceneObject Rule(Sprite icon, int words) => Row(Icon(icon, 28), Paragraph(words).Align(Anchor.Left).Grow()).Gap(12).Height(36);
@@ -108,8 +109,8 @@ sealed class PvpLobbyPanel : IContentPack
         return card.AsButton(name).Grow();
     }
 
-    static SceneObject NoTicketNotice() =>
-        PvpWidgets.Bubble(Row(Icon(Icons.PvpTicket, 48), Paragraph(Texts.Pvp.NoTicket).Align(Anchor.Left).Grow()).Gap(16).Padding(16, 0), lift: 48).Height(124);
+    static SceneObject NoTicketNotice() => PvpWidgets.Bubble(
+        Row(Icon(Icons.PvpTicket, 48), Paragraph(Texts.Pvp.NoTicket).Align(Anchor.Left).Grow()).Gap(16).Padding(16, 0), lift: 48).Height(124);
 
     static SceneObject SearchOverlay(out Label status) => Cover(Surface(Column(
             Group(Rays(Palette.Ember, 220), Icon(Icons.ArenaCrest).Size(280, 133).Pulsing(0.04f)).Height(148),

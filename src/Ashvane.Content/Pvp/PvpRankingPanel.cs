@@ -38,9 +38,17 @@ sealed class PvpRankingPanel : IContentPack
             Group(Number().FontSize(20).Colored(ink).Bind(out Label place)).With(medals),
             Strong().Colored(ink).Bind(out Label name),
             Number().FontSize(20).Colored(ink).Bind(out Label score)));
-        return new RankingLayout { Ranking_UI_OJ = row, Ranking_Img_OJ = medals, Ranking_Value_Text = place, Name_Text = name, Score_Text = score };
+        return new RankingLayout
+        {
+            Ranking_UI_OJ = row,
+            Ranking_Img_OJ = medals,
+            Ranking_Value_Text = place,
+            Name_Text = name,
+            Score_Text = score,
+        };
     }
 
     static SceneObject Cells(SceneObject place, SceneObject name, SceneObject score) =>
-        Row(place.Width(PlaceWidth), name.Align(Anchor.Left).Grow(), score.Align(Anchor.Right).Width(ScoreWidth).Margin(0, 0, 12, 0)).Gap(12).Padding(8, 0);
+        Row(place.Width(PlaceWidth), name.Align(Anchor.Left).Grow(), score.Align(Anchor.Right).Width(ScoreWidth).Margin(0, 0, 12, 0))
+            .Gap(12).Padding(8, 0);
 }

@@ -6,6 +6,9 @@ sealed class PvpResultPanels : IContentPack
 {
     const float ReportRowHeight = 44;
 
+    static readonly int[] ReportCaptions =
+        [Texts.Pvp.HealthLeft, Texts.Pvp.Kills, Texts.Pvp.HeadShots, Texts.Pvp.TotalWins, Texts.Pvp.TotalLosses, Texts.Pvp.Streak];
+
     public void AddTo(AssetLibrary library)
     {
         library.AddTemplate(TemplateFolders.GamePlay + "PVP_GAME_RESULT_Panel", Result);
@@ -18,10 +21,12 @@ sealed class PvpResultPanels : IContentPack
                 Verdict(Texts.Pvp.Defeat, Icons.Skull, Palette.Blood).Bind(out SceneObject lost)).Height(176),
             Surface(Column(
                 Row(
-                    Well(Row(Icon(Icons.Wave, 28), Caption(Texts.Pvp.WaveReached).FontSize(16), Number().FontSize(26).Bind(out Label wave))).Grow(),
-                    Well(Row(Icon(Icons.Ranking, 28).Colored(Palette.Gold), Heading().FontSize(18).Colored(Palette.Gold).Bind(out Label points))).Grow())
+                    Fact(Icons.Wave, Caption(Texts.Pvp.WaveReached).FontSize(16), Number().FontSize(26).Bind(out Label wave)),
+                    Fact(Icons.Ranking, Heading().FontSize(18).Colored(Palette.Gold).Bind(out Label points)))
                     .Gap(12).Height(52),
-                Row(Prize(Icons.CoinPile, delay: 0.3f, out var coin, out var coinStreak), Prize(Icons.GoldPile, delay: 0.45f, out var gold, out var goldStreak))
+                Row(
+                    Prize(Icons.CoinPile, delay: 0.3f, out var coin, out var coinStreak),
+                    Prize(Icons.GoldPile, delay: 0.45f, out var gold, out var goldStreak))
                     .Gap(12).Height(112),
                 Well(Row(
                     Column(
@@ -55,19 +60,20 @@ sealed class PvpResultPanels : IContentPack
         Group(Rays(color, 240), Icon(icon, 96)).Size(96),
         Banner(words).Colored(Color.Lerp(color, Color.White, 0.45f))).Gap(0).Align(Anchor.Centre).PopsIn(from: 1.6f);
 
+    static SceneObject Fact(Sprite icon, params Parts words) => Well(Row(Icon(icon, 28)).With(words)).Grow();
+
     static SceneObject Prize(Sprite icon, float delay, out Label amount, out Label streak) => Card(Row(
             Group(Glow(Palette.Gold, 0.3f), Icon(icon, 80)).Size(96),
-            Column(Number().FontSize(32).Bind(out amount), Caption().Colored(Palette.Ember).Bind(out streak)).Gap(2).Align(Anchor.Left).Grow())
+            Column(Number().FontSize(32).Bind(out amount), Caption().Colored(Palette.Ember).Bind(out streak))
+                .Gap(2).Align(Anchor.Left).Grow())
         .Padding(12, 0)).Grow().PopsIn(delay);
 
     static SceneObject Report() =>
         Dialog(Texts.Pvp.ReportTitle, width: 760,
             Row(
                 ReportSide(Palette.Frost, out var mine),
-                ReportLines(
-                    Banner("VS").FontSize(44).Colored(Palette.Ember),
-                    [.. new[] { Texts.Pvp.HealthLeft, Texts.Pvp.Kills, Texts.Pvp.HeadShots, Texts.Pvp.TotalWins, Texts.Pvp.TotalLosses, Texts.Pvp.Streak }
-                        .Select(line => Caption(line).FontSize(16))]).Width(184),
+                ReportLines(Banner("VS").FontSize(44).Colored(Palette.Ember), [.. ReportCaptions.Select(line => Caption(line).FontSize(16))])
+                    .Width(184),
                 ReportSide(Palette.Blood, out var theirs)),
             CloseButton())
         .With(new PVP_GAMEREPORT_Script { My = mine, Enemy = theirs });
@@ -79,7 +85,9 @@ sealed class PvpResultPanels : IContentPack
             Icon(Icons.Person, 52).Colored(color).At(Anchor.Top, 0, -24),
             Strong().FontSize(22).Dock(Anchor.Bottom, 44).Margin(12, 0).Bind(out Label name),
             Chip(Texts.Pvp.Winner, Palette.Gold).At(Anchor.Top, 0, 10).Bind(out SceneObject winner));
-        var lines = ReportLines(head, Value(out var health), Value(out var kills), Value(out var heads), Value(out var wins), Value(out var losses), Value(out var streak));
+        var lines = ReportLines(
+            head, Value(out var health), Value(out var kills), Value(out var heads),
+            Value(out var wins), Value(out var losses), Value(out var streak));
         column = new ReportColumn
         {
             Nickname_Text = name,

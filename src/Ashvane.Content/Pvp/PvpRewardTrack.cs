@@ -13,9 +13,12 @@ static class PvpRewardTrack
     public static SceneObject Build(out Picture gauge, out SceneObject[] stops)
     {
         stops = Each(Stops, _ => Stop());
-        var bar = Group(Gauge(out gauge, Palette.Ember).Dock(Anchor.Bottom, 12).Margin(0, 0, 0, BarLevel - 6)).With(stops).Width(PlayCountTrack.Length);
-        var legend = Column(Icon(Icons.Chest, 64), Caption(Texts.Pvp.MatchesPlayed).Colored(Palette.Bone)).Gap(4).Align(Anchor.Centre).Width(112);
-        return Surface(Row(legend, ScrollStrip(Row(bar, Spacer(StopWidth / 2)).Gap(0)).Grow()).Gap(12).Padding(16, 4)).Named(Name).Height(Height);
+        var bar = Group(Gauge(out gauge, Palette.Ember).Dock(Anchor.Bottom, 12).Margin(0, 0, 0, BarLevel - 6))
+            .With(stops).Width(PlayCountTrack.Length);
+        var legend = Column(Icon(Icons.Chest, 64), Caption(Texts.Pvp.MatchesPlayed).Colored(Palette.Bone))
+            .Gap(4).Align(Anchor.Centre).Width(112);
+        return Surface(Row(legend, ScrollStrip(Row(bar, Spacer(StopWidth / 2)).Gap(0)).Grow()).Gap(12).Padding(16, 4))
+            .Named(Name).Height(Height);
     }
 
     static SceneObject Stop() => Group(

@@ -1,6 +1,6 @@
 namespace Ashvane.Game;
 
-/// <summary>How the progression windows write numbers and show items.</summary>
+/// <summary>How windows write numbers and show items.</summary>
 static class Showing
 {
     static Link_Script Hub => Link_Script.i;
@@ -14,6 +14,8 @@ static class Showing
     public static string Whole(int number) => Hub.String_Format(STRING_FORMAT.INTEGER_COMMA, number);
 
     public static string Tenths(float number) => Hub.String_Format(STRING_FORMAT.FLOAT_1, number);
+
+    public static string Countdown(int seconds) => $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
 
     public static string Price(int price) => price == 0 ? Text(Texts.Progression.Free) : Whole(price);
 

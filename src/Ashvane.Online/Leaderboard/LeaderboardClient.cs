@@ -35,7 +35,8 @@ public sealed class LeaderboardClient(HttpClient http, Uri host, string appKey, 
 
     async Task<cRankingData> Get(string tail, CancellationToken cancel)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Get, Address(tail)) { Content = Content("", "application/json; charset=UTF-8") };
+        using var request =
+            new HttpRequestMessage(HttpMethod.Get, Address(tail)) { Content = Content("", "application/json; charset=UTF-8") };
         using var reply = await http.SendAsync(request, cancel);
         byte[] json = await reply.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancel);
         return JsonSerializer.Deserialize<cRankingData>(json) ?? throw new JsonException("The reply is empty.");

@@ -41,7 +41,8 @@ sealed class Leaderboard
         if (posted.score is not (>= 0 and <= int.MaxValue) || posted.extra.Length > LongestExtra) return Results.BadRequest();
 
         database.Execute($"""
-            INSERT INTO score VALUES ({factor}, {user.ToString()}, {posted.score}, {posted.extra}, {DateTime.UtcNow.Ticks}, {RankOf(factor, user)})
+            INSERT INTO score
+            VALUES ({factor}, {user.ToString()}, {posted.score}, {posted.extra}, {DateTime.UtcNow.Ticks}, {RankOf(factor, user)})
             ON CONFLICT DO UPDATE SET score = excluded.score, extra = excluded.extra, previous_rank = excluded.previous_rank,
                 reached = iif(score = excluded.score, reached, excluded.reached)
             """);
@@ -57,16 +58,18 @@ sealed class Leaderboard
         {
             (null, >= 1, >= 1 and <= LargestPage, null, null) => Range(start.Value, size.Value),
             (not null, null, null, null, null) => Results.Ok(new cRankingData(Success, userInfo: OwnEntry())),
-            (not null, null, null, >= 0 and <= LargestPage, >= 0 and <= LargestPage) => Around(Math.Max(1, rank - prevSize.Value), rank + nextSize.Value),
+            (not null, null, null, >= 0 and <= LargestPage, >= 0 and <= LargestPage) =>
+                Around(Math.Max(1, rank - prevSize.Value), rank + nextSize.Value),
             _ => Results.BadRequest(),
         };
 
-        cRankingInfo OwnEntry() => Page(factor, rank, rank > 0 ? 1 : 0, userId).FirstOrDefault() ?? new cRankingInfo(NoSuchUser, userId.ToString());
+        cRankingInfo OwnEntry() =>
+            Page(factor, rank, rank > 0 ? 1 : 0, userId).FirstOrDefault() ?? new cRankingInfo(NoSuchUser, userId.ToString());
 
         IResult Around(int first, int last) => Range(first, rank > 0 ? last - first + 1 : 0);
 
-        IResult Range(int first, int count) =>
-            Results.Ok(new cRankingData(Success, userInfosByRange: new cRankingRange(factor: factor, userInfos: Page(factor, first, count, userId))));
+        IResult Range(int first, int count) => Results.Ok(new cRankingData(
+            Success, userInfosByRange: new cRankingRange(factor: factor, userInfos: Page(factor, first, count, userId))));
     }
 
     /// <summary>0 for a user without a score.</summary>
@@ -83,6 +86,7 @@ sealed class Leaderboard
             SELECT iif(user = {asker?.ToString()}, user, ''), score, previous_rank, extra, reached FROM score
             WHERE factor = {factor} ORDER BY score DESC, reached, user LIMIT {count} OFFSET {firstRank - 1}
             """, row => new cRankingInfo(
-                0, row.GetString(0), row.GetDouble(1), rank++, row.GetInt32(2), row.GetString(3), new DateTime(row.GetInt64(4), DateTimeKind.Utc)));
+                0, row.GetString(0), row.GetDouble(1), rank++, row.GetInt32(2), row.GetString(3),
+                new DateTime(row.GetInt64(4), DateTimeKind.Utc)));
     }
 }

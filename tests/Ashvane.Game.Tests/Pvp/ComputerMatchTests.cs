@@ -38,9 +38,11 @@ public sealed class ComputerMatchTests
         var report = game.Click("Show_Report_Button").WaitFor<PVP_GAMEREPORT_Script>();
 
         Assert.True(Computer(game).Zombie_Kill_Count > 0);
-        Assert.Equal(($"{Computer(game).Zombie_Kill_Count}", "-"), (report.Enemy.Kill_Value_Text.Text, report.Enemy.Total_Win_Value_Text.Text));
+        Assert.Equal(($"{Computer(game).Zombie_Kill_Count}", "-"),
+            (report.Enemy.Kill_Value_Text.Text, report.Enemy.Total_Win_Value_Text.Text));
         var save = game.Restart().Save;
-        Assert.Equal((0, 1, 0, 5, 1), (save.Total_Win_Count, save.Total_Lose_Count, save.Winning_Streak, save.PVP_Rank_Point, save.PVP_Play_Count));
+        Assert.Equal((0, 1, 0, 5, 1),
+            (save.Total_Win_Count, save.Total_Lose_Count, save.Winning_Streak, save.PVP_Rank_Point, save.PVP_Play_Count));
     }
 
     [Fact]
@@ -104,7 +106,8 @@ public sealed class ComputerMatchTests
         game.Wait(3);
 
         Assert.Equal(own, game.Save.Build_Up_Count);
-        Assert.All([BattleItems.Recovery, BattleItems.Slow, BattleItems.Grenade], item => Assert.True(game.Hub.PVP_Ai_Build_Up_Count[item] < theirs[item]));
+        Assert.All([BattleItems.Recovery, BattleItems.Slow, BattleItems.Grenade],
+            item => Assert.True(game.Hub.PVP_Ai_Build_Up_Count[item] < theirs[item]));
     }
 
     static GAMEPLAY_Script Computer(TestGame game) => game.Hub.Other_GamePlay_Script!;

@@ -37,7 +37,8 @@ public sealed class ForgedMessageTests : IDisposable
             () => Spawn(fresh, "2_GamePlay_Template/PVP_GAME_RESULT_Panel"),
             () => Spawn(fresh, NetworkTemplate.BattlePath),
             () => Spawn(fresh + 1, "2_GamePlay_Template/GRENADE_OJ"),
-            () => Then(Spawn(fresh, "2_GamePlay_Template/GRENADE_OJ"), fresh, RemoteCall.Grenade_Shot_RPC, mine, Vector3.Zero, Vector3.Zero, 9999f, 6),
+            () => Then(Spawn(fresh, "2_GamePlay_Template/GRENADE_OJ"), fresh, RemoteCall.Grenade_Shot_RPC,
+                mine, Vector3.Zero, Vector3.Zero, 9999f, 6),
             () => Then(Spawn(fresh, "4_Zombie_Template/200010"), fresh, RemoteCall.PVP_Zombie_Init, his, 200010, 1, 1, "boss"),
             () => Begin(MatchEntry.Pose, zombie.View.Id).Vector(Vector3.Zero).Rotation(Quaternion.Identity),
         ];
@@ -79,15 +80,18 @@ public sealed class ForgedMessageTests : IDisposable
         string[] paths = [.. Ann.World.Assets.TemplatePaths];
         object[] values =
         [
-            0, 1, 2, 3, 9, -1, 1000, 1018, 2000, int.MaxValue, Bob.OwnSide!.View.Id, 0f, 0.2f, 1f, -5f, 1e30f, float.NaN, true, false, "", "{0}{9}",
-            Vector3.Zero, new Vector3(4000, 0, 0), new Vector3(1e20f), Quaternion.Identity, default(Quaternion), new int[6], new ZOMBIE_HIT_DATA(),
+            0, 1, 2, 3, 9, -1, 1000, 1018, 2000, int.MaxValue, Bob.OwnSide!.View.Id,
+            0f, 0.2f, 1f, -5f, 1e30f, float.NaN, true, false, "", "{0}{9}",
+            Vector3.Zero, new Vector3(4000, 0, 0), new Vector3(1e20f),
+            Quaternion.Identity, default(Quaternion), new int[6], new ZOMBIE_HIT_DATA(),
         ];
         var (his, kind, point) = (Bob.OwnSide!.View.Id, ALLDATA.PVP_DATA[0].Zombie_Make_Index[0], new Vector3(0, 1, 1));
         (string, RemoteCall, object[])[] setUps =
         [
             ($"4_Zombie_Template/{kind}", RemoteCall.PVP_Zombie_Init, [his, kind, 1, 1, "1"]),
             ("2_GamePlay_Template/GRENADE_OJ", RemoteCall.Grenade_Shot_RPC, [his, point, point, 9999f, 6]),
-            ("2_GamePlay_Template/ZOMBIE_WEAPON_0", RemoteCall.Zombie_Weapon_Init, [his, 3 * point, point, Quaternion.Identity, 9999f, 1f, 1f]),
+            ("2_GamePlay_Template/ZOMBIE_WEAPON_0", RemoteCall.Zombie_Weapon_Init,
+                [his, 3 * point, point, Quaternion.Identity, 9999f, 1f, 1f]),
             ("6_Effect_Template/LASER_SHOT", RemoteCall.Laser_Shot_Init, [point, -point, 0.2f]),
         ];
         Ann.OwnSide!.Player_HP_NOW = Bob.OwnSide!.Player_HP_NOW = 1e6f;

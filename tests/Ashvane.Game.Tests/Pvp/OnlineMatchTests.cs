@@ -48,7 +48,8 @@ public sealed class OnlineMatchTests
         duel.Rooms.Delay = () => 9;
         duel.Master.OwnSide!.Mode_Time = duel.Member.OwnSide!.Mode_Time = 1;
 
-        foreach (var game in new[] { duel.Master, duel.Member }) game.Until(game.Shows<PVP_GAME_RESULT_Script>).Click("MainMenu_Button").UntilLobby();
+        foreach (var game in new[] { duel.Master, duel.Member })
+            game.Until(game.Shows<PVP_GAME_RESULT_Script>).Click("MainMenu_Button").UntilLobby();
         Assert.Equal(((2, 1, 0), (2, 1, 0)), (Record(duel.Master), Record(duel.Member)));
 
         duel.Master.DismissPopups().OpenPvpLobby();
@@ -74,7 +75,8 @@ public sealed class OnlineMatchTests
         if (moment == Moment.Result) dropped.Click("MainMenu_Button").UntilLobby();
         else dropped.WaitFor<NETWORK_ERROR_Script>();
         Assert.Equal(SceneNames.MainMenu, dropped.World.Scene.Name);
-        Assert.Equal((moment < Moment.Ready ? 3 : 2, moment == Moment.Result ? 1 : 0), (dropped.Save.User_PVP_Ticket, dropped.Save.PVP_Play_Count));
+        Assert.Equal((moment < Moment.Ready ? 3 : 2, moment == Moment.Result ? 1 : 0),
+            (dropped.Save.User_PVP_Ticket, dropped.Save.PVP_Play_Count));
 
         if (moment == Moment.Room) Assert.True(stayed.UntilMatchPlays().Hub.bPVP_AI_Mode);
         else if (moment < Moment.Ready) stayed.Until(() => stayed.Shows<MAINMENU_Script>() && !stayed.Shows<PVP_MODE_UI>()).UntilLobby();
@@ -102,7 +104,8 @@ public sealed class OnlineMatchTests
     {
         using var server = new LocalServer();
         using var line = new BadLine(server.Address.RoomPort, TimeSpan.FromMilliseconds(150), lossShare: 0.05);
-        using var duel = new Duel(new TestSetup { Server = server.Address }, new Paced(new UdpRoomConnector($"{IPAddress.Loopback}", line.Port)));
+        using var duel =
+            new Duel(new TestSetup { Server = server.Address }, new Paced(new UdpRoomConnector($"{IPAddress.Loopback}", line.Port)));
         var (ann, bob) = (duel.Meet().UntilPlaying().Master, duel.Member);
         ann.World.Input.SendPress(Key.MouseLeft);
         ann.Wait(3).World.Input.SendRelease(Key.MouseLeft);
@@ -117,14 +120,16 @@ public sealed class OnlineMatchTests
         Assert.Equal(("Ann", "5"), (rows[1].My.Name_Text.Text, rows[1].My.Score_Text.Text));
     }
 
-    static (int Tickets, int Wins, int Losses) Record(TestGame game) => (game.Save.User_PVP_Ticket, game.Save.Total_Win_Count, game.Save.Total_Lose_Count);
+    static (int Tickets, int Wins, int Losses) Record(TestGame game) =>
+        (game.Save.User_PVP_Ticket, game.Save.Total_Win_Count, game.Save.Total_Lose_Count);
 
     static void Reach(Duel duel, Moment moment)
     {
         var (master, member) = (duel.Master, duel.Member);
         if (moment >= Moment.Load) master.Until(() => master.Hub.PVP_Scene_Index > 0 && member.Hub.PVP_Scene_Index > 0);
         if (moment >= Moment.Handshake) master.Until(() => master.OwnSide is not null && member.OwnSide is not null);
-        if (moment >= Moment.Ready) master.Until(() => new[] { master, member }.All(game => game.OwnSide!.GamePlay_State == GAMEPLAY_STATE.GAME_READY));
+        if (moment >= Moment.Ready)
+            master.Until(() => new[] { master, member }.All(game => game.OwnSide!.GamePlay_State == GAMEPLAY_STATE.GAME_READY));
         if (moment >= Moment.Play) duel.UntilPlaying().Master.Wait(3);
         if (moment < Moment.Result) return;
 
@@ -141,7 +146,8 @@ public sealed class OnlineMatchTests
         Assert.InRange(Maths.AngleBetween(side.Player_Script.Player_Char_OJ.Forward, copy.Player_Script.Player_Char_OJ.Forward), 0, 0.5f);
         Assert.NotEmpty(side.Zombie_Script);
         Assert.All(side.Zombie_Script.Values.SkipLast(1), zombie =>
-            Assert.InRange(Vector3.Distance(zombie.Object.Position, watcher.Room.Find<ZOMBIE_Script>(zombie.View.Id)!.Object.Position), 0, lagMetres));
+            Assert.InRange(Vector3.Distance(zombie.Object.Position, watcher.Room.Find<ZOMBIE_Script>(zombie.View.Id)!.Object.Position),
+                0, lagMetres));
     }
 
     /// <summary>Holds a connected game to about real time, or its clocks would outrun the network.</summary>

@@ -9,7 +9,8 @@ public sealed class PvpLobbyTests
     [Fact]
     public void A_rank_reward_is_paid_once_on_entering_its_band()
     {
-        using var game = TestGame.AtPvpLobby(arrange: player => player.Save.PVP_Rank_Point = ALLDATA.PVP_RANKLEVEL_REWARD_DATA[0].Pvprank_Point_Max);
+        using var game =
+            TestGame.AtPvpLobby(arrange: player => player.Save.PVP_Rank_Point = ALLDATA.PVP_RANKLEVEL_REWARD_DATA[0].Pvprank_Point_Max);
         Assert.False(game.Shows<PVP_Reward_UI_Script>());
         Assert.Equal(1, game.Shown<PVP_MODE_UI>()!.PVP_Rank_Level_Gauge_Img.Fill);
         int[] expected = WealthAfter(game, ALLDATA.PVP_RANKLEVEL_REWARD_DATA[1]);
@@ -25,7 +26,8 @@ public sealed class PvpLobbyTests
     [Fact]
     public void A_stop_on_the_track_is_claimed_once()
     {
-        using var game = TestGame.AtPvpLobby(arrange: player => player.Save.PVP_Play_Count = ALLDATA.PVP_PLAYCOUNT_REWARD_DATA[1].Pvpplay_Count_Max);
+        using var game =
+            TestGame.AtPvpLobby(arrange: player => player.Save.PVP_Play_Count = ALLDATA.PVP_PLAYCOUNT_REWARD_DATA[1].Pvpplay_Count_Max);
         Assert.Equal(1 / 8f, game.Shown<PVP_MODE_UI>()!.PVP_Reward_Gauge.Fill);
         int[] expected = WealthAfter(game, ALLDATA.PVP_PLAYCOUNT_REWARD_DATA[1]);
 
@@ -118,5 +120,6 @@ public sealed class PvpLobbyTests
     static int[] Wealth(TestGame game) => [game.Save.User_Coin, game.Save.User_Gold, .. game.Save.Build_Up_Count];
 
     static int[] WealthAfter(TestGame game, PvpRewardRow row) =>
-        [.. Wealth(game).Select((held, index) => held + row.Kinds.Zip(row.Amounts).Where(reward => reward.First == index + 1).Sum(reward => reward.Second))];
+        [.. Wealth(game).Select((held, index) => held + row.Kinds.Zip(row.Amounts)
+            .Where(reward => reward.First == index + 1).Sum(reward => reward.Second))];
 }

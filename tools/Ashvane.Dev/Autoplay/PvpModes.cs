@@ -7,7 +7,8 @@ sealed class ComputerMatchMode() : SoloMode("pvp", byDefault: 1)
 {
     protected override TestGame Start(int level, TestSetup setup) => TestGame.AtPvpLobby(setup: setup, arrange: game =>
     {
-        var band = ALLDATA.PVP_SET_AI_RANKPOINT_DATA.Find(row => row.AI_Level == level) ?? throw new GameFault($"The computer has no level {level}.");
+        var band = ALLDATA.PVP_SET_AI_RANKPOINT_DATA.Find(row => row.AI_Level == level)
+            ?? throw new GameFault($"The computer has no level {level}.");
         game.Save.PVP_Rank_Point = band.Pvp_Rankpoint_Min;
         Array.Fill(game.Save.Reward_PVP_Rank, true);
     }).SearchForMatch().UntilBattle();
@@ -23,6 +24,8 @@ sealed class ComputerMatchMode() : SoloMode("pvp", byDefault: 1)
 /// <summary>Two bots in two games meet through the room service. Each match is reported once for each side; only the first idles.</summary>
 sealed class OnlineMode : IAutoplayMode
 {
+    const int MostFrames = 2 * (int)PvpMatch.Seconds * Clock.FramesPerSecond;
+
     public string Name => "online";
 
     public IEnumerable<BattleReport> Play(AutoplayOrder order) => order.Numbers(byDefault: 1).SelectMany(number => PlayOne(number, order));
@@ -33,7 +36,7 @@ sealed class OnlineMode : IAutoplayMode
         {
             using var duel = new Duel(order.NewSetup() with { Seed = order.Seed + number - 1 }).Meet().UntilPlaying();
             (TestGame Game, BattleBot Bot)[] sides = [(duel.Master, order.BotFor(duel.Master)), (duel.Member, new BattleBot(duel.Member))];
-            for (int frame = 0; frame <= 2 * PvpMatch.Seconds * Clock.FramesPerSecond && !sides.All(side => side.Game.Battle.HasEnded); frame++)
+            for (int frame = 0; frame < MostFrames && !sides.All(side => side.Game.Battle.HasEnded); frame++)
             {
                 foreach (var (game, bot) in sides) bot.Act(game.Battle);
                 duel.Master.Step();

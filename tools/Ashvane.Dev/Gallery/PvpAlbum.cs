@@ -6,7 +6,8 @@ namespace Ashvane.Dev;
 
 sealed class PvpAlbum : IAlbum
 {
-    public IEnumerable<Shot> Shots => [new("pvp-lobby", Lobby), new("pvp-popups", Popups), new("pvp-tutorial", Tutorials), new("pvp-match", Match)];
+    public IEnumerable<Shot> Shots =>
+        [new("pvp-lobby", Lobby), new("pvp-popups", Popups), new("pvp-tutorial", Tutorials), new("pvp-match", Match)];
 
     static TestSetup SetupFor(Studio studio) =>
         new() { Size = (studio.Display.Width, studio.Display.Height), Device = new ScriptedDevice { Language = studio.Language } };
@@ -22,7 +23,8 @@ sealed class PvpAlbum : IAlbum
 
     static void Lobby(Studio studio)
     {
-        using var game = TestGame.AtPvpLobby("Marlowe", Seasoned, SetupFor(studio) with { Prepare = world => world.Provide<IRoomConnector>(new MemoryRooms()) });
+        using var game = TestGame.AtPvpLobby("Marlowe", Seasoned,
+            SetupFor(studio) with { Prepare = world => world.Provide<IRoomConnector>(new MemoryRooms()) });
         studio.Snap(game.Wait(1).World);
 
         var lobby = game.Shown<PVP_MODE_UI>()!;

@@ -4,7 +4,7 @@ namespace Ashvane.Game;
 public sealed partial class ZOMBIE_Script
 {
     const float HpGrowthPerLevel = 0.1f;
-    const int FirstFullStrengthStage = 15, MatchSeconds = 300, SecondsPerAddOnRow = 10;
+    const int FirstFullStrengthStage = 15, SecondsPerAddOnRow = 10;
 
     public ZOMBIE_HP_UI_Script? Zombie_HP_UI_Script;
     public TARGET_ICON_UI_Script? Target_Icon_UI_Script;
@@ -108,7 +108,7 @@ public sealed partial class ZOMBIE_Script
 
         if (Hub.Play_Mode != PLAY_MODE.PVP) return default;
 
-        var step = ALLDATA.PVP_TIMEADDVALUE_DATA[(MatchSeconds - (int)GamePlay_Script.Mode_Time) / SecondsPerAddOnRow];
+        var step = ALLDATA.PVP_TIMEADDVALUE_DATA[((int)PvpMatch.Seconds - (int)GamePlay_Script.Mode_Time) / SecondsPerAddOnRow];
         return (step.Add_Zombie_HP, step.Add_Zombie_Power, step.Add_Zombie_MoveSpeed);
     }
 

@@ -6,7 +6,6 @@ public sealed partial class GAMEPLAY_Script
     const float BonusSpawnSeconds = 0.5f;
     const int BonusCrowd = 20;
     const int DefensePatternLength = 20;
-    const int PvpWavesPerArena = 10;
 
     public static readonly int[] BonusZombies = [100040, 100030, 100230, 100180, 100220, 100250];
     public static readonly int[] TrialZombies = [100010, 100020, 100200, 100310];
@@ -42,7 +41,7 @@ public sealed partial class GAMEPLAY_Script
 
     public void PVP_Mode_Zombie_Make_Data_Init()
     {
-        int position = PVP_Wave_Index + (Hub.PVP_Scene_Index - 1) * PvpWavesPerArena;
+        int position = PVP_Wave_Index + (Hub.PVP_Scene_Index - 1) * PvpMatch.WavesPerArena;
         World.Log.Info($"PVP wave row {position}: scene {Hub.PVP_Scene_Index}, wave {PVP_Wave_Index}");
 
         var row = ALLDATA.PVP_DATA[position];
@@ -122,7 +121,7 @@ public sealed partial class GAMEPLAY_Script
 
     void SpawnForPvp()
     {
-        if (ListIsUsedUp && PVP_Wave_Index < PvpWavesPerArena - 1)
+        if (ListIsUsedUp && PVP_Wave_Index < PvpMatch.WavesPerArena - 1)
         {
             PVP_Wave_Index++;
             PVP_Mode_Zombie_Make_Data_Init();

@@ -19,7 +19,7 @@ public sealed class DEFENSE_STAGE_SELECT_Script : LobbyWindow
     readonly CachedText<int> ticketsLine = new(held => Text(Texts.Progression.Tickets, held, Defense_TICKET_TIME_Script.MostTickets));
 
     readonly CachedText<int> waitLine = new(seconds =>
-        Text(Texts.Progression.NextTicket, $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}"));
+        Text(Texts.Progression.NextTicket, Showing.Countdown(seconds)));
 
     static bool HasEarnedTurret => Save.Now_Wave_Index >= WavesForTurret;
     static bool HasTurret => Save.Use_Turret_Index != 0;

@@ -97,12 +97,17 @@ public sealed partial class PVP_MODE_UI : IRoomListener
 
     void Roomnet_Init()
     {
-        (Client.GameVersion, Client.SynchronisesScene, Client.Nickname, Client.UserId) = (Game_Version, true, Save.User_Nickname, Save.User_Guid);
+        (Client.GameVersion, Client.SynchronisesScene, Client.Nickname, Client.UserId) =
+            (Game_Version, true, Save.User_Nickname, Save.User_Guid);
         Client.SetProperties(new Dictionary<string, int> { [PvpMatch.ReadyKey] = 0 });
         if (Client.InRoom) Client.LeaveRoom();
+    }
 
+    void PVP_Set_Lobbynum()
+    {
         int points = Save.PVP_Rank_Point;
-        LobbyNum = ALLDATA.PVP_MATCHMAKING_DATA.Find(row => row.Pvprank_Point_Min <= points && points <= row.pvprank_Point_Max)?.Lobby_Num ?? LobbyNum;
+        var band = ALLDATA.PVP_MATCHMAKING_DATA.Find(row => row.Pvprank_Point_Min <= points && points <= row.pvprank_Point_Max);
+        LobbyNum = band?.Lobby_Num ?? LobbyNum;
     }
 
     void PVP_Start_Button_Event()

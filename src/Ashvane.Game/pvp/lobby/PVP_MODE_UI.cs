@@ -1,6 +1,6 @@
 namespace Ashvane.Game;
 
-/// <summary>The PVP lobby: tickets, record, rank, the two weapon slots and the reward track. The start button's road is in the other file.</summary>
+/// <summary>The PVP lobby: tickets, record, rank, the two weapon slots and the reward track.</summary>
 public sealed partial class PVP_MODE_UI : Panel
 {
     const float NoticeSeconds = 2;
@@ -22,8 +22,8 @@ public sealed partial class PVP_MODE_UI : Panel
     public required Label Network_Loading_Text;
     public required SceneObject Network_Loading_Rotate_Panel_OJ, No_Entry_OJ;
 
-    readonly CachedText<int> tickets = new(count => Say(Texts.Pvp.Tickets, count, PVP_TICKET_TIME_Script.i.TICKET_MAX));
-    readonly CachedText<int> wait = new(seconds => Say(Texts.Pvp.NextTicket, $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}"));
+    readonly CachedText<int> tickets = new(count => Showing.Text(Texts.Pvp.Tickets, count, PVP_TICKET_TIME_Script.i.TICKET_MAX));
+    readonly CachedText<int> wait = new(seconds => Showing.Text(Texts.Pvp.NextTicket, Showing.Countdown(seconds)));
     MAINMENU_Script MainMenu_Script = null!;
 
     static Link_Script Hub => Link_Script.i;
@@ -39,6 +39,7 @@ public sealed partial class PVP_MODE_UI : Panel
         Top_UI_Script.UI_Init(MainMenu_Script, Del_Void, Object);
         No_Entry_OJ.Active = Network_Loading_Rotate_Panel_OJ.Active = false;
         Roomnet_Init();
+        PVP_Set_Lobbynum();
 
         Nick_Name_Text.Text = Save.User_Nickname;
         Ticket_Time_Operation();
@@ -74,8 +75,6 @@ public sealed partial class PVP_MODE_UI : Panel
         Roomnet_Connect_Operation();
     }
 
-    static string Say(int text, params ReadOnlySpan<object?> values) => Hub.String_Format(Hub.Text_Data(text), values);
-
     void Ticket_Time_Operation()
     {
         bool hasTicket = Save.User_PVP_Ticket > 0;
@@ -107,8 +106,8 @@ public sealed partial class PVP_MODE_UI : Panel
     void Total_Score_Init()
     {
         int wins = Save.Total_Win_Count, played = wins + Save.Total_Lose_Count;
-        Total_Win_Text.Text = Say(Texts.Pvp.Wins, wins);
-        Total_Lose_Text.Text = Say(Texts.Pvp.Losses, Save.Total_Lose_Count);
+        Total_Win_Text.Text = Showing.Text(Texts.Pvp.Wins, wins);
+        Total_Lose_Text.Text = Showing.Text(Texts.Pvp.Losses, Save.Total_Lose_Count);
         Total_WinRate_Text.Text = played == 0 ? "X" : Hub.String_Format(STRING_FORMAT.FLOAT_2, 100f * wins / played);
     }
 

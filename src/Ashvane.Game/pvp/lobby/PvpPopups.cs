@@ -40,7 +40,7 @@ public sealed class PVP_MODE_OPEN_UI_Script : Panel
     }
 }
 
-/// <summary>Offers another try or the computer opponent after a failed connection. The lobby makes that choice itself, and does not open it.</summary>
+/// <summary>Offers another try or the computer opponent after a failed connection. The lobby does not use it.</summary>
 public sealed class PVP_NETWORK_CONNECT_FAIL_Script : Panel
 {
     Delegate_Void? UI_Reconnect_Del, UI_AI_Play_Del;

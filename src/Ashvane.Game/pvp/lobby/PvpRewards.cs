@@ -40,7 +40,7 @@ public static class PvpRewards
         Link_Script.i.PVP_Reward_UI_Panel(row.Kinds, row.Amounts, closed);
     }
 
-    public static Sprite? Icon(int kind) => IconName((RewardKind)kind) is { } name ? Link_Script.i.UI_Sprite_Load(SPRITE_FILE.UI, name) : null;
+    public static Sprite? Icon(int kind) => IconName((RewardKind)kind) is { } name ? Showing.Icon(name) : null;
 
     static string? IconName(RewardKind kind) => kind switch
     {

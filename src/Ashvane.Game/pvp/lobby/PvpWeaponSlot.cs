@@ -14,9 +14,6 @@ public sealed class PvpWeaponSlot
         if (menu.Player_Script.Weapon_Script_Return(weaponIndex) is not { } weapon) return;
 
         weapon.Load();
-        Weapon_Icon_Img.Sprite = Link_Script.i.UI_Sprite_Load(SPRITE_FILE.UI, $"weapons_{weaponIndex}");
-        Weapon_Name_Text.Text = weapon.Weapon_Name;
-        Weapon_Level_Img.Color = menu.Weapon_Level_Color[weapon.Weapon_Grade];
-        for (int grade = 0; grade < Weapon_Level_OJ.Length; grade++) Weapon_Level_OJ[grade].Active = grade == weapon.Weapon_Grade;
+        Showing.Item(weapon, Weapon_Name_Text, Weapon_Level_OJ, Weapon_Icon_Img, Weapon_Level_Img, menu);
     }
 }

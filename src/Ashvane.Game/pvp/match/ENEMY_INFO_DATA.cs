@@ -1,8 +1,9 @@
 namespace Ashvane.Game;
 
-/// <summary>One side's column of the match report. The computer opponent keeps no record of earlier matches, so its totals are unknown.</summary>
+/// <summary>One side's column of the match report. The computer keeps no record of earlier matches, so it has no totals.</summary>
 public sealed record ENEMY_INFO_DATA(
-    string Nickname, int Kill, int Head_Shot, int Remain_HP, int? Total_Win_Count = null, int? Total_Lose_Count = null, int? Win_Strick = null)
+    string Nickname, int Kill, int Head_Shot, int Remain_HP,
+    int? Total_Win_Count = null, int? Total_Lose_Count = null, int? Win_Strick = null)
 {
     /// <summary>How many numbers travel with the nickname, in the order of this record.</summary>
     public const int FigureCount = 6;

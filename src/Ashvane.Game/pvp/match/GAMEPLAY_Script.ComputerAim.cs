@@ -85,7 +85,8 @@ public sealed partial class GAMEPLAY_Script
     float DistanceTo(SceneObject target) => Vector3.Distance(Player_Script.Object.Position, target.Position);
 
     void TurnToTarget() =>
-        Player_Script.Player_Char_OJ.Rotation = SmoothLooAk(Player_Script.Player_Char_OJ, AI_Target_Script!, ComputerRow.Next_Target_Move_Speed);
+        Player_Script.Player_Char_OJ.Rotation =
+            SmoothLooAk(Player_Script.Player_Char_OJ, AI_Target_Script!, ComputerRow.Next_Target_Move_Speed);
 
     bool CanSee(ZOMBIE_Script target) =>
         World.Physics.CastLine(Player_Script.Object.Position + Vector3.UnitY, target.AimPoint(1), out var hit, Except_Layer)

@@ -74,9 +74,11 @@ public sealed partial class GAMEPLAY_Script
     /// <summary>Online, a mark shows while its item is used up.</summary>
     public void Other_Player_Item_Empty_Init()
     {
-        SendToOpponent(RemoteCall.Other_Player_Item_Empty_Setting, OpponentPanel.RecoveryMark, Save.Build_Up_Count[BattleItems.Recovery] <= 0);
-        SendToOpponent(RemoteCall.Other_Player_Item_Empty_Setting, OpponentPanel.SlowMark, Slow_Item_Count <= 0);
-        SendToOpponent(RemoteCall.Other_Player_Item_Empty_Setting, OpponentPanel.GrenadeMark, Grenade_Item_Count <= 0);
+        Tell(OpponentPanel.RecoveryMark, Save.Build_Up_Count[BattleItems.Recovery]);
+        Tell(OpponentPanel.SlowMark, Slow_Item_Count);
+        Tell(OpponentPanel.GrenadeMark, Grenade_Item_Count);
+
+        void Tell(int mark, int left) => SendToOpponent(RemoteCall.Other_Player_Item_Empty_Setting, mark, left <= 0);
     }
 
     /// <summary>Against the computer, a mark shows while its item is still held.</summary>
@@ -108,7 +110,8 @@ public sealed partial class GAMEPLAY_Script
 
     public void Set_AI_Enemy_Info_Data()
     {
-        if (Main_Gameplay_Script is not null)
-            Hub.PVP_Enemy_InfoData = new ENEMY_INFO_DATA(PVP_AI_NickName, Zombie_Kill_Count, Total_Zombie_Head_Shot_Kill_Count, (int)Player_HP_NOW);
+        if (Main_Gameplay_Script is null) return;
+
+        Hub.PVP_Enemy_InfoData = new(PVP_AI_NickName, Zombie_Kill_Count, Total_Zombie_Head_Shot_Kill_Count, (int)Player_HP_NOW);
     }
 }

@@ -26,7 +26,8 @@ public sealed partial class GAMEPLAY_Script
         Summon_Zombie_Level = level;
         if (GamePlay_UI_Script is not { } hud) return;
 
-        hud.Summon_Gauge_Image.Fill = level == TopSummonLevel ? 1 : Maths.Progress(SummonCost(level), SummonCost(level + 1), Summon_Zombie_Point);
+        hud.Summon_Gauge_Image.Fill =
+            level == TopSummonLevel ? 1 : Maths.Progress(SummonCost(level), SummonCost(level + 1), Summon_Zombie_Point);
         hud.Summon_Zombie_Level_Text.Text = $"Lv.{level}";
         Pulse(hud.Summon_Zombie_Tween, on: level > 0);
     }

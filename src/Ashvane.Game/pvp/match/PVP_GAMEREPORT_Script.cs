@@ -13,7 +13,7 @@ public sealed class ReportColumn
     {
         Icon_Winner.Active = won;
         Nickname_Text.Text = nickname == "" ? Unknown : nickname;
-        Remain_HP_Value_Text.Text = side is null ? Unknown : Link_Script.i.String_Format(STRING_FORMAT.INTEGER_COMMA, side.Remain_HP);
+        Remain_HP_Value_Text.Text = side is null ? Unknown : Showing.Whole(side.Remain_HP);
         Kill_Value_Text.Text = Figure(side?.Kill);
         Head_Shot_Value_Text.Text = Figure(side?.Head_Shot);
         Total_Win_Value_Text.Text = Figure(side?.Total_Win_Count);

@@ -5,7 +5,8 @@ public sealed class PVP_GAME_RESULT_Script : Panel
 {
     const int AdFactor = 3;
 
-    public required Label Wave_Count_Text, Get_Coin_Num_Text, Win_Streak_Coin_Text, Get_Gold_Num_Text, Win_Streak_Gold_Text, Get_Rank_Point_Text;
+    public required Label Wave_Count_Text, Get_Rank_Point_Text;
+    public required Label Get_Coin_Num_Text, Win_Streak_Coin_Text, Get_Gold_Num_Text, Win_Streak_Gold_Text;
     public required Label AD_After_Coin_Reward_Text, AD_After_Gold_Reward_Text;
     public required SceneObject Win_OJ, Lose_OJ, AD_Button_OJ, AD_Cant_Text_OJ;
 
@@ -26,7 +27,8 @@ public sealed class PVP_GAME_RESULT_Script : Panel
         Book();
         Draw();
         BringToFront();
-        APPSVC_SDK_Script.i.Appsvc_LogEvent(Hub.bPVP_AI_Mode ? "HM_PVP_AiMatchResultCount" : "HM_PVP_UserMatchResultCount", "ResultCount", "1");
+        APPSVC_SDK_Script.i.Appsvc_LogEvent(
+            Hub.bPVP_AI_Mode ? "HM_PVP_AiMatchResultCount" : "HM_PVP_UserMatchResultCount", "ResultCount", "1");
     }
 
     public override void Button_Up_Event(string Button_OJ_Name)
@@ -41,7 +43,7 @@ public sealed class PVP_GAME_RESULT_Script : Panel
         }
     }
 
-    static string Times(int amount) => $"x {Hub.String_Format(STRING_FORMAT.INTEGER_COMMA, amount)}";
+    static string Times(int amount) => $"x {Showing.Whole(amount)}";
 
     void Book()
     {
@@ -71,8 +73,8 @@ public sealed class PVP_GAME_RESULT_Script : Panel
         Wave_Count_Text.Text = $"{Hub.PVP_Wave_Index + 1}";
         (Get_Coin_Num_Text.Text, Get_Gold_Num_Text.Text) = (Times(pay.Coin), Times(pay.Gold));
         (AD_After_Coin_Reward_Text.Text, AD_After_Gold_Reward_Text.Text) = (Times(pay.Coin * AdFactor), Times(pay.Gold * AdFactor));
-        Get_Rank_Point_Text.Text = Hub.String_Format(Hub.Text_Data(Texts.Pvp.RankPointsGained), pay.RankPoints);
-        Win_Streak_Coin_Text.Text = Win_Streak_Gold_Text.Text = Hub.String_Format(Hub.Text_Data(Texts.Pvp.StreakBonus), pay.StreakBonusPercent);
+        Get_Rank_Point_Text.Text = Showing.Text(Texts.Pvp.RankPointsGained, pay.RankPoints);
+        Win_Streak_Coin_Text.Text = Win_Streak_Gold_Text.Text = Showing.Text(Texts.Pvp.StreakBonus, pay.StreakBonusPercent);
         Win_Streak_Coin_Text.Object.Active = Win_Streak_Gold_Text.Object.Active = pay.StreakBonusPercent > 0;
         (AD_Button_OJ.Active, AD_Cant_Text_OJ.Active) = (true, false);
     }

@@ -23,6 +23,8 @@ public sealed class PVP_NETWORK_Script : Component, IRoomListener
 
     static Link_Script Hub => Link_Script.i;
     static RoomClient Client => Room.i.Client;
+    static bool All_Players_Ready => BothHave(PvpMatch.ReadyKey);
+    static bool All_Players_Init_Done => BothHave(PvpMatch.BuiltKey);
 
     /// <summary>The fixed view ids of the scene's two sets of spawn points.</summary>
     public static int SpawnPointsViewId(bool ofMaster) => ofMaster ? 1 : 2;
@@ -60,24 +62,25 @@ public sealed class PVP_NETWORK_Script : Component, IRoomListener
                 Room.i.OpenMatch();
                 Hub.PVP_Scene_Index = PvpMatch.OpenArenaOf(World.Scene.Name) ?? Hub.PVP_Scene_Index;
                 Player_Hash[PvpMatch.BuiltKey] = 0;
-                Declare(PvpMatch.ReadyKey, then: ROOMNET_NETWORK_STATE.CONNECT_READY);
+                Set_Player_Custom_Property(PvpMatch.ReadyKey, then: ROOMNET_NETWORK_STATE.CONNECT_READY);
                 break;
-            case ROOMNET_NETWORK_STATE.CONNECT_READY when BothHave(PvpMatch.ReadyKey):
+            case ROOMNET_NETWORK_STATE.CONNECT_READY when All_Players_Ready:
                 Roomnet_Network_State = ROOMNET_NETWORK_STATE.INIT;
                 break;
             case ROOMNET_NETWORK_STATE.INIT:
                 Player_Init_Done_Check();
                 break;
-            case ROOMNET_NETWORK_STATE.INIT_READY when BothHave(PvpMatch.BuiltKey):
+            case ROOMNET_NETWORK_STATE.INIT_READY when All_Players_Init_Done:
                 Roomnet_Network_State = ROOMNET_NETWORK_STATE.PLAY;
                 GamePlay_Script!.GamePlay_State = GAMEPLAY_STATE.IDLE;
                 break;
         }
     }
 
-    static bool BothHave(string key) => Client.LocalPlayer.Properties.GetValueOrDefault(key) == 1 && Client.OtherPlayer?.Properties.GetValueOrDefault(key) == 1;
+    static bool BothHave(string key) =>
+        Client.LocalPlayer.Properties.GetValueOrDefault(key) == 1 && Client.OtherPlayer?.Properties.GetValueOrDefault(key) == 1;
 
-    void Declare(string key, ROOMNET_NETWORK_STATE then)
+    void Set_Player_Custom_Property(string key, ROOMNET_NETWORK_STATE then)
     {
         Player_Hash[key] = 1;
         Room.i.SetProperties(Player_Hash);
@@ -87,13 +90,22 @@ public sealed class PVP_NETWORK_Script : Component, IRoomListener
     /// <summary>Takes the first building step whose result is still missing.</summary>
     void Player_Init_Done_Check()
     {
-        if (GamePlay_Script is not { } battle) GamePlay_Script = Room.i.Spawn(NetworkTemplate.BattlePath, Vector3.Zero).Get<GAMEPLAY_Script>();
-        else if (Hub.Other_GamePlay_Script is null) Hub.Other_GamePlay_Script = Room.i.OpponentBattle;
+        if (GamePlay_Script is not { } battle) Make_GamePlay_Script();
+        else if (Hub.Other_GamePlay_Script is null) Make_Other_GamePlay_Script();
         else if (battle.Player_Script is null) Make_Player_OJ(battle);
-        else if (battle.GamePlay_UI_Script is null) battle.Find_GAMEPLAY_UI_Script(GamePlay_UI_Panel_OJ);
-        else if (battle.Respawn_OJ_Script is null) battle.View.SendToAll(RemoteCall.Find_Respawn_OJ_Script, SpawnPointsViewId(Client.IsMaster));
+        else if (battle.GamePlay_UI_Script is null) Make_GamePlay_UI_Script(battle);
+        else if (battle.Respawn_OJ_Script is null) Make_Respawn_OJ(battle);
         else Introduce(battle);
     }
+
+    void Make_GamePlay_Script() => GamePlay_Script = Room.i.Spawn(NetworkTemplate.BattlePath, Vector3.Zero).Get<GAMEPLAY_Script>();
+
+    static void Make_Other_GamePlay_Script() => Hub.Other_GamePlay_Script = Room.i.OpponentBattle;
+
+    void Make_GamePlay_UI_Script(GAMEPLAY_Script battle) => battle.Find_GAMEPLAY_UI_Script(GamePlay_UI_Panel_OJ);
+
+    static void Make_Respawn_OJ(GAMEPLAY_Script battle) =>
+        battle.View.SendToAll(RemoteCall.Find_Respawn_OJ_Script, SpawnPointsViewId(Client.IsMaster));
 
     void Make_Player_OJ(GAMEPLAY_Script battle)
     {
@@ -106,7 +118,7 @@ public sealed class PVP_NETWORK_Script : Component, IRoomListener
     {
         battle.SendToOpponent(RemoteCall.Other_Player_NickName_Init, USER_SAVE_DATA_Script.i.User_Nickname);
         battle.PVP_Show_HP_To_Opponent();
-        Declare(PvpMatch.BuiltKey, then: ROOMNET_NETWORK_STATE.INIT_READY);
+        Set_Player_Custom_Property(PvpMatch.BuiltKey, then: ROOMNET_NETWORK_STATE.INIT_READY);
     }
 
     void AI_Network_Operation()

@@ -31,15 +31,18 @@ static class Accept
 
     public static bool ItemMark(object value) => value is int and >= 0 and < OpponentPanel.ItemMarks;
 
-    public static bool Report(object value) => value is int[] { Length: ENEMY_INFO_DATA.FigureCount } figures && figures.All(figure => figure >= 0);
+    public static bool Report(object value) =>
+        value is int[] { Length: ENEMY_INFO_DATA.FigureCount } figures && figures.All(figure => figure >= 0);
 
     public static bool Gun(object value) => value is int index && index >= FirstGun && index < FirstGun + ALLDATA.WEAPON_LIST_MAX;
 
-    public static bool SummonLevel(object value) => value is int level && ALLDATA.PVP_SUMMONZOMBIE_DATA.Any(row => row.Summon_Action_Level == level);
+    public static bool SummonLevel(object value) =>
+        value is int level && ALLDATA.PVP_SUMMONZOMBIE_DATA.Any(row => row.Summon_Action_Level == level);
 
     /// <summary>A kind that the waves or the summons can make; an arena has no place for the others.</summary>
     public static bool ZombieKind(object value) => value is int index
-        && (ALLDATA.PVP_DATA.Any(row => row.Zombie_Make_Index.Contains(index)) || ALLDATA.PVP_SUMMONZOMBIE_DATA.Any(row => row.Zombie_Make_Index.Contains(index)));
+        && (ALLDATA.PVP_DATA.Any(row => row.Zombie_Make_Index.Contains(index))
+            || ALLDATA.PVP_SUMMONZOMBIE_DATA.Any(row => row.Zombie_Make_Index.Contains(index)));
 
     public static bool Hit(object value) => value is ZOMBIE_HIT_DATA hit
         && Point(hit.Shot_Start_Pos) && Point(hit.Shot_Hit_Pos) && Point(hit.Damage_Num_Pos)
@@ -51,5 +54,6 @@ static class Accept
 
     public static bool TheirRig(object value) => value is int id && Room.i.Find<PLAYER_Script>(id) is { } rig && !rig.View.IsMine;
 
-    public static bool TheirSpawnPoints(object value) => value.Equals(PVP_NETWORK_Script.SpawnPointsViewId(ofMaster: !Room.i.Client.IsMaster));
+    public static bool TheirSpawnPoints(object value) =>
+        value.Equals(PVP_NETWORK_Script.SpawnPointsViewId(ofMaster: !Room.i.Client.IsMaster));
 }

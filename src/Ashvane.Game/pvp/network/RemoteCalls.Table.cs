@@ -12,16 +12,19 @@ static partial class RemoteCalls
         [Game_Clear_RPC] = MyBattle([Flag], (battle, a) => battle.Game_Clear_RPC((bool)a[0])),
         [Enemy_Info_Data_Init] = MyBattle([Name, Report], (battle, a) => battle.Enemy_Info_Data_Init((string)a[0], (int[])a[1])),
         [PVP_Zombie_Make] = MyBattle([SummonLevel], (battle, a) => battle.PVP_Zombie_Make((int)a[0]), when: battle => battle.AdmitsSummon()),
-        [Printf_Summon_Zombie_Message] = MyBattle([SummonLevel, Name], (battle, a) => battle.Printf_Summon_Zombie_Message((int)a[0], (string)a[1])),
+        [Printf_Summon_Zombie_Message] =
+            MyBattle([SummonLevel, Name], (battle, a) => battle.Printf_Summon_Zombie_Message((int)a[0], (string)a[1])),
         [Other_Player_NickName_Init] = MyBattle([Name], (battle, a) => battle.Other_Player_NickName_Init((string)a[0])),
         [Other_Player_HP_UI_Setting] = MyBattle([Amount, Amount], (battle, a) => battle.Other_Player_HP_UI_Setting((float)a[0], (float)a[1])),
-        [Other_Player_Item_Empty_Setting] = MyBattle([ItemMark, Flag], (battle, a) => battle.Other_Player_Item_Empty_Setting((int)a[0], (bool)a[1])),
+        [Other_Player_Item_Empty_Setting] =
+            MyBattle([ItemMark, Flag], (battle, a) => battle.Other_Player_Item_Empty_Setting((int)a[0], (bool)a[1])),
 
         [Mode_Time_Operation] = BattleCopy([], (battle, _) => battle.Mode_Time_Operation()),
         [SetPVPModeTime] = BattleCopy([], (battle, _) => battle.SetPVPModeTime()),
         [SetShootingInit] = BattleCopy([], (battle, _) => battle.SetShootingInit(), when: battle => battle.Player_Script is not null),
         [Find_Player_Script] = BattleCopy(
-            [TheirRig, Gun, Gun], (battle, a) => battle.Find_Player_Script((int)a[0], (int)a[1], (int)a[2]), when: battle => battle.Player_Script is null),
+            [TheirRig, Gun, Gun], (battle, a) => battle.Find_Player_Script((int)a[0], (int)a[1], (int)a[2]),
+            when: battle => battle.Player_Script is null),
         [Find_Respawn_OJ_Script] = BattleCopy([TheirSpawnPoints], (battle, a) => battle.Find_Respawn_OJ_Script((int)a[0])),
 
         [Weapon_View_IEnumerator] = RigCopy([Gun, TheirRig], (rig, a) => rig.Weapon_View_IEnumerator((int)a[0], (int)a[1])),
@@ -39,7 +42,8 @@ static partial class RemoteCalls
             (tracer, a) => tracer.Laser_Shot_Init((Vector3)a[0], (Vector3)a[1], (float)a[2])),
         [Zombie_Weapon_Init] = On<ZOMBIE_WEAPON_Script>(
             Reach.NewCopy, [TheirBattle, Point, Point, Rotation, Amount, Amount, Amount],
-            (thrown, a) => thrown.Zombie_Weapon_Init((int)a[0], (Vector3)a[1], (Vector3)a[2], (Quaternion)a[3], (float)a[4], (float)a[5], (float)a[6])),
+            (thrown, a) => thrown.Zombie_Weapon_Init(
+                (int)a[0], (Vector3)a[1], (Vector3)a[2], (Quaternion)a[3], (float)a[4], (float)a[5], (float)a[6])),
         [PVP_Zombie_Init] = On<ZOMBIE_Script>(
             Reach.NewCopy, [TheirBattle, ZombieKind, Count, Stage, Name],
             (zombie, a) => zombie.PVP_Zombie_Init((int)a[0], (int)a[1], (int)a[2], (int)a[3], (string)a[4])),

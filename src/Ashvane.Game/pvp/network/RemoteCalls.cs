@@ -39,10 +39,11 @@ static partial class RemoteCalls
 
     public static void Run(NetworkView view, RemoteCall call, ReadOnlySpan<object> arguments) => Receivers[call].Run(view.Object, arguments);
 
-    static Receiver On<T>(Reach reach, Predicate<object>[] parameters, Handler<T> handler, Predicate<T>? when = null) where T : Component => new(
-        reach, parameters,
-        owner => owner.Find<T>() is { } target && when?.Invoke(target) != false,
-        (owner, arguments) => handler(owner.Get<T>(), arguments));
+    static Receiver On<T>(Reach reach, Predicate<object>[] parameters, Handler<T> handler, Predicate<T>? when = null)
+        where T : Component => new(
+            reach, parameters,
+            owner => owner.Find<T>() is { } target && when?.Invoke(target) != false,
+            (owner, arguments) => handler(owner.Get<T>(), arguments));
 
     sealed record Receiver(Reach Reach, Predicate<object>[] Parameters, Predicate<SceneObject> IsReady, Handler<SceneObject> Run);
 }

@@ -8,6 +8,8 @@ public sealed class RankingLayout
     /// <summary>The country code and its "_".</summary>
     const int PrefixLength = 3;
 
+    const int LongestName = 32;
+
     public required SceneObject Ranking_UI_OJ;
 
     /// <summary>The medals of places 1 to 3.</summary>
@@ -17,9 +19,9 @@ public sealed class RankingLayout
 
     public void Show(cRankingInfo entry)
     {
-        for (int medal = 0; medal < Ranking_Img_OJ.Length; medal++) Ranking_Img_OJ[medal].Active = entry.rank == medal + 1;
+        Showing.OnlyOne(Ranking_Img_OJ, entry.rank - 1);
         Ranking_Value_Text.Text = $"{entry.rank}";
-        Name_Text.Text = string.Concat((entry.extra ?? "").Skip(PrefixLength).Where(letter => !char.IsControl(letter)).Take(RoomProtocol.MaxTextLength));
+        Name_Text.Text = string.Concat(entry.extra?.Skip(PrefixLength).Where(letter => !char.IsControl(letter)).Take(LongestName) ?? []);
         Score_Text.Text = $"{entry.score}";
     }
 }

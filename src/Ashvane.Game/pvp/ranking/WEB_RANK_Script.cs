@@ -60,6 +60,8 @@ public sealed class WEB_RANK_Script : Singleton<WEB_RANK_Script>
     {
         var host = Uri.TryCreate(World.Settings[Host], UriKind.Absolute, out var set) ? set : World.Optional<ServerAddress>()?.Web;
         int factor = bLiveRanking ? LeaderboardClient.LiveFactor : LeaderboardClient.TestFactor;
-        return host is null || !World.Device.IsOnline ? null : new LeaderboardClient(World.Service<ServiceCalls>().Http, host, World.Settings[AppKey], factor);
+        if (host is null || !World.Device.IsOnline) return null;
+
+        return new LeaderboardClient(World.Service<ServiceCalls>().Http, host, World.Settings[AppKey], factor);
     }
 }
