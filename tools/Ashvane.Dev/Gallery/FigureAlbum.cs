@@ -1,5 +1,3 @@
-using Ashvane.Harness;
-
 namespace Ashvane.Dev;
 
 /// <summary>Line-ups of every figure, their faces, and strips of their motions.</summary>
@@ -18,7 +16,6 @@ sealed class FigureAlbum : IAlbum
         Shot.Lineup("figure-hero", () => Enumerable.Range(0, 7).Select(Hero), seconds: 0.5f),
         Shot.Lineup("figure-hero-heads", () => HeroGear.Heads.Select(head => new SceneObject("Head",
             new MeshView(head.Value)) { LocalPosition = -Vector3.UnitY * 1.42f }), columns: 4),
-        new("figure-in-battle", InBattle),
         Shot.World("figure-at-25-metres", FarOff),
         Strips("walker-walk", () => Townsfolk.Townsman, set => [set.Move, Workers.Farmhand.Motions.Move, Townsfolk.Hoodie.Motions.Move]),
         Strips("walker-attacks", () => Townsfolk.Townsman,
@@ -79,36 +76,6 @@ sealed class FigureAlbum : IAlbum
         wearer.Body_High_OJ_View(outfit - 1);
         wearer.Body_Low_OJ_View(outfit - 1);
         return hero.With(new AtStart(() => wearer.Animator_Play(WEAPON_Script.FirstMainIndex + outfit)));
-    }
-
-    // A horde at close quarters: afflicted, then blown up, then crumbling.
-    static void InBattle(Studio studio)
-    {
-        using var game = TestGame.Veteran(5).StartStage().HoldSpawns();
-        game.Battle.Player_HP_NOW = game.Battle.Player_HP_MAX = 5000;
-        int[] cast = [100010, 100020, 100200, 100500, 100400, 100180, 100700, 100060, 100410];
-        var horde = cast.Select((index, i) => game.PutUp(i * 1.1f - 4.4f, 7.5f + i * 2 % 3 * 1.6f, index, hp: 900)).ToArray();
-        foreach (var zombie in horde) (zombie.Operation_Check, zombie.Object.Angles) = (true, Vector3.UnitY * 180);
-        game.Battle.Zombie_Char_Make(100800);
-        horde[0].Fire_Effect_View(true);
-        horde[2].Stun_Effect_View(true);
-        foreach (var zombie in horde[2..4]) zombie.Zombie_Damage_Operation(new ZOMBIE_HIT_DATA { Damage_Value = 1 });
-        studio.Snap(game.Wait(0.9f).World, "afflicted");
-
-        foreach (var zombie in horde[..3])
-        {
-            var blast = zombie.Object.Position - Vector3.UnitZ;
-            zombie.Zombie_Damage_Operation(new ZOMBIE_HIT_DATA
-            {
-                Damage_Value = 900,
-                Weapon_Type = WEAPON_TYPE.GRENADE,
-                Shot_Start_Pos = blast
-            });
-        }
-
-        studio.Snap(game.Kill(horde[7], head: true).Wait(0.4f).World, "thrown");
-        studio.Snap(game.Wait(2.1f).World, "crumbling");
-        studio.Snap(game.Wait(4.2f).World, "at-arms-length");
     }
 
     static void FarOff(World world)
