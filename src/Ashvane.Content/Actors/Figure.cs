@@ -20,6 +20,8 @@ public sealed class Figure
 
     public SceneObject this[int bone] => bones[bone];
 
+    public void Wear(int outfit) => View.Mesh = Design.Outfits[outfit % Design.Outfits.Count].Value;
+
     /// <summary>Hangs an object on a bone, so far from its joint.</summary>
     public SceneObject Attach(int bone, string name, Vector3 offset, params IEnumerable<IObjectPart?> parts)
     {

@@ -43,29 +43,37 @@ public sealed record FigureDesign(Armature Body, Lazy<Mesh> Mesh, MotionSet Moti
 
     public bool IsGiant => Scale > 1.5f;
 
+    /// <summary>The same figure in other colours, so that copies side by side are not twins.</summary>
+    public IReadOnlyList<Lazy<Mesh>> Outfits { get; init; } = [Mesh];
+
     /// <summary>A dead person, in whatever <paramref name="dress"/> makes of the body.</summary>
     public static FigureDesign Dead(Physique physique, Paint skin, Stance bearing, Gait gait, AttackKeys attack, Action<Tailor> dress) =>
-        Person(physique, bearing, gait, attack, unrest: bearing.Support > 0 ? 0.15f : 1, m => new Tailor(m, physique, skin), dress)
-            with
-        { Cries = physique.Bust > 0 ? Cries.Woman : Cries.Man };
+        Person(physique, bearing, gait, attack, dress, [skin], isDead: true);
+
+    /// <summary>One of the common dead, who come in three outfits.</summary>
+    public static FigureDesign Walker(Physique physique, Paint skin, Stance bearing, Gait gait, AttackKeys attack, Action<Tailor> dress) =>
+        Person(physique, bearing, gait, attack, dress, Complexions.ThreeFrom(skin, Complexions.OfTheDead), isDead: true);
 
     public static FigureDesign Living(Physique physique, Paint skin, Stance bearing, Gait gait, Action<Tailor> dress) =>
-        Person(physique, bearing, gait, Attacks.Swing, unrest: 0.4f, m => new Tailor(m, physique, skin) { IsDead = false }, dress)
-            with
-        { Cries = Cries.Living };
+        Person(physique, bearing, gait, Attacks.Swing, dress, Complexions.ThreeFrom(skin, Complexions.OfTheLiving), isDead: false);
 
-    static FigureDesign Person(Physique physique, Stance bearing, Gait gait, AttackKeys attack,
-        float unrest, Func<MeshBuilder, Tailor> hire, Action<Tailor> dress)
+    static FigureDesign Person(
+        Physique physique, Stance bearing, Gait gait, AttackKeys attack, Action<Tailor> dress, Paint[] skins, bool isDead)
     {
         var body = physique.MakeArmature();
-        var mesh = MeshBuilder.Once(m =>
+
+        // Any number will do that differs from look to look, so that their tears and stains do too.
+        int seed = (int)(1000 * (gait.Speed + gait.Limp * 3 + physique.Belly * 7 + bearing.Back.Z));
+        Lazy<Mesh>[] outfits =
+        [
+            .. skins.Select((skin, outfit) =>
+                MeshBuilder.Once(m => new Tailor(m, physique, skin) { IsDead = isDead, Outfit = outfit }.Make(dress), seed + outfit)),
+        ];
+        float unrest = !isDead ? 0.5f : bearing.Support > 0 ? 0.15f : 1;
+        return new FigureDesign(body, outfits[0], MotionSet.OfPerson(body, bearing, gait, attack, unrest), [.. physique.HitShapes(body)])
         {
-            var tailor = hire(m);
-            dress(tailor);
-            tailor.Finish();
-        }, seed: (int)(1000 * (gait.Speed + gait.Limp * 3 + physique.Belly * 7 + bearing.Back.Z)));
-        return new FigureDesign(body, mesh, MotionSet.OfPerson(body, bearing, gait, attack, unrest), [.. physique.HitShapes(body)])
-        {
+            Outfits = outfits,
+            Cries = !isDead ? Cries.Living : physique.Bust > 0 ? Cries.Woman : Cries.Man,
             Eyes = body[Bones.Head] + new Vector3(0, Tailor.EyeLevel, Tailor.FacePlane) * physique.HeadSize,
             Height = body[Bones.Head].Y + bearing.Hips.Y * body.LegLength + 0.42f,
         };

@@ -51,5 +51,12 @@ public sealed class FriendTemplates : IContentPack
         protected override int Hp => friend.Npc_HP_NOW;
         protected override float BlowSeconds => friend.Ani_ATK_Trigger_Time * friend.Npc_Ani_Speed;
         protected override Color HitColor => Color.Hex(0xC8372D, 0.7f);
+
+        // All the friends of a stage are made from one template.
+        protected override void OnFirstStep()
+        {
+            base.OnFirstStep();
+            Figure.Wear(friend.Npc_ID);
+        }
     }
 }

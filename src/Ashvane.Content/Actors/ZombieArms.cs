@@ -91,8 +91,15 @@ public sealed class ZombieArms : IContentPack
     {
         // It covers what is behind it, because added light would vanish against a bright sky.
         var line = new LineView { Width = 0.07f, Color = Laser.WithAlpha(0.85f), Additive = false };
-        return new SceneObject("Aim_Line", line, new ZOMBIE_SNIPER_LINE_Script { Line = line },
+        var spot = new SceneObject("Spot", new Halo { Color = Laser.WithAlpha(0.55f), Size = 0.32f }, new AtEndOf(line));
+        return new SceneObject("Aim_Line", line, spot, new ZOMBIE_SNIPER_LINE_Script { Line = line },
             new SoundSource(), new PlacedCue(Sounds.ZombieSniperAim));
+    }
+
+    /// <summary>A beam that points at the eye is seen end-on, so its end carries a glow.</summary>
+    sealed class AtEndOf(LineView line) : Component
+    {
+        protected override void OnLateStep() => Object.Position = line.End;
     }
 
     sealed class Tumbling : Component

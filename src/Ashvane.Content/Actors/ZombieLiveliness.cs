@@ -1,6 +1,6 @@
 namespace Ashvane.Content;
 
-/// <summary>No two zombies are quite the same size or shade. A dead one's lights go out, and it sinks away as ash.</summary>
+/// <summary>No two zombies are quite the same size, outfit or shade. A dead one's lights go out, and it sinks away as ash.</summary>
 public sealed class ZombieLiveliness(Figure figure, ZOMBIE_Script zombie, Halo eyes, SceneObject ashes) : Liveliness(figure)
 {
     // Seconds after death; the body is removed at the second.
@@ -19,6 +19,7 @@ public sealed class ZombieLiveliness(Figure figure, ZOMBIE_Script zombie, Halo e
         if (Figure.Design.IsGiant) return;
 
         var random = World.Random;
+        Figure.Wear(random.Between(0, Figure.Design.Outfits.Count));
         Figure.Object.LocalScale *= random.Between(0.97f, 1.06f);
         Figure.View.Tint = new Color(random.Between(0.9f, 1f), random.Between(0.92f, 1f), random.Between(0.88f, 1f));
     }

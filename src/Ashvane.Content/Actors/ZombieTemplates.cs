@@ -37,7 +37,7 @@ public sealed class ZombieTemplates : IContentPack
     /// <summary>Models and animates every zombie now, behind a loading screen, so that the first of a kind causes no stutter.</summary>
     public static void Prepare() => Parallel.ForEach(Designs.Values, design =>
     {
-        _ = design.Mesh.Value;
+        foreach (var outfit in design.Outfits) _ = outfit.Value;
         foreach (var clip in design.Motions.ForZombie(weight: 1).Clips) clip.Prepare();
     });
 

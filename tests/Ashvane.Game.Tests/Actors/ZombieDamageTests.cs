@@ -115,10 +115,11 @@ public sealed class ZombieDamageTests : IDisposable
     {
         foreach (bool berserk in (bool[])[false, true])
         {
-            var zombie = game.Release();
-            zombie.bBerserkerMode = berserk;
+            // On a straight way in: a foot does swing round with a body that turns a corner.
+            var zombie = game.PutUp(0, 11);
+            (zombie.Operation_Check, zombie.bBerserkerMode) = (true, berserk);
             var foot = zombie.Object.Child(Bones.Names[Bones.LeftFoot]);
-            game.Wait(2).Until(() => zombie.Animator_Component.Progress is > 0.1f and < 0.15f);
+            game.Wait(1.5f).Until(() => zombie.Animator_Component.Progress is > 0.1f and < 0.15f);
             var (footWas, bodyWas) = (foot.Position, zombie.Object.Position);
 
             game.Until(() => zombie.Animator_Component.Progress > 0.3f);

@@ -16,6 +16,7 @@ sealed class FigureAlbum : IAlbum
         Shot.Lineup("figure-hero", () => Enumerable.Range(0, 7).Select(Hero), seconds: 0.5f),
         Shot.Lineup("figure-hero-heads", () => HeroGear.Heads.Select(head => new SceneObject("Head",
             new MeshView(head.Value)) { LocalPosition = -Vector3.UnitY * 1.42f }), columns: 4),
+        Shot.Lineup("figure-outfits", () => Outfits(typeof(Townsfolk), typeof(Workers), typeof(Survivors)), columns: 18),
         Shot.World("figure-at-25-metres", FarOff),
         Strips("walker-walk", () => Townsfolk.Townsman, set => [set.Move, Workers.Farmhand.Motions.Move, Townsfolk.Hoodie.Motions.Move]),
         Strips("walker-attacks", () => Townsfolk.Townsman,
@@ -46,6 +47,11 @@ sealed class FigureAlbum : IAlbum
             studio.Snap(world, view);
         }
     });
+
+    static IEnumerable<SceneObject> Outfits(params Type[] looks) =>
+        from design in looks.SelectMany(DesignsOf)
+        from outfit in design.Outfits
+        select Posed(design with { Mesh = outfit }, design.Motions.Idle, 0);
 
     static Shot Strips(string name, Func<FigureDesign> design, Func<MotionSet, Clip[]> clips) => Shot.Lineup($"motion-{name}",
         () => clips(design().Motions).SelectMany(clip => Enumerable.Range(0, StripFrames).Select(frame =>

@@ -38,12 +38,8 @@ public static partial class HeroGear
     public static readonly Lazy<Mesh>[] Legs =
         [.. new[] { Jeans, NaturalStyle, CombatBelt, BlackPants, LeatherCombo, CamoPants, SneekPants }.Select(Piece)];
 
-    static Lazy<Mesh> Piece(Action<Tailor> dress) => MeshBuilder.Once(m =>
-    {
-        var tailor = new Tailor(m, Build, Complexions.Fair) { IsDead = false };
-        dress(tailor);
-        tailor.Finish();
-    });
+    static Lazy<Mesh> Piece(Action<Tailor> dress) =>
+        MeshBuilder.Once(m => new Tailor(m, Build, Complexions.Fair) { IsDead = false }.Make(dress));
 
     static Lazy<Mesh> Head(Action<Tailor> dress) => Piece(t =>
     {

@@ -74,7 +74,7 @@ public static class Bosses
         new Gait(1),
         Attacks.Shoot,
         DressSexton)
-        .AsBoss(1.75f, GraveLight, new(0, -0.1f, 0.12f)) with
+        .AsBoss(1.9f, GraveLight, new(0, -0.1f, 0.12f)) with
     {
         Cries = Cries.Boss with { Attack = Sounds.None },
         Muzzle = new(0, 0.06f, GunLength),
@@ -180,7 +180,7 @@ public static class Bosses
 
     static void DressSexton(Tailor t)
     {
-        Paint cloak = new(Color.Hex(0x5A4488), Mottle: 0.1f), black = 0x24202E;
+        Paint cloak = new(Color.Hex(0x8A5ACF), Glow: 0.16f, Mottle: 0.16f), black = 0x3A3448;
         var m = t.Kit;
         t.DeadHead(GraveLight);
         t.LongHair(0xC9CCD0, 0.16f, fringe: false);

@@ -6,10 +6,10 @@ namespace Ashvane.Content;
 /// <summary>The walkers who died in their working clothes.</summary>
 public static class Workers
 {
-    public static readonly FigureDesign Mechanic = Dead(
+    public static readonly FigureDesign Mechanic = Walker(
         Physique.Stout, Mouldy, Bearings.Slouch, new Gait(1.2f) { Limp = 0.6f, Sway = 1.4f }, Attacks.Smash, DressMechanic);
 
-    public static readonly FigureDesign Dockhand = Dead(
+    public static readonly FigureDesign Dockhand = Walker(
         Physique.Man with { Shoulders = 1.1f, Chest = 1.1f, Brawn = 1.15f },
         Drowned,
         Bearings.Groping,
@@ -17,7 +17,7 @@ public static class Workers
         Attacks.Claw,
         DressDockhand);
 
-    public static readonly FigureDesign Farmhand = Dead(
+    public static readonly FigureDesign Farmhand = Walker(
         Physique.Thin with { Legs = 1.06f },
         Sallow,
         Bearings.Slouch,
@@ -28,10 +28,10 @@ public static class Workers
         Cries = Cries.Rasping,
     };
 
-    public static readonly FigureDesign Nurse = Dead(
+    public static readonly FigureDesign Nurse = Walker(
         Physique.Woman, Ashen, Bearings.Rigid, new Gait(1.5f) { Limp = 0.7f, ArmSwing = 0.08f }, Attacks.Claw, DressNurse);
 
-    public static readonly FigureDesign Hazmat = Dead(
+    public static readonly FigureDesign Hazmat = Walker(
         Physique.Stout with { Belly = 1.15f, Legs = 1 },
         Mouldy,
         Bearings.Reaching,
@@ -42,7 +42,7 @@ public static class Workers
         Cries = Cries.Heavy,
     };
 
-    public static readonly FigureDesign Soldier = Dead(
+    public static readonly FigureDesign Soldier = Walker(
         Physique.Man with { Shoulders = 1.06f, Limbs = 1.06f },
         Ashen,
         Bearings.Groping,
@@ -52,7 +52,7 @@ public static class Workers
 
     static void DressMechanic(Tailor t)
     {
-        Paint overalls = 0x4E7A8C;
+        Paint overalls = t.OneOf(0x4E7A8C, 0xB8783A, 0x8A9088);
         t.DeadHead(EmberEyes);
         t.Hair(0x3A2E26, fringe: false);
         t.Cap(0xD9D2BE, 0x2E6A4A);
@@ -69,9 +69,9 @@ public static class Workers
 
     static void DressDockhand(Tailor t)
     {
-        Paint vest = 0xF07A22, reflector = new(Color.Hex(0xE8EAD8), Glow: 0.25f);
+        Paint vest = t.OneOf(0xF07A22, 0xC4E03A), reflector = new(Color.Hex(0xE8EAD8), Glow: 0.25f);
         t.DeadHead(EmberEyes);
-        t.HardHat(0xEBC232);
+        t.HardHat(t.OneOf(0xEBC232, 0xE6E4D8, 0x4A8AD0));
         t.Top(0x4A525C, sleeves: 0.7f);
         t.Patch(vest, (0.14f, 8, 180), (1.06f, 22, 180), lift: 0.016f).Mirror();
         t.Patch(reflector, (0.36f, 16, 180), (0.46f, 18, 180), lift: 0.022f).Mirror();
@@ -83,7 +83,7 @@ public static class Workers
 
     static void DressFarmhand(Tailor t)
     {
-        Paint denim = 0x5A83B0;
+        Paint denim = t.OneOf(0x5A83B0, 0x9A7A4A, 0x6A8A5A);
         t.DeadHead(EmberEyes);
         t.Hair(0x9A8A6A, fringe: false);
         t.Beard(0x9A8A6A);
@@ -99,7 +99,7 @@ public static class Workers
 
     static void DressNurse(Tailor t)
     {
-        Paint scrubs = 0x58BFC0;
+        Paint scrubs = t.OneOf(0x58BFC0, 0xB49AD8, 0x7AA8E0);
         t.DeadHead(EmberEyes);
         t.LongHair(0x2A2226, 0.03f, fringe: false);
         using (t.OnHead()) t.Dome(0xE6EEF0, 0.178f, 0.026f).Jitter(0.006f);
@@ -114,7 +114,7 @@ public static class Workers
 
     static void DressHazmat(Tailor t)
     {
-        Paint suit = new(Color.Hex(0xE6E4D8), Gloss: 0.3f), rubber = 0x2A2C30, warning = 0xE8642A;
+        Paint suit = t.OneOf(0xE6E4D8, 0xE6C83A, 0x9AC4DC).Glossy(0.3f), rubber = 0x2A2C30, warning = 0xE8642A;
         t.DeadHead(EmberEyes);
         t.Hood(suit);
         t.GasMask(rubber, new Paint(EmberEyes, Glow: 1), warning);
@@ -130,7 +130,7 @@ public static class Workers
 
     static void DressSoldier(Tailor t)
     {
-        Paint fatigues = new(Color.Hex(0x6E8250), Mottle: 0.3f), webbing = 0xB09A68;
+        Paint fatigues = t.OneOf(0x6E8250, 0x7A8692, 0x9A8A62).Mottled(0.3f), webbing = 0xB09A68;
         t.DeadHead(EmberEyes);
         t.Helmet(fatigues.Mottled(0.15f));
         t.Top(fatigues, sleeves: 1.8f);

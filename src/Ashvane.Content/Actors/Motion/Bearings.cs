@@ -10,6 +10,9 @@ public static class Bearings
         RightFoot = new(0.04f, 0, -0.06f),
     };
 
+    /// <summary>A survivor, hands on the straps of a pack.</summary>
+    public static readonly Stance Anxious = Upright with { Back = new(7, 0, 0), Hands = new(-0.08f, -0.3f, 0.36f), ElbowsOut = 0.5f };
+
     /// <summary>Round-backed, with dangling arms.</summary>
     public static readonly Stance Slouch = new()
     {

@@ -33,6 +33,9 @@ public sealed partial class Tailor(MeshBuilder m, Physique physique, Paint skin)
     /// <summary>The dead wear their clothes torn and have claws for hands.</summary>
     public bool IsDead { get; init; } = true;
 
+    /// <summary>Which of a look's colour schemes is being made.</summary>
+    public int Outfit { get; init; }
+
     /// <summary>A point just off the trunk's surface.</summary>
     public Vector3 Surface(float level, float angle, float lift = 0)
     {
@@ -74,9 +77,13 @@ public sealed partial class Tailor(MeshBuilder m, Physique physique, Paint skin)
         }
     }
 
-    /// <summary>Shades the finished figure into its creases and toward the ground.</summary>
-    public void Finish()
+    /// <summary>The paint for this <see cref="Outfit"/>.</summary>
+    public Paint OneOf(params ReadOnlySpan<uint> colors) => colors[Outfit % colors.Length];
+
+    /// <summary>Dresses the figure, then shades it into its creases and toward the ground.</summary>
+    public void Make(Action<Tailor> dress)
     {
+        dress(this);
         if (IsDead) Weather();
         m.All.DarkenCreases(IsDead ? 0.4f : 0.2f).Recolor((point, color) => color.Shade(Maths.Lerp(0.8f, 1, point.Y / physique.HipHeight)));
         m.All.Unlit().Glowing(NightGlow);
