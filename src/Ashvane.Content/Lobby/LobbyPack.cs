@@ -43,7 +43,7 @@ sealed class LobbyPack : IContentPack
             Zoom_Speed = 5,
             HeroSet_OJ = hero,
             Default_View_Pos = start,
-            Head_View_Pos = new Vector3(0.25f, 1.62f, -1.25f),
+            Head_View_Pos = new Vector3(0.25f, 1.62f, -1.5f),
             Body_View_Pos = new Vector3(0.2f, 1.35f, -1.9f),
             Mask_View_Pos = new Vector3(0.1f, 0.9f, -2.2f),
             Default_LookAt_OJ = whole,

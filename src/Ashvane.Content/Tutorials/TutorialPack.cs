@@ -16,7 +16,7 @@ sealed class TutorialPack : IContentPack
         // The battle lets the player aim and fire on the second and third of these pages.
         Add(library, GAME_PLAY, () =>
             [Tell(ControlsTitle, Controls, 760, ControlSheet.Build()), Passing(6, TryTitle, Try), Passing(2.5f, GoalTitle, Goal)]);
-        Add(library, NEW_STAGE1_GAMERESULT, () => [LeadTo("MainMenu_Button", FirstClearTitle, FirstClear)]);
+        Add(library, NEW_STAGE1_GAMERESULT, () => [Applause(), LeadTo("MainMenu_Button", FirstClearTitle, FirstClear)]);
 
         Add(library, NEW_STAGE2_MAINLOBBY_1, () => [Point("Weapon_Shop_Button", ArmoryTitle, Armory)]);
         Add(library, NEW_STAGE2_WEAPONSHOP, () => [Point("Coin_Upgrade_Button", UpgradeTitle, Upgrade)]);
@@ -29,7 +29,7 @@ sealed class TutorialPack : IContentPack
             Point("Weapon_Swap_Button", SwapTitle, SwapHint),
             Point("Zoom_Button", ZoomTitle, ZoomHint),
         ]);
-        Add(library, NEW_STAGE2_GAMERESULT, () => [LeadTo("MainMenu_Button", SecondClearTitle, SecondClear)]);
+        Add(library, NEW_STAGE2_GAMERESULT, () => [Applause(), LeadTo("MainMenu_Button", SecondClearTitle, SecondClear)]);
 
         Add(library, NEW_STAGE3_MAINLOBBY_1, () => [Point("Equip_Head_Button", GearTitle, Gear)]);
         Add(library, NEW_STAGE3_GEARSHOP, () => [Point("Coin_Unlock_Button", BuyGearTitle, BuyGear)]);
@@ -38,7 +38,7 @@ sealed class TutorialPack : IContentPack
         Add(library, NEW_STAGE3_STAGESELECT, () => [LeadTo("Game_Start_Button", StartTitle, StartThird)]);
         Add(library, NEW_STAGE3_INGAME, () =>
             [Point("Item_Grenade_Button", GrenadeTitle, GrenadeHint), Point("Item_Recovery_Button", HealTitle, HealHint)]);
-        Add(library, NEW_STAGE3_GAMERESULT, () => [Tell(GiftTitle, Gift, 560, Supplies())]);
+        Add(library, NEW_STAGE3_GAMERESULT, () => [Applause(), Tell(GiftTitle, Gift, 560, Supplies())]);
 
         Add(library, DEFENSE_READY, () => [LeadTo("Defense_Mode_Button", DefenseOpenTitle, DefenseOpen)]);
         Add(library, DEFENSE_MODE, () =>

@@ -43,6 +43,9 @@ public static class Tutorials
         return new TUTORIAL_LIST_DATA { List_OJ = Group(hint).ClickThrough(), Wait_Time = seconds, Next_Type = TUTORIAL_NEXT_TYPE.AUTO };
     }
 
+    /// <summary>Lets a victory be seen, and its rewards be counted up, before anything is said over it.</summary>
+    public static TUTORIAL_LIST_DATA Applause() => new() { List_OJ = Blocker(), Wait_Time = 2.2f, Next_Type = TUTORIAL_NEXT_TYPE.AUTO };
+
     static SceneObject Overlay(TUTORIAL_LIST_DATA[] pages) =>
         Group(pages.Select(page => page.List_OJ.Hidden())).With(new TUTORIAL_UI_Script { Tutorial_List_Data = pages });
 

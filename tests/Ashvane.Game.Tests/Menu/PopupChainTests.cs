@@ -20,7 +20,8 @@ public sealed class PopupChainTests
         while (game.Wait(0.6f).World.Scene.Get("Canvas").Children[^1].Find<Panel>() is { } top && seen.Count < 20)
         {
             if (top is not (WEAPON_UNLOCK_UI_Script or GEAR_UNLOCK_UI_Script)) seen.Add(top.Object.Name);
-            game.Back();
+            if (top is PVP_MODE_OPEN_UI_Script) game.Click("OK_Button");
+            else game.Back();
         }
 
         return seen;

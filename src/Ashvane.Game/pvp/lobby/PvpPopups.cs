@@ -22,17 +22,9 @@ public sealed class PVP_Reward_UI_Script : Panel
 }
 
 /// <summary>Says, once, that PVP has opened.</summary>
-public sealed class PVP_MODE_OPEN_UI_Script : Panel
+public sealed class PVP_MODE_OPEN_UI_Script : Notice
 {
-    Delegate_Void? UI_Exit_Del;
-
     protected override string? BackButton => null;
-
-    public void UI_Init(Delegate_Void? Del_Void)
-    {
-        UI_Exit_Del = Del_Void;
-        BringToFront();
-    }
 
     public override void Button_Up_Event(string Button_OJ_Name)
     {
