@@ -8,6 +8,7 @@ sealed class BattleAlbum : IAlbum
     public IEnumerable<Shot> Shots =>
     [
         new("battle-stage", Stage), new("battle-wounds", Wounds), new("battle-bonus", Bonus), new("battle-defense", Defense),
+        new("battle-notices", Notices),
         new("battle-trial", studio => Fight(studio, Player(studio, 5).StartTrial(1003))),
         .. new[] { STAGE_MODE.TARGET, STAGE_MODE.PROTECT_1, STAGE_MODE.SNIPER_PROTECT_2, STAGE_MODE.BOSS_1 }.Select(StageOfKind),
     ];
@@ -64,6 +65,27 @@ sealed class BattleAlbum : IAlbum
         studio.Snap(game.Wait(1).Press(Key.Digit2).Wait(2).World, "slow");
         game.PlayToEnd(new BattleBot(game) { IsIdle = true });
         studio.Snap(game.Wait(1.2f).World, "game-over");
+    }
+
+    // Stage 7 gives its hint, and clearing it opens defense mode.
+    static void Notices(Studio studio)
+    {
+        using var game = Player(studio, 7).StartStage().HoldSpawns();
+        game.Until(() => game.Hud.Item_Slow_Tutorial_UI_OJ.Active).Hud.Set_Achievemant_Complete_UI((int)ACHIEVEMENT_INDEX.ONE_TIME_120000);
+        foreach (var (right, ahead) in new[] { (-3, 9), (2, 7), (-9, 4), (14, 5) })
+        {
+            var zombie = game.PutUp(right, ahead, hp: 100);
+            zombie.Zombie_Damage_Operation(new() { Damage_Value = 40, Damage_Num_Pos = zombie.AimPoint(1.3f), Critical_Check = right > 0 });
+        }
+
+        game.PutUp(5, 16, ALLDATA.STAGE_DATA.Values.Max(row => row.Target_Zombie_Make_Index)).Target_Icon_UI_Make(TARGET_ICON_TYPE.TARGET);
+        game.PutUp(0, 12, ALLDATA.ZOMBIE_DATA.First(row => row.Zombie_Type == (int)ZOMBIE_TYPE.BOMB_SUICIDE).Zombie_Index);
+        studio.Snap(game.Wait(0.25f).World, "hint");
+
+        game.Save.Tutorial_Check[(int)TUTORIAL_KIND.DEFENSE_READY] = false;
+        game.Battle.Game_Clear_Check = true;
+        game.WaitFor<GAMECLEAR_Script>();
+        studio.Snap(game.Wait(2).World, "result");
     }
 
     static void Bonus(Studio studio)

@@ -7,6 +7,7 @@ public static partial class BattleHud
     sealed class Crosshair
     {
         public readonly SceneObject Root, Scope = BuildScope(), Radius = Group().Named("Aim_Radius");
+        public readonly SceneObject ZoomSight = Icon(HudArt.ZoomSight, 48).PopsIn(from: 1.8f).Hidden();
         public readonly Picture Spot, Up, Down, Left, Right, LeftUp, LeftDown, RightUp, RightDown, Reload, QuickReload;
 
         public readonly SceneObject Hit = HitMarker(Color.White, 36, 0.16f, Sounds.HitMarker);
@@ -17,7 +18,7 @@ public static partial class BattleHud
             ReloadRing(out Reload, Palette.Bone), ReloadRing(out QuickReload, Palette.Ember),
             Arm(out Up, 0).With(Radius), Arm(out Left, 90), Arm(out Down, 180), Arm(out Right, 270),
             Corner(out RightUp, 0), Corner(out LeftUp, 90), Corner(out LeftDown, 180), Corner(out RightDown, 270),
-            Icon(HudArt.Spot, 8).Bind(out Spot), Hit, HeadHit, Kill).Named("Crosshair");
+            Icon(HudArt.Spot, 10).Bind(out Spot), ZoomSight, Hit, HeadHit, Kill).Named("Crosshair");
 
         static SceneObject Arm(out Picture arm, float degrees) => Icon(HudArt.Arm, 28).Bind(out arm).Turned(degrees);
 

@@ -11,7 +11,8 @@ public static partial class BattleHud
     {
         const float ItemSize = 56;
 
-        public readonly SceneObject Root, Health, Recovery, Slow, Grenade, QuickReload, SlowHint = Hint(Texts.Battle.SlowHint, Anchor.Left);
+        public readonly SceneObject Root, Health, Recovery, Slow, Grenade, QuickReload;
+        public readonly SceneObject SlowHint = Hint(KeyCap("2"), Texts.Battle.SlowHint, Anchor.Left);
         public readonly Picture HealthGauge, HealthTrail, SlowGauge;
         public readonly Label HealthText, RecoveryCount, SlowCount, GrenadeCount, QuickReloadCount;
 
@@ -45,7 +46,7 @@ public static partial class BattleHud
     sealed class WeaponCorner
     {
         public readonly SceneObject Root, InHand, Swap, Fire, DeviceFire, EditorFire, Zoom, Reload;
-        public readonly SceneObject ZoomHint = Hint(Texts.Battle.ZoomHint, Anchor.Right);
+        public readonly SceneObject ZoomHint = Hint(Icon(Icons.MouseRight), Texts.Battle.ZoomHint, Anchor.Right);
         public readonly Picture MainPicture, SubPicture;
         public readonly Label MainName, SubName, Bullets, Magazine;
 

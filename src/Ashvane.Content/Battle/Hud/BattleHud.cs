@@ -38,6 +38,7 @@ public static partial class BattleHud
             Hit_Marker_OJ = aim.Hit,
             Head_Hit_Marker_OJ = aim.HeadHit,
             Kill_Marker_OJ = aim.Kill,
+            Zoom_Sight_OJ = aim.ZoomSight,
             Scope_OJ = aim.Scope,
 
             Player_HP_UI_OJ = player.Health,
@@ -147,6 +148,7 @@ public static partial class BattleHud
         Glass(Row(Icon(icon, 34), Column(line, gauge).Gap(2).Align(Anchor.Centre).Grow()).Gap(12).Padding(14, 0));
 
     /// <summary>Advice that appears for a while next to the control that it is about.</summary>
-    static SceneObject Hint(Words words, Vector2 side) => Glass(Selection().Blinking(), Paragraph(words).Margin(16, 10))
-        .Width(300).At(side with { Y = 0 }, 0, 88).SlidesIn(0, 16).Cued(Sounds.PanelOpen).Hidden();
+    static SceneObject Hint(SceneObject key, Words words, Vector2 side) =>
+        Glass(Selection().Blinking(), Row(key, Paragraph(words).Align(Anchor.Left).Grow()).Gap(14).Padding(16, 10))
+            .Width(320).At(side with { Y = 0 }, 0, 88).SlidesIn(0, 16).Cued(Sounds.PanelOpen).Hidden();
 }

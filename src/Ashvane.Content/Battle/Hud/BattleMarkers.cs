@@ -10,8 +10,8 @@ sealed class BattleMarkers : IContentPack
         library.AddTemplate(TemplateFolders.GamePlay + "TARGET_ICON_UI", TargetSign);
         library.AddTemplate(TemplateFolders.GamePlay + "ZOMBIE_HP_UI", ZombieGauge);
         library.AddTemplate(TemplateFolders.GamePlay + "NPC_HP_UI", FriendGauge);
-        library.AddTemplate(TemplateFolders.GamePlay + "ARROW_UI", () => Arrow(Color.Hex(0xFF4A38), 44));
-        library.AddTemplate(TemplateFolders.GamePlay + "ARROW_BOOM_UI", () => Arrow(Palette.Gold, 60));
+        library.AddTemplate(TemplateFolders.GamePlay + "ARROW_UI", () => Arrow(HudArt.DangerArrow, 48));
+        library.AddTemplate(TemplateFolders.GamePlay + "ARROW_BOOM_UI", () => Arrow(HudArt.TargetArrow, 64));
         library.AddTemplate(TemplateFolders.GamePlay + "ZOMBIE_WARNING_TEXT", Warning);
         library.AddTemplate(TemplateFolders.Effect + "DAMAGE_NUM", DamageNumber);
         library.AddTemplate(TemplateFolders.Effect + "RECOVERY_EFFECT", Recovery);
@@ -31,14 +31,14 @@ sealed class BattleMarkers : IContentPack
     // Drawn at two and a half times its size, because the script shows it at 0.4 until the view zooms in.
     static SceneObject TargetSign()
     {
-        var target = Sign(Texts.Battle.Target, Palette.Gold);
-        var boss = Sign(Texts.Battle.Boss, Color.Hex(0xFF4A38));
+        var target = Sign(Texts.Battle.Target, Palette.Gold, HudArt.TargetArrow);
+        var boss = Sign(Texts.Battle.Boss, Palette.Bone, HudArt.DangerArrow);
         var icon = Group(target, boss);
         return Point(icon, new TARGET_ICON_UI_Script { Target_Icon_OJ = icon, Target_Text_OJ = target, Boss_Text_OJ = boss });
 
-        static SceneObject Sign(Words words, Color color) => Column(
+        static SceneObject Sign(Words words, Color color, Sprite arrow) => Column(
             Heading(words).FontSize(40).Colored(color).Edged(TextEdge.Outline),
-            Icon(HudArt.Arrow, 72).Colored(color).Turned(180).Pulsing(0.18f, 0.8f)).Gap(-8).At(Anchor.Bottom, 0, 8);
+            Icon(arrow, 80).Turned(180).Pulsing(0.18f, 0.8f)).Gap(-8).At(Anchor.Bottom, 0, 8);
     }
 
     static SceneObject ZombieGauge()
@@ -53,10 +53,9 @@ sealed class BattleMarkers : IContentPack
         return Point(gauge, new NPC_HP_UI_Script { Gauge_OJ = gauge, Gauge_Img = fill });
     }
 
-    static SceneObject Arrow(Color color, float size)
+    static SceneObject Arrow(Sprite sprite, float size)
     {
-        const float Orbit = 250;
-        var pivot = Group(Icon(HudArt.Arrow, size).Colored(color).Bind(out Picture arrow).At(Anchor.Centre, 0, Orbit));
+        var pivot = Group(Icon(sprite, size).Bind(out Picture arrow).With(new AtTheRim()));
         return Point(pivot, new ARROW_UI_Script { Arrow_Img_OJ = pivot, Arrow_Img = arrow });
     }
 
@@ -98,6 +97,18 @@ sealed class BattleMarkers : IContentPack
     static SceneObject Point(SceneObject face, Component script) => Group(face, script).Size(0);
 
     static SceneObject Passing(float seconds, SceneObject look) => Group(look, new Auto_Destroy_Script { Auto_Destroy_Time = seconds });
+
+    /// <summary>Holds an arrow out along its pivot's up, on an oval that keeps just inside the HUD.</summary>
+    sealed class AtTheRim : Component
+    {
+        static readonly Vector2 Inset = new(64, 130);
+
+        protected override void OnLateStep()
+        {
+            var oval = Object.FindAbove<Canvas>()!.Size / 2 - Inset;
+            Object.LocalPosition = Vector3.UnitY / (Object.Parent!.Up.AsVector2() / oval).Length();
+        }
+    }
 
     /// <summary>Puts a wound somewhere new each time, never over the crosshair.</summary>
     sealed class ToOneSide : Component

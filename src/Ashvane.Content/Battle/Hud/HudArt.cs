@@ -19,10 +19,10 @@ static class HudArt
     public static readonly Sprite Strip = Soft(128, 4, p =>
         p.Fill(Block(0, 0, 128, 4), Ink.Across(Shadow(0.8f), Shadow(0.76f), Shadow(0.6f), Shadow(0))));
 
-    public static readonly Sprite Spot = Sight(8, Circle(4, 4, 1.7f));
+    public static readonly Sprite Spot = Sight(10, Circle(5, 5, 2.2f));
 
     /// <summary>Points up, and starts at the middle of its square, which is put on the edge of the spread.</summary>
-    public static readonly Sprite Arm = Sight(28, Block(13, 3, 2, 10));
+    public static readonly Sprite Arm = Sight(28, Block(12.6f, 2, 2.8f, 11));
 
     public static readonly Sprite Corner = Drawing(16, 16, p => p.Fill(Of("M3 7H9V13H8V8H3Z"), Ink.White(0.45f)));
 
@@ -30,7 +30,10 @@ static class HudArt
 
     public static readonly Sprite OpenStar = Illustration(p => p.Stroke(Star(32, 34, 26, 12), Palette.Bone.WithAlpha(0.6f), 4.5f));
 
-    public static readonly Sprite Arrow = Sight(48, Of("M24 8L44 32L24 24L4 32Z"));
+    /// <summary>Four arcs round the spot, in place of the arms while the view is zoomed in.</summary>
+    public static readonly Sprite ZoomSight = Sight(48, Ring(24, 24, 15, 1.8f) - Block(19, 0, 10, 48) - Block(0, 19, 48, 10));
+
+    public static readonly Sprite DangerArrow = Arrow(0xF03A28), TargetArrow = Arrow(0xF5B82E);
 
     public static readonly Sprite Lens = Soft(720, 720, p => p
         .Fill(Circle(360, 360, 350), Ink.Outward(Shadow(0), Shadow(0), Shadow(0), Shadow(0), Shadow(0.06f), Shadow(0.25f), Shadow(0.9f)))
@@ -89,8 +92,15 @@ static class HudArt
         p.Fill(Star(192, 192, 26, 17, 11), Ink.White(0.9f)).Fill(Star(192, 192, 17, 12, 9), Palette.Soot);
     });
 
+    /// <summary>Points up. Its pale rim sets it off from brick and fire.</summary>
+    static Sprite Arrow(uint fill) => Drawing(48, 48, p =>
+    {
+        var shape = Of("M24 9L42 36L24 28L6 36Z");
+        p.Stroke(shape, Ink.Black(0.7f), 7).Stroke(shape, Palette.Bone, 4).Fill(shape, fill);
+    });
+
     static Color Shadow(float alpha) => Palette.Soot.WithAlpha(alpha);
 
     /// <summary>White with a dark rim, so that it shows against fire as well as night.</summary>
-    static Sprite Sight(float side, Shape shape) => Drawing(side, side, p => p.Stroke(shape, Ink.Black(0.55f), 2).Fill(shape, Color.White));
+    static Sprite Sight(float side, Shape shape) => Drawing(side, side, p => p.Stroke(shape, Ink.Black(0.75f), 2.4f).Fill(shape, Color.White));
 }

@@ -12,7 +12,7 @@ public sealed partial class GAMEPLAY_UI_Script
     public required SceneObject Aim_Radius;
 
     public required Picture Relaod_Gauge_Quick_Img, Relaod_Gauge_Normal_Img;
-    public required SceneObject Hit_Marker_OJ, Head_Hit_Marker_OJ, Kill_Marker_OJ, Scope_OJ;
+    public required SceneObject Hit_Marker_OJ, Head_Hit_Marker_OJ, Kill_Marker_OJ, Zoom_Sight_OJ, Scope_OJ;
 
     long lastConfirmedFrame;
 
@@ -64,8 +64,9 @@ public sealed partial class GAMEPLAY_UI_Script
     // With an eye at the scope, the rifle itself is out of sight.
     void DrawScope()
     {
-        Scope_OJ.Active = !Battle.HasEnded
-            && Rig.Use_Weapon_Script() is { Kind: WEAPON_TYPE.SNIPER, Zoom_State: ZOOM_STATE.ZOOM_IN, Object.Active: true };
+        var zoomed = !Battle.HasEnded && Rig.Use_Weapon_Script() is { Zoom_State: ZOOM_STATE.ZOOM_IN, Object.Active: true } gun ? gun : null;
+        Scope_OJ.Active = zoomed is { Kind: WEAPON_TYPE.SNIPER };
+        Zoom_Sight_OJ.Active = zoomed is { Kind: not WEAPON_TYPE.SNIPER };
         Rig.Player_Weapon_Camera_Component.Enabled = !Scope_OJ.Active;
     }
 }
