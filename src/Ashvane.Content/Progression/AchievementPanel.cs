@@ -12,8 +12,8 @@ static class AchievementPanel
     {
         var sums = new Label[Kinds.Length];
         var lines = Each(Kinds.Length, line => ItemTile(StoreKit.IconOf(Kinds[line]), out sums[line]).PopsIn(delay: 0.1f + 0.05f * line, from: 1.4f));
-        var result = Dialog(Received, 760,
-            Group(Rays(Palette.Gold, 300), Row(lines)).Height(150),
+        var result = Dialog(Received, 740,
+            Group(Glow(Palette.Gold, 0.3f), Row(lines)).Height(128),
             Buttons(PrimaryButton("All_Receive_Result_OK_Button", Texts.OK))).Hidden();
 
         return Dialog(Achievements, 1120,
@@ -51,7 +51,7 @@ static class AchievementPanel
             Fade(Anchor.Left, Palette.Gold.WithAlpha(0.2f)).Margin(3).Bind(out SceneObject wash),
             Well([.. icons, Number().FontSize(15).Bind(out Label amount).Dock(Anchor.Bottom, 24).Margin(3, 0)]).Size(72, 64),
             Column(
-                Strong().FontSize(16).Bind(out Label goal),
+                Strong().FontSize(16).Set<Label>(label => (label.Wraps, label.LineHeight) = (true, 1.15f)).Bind(out Label goal),
                 Gauge(out var progress, Palette.Ember).Bind(out SceneObject gauge)).Gap(6).Align(Anchor.Left).Grow(),
             Group(
                 Number().FontSize(16).Colored(Palette.Muted).Bind(out Label count).Bind(out SceneObject counting),

@@ -39,5 +39,5 @@ static class ProgressionKit
 
     /// <summary>Dims the card of what is locked, which can still be chosen.</summary>
     public static SceneObject LockMark() =>
-        Image(Skins.Card, Palette.Soot.WithAlpha(0.45f)).With(Icon(Icons.Lock, 20).At(Anchor.TopRight, -8, -8)).Floating();
+        Image(Skins.Card, Palette.Soot.WithAlpha(0.3f)).With(Icon(Icons.Lock, 20).At(Anchor.TopRight, -8, -8)).Floating();
 }

@@ -20,7 +20,7 @@ static class UnlockPopups
         Buttons(PrimaryButton("OK_Button", Texts.OK)))
         .With(new GEAR_UNLOCK_UI_Script { Gear_Img = picture, Gear_Name = name, Gear_Unlock_Info = condition });
 
-    static SceneObject Reveal(SceneObject item) => StoreKit.Showcase(item, Palette.Gold, rays: 400).Height(230).Cued(Sounds.Unlock);
+    static SceneObject Reveal(SceneObject item) => StoreKit.Showcase(item, Palette.Gold, rays: 320).Height(230).Cued(Sounds.Unlock);
 
     static SceneObject ConditionMet(out Label condition) => Row(Icon(Icons.Done, 24), Paragraph().Bind(out condition));
 }

@@ -43,7 +43,7 @@ sealed class ProgressionAlbum : IAlbum
         ("unlocked", game => game.Lobby.WEAPON_UNLOCK_Panel((int)ItemKind.Weapon, 8)),
         ("for-sale", game => game.Click("Go_Buy_Button")),
         ("slots", game => game.Click("Coin_Unlock_Button")),
-        ("owned", game => game.Click("Weapon_Main_Slot_Button").Click("Coin_Upgrade_Button").Click("Critical")),
+        ("owned", game => game.Click("Weapon_Main_Slot_Button").Wait(1).Click("Coin_Upgrade_Button").Click("Critical")),
         ("locked", game => game.Click("Weapon_List_Item_16")),
         ("package", game => game.Click("Weapon_List_Item_15")),
     ]);
@@ -58,8 +58,15 @@ sealed class ProgressionAlbum : IAlbum
 
     static void Defense(Studio studio)
     {
-        Play(studio, TestGame.Veteran(stage: 8, game => game.Save.User_Defense_Ticket = 0, SetupFor(studio)),
-            [("new", game => game.Click("Defense_Mode_Button").Click("Game_Start_Button"))]);
+        Play(studio, TestGame.Veteran(stage: 8, setup: SetupFor(studio)),
+        [
+            ("new", game => game.Click("Defense_Mode_Button")),
+            ("no-ticket", game =>
+            {
+                while (game.Save.User_Defense_Ticket > 0) game.Service<Defense_TICKET_TIME_Script>().Use_Ticket();
+                game.Click("Game_Start_Button");
+            }),
+        ]);
         Play(studio, Seasoned(studio),
         [
             ("waves", game => game.Click("Defense_Mode_Button")),

@@ -5,7 +5,7 @@ namespace Ashvane.Content;
 /// <summary>The burnt-out town that stands behind the full windows.</summary>
 static class Ruins
 {
-    const float Width = 1280, Height = 300;
+    public const float Width = 1280, Height = 300;
 
     /// <summary>The night over it, lit from below by its fires.</summary>
     public static readonly Sprite Sky = Painter.Soft(320, 180, p => p

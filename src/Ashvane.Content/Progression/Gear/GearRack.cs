@@ -18,7 +18,7 @@ sealed class GearRack
             Column(
                 Caption(name).Colored(Palette.Bone),
                 Group(Icon(outline, 34).Colored(Palette.Steel).Bind(out Empty), Icon(null, 48).Bind(out Worn)).Height(48),
-                Note().Set<Label>(label => label.Wraps = false).Bind(out WornName)).Gap(1).Padding(6).Align(Anchor.Centre)).AsButton(button, Sounds.Tab);
+                Note().Colored(Palette.Bone).Set<Label>(label => label.Wraps = false).Bind(out WornName)).Gap(1).Padding(6).Align(Anchor.Centre)).AsButton(button, Sounds.Tab);
         Title = Section(name);
         List = Grid(2, Each(ALLDATA.GearPieces, Piece)).FadesIn();
         Pieces = [.. List.Children.Select(card => card.Get<GEAR_EQUIP_LIST_Script>())];

@@ -1,5 +1,6 @@
 using static Ashvane.Content.Kit;
 using static Ashvane.Content.ProgressionKit;
+using static Ashvane.Content.Shape;
 using static Ashvane.Game.Texts.Progression;
 
 namespace Ashvane.Content;
@@ -7,7 +8,14 @@ namespace Ashvane.Content;
 /// <summary>The window of the three shops: the chosen item on its stand, its stats and prices beside it, and the stock below.</summary>
 sealed class ItemShopPanel
 {
-    const float CardWidth = 176, CardHeight = 124;
+    const float CardWidth = 176, CardHeight = 124, SideButtonWidth = 132;
+
+    static readonly Sprite Plinth = Painter.Drawing(560, 112, p => p
+        .Blur(Oval(280, 66, 256, 32), Ink.Black(0.7f), 7)
+        .Fill(Oval(280, 62, 240, 32) + Block(40, 48, 480, 14), Ink.Across(0x0E0F13, 0x2B2F38, 0x0E0F13))
+        .Fill(Oval(280, 48, 240, 32), Ink.Down(0x1B1E25, 0x394050)).Edge(Oval(280, 48, 240, 32), Ink.Down(0x2E333D, 0x7B8292))
+        .Blur(Line(Oval(280, 47, 196, 24), 4), Palette.Ember, 4).Stroke(Oval(280, 47, 196, 24), Ink.Down(0xB85A20, 0xFFC890), 1.5f)
+        .Blur(Oval(280, 47, 110, 10), Ink.Black(0.6f), 7));
 
     readonly SceneObject root, stock = Grid(0, CardWidth, CardHeight), flourish = Flourish(560);
     readonly TOP_UI_Script bar;
@@ -18,18 +26,20 @@ sealed class ItemShopPanel
         var stats = new StatSheet(statCount);
         var stand = Group(
             Group(Image(Skins.Glow).Bind(out Picture light)).Faded(0.3f).Margin(-40, 0, -40, -40),
+            Icon(Plinth).Size(560, 112).At(Anchor.Bottom, 0, 4),
             flourish,
-            ShopDisplays.View().Margin(0, 56, 0, 16),
+            ShopDisplays.View().Margin(0, 64, 0, 52),
             Column(
                 Heading().FontSize(18).Colored(Palette.Gold).Bind(out Label type),
                 Row(Banner().FontSize(52).Bind(out Label name), ItemFace.GradeStars(out var grades, 22)).Gap(16).Align(Anchor.Left),
                 Paragraph().FontSize(16).Bind(out Label description)).Gap(0).Align(Anchor.TopLeft).Edged().Margin(8, 0),
-            Condition(out var condition, out var open, out var met).At(Anchor.BottomLeft, 4, 0).Bind(out SceneObject unlock));
+            Condition(out var condition, out var open, out var met).At(Anchor.Bottom).Bind(out SceneObject unlock));
         var sheet = Surface(Column(
             Section(Stats),
             stats.Root.Grow(),
             Row(
-                SecondaryButton("Equip_Button", Texts.Equip).Width(132).Bind(out SceneObject equip),
+                Heading(Texts.Max).Colored(Palette.Gold).Floating().Margin(SideButtonWidth + 12, 0, 0, 0), // Seen when no button covers it.
+                SecondaryButton("Equip_Button", Texts.Equip).Width(SideButtonWidth).Bind(out SceneObject equip),
                 ownButton,
                 PriceButton("Gold_Unlock_Button", Icons.Gold, out var goldPrice, BuyNow).Grow().Bind(out SceneObject buyForGold),
                 PriceButton("Coin_Unlock_Button", Icons.Coin, out var coinPrice, Texts.Buy).Grow().Bind(out SceneObject buyForCoins),
@@ -73,7 +83,7 @@ sealed class ItemShopPanel
 
     public static SceneObject Weapons()
     {
-        var trial = SecondaryButton("Experience_Button", Try).Width(132);
+        var trial = SecondaryButton("Experience_Button", Try).Width(SideButtonWidth);
         var shop = new ItemShopPanel(Texts.Lobby.Armory, StatKinds.Length, trial);
         return shop.RunBy(new WEAPON_SHOP_Script
         {

@@ -3,28 +3,33 @@ using static Ashvane.Game.Texts.Progression;
 
 namespace Ashvane.Content;
 
-/// <summary>The window before a defense run: the next wave on the left, and the two guns that will meet it.</summary>
+/// <summary>The window before a defense run: the next wave, and the two guns that will meet it.</summary>
 static class DefenseSelectPanel
 {
     public static SceneObject Build()
     {
-        var (gun, turret) = (new ItemFace(28, 18), new ItemFace(28, 18));
-        var briefing = Column(
-            Row(Icon(Icons.DefenseMode, 88), Banner().FontSize(72).Bind(out Label wave)).Gap(12).Align(Anchor.Left),
-            Paragraph(DefensePitch).Align(Anchor.Left).Edged(),
-            Spacer(),
-            Surface(Column(
+        var (gun, turret) = (new ItemFace(24), new ItemFace(24));
+        var headline = Row(
+            Icon(Icons.DefenseMode, 104),
+            Column(Banner().FontSize(72).Bind(out Label wave), Paragraph(DefensePitch)).Gap(0).Align(Anchor.Left).Edged().Width(460)).Gap(16);
+        var start = Surface(
+            Column(
                 Section(WaveReward),
-                Grid(2, Prize(Icons.CoinPile, out var coins), Prize(Icons.GoldPile, out var gold)).Height(80),
-                Row(Icon(Icons.DefenseTicket, 40), Heading().FontSize(20).Bind(out Label tickets)).Height(44),
-                PrimaryButton("Game_Start_Button", Texts.Start).FontSize(28).WithIcon(Icons.Play).Height(64).Wide()).Gap(12).Padding(20),
-                Chip(NoTicket, Palette.Blood).FontSize(20).Hug(240, 40).At(Anchor.Top, 0, 52).PopsIn(from: 1.3f).Bind(out SceneObject noTicket)).Height(276));
-        var arms = Column(
+                Grid(2, Prize(Icons.CoinPile, out var coins), Prize(Icons.GoldPile, out var gold)).Grow(),
+                Row(Icon(Icons.DefenseTicket, 40), Heading().FontSize(20).Bind(out Label tickets)).Height(48),
+                PrimaryButton("Game_Start_Button", Texts.Start).FontSize(28).WithIcon(Icons.Play).Height(64).Wide()).Padding(20, 16),
+            Chip(NoTicket, Palette.Blood).FontSize(20).Hug(240, 40).At(Anchor.Top, 0, 52).PopsIn(from: 1.3f).Bind(out SceneObject noTicket));
+        var panes = Row(
             Mount(MountedGun, gun, out var gunStats, "Defense_Weapon_Upgrade_Button", out _),
             Mount(Turret, turret, out var turretStats, "Defense_Turret_Button", out var turretButton).Named("Turret_Card")
-                .With(TurretCover().Bind(out SceneObject locked))).Gap(16).Align(Anchor.Bottom);
+                .With(TurretCover().Bind(out SceneObject locked)),
+            start.Width(388)).Gap(16);
 
-        return Blocker(Vistas.Bridge.Build(), Page(Row(arms.Width(600), Spacer(), briefing.Width(420))), LobbyBars.ForWindow(Texts.Lobby.Defense, out var bar))
+        return Blocker(
+            Vistas.Bridge.Build(),
+            Shade(Anchor.Left, 900, strength: 0.7f),
+            Page(headline.At(Anchor.TopLeft, 0, -8), panes.Dock(Anchor.Bottom, 272)),
+            LobbyBars.ForWindow(Texts.Lobby.Defense, out var bar))
             .With(new DEFENSE_STAGE_SELECT_Script
             {
                 Top_UI_Script = bar,
@@ -52,15 +57,15 @@ static class DefenseSelectPanel
             });
     }
 
-    static SceneObject Prize(Sprite icon, out Label amount) => Well(Row(Icon(icon, 56), Number().FontSize(28).Bind(out amount)).Gap(12));
+    static SceneObject Prize(Sprite icon, out Label amount) => Well(Row(Icon(icon, 52), Number().FontSize(28).Bind(out amount)).Padding(8, 0));
 
     static SceneObject Mount(int title, ItemFace item, out Label[] stats, string button, out SceneObject shop) => Surface(Column(
         Section(title),
         Row(
             item.Portrait.Grow(),
-            Column(item.NameTag, item.Stars, SecondaryButton(button, Manage).Small().Height(44).Margin(0, 8, 0, 0).Bind(out shop))
-                .Gap(4).Align(Anchor.Centre).Width(220)).Gap(16).Grow(),
-        ProgressionKit.StatWells(out stats)).Padding(20, 16)).Height(300);
+            Column(item.NameTag, item.Stars, SecondaryButton(button, Manage).Small().Height(40).Wide().Margin(0, 8, 0, 0).Bind(out shop))
+                .Gap(4).Align(Anchor.Centre).Width(164)).Gap(8).Grow(),
+        ProgressionKit.StatWells(out stats)).Padding(20, 16)).Grow();
 
     static SceneObject TurretCover() => Surface(Image(Skins.Surface), Image(Skins.Surface), Column(
         Icon(Icons.Turret, 96).Colored(Palette.Steel),

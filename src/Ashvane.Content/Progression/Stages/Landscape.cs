@@ -10,7 +10,7 @@ sealed class Landscape(Painter painter, Color haze, Color shadow)
     readonly Random random = new(11);
 
     public Color At(float depth) => depth < 0.5f
-        ? Color.Lerp(haze, shadow.Shade(0.8f), 0.18f + depth * 1.64f)
+        ? Color.Lerp(haze, shadow.Shade(0.8f), 0.24f + depth * 1.52f)
         : Color.Lerp(shadow.Shade(0.8f), Palette.Soot, (depth - 0.5f) * 1.8f);
 
     public float Between(float least, float most) => float.Lerp(least, most, random.NextSingle());
@@ -35,7 +35,7 @@ sealed class Landscape(Painter painter, Color haze, Color shadow)
         painter.Fill(Block(0, y - 70, Width, 72 + roll), Ink.Down(haze.WithAlpha(0), haze.WithAlpha(0.4f * (1 - depth) * (1 - depth))));
         float phase = Between(0, 6);
         var ridge = Enumerable.Range(0, 65).Select(step => $"L{step * Width / 64} {y + roll * MathF.Sin(phase + step * 0.13f) * MathF.Cos(step * 0.05f):F1}");
-        painter.Fill($"M0 {Height}{string.Concat(ridge)}V{Height}Z", Ink.Down(At(depth), At(MathF.Min(1, depth + 0.3f))));
+        painter.Fill($"M0 {Height}{string.Concat(ridge)}V{Height}Z", Ink.Down(At(depth), At(depth + 0.2f)));
     }
 
     /// <summary>A street of broken roofs, with a share of its windows lit.</summary>
@@ -44,7 +44,7 @@ sealed class Landscape(Painter painter, Color haze, Color shadow)
         for (float x = -10; x < Width;)
         {
             float width = Between(0.3f, 0.6f) * tallest + 16, top = y - Between(0.3f, 1) * tallest;
-            painter.Fill(Ruins.Building(random, x, top, width) & Block(x, 0, width, y + 8), At(depth));
+            painter.Fill(Ruins.Building(random, x, Ruins.Height - (y - top), width).Move(0, y + 1 - Ruins.Height), At(depth));
             for (float row = top + 24; row < y - 8; row += 14)
             {
                 for (float window = x + 7; window < x + width - 9; window += 11)

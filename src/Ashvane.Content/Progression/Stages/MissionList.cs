@@ -17,5 +17,5 @@ sealed class MissionList
         StarSlot(out Stars[mission], 28),
         Paragraph().FontSize(16).Set<Label>(label => label.LineHeight = 1.15f).Align(Anchor.Left).Bind(out Notes[mission]).Grow(),
         Amount(Icons.Coin, out Rewards[mission], 16).Bind(out Coins[mission]),
-        Icon(Icons.Check, 22).Colored(Palette.Moss).Bind(out Ticks[mission])).Padding(10, 0)).Height(46);
+        Icon(Icons.Check, 22).Colored(Palette.Moss).Bind(out Ticks[mission])).Padding(10, 0)).Grow();
 }

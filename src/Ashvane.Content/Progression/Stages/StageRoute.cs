@@ -6,13 +6,14 @@ namespace Ashvane.Content;
 /// <summary>An area's stages as markers along a winding trail.</summary>
 static class StageRoute
 {
-    const float Pitch = 108, EndRoom = 76, MarkerSize = 76, BossSize = 104, DotPitch = 13;
+    const float Pitch = 108, EndRoom = 96, MarkerSize = 76, BossSize = 104, DotPitch = 13;
 
-    static readonly float[] Heights = [-40, 44, -16, -72, 20, 68, -20, -68, 12, 64, 0, -64, -20, 36];
+    static readonly float[] Heights = [-56, 24, -36, -92, 0, 48, -40, -88, -8, 44, -20, -84, -40, 12];
 
     static readonly Sprite Plaque = Hexagon(Ink.Down(0x454C5A, 0x1B1E25), Ink.Down(0xD9D2C0, 0x6B6A66));
     static readonly Sprite NextPlaque = Hexagon(Ink.Down(0xFA9440, 0xBE430E), Ink.Down(0xFFE2BF, 0xF2792B));
     static readonly Sprite LockedPlaque = Hexagon(Ink.Down(0x20232B, 0x101216), Ink.Down(0x565C69, 0x2A2E37));
+    static readonly Sprite Waymark = Painter.Illustration(p => p.Fill(Circle(32, 32, 31), Ink.Black(0.55f)).Fill(Circle(32, 32, 21), Color.White));
     static readonly Sprite Halo = Painter.Illustration(p => p.Blur(Line(Outline(26), 3), Palette.Ember, 2).Stroke(Outline(26), 0xFFE9C9, 1.4f));
 
     public static SceneObject Build(out STAGE_SELECT_LIST_Script[] stages)
@@ -43,17 +44,17 @@ static class StageRoute
             Icon(Plaque, size),
             Icon(NextPlaque, size).Bind(out SceneObject next),
             Group(kinds).At(Anchor.Centre, 0, size * 0.16f),
-            Number().FontSize(size * 0.27f).Edged().Bind(out Label number).Size(size * 0.6f, size * 0.36f).At(Anchor.Centre, 0, -size * 0.16f),
             Row(slots).Gap(0).At(Anchor.Bottom, 0, -26)).AsButton("Stage_List_" + index, Sounds.Tab, light: 0).Bind(out Button_Script button);
-        var locked = Group(Icon(LockedPlaque, size), Icon(isBoss ? Icons.Boss : Icons.Lock, size * 0.4f).Colored(isBoss ? Palette.Blood : Palette.Steel))
-            .AsButton("Lock_Img", Sounds.Denied);
+        var padlock = Icon(isBoss ? Icons.Boss : Icons.Lock, size * 0.3f).Colored(isBoss ? Palette.Blood : Palette.Muted);
+        var locked = Group(Icon(LockedPlaque, size), padlock.At(Anchor.Centre, 0, size * 0.16f)).AsButton("Lock_Img", Sounds.Denied, light: 0);
 
         return Group(
             isBoss ? Glow(Palette.Blood, 0.7f).Size(size * 2.2f).Blinking(period: 2.4f) : null,
-            Trail(index, Palette.Bone.WithAlpha(0.3f), 5),
-            Trail(index, Palette.Gold, 7).Bind(out SceneObject trail),
+            Trail(index, Palette.Bone.WithAlpha(0.45f), 8),
+            Trail(index, Palette.Gold, 10).Bind(out SceneObject trail),
             marker,
             locked,
+            Number().FontSize(size * 0.27f).Edged().Bind(out Label number).Size(size * 0.6f, size * 0.36f).At(Anchor.Centre, 0, -size * 0.16f),
             new STAGE_SELECT_LIST_Script
             {
                 List_Button_Script = button,
@@ -81,7 +82,7 @@ static class StageRoute
         return Group(Each(dots, dot =>
         {
             float share = (float)dot / dots;
-            return Icon(Skins.Dot, dotSize).Colored(color).At(Anchor.Centre, back.X * share, back.Y * (1 - MathF.Cos(share * MathF.PI)) / 2);
+            return Icon(Waymark, dotSize).Colored(color).At(Anchor.Centre, back.X * share, back.Y * (1 - MathF.Cos(share * MathF.PI)) / 2);
         }));
     }
 }

@@ -6,6 +6,8 @@ namespace Ashvane.Content;
 /// <summary>The campaign's window: the area's route over its picture, and beside it the briefing of the chosen stage.</summary>
 static class StageSelectPanel
 {
+    const float PaneGap = 16;
+
     public static SceneObject Build()
     {
         var (missions, rewards, main, sub) = (new MissionList(), new StarRewardTrack(), new ItemFace(16, 13), new ItemFace(16, 13));
@@ -22,9 +24,8 @@ static class StageSelectPanel
 
         var header = Row(
             Column(Heading().FontSize(18).Colored(Palette.Gold).Bind(out Label area), Banner().FontSize(52).Bind(out Label areaName))
-                .Gap(0).Align(Anchor.Left).Edged(),
-            Row(IconButton("Left_Button", Icons.Left, 44), IconButton("Right_Button", Icons.Right, 44)).Margin(12, 20, 0, 0).Bind(out SceneObject arrows),
-            Spacer(),
+                .Gap(0).Align(Anchor.Left).Edged().Grow(),
+            Row(IconButton("Left_Button", Icons.Left, 52), IconButton("Right_Button", Icons.Right, 52)).Margin(0, 0, 8, 0).Bind(out SceneObject arrows),
             BonusButton(out var bonusGlow, out var bonusMark)).Height(88);
         var briefing = Surface(Column(
             Row(
@@ -32,17 +33,16 @@ static class StageSelectPanel
                 Column(
                     Row(Title(Stage), Title().Colored(Palette.Ember).With(stamp).Bind(out Label number)).Align(Anchor.Left),
                     Heading().FontSize(20).Colored(Palette.Gold).Bind(out Label mode)).Gap(0).Align(Anchor.Left).Grow()).Gap(16),
-            Paragraph().FontSize(16).Colored(Palette.Muted).Align(Anchor.TopLeft).Bind(out Label orders).Height(46),
-            missions.Root,
-            Spacer(),
+            Paragraph().FontSize(16).Align(Anchor.Left).Faded(0.8f).Bind(out Label orders).Height(52),
+            missions.Root.Grow(),
             Section(Texts.Lobby.Weapons),
             Grid(2,
                 main.InSlot(Texts.Lobby.MainWeapon).AsButton("Main_Weapon_Slot_Button"),
-                sub.InSlot(Texts.Lobby.SubWeapon).AsButton("Sub_Weapon_Slot_Button")).Height(108),
+                sub.InSlot(Texts.Lobby.SubWeapon).AsButton("Sub_Weapon_Slot_Button")).Height(112),
             PrimaryButton("Game_Start_Button", Texts.Start).FontSize(28).WithIcon(Icons.Play).Height(64).Wide().Margin(0, 8, 0, 0)).Padding(20));
 
         return Blocker([.. pictures,
-            Page(Row(Column(header, ScrollStrip(route).Grow(), rewards.Root).Grow(), briefing.Width(388)).Gap(16)),
+            Page(Row(Column(header, EdgeToEdge(ScrollStrip(route)).Grow(), rewards.Root).Grow(), briefing.Width(388)).Gap(PaneGap)),
             LobbyBars.ForWindow(Texts.Lobby.Campaign, out var bar)]).Colored(Palette.Soot)
             .With(new STAGE_SELECT_Script
             {
@@ -81,9 +81,16 @@ static class StageSelectPanel
             });
     }
 
+    // The route runs on to the edge of the screen and under the briefing; only its bar keeps to the page.
+    static SceneObject EdgeToEdge(SceneObject strip)
+    {
+        strip.Children[^1].Margin(ScreenMargin, 0, PaneGap, 0).Faded(0.6f);
+        return strip.Margin(-ScreenMargin, 0, -PaneGap, 0);
+    }
+
     static SceneObject BonusButton(out SceneObject glow, out SceneObject mark) => ListRow(
-        Icon(Icons.BonusMode, 44),
+        Icon(Icons.BonusMode, 40),
         Heading(Bonus).FontSize(16).Align(Anchor.Left).Grow(),
         Image(Skins.Outline, Palette.Gold).Floating().Blinking().Bind(out glow),
-        Badge().Bind(out mark)).Gap(8).Padding(10, 0).Size(180, 60).AsButton("Bonus_Mode_Button");
+        Badge().Bind(out mark)).Gap(8).Padding(10, 0).Size(164, 52).AsButton("Bonus_Mode_Button");
 }
