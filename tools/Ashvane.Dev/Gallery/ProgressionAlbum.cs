@@ -63,7 +63,7 @@ sealed class ProgressionAlbum : IAlbum
             ("new", game => game.Click("Defense_Mode_Button")),
             ("no-ticket", game =>
             {
-                while (game.Save.User_Defense_Ticket > 0) game.Service<Defense_TICKET_TIME_Script>().Use_Ticket();
+                while (game.Save.User_Defense_Ticket > 0) game.Service<Defense_TICKET_TIME_Script>().Ticket_Minus();
                 game.Click("Game_Start_Button");
             }),
         ]);
