@@ -3,14 +3,14 @@ namespace Ashvane.Game;
 /// <summary>A window that covers the lobby. Its top bar closes it, answers the back key and opens the lobby's other panels.</summary>
 public abstract class LobbyWindow : Panel
 {
-    const double DoubleClickSeconds = 0.3;
+    const float DoubleClickSeconds = 0.3f, DoubleClickPixels = 6;
 
     public required TOP_UI_Script Top_UI_Script;
 
     /// <summary>A burst of light that plays each time that it is shown.</summary>
     public SceneObject? Flourish_OJ;
 
-    double paidAt = double.NegativeInfinity;
+    (double Time, Vector2 Place) lastChange;
 
     public MAINMENU_Script MainMenu_Script { get; private set; } = null!;
 
@@ -20,6 +20,12 @@ public abstract class LobbyWindow : Panel
     protected static USER_SAVE_DATA_Script Save => USER_SAVE_DATA_Script.i;
 
     protected sealed override string? BackButton => null;
+
+    // Opening the window, or a purchase, can put a price under a pointer that is about to click again.
+    bool IsSecondHalfOfDoubleClick =>
+        World.Clock.UnscaledElapsed - lastChange.Time < DoubleClickSeconds
+        && Vector2.Distance(World.Input.Pointer, lastChange.Place) < DoubleClickPixels
+        && World.Pointer.Hovered?.IsWithin(Object) == true;
 
     /// <summary>Any button that the window does not know is its top bar's.</summary>
     public override void Button_Up_Event(string Button_OJ_Name) => Top_UI_Script.Button_Up_Event(Button_OJ_Name);
@@ -36,13 +42,13 @@ public abstract class LobbyWindow : Panel
         MainMenu_Script = lobby;
         Top_UI_Script.UI_Init(lobby, onClose, Object);
         BringToFront();
+        NoteChange();
     }
 
     /// <summary>Stores the payment and what it buys together, or opens the not-enough-goods panel and changes nothing.</summary>
     protected bool Buy(GOODS_KIND currency, int price, int sound, Action deliver)
     {
-        // A purchase puts the next one under the pointer, where the second half of a double click would land.
-        if (World.Clock.UnscaledElapsed - paidAt < DoubleClickSeconds) return false;
+        if (IsSecondHalfOfDoubleClick) return false;
 
         if ((currency == GOODS_KIND.GOLD ? Save.User_Gold : Save.User_Coin) < price)
         {
@@ -55,7 +61,7 @@ public abstract class LobbyWindow : Panel
         if (currency == GOODS_KIND.GOLD) Hub.Gold_Change(-price);
         else Hub.Coin_Change(-price);
         deliver();
-        paidAt = World.Clock.UnscaledElapsed;
+        NoteChange();
         Celebrate(sound);
         return true;
     }
@@ -66,4 +72,6 @@ public abstract class LobbyWindow : Panel
         Flourish_OJ?.Active = false;
         Flourish_OJ?.Active = true;
     }
+
+    void NoteChange() => lastChange = (World.Clock.UnscaledElapsed, World.Input.Pointer);
 }

@@ -23,6 +23,10 @@ sealed class Landscape(Painter painter, Color haze, Color shadow)
     public void Lamp(float x, float y, uint color, float radius = 2) =>
         painter.Blur(Circle(x, y, radius * 5), Color.Hex(color, 0.55f), radius * 4).Fill(Circle(x, y, radius), Color.Lerp(Color.Hex(color), Color.White, 0.5f));
 
+    /// <summary>The light of a fire behind the roofs.</summary>
+    public void Blaze(float x, float y, uint color) =>
+        painter.Blur(Oval(x, y, 60, 34), Color.Hex(color, 0.7f), 24).Blur(Oval(x, y + 8, 26, 18), Color.Hex(0xFFD27A), 9);
+
     public void Clouds()
     {
         for (int i = 0; i < 16; i++)

@@ -29,7 +29,7 @@ static class Vistas
         land.Town(300, 0.24f, 84, lit: 0.04f);
         land.Ground(300, 0.3f);
         land.Smoke(170, 320, 0.55f, 1.4f);
-        foreach (int x in (int[])[170, 640, 1030]) land.Lamp(x, 322, Fire, 7);
+        foreach (int x in (int[])[170, 640, 1030]) land.Blaze(x, 330, Fire);
         land.Town(390, 0.46f, 104, lit: 0.07f);
         land.Ground(390, 0.52f);
         land.Strew(Pole, 6, 470, 0.7f, 1.2f);
