@@ -9,8 +9,7 @@ public interface ISpriteSource
 sealed class UiAtlasPack : IContentPack, ISpriteSource
 {
     public void AddTo(AssetLibrary library) =>
-        library.Add(Link_Script.UiAtlasPath, () => new SpriteAtlas(
-            GameContent.Every<ISpriteSource>().SelectMany(source => source.Sprites()).Concat(Outlines()).DistinctBy(entry => entry.Name)));
+        library.Add(Link_Script.UiAtlasPath, () => new SpriteAtlas(GameContent.Every<ISpriteSource>().SelectMany(source => source.Sprites())));
 
     public IEnumerable<(string, Sprite)> Sprites() =>
     [
@@ -21,14 +20,4 @@ sealed class UiAtlasPack : IContentPack, ISpriteSource
         ("new_icon_buildup_6", Icons.SlowTime),
         ("new_icon_buildup_7", Icons.Grenade),
     ];
-
-    /// <summary>What a weapon or a piece of gear shows when it has no picture of its own.</summary>
-    static IEnumerable<(string Name, Sprite Sprite)> Outlines() =>
-    [
-        .. Numbered("weapons_", 1000, 19, Icons.Rifle), .. Numbered("weapons_", 3000, 4, Icons.Rifle), .. Numbered("weapons_", 3100, 3, Icons.Turret),
-        .. Numbered("head_", 1, 6, Icons.Helmet), .. Numbered("body_", 1, 6, Icons.Vest), .. Numbered("mask_", 1, 6, Icons.Trousers),
-    ];
-
-    static IEnumerable<(string, Sprite)> Numbered(string prefix, int first, int count, Sprite sprite) =>
-        Enumerable.Range(first, count).Select(number => (prefix + number, sprite));
 }
