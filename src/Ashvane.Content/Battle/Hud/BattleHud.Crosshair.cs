@@ -12,7 +12,7 @@ public static partial class BattleHud
 
         public readonly SceneObject Hit = HitMarker(Color.White, 36, 0.16f, Sounds.HitMarker);
         public readonly SceneObject HeadHit = HitMarker(Palette.Gold, 46, 0.22f, Sounds.HitHead);
-        public readonly SceneObject Kill = HitMarker(Color.Hex(0xFF4A38), 58, 0.34f, Sounds.None);
+        public readonly SceneObject Kill = HitMarker(Color.Hex(0xFF4A38), 58, 0.34f, Sounds.HitMarker);
 
         public Crosshair() => Root = Group(
             ReloadRing(out Reload, Palette.Bone), ReloadRing(out QuickReload, Palette.Ember),

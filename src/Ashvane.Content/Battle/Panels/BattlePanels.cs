@@ -49,7 +49,11 @@ sealed partial class BattlePanels : IContentPack
         var retry = PrimaryButton("Retry_Button", Texts.Retry);
         var emblem = Group(Glow(Palette.Blood, 0.7f).Margin(-120, -70), Icon(Icons.Skull, 112)).Size(112).PopsIn(from: 1.8f);
 
-        // The buttons come late and low, away from a hand that is still firing.
+        // The buttons come late, and are deaf until then: the player's finger is still on the trigger.
+        const float ButtonDelay = 0.7f;
+        var buttons = Buttons(HideoutButton(primary: false), retry).SlidesIn(0, -16, ButtonDelay).Bind(out FadeGroup reach);
+        buttons.With(new Motion(time => reach.BlocksPointer = time >= ButtonDelay, ButtonDelay));
+
         var page = Column(
             emblem,
             Banner(Texts.Battle.GameOver).FontSize(84).Colored(Color.Hex(0xF0584A)).PopsIn(0.1f, from: 1.5f),
@@ -57,7 +61,7 @@ sealed partial class BattlePanels : IContentPack
             playerDied, friendsDied,
             Paragraph(Texts.Battle.GameOverTip).Colored(Palette.Muted).FadesIn(0.5f),
             Spacer(24),
-            Buttons(HideoutButton(primary: false), retry).SlidesIn(0, -16, 0.7f)).Gap(12).Width(900).Hug();
+            buttons).Gap(12).Width(900).Hug();
         return Cover(Vignette(Color.Hex(0x6E0D09, 0.9f)).FadesIn(), Embers(), page).Cued(Sounds.Defeat)
             .With(new GAMEOVER_Script { Player_Die_UI_OJ = playerDied, NPC_Die_UI = friendsDied, Retry_Button_OJ = retry });
 
