@@ -82,7 +82,7 @@ public sealed class ComputerMatchTests
         var (player, computer, rows) = (game.OwnSide!, Computer(game), ALLDATA.PVP_SUMMONZOMBIE_DATA);
 
         player.Increase_Summon_Zombie_Point(rows[1].Require_Summonpoint - 1);
-        game.Press(Key.E).Step(rows[0].Respawn_Count);
+        game.Press(Key.E).Wait(0.5f);
 
         Assert.Equal(rows[1].Require_Summonpoint - 1 - rows[0].Require_Summonpoint, player.Summon_Zombie_Point);
         Assert.Equal(rows[0].Respawn_Count, computer.Zombie_ID - computer.Zombie_Make_Order_Index);

@@ -21,7 +21,7 @@ public sealed class OnlineMatchTests
 
         ann.OwnSide!.Increase_Summon_Zombie_Point(ALLDATA.PVP_SUMMONZOMBIE_DATA[0].Require_Summonpoint);
         ann.Press(Key.E);
-        Assert.True(bob.OwnSide.GamePlay_UI_Script.PVP_Message_Text_OJ.IsShown);
+        bob.Until(() => bob.OwnSide.GamePlay_UI_Script.PVP_Message_Text_OJ.IsShown, seconds: 0.5f);
         bob.Press(Key.Q).Wait(1).Press(Key.G).World.Input.SendPress(Key.MouseLeft);
         bob.Wait(7).World.Input.SendRelease(Key.MouseLeft);
         bob.AimAt(bob.OwnSide.Zombie_Script.Values[0].AimPoint(3)).Press(Key.R).Wait(3);
