@@ -76,12 +76,13 @@ public static class StatusEffects
         Rate = 16,
         Area = new Vector3(0.6f, 1.1f, 0.3f),
         Life = (0.4f, 0.6f),
-        Color = Color.Hex(0x6B655E, 0.45f),
+        Color = Color.Hex(0x9A948C, 0.5f),
+        Gravity = -4,
     };
 
     public static SceneObject Burning(Figure figure) => Hidden(figure.Attach(
         Bones.Spine, "Fire_Effect", Vector3.UnitY * 0.15f, new ParticleEmitter(Flames), new ParticleEmitter(Smoke),
-            new ParticleEmitter(Embers), new PlacedCue(Sounds.Ignite)));
+        new ParticleEmitter(Embers), new PlacedCue(Sounds.Ignite)));
 
     public static SceneObject Stunned(Figure figure) =>
         Hidden(figure.Attach(Bones.Head, "Stun_Effect", Vector3.UnitY * 0.36f, new ParticleEmitter(Sparks), new PlacedCue(Sounds.Stun)));
@@ -91,7 +92,7 @@ public static class StatusEffects
 
     public static SceneObject Ashes(Figure figure) => Hidden(figure.Attach(
         Bones.Spine, "Ashes", Vector3.Zero, new ParticleEmitter(Dust),
-            new ParticleEmitter(Embers with { Rate = 30, Area = Dust.Area, Gravity = -4, Life = 0.5f })));
+        new ParticleEmitter(Embers with { Rate = 60, Area = Dust.Area, Gravity = -7, Life = 0.5f, Size = (0.08f, 0.16f) })));
 
     static SceneObject Hidden(SceneObject effect)
     {

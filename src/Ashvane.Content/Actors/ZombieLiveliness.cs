@@ -7,11 +7,17 @@ public sealed class ZombieLiveliness(Figure figure, ZOMBIE_Script zombie, Halo e
     const float CrumbleFrom = 2, CrumbleTo = 3;
     const float SinkDepth = 0.42f;
 
-    static readonly Color Ash = Color.Hex(0x3A3633), BerserkEyes = Color.Hex(0xFF3A22, 0.75f), Flushed = Color.Hex(0xFFD2C8);
+    static readonly Color Ash = Color.Hex(0x46423F), Smoulder = Color.Hex(0xF2662B);
+    static readonly Color BerserkEyes = Color.Hex(0xFF3A22, 0.75f), Flushed = Color.Hex(0xFFD2C8);
+
+    float downSeconds;
 
     protected override int Hp => zombie.Zombie_HP_NOW;
     protected override float BlowSeconds => zombie.Ani_ATK_Trigger_Time * zombie.Zombie_Ani_Speed;
     protected override Color HitColor => Color.Hex(0xFFE9D2, Figure.Design.IsGiant ? 0.18f : 0.5f);
+
+    // An opponent's zombie keeps no time of its own.
+    float DeadSeconds => zombie.View.IsMine ? zombie.Destroy_Time : downSeconds;
 
     protected override void OnCreate()
     {
@@ -27,7 +33,11 @@ public sealed class ZombieLiveliness(Figure figure, ZOMBIE_Script zombie, Halo e
     protected override void OnStep()
     {
         base.OnStep();
-        if (IsDown) return;
+        if (IsDown)
+        {
+            downSeconds += FrameTime;
+            return;
+        }
 
         // A bomber's blast may end the battle, and with it the step that would have removed the body.
         if (zombie is { IsAlive: false, Zombie_Type: ZOMBIE_TYPE.BOMB_SUICIDE }) Figure.Object.Active = false;
@@ -41,11 +51,12 @@ public sealed class ZombieLiveliness(Figure figure, ZOMBIE_Script zombie, Halo e
     protected override void OnLateStep()
     {
         base.OnLateStep();
-        float crumbled = Maths.Progress(CrumbleFrom, CrumbleTo, zombie.Destroy_Time);
+        float crumbled = Maths.Progress(CrumbleFrom, CrumbleTo, DeadSeconds);
         if (crumbled == 0) return;
 
         ashes.Active = true;
-        Figure.View.Flash = Ash.WithAlpha(MathF.Min(1, crumbled * 2));
+        Figure.View.Tint = Color.Lerp(Color.White, Ash, crumbled * 2);
+        Figure.View.Flash = Smoulder.WithAlpha(0.3f * Curve.Pulse(crumbled, 0, 0.25f, 0.7f));
         if (!Animator.Paused || !Animator.Enabled)
             Figure[Bones.Hips].Position -= Vector3.UnitY * SinkDepth * Figure.Design.Scale * crumbled * crumbled;
     }

@@ -10,7 +10,11 @@ public class AnimationEventTests
         using var game = TestGame.Launch(new TestSetup { FailsOnError = false });
         SceneObject early = Emitter(), late = Emitter();
         ANI_PLAY_EVENT[] events =
-            [ANI_PLAY_EVENT.Particles("Wave", 0.2f, early), ANI_PLAY_EVENT.Particles("Wav", 0, late), ANI_PLAY_EVENT.Particles("Wave", 0.6f, late)];
+        [
+            ANI_PLAY_EVENT.Particles("Wave", 0.2f, early),
+            ANI_PLAY_EVENT.Particles("Wav", 0, late),
+            ANI_PLAY_EVENT.Particles("Wave", 0.6f, late),
+        ];
         var player = new ClipPlayer(new Clip("Wave", 1, (_, _) => { })) { PlaysWhenShown = "Wave" };
         var flag = new SceneObject("Flag", early, late, player, new ANIMATOR_EVENT_Script { Ani_Play_Event = events });
         game.World.Scene.Spawn(flag).KeptAcrossScenes = true;
