@@ -6,6 +6,9 @@ namespace Ashvane.Content;
 /// <summary>The widgets that the shops and the select windows share.</summary>
 static class ProgressionKit
 {
+    /// <summary>A page's height at 16:9, which a side pane keeps on a taller screen.</summary>
+    public const float PaneHeight = 616;
+
     /// <summary>By <see cref="UPGRADE_VALUE_TYPE"/>.</summary>
     public static readonly (Sprite Icon, int Name)[] StatKinds =
         [(Icons.Power, Power), (Icons.Critical, Critical), (Icons.FireRate, Speed), (Icons.Reload, Reload), (Icons.Ammo, Magazine)];

@@ -1,4 +1,5 @@
 using static Ashvane.Content.Kit;
+using static Ashvane.Content.ProgressionKit;
 using static Ashvane.Game.Texts.Progression;
 
 namespace Ashvane.Content;
@@ -15,7 +16,7 @@ static class GearPanel
         var legs = new GearRack("Equip_Mask_Button", Texts.Lobby.Legs, Icons.Trousers);
         GearRack[] racks = [head, body, legs];
         var abilities = Each(ALLDATA.GearPieces, ability => Icon(Icons.For((GEAR_SKILL_TYPE)ability), 40).Colored(Palette.Gold));
-        var flourish = ProgressionKit.Flourish(620);
+        var flourish = Flourish(620);
 
         var wardrobe = Column(Grid(racks.Length, racks.Select(rack => rack.Tab)).Height(104), Group(racks.Select(rack => rack.List)).Grow()).Gap(12);
         var sheet = Surface(Column(
@@ -38,7 +39,7 @@ static class GearPanel
 
         return Group(
             Shade(Anchor.Left, 560), Shade(Anchor.Right, 560), flourish,
-            Page(wardrobe.Dock(Anchor.Left, SideWidth), wear, sheet.Dock(Anchor.Right, SideWidth)),
+            Page(wardrobe.Size(SideWidth, PaneHeight).At(Anchor.Left), wear, sheet.Size(SideWidth, PaneHeight).At(Anchor.Right)),
             LobbyBars.ForWindow(Texts.Lobby.Gear, out var bar))
             .With(new GEAR_EQUIP_UI_Script
             {

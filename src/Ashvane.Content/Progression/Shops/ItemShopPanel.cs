@@ -8,7 +8,7 @@ namespace Ashvane.Content;
 /// <summary>The window of the three shops: the chosen item on its stand, its stats and prices beside it, and the stock below.</summary>
 sealed class ItemShopPanel
 {
-    const float CardWidth = 176, CardHeight = 124, SideButtonWidth = 132;
+    const float CardWidth = 176, CardHeight = 124, SheetHeight = 462, SideButtonWidth = 132;
 
     static readonly Sprite Plinth = Painter.Drawing(560, 112, p => p
         .Blur(Oval(280, 66, 256, 32), Ink.Black(0.7f), 7)
@@ -25,15 +25,15 @@ sealed class ItemShopPanel
     {
         var stats = new StatSheet(statCount);
         var stand = Group(
-            Group(Image(Skins.Glow).Bind(out Picture light)).Faded(0.3f).Margin(-40, 0, -40, -40),
-            Icon(Plinth).Size(560, 112).At(Anchor.Bottom, 0, 4),
+            Group(Image(Skins.Glow).Bind(out Picture light)).Faded(0.34f).Margin(-40),
+            Icon(Plinth).Size(560, 112).At(Anchor.Bottom, 0, 10),
             flourish,
-            ShopDisplays.View().Margin(0, 64, 0, 52),
-            Column(
-                Heading().FontSize(18).Colored(Palette.Gold).Bind(out Label type),
-                Row(Banner().FontSize(52).Bind(out Label name), ItemFace.GradeStars(out var grades, 22)).Gap(16).Align(Anchor.Left),
-                Paragraph().FontSize(16).Bind(out Label description)).Gap(0).Align(Anchor.TopLeft).Edged().Margin(8, 0),
+            ShopDisplays.View().Margin(0, 56, 0, 52),
             Condition(out var condition, out var open, out var met).At(Anchor.Bottom).Bind(out SceneObject unlock));
+        var caption = Column(
+            Heading().FontSize(18).Colored(Palette.Gold).Bind(out Label type),
+            Row(Banner().FontSize(52).Bind(out Label name), ItemFace.GradeStars(out var grades, 22)).Gap(16).Align(Anchor.Left),
+            Paragraph().FontSize(16).Bind(out Label description)).Gap(0).Align(Anchor.TopLeft).Edged().Margin(8, 0);
         var sheet = Surface(Column(
             Section(Stats),
             stats.Root.Grow(),
@@ -48,7 +48,10 @@ sealed class ItemShopPanel
                 .Gap(12).Align(Anchor.Left).Height(52).Margin(0, 8, 0, 0)).Padding(20));
 
         root = Window(
-            Page(Column(Row(stand.Grow(), sheet.Width(452)).Gap(16).Grow(), ScrollStrip(stock).Height(CardHeight + 18)).Gap(12)),
+            new Curtain(),
+            Page(Column(
+                Row(Group(stand.Height(SheetHeight), caption).Grow(), sheet.Size(452, SheetHeight)).Gap(16).Grow(),
+                ScrollStrip(stock).Height(CardHeight + 18)).Gap(12)),
             LobbyBars.ForWindow(title, out bar));
         details = new ShopDetails
         {

@@ -10,6 +10,8 @@ public static class ShopDisplays
     // A model is scaled to fit a drum of this size, so that it stays in the picture however it is turned.
     const float Length = 1, Height = 0.46f;
 
+    const float EntranceSeconds = 0.25f, EntranceYaw = 55;
+
     static readonly RenderTexture Film = new(1280, 640);
 
     public static SceneObject Weapons() => Stand(WEAPON_Script.FirstMainIndex, ALLDATA.WEAPON_LIST_MAX);
@@ -56,8 +58,14 @@ public static class ShopDisplays
         var size = mesh.Bounds.Size;
         float scale = MathF.Min(Length / new Vector2(size.X, size.Z).Length(), Height / size.Y);
         var model = new SceneObject("Model", new MeshView(mesh) { CastsShadow = false, Rim = 0.6f }) { LocalPosition = -mesh.Bounds.Centre };
-        var exhibit = new SceneObject($"Exhibit_{index}", model) { Active = false, LocalAngles = new Vector3(0, 60, 0) };
-        const float entrance = 0.25f;
-        return exhibit.With(new Motion(time => exhibit.LocalScale = new Vector3(scale * float.Lerp(0.8f, 1, Ease.OutBack.At(time / entrance))), entrance));
+        var exhibit = new SceneObject($"Exhibit_{index}", model) { Active = false };
+        return exhibit.With(new Motion(time => Enter(exhibit, scale, time / EntranceSeconds), EntranceSeconds));
+    }
+
+    // However far the stand has turned, a model comes in about to show its side.
+    static void Enter(SceneObject exhibit, float scale, float progress)
+    {
+        if (progress == 0) exhibit.Rotation = Rotations.Around(Vector3.UnitY, EntranceYaw);
+        exhibit.LocalScale = new Vector3(scale * float.Lerp(0.8f, 1, Ease.OutBack.At(progress)));
     }
 }

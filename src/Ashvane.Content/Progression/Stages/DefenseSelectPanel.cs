@@ -30,7 +30,7 @@ static class DefenseSelectPanel
             Shade(Anchor.Left, 900, strength: 0.7f),
             Page(headline.At(Anchor.TopLeft, 0, -8), panes.Dock(Anchor.Bottom, 272)),
             LobbyBars.ForWindow(Texts.Lobby.Defense, out var bar))
-            .With(new DEFENSE_STAGE_SELECT_Script
+            .With(new Curtain(), new DEFENSE_STAGE_SELECT_Script
             {
                 Top_UI_Script = bar,
                 Wave_Text = wave,

@@ -1,4 +1,5 @@
 using static Ashvane.Content.Kit;
+using static Ashvane.Content.ProgressionKit;
 using static Ashvane.Game.Texts.Progression;
 
 namespace Ashvane.Content;
@@ -27,6 +28,7 @@ static class StageSelectPanel
                 .Gap(0).Align(Anchor.Left).Edged().Grow(),
             Row(IconButton("Left_Button", Icons.Left, 52), IconButton("Right_Button", Icons.Right, 52)).Margin(0, 0, 8, 0).Bind(out SceneObject arrows),
             BonusButton(out var bonusGlow, out var bonusMark)).Height(88);
+        var map = Column(header, Spacer(), EdgeToEdge(ScrollStrip(route)).Height(380), rewards.Root);
         var briefing = Surface(Column(
             Row(
                 Well([Glow(Palette.Ember, 0.5f), .. kinds]).Size(76),
@@ -42,9 +44,9 @@ static class StageSelectPanel
             PrimaryButton("Game_Start_Button", Texts.Start).FontSize(28).WithIcon(Icons.Play).Height(64).Wide().Margin(0, 8, 0, 0)).Padding(20));
 
         return Blocker([.. pictures,
-            Page(Row(Column(header, EdgeToEdge(ScrollStrip(route)).Grow(), rewards.Root).Grow(), briefing.Width(388)).Gap(PaneGap)),
+            Page(Row(map.Grow(), briefing.Size(388, PaneHeight)).Gap(PaneGap).Align(Anchor.Bottom)),
             LobbyBars.ForWindow(Texts.Lobby.Campaign, out var bar)]).Colored(Palette.Soot)
-            .With(new STAGE_SELECT_Script
+            .With(new Curtain(), new STAGE_SELECT_Script
             {
                 Top_UI_Script = bar,
                 Area_Text = area,
