@@ -16,7 +16,6 @@ static class StageSelectPanel
         var route = StageRoute.Build(out var stages);
         var stamp = new Lerpkit_Effect_Script
         {
-            Control_Kind = Lerpkit_Control.CODE,
             Scale_On = true,
             Scale_Start_Size = new Vector2(1.5f),
             Scale_Time = 0.25f,
