@@ -23,8 +23,10 @@ static class AchievementPanel
                 Tab("OneTime_Tap_Button", OneTime, out var oneTimeChosen, Icons.Trophy).Hug(200, 44).Bind(out Label oneTimeText)
                     .With(Badge().Bind(out SceneObject oneTimeMark)),
                 Spacer(),
-                RewardButton("All_Receive_Button", ClaimAll).Hug(200, 44).Sounding(Sounds.Reward).Bind(out SceneObject claimAll)).Gap(12).Height(44),
-            Group(List(out var repeatRows).Bind(out SceneObject repeatList), List(out var oneTimeRows).Bind(out SceneObject oneTimeList)).Height(410),
+                RewardButton("All_Receive_Button", ClaimAll).Hug(200, 44).Sounding(Sounds.Reward).Bind(out SceneObject claimAll))
+                    .Gap(12).Height(44),
+            Group(List(out var repeatRows).Bind(out SceneObject repeatList), List(out var oneTimeRows).Bind(out SceneObject oneTimeList))
+                .Height(410),
             CloseButton())
             .With(result, new ACHIEVEMENT_UI_Script
             {
@@ -55,7 +57,8 @@ static class AchievementPanel
                 Gauge(out var progress, Palette.Ember).Bind(out SceneObject gauge)).Gap(6).Align(Anchor.Left).Grow(),
             Group(
                 Number().FontSize(16).Colored(Palette.Muted).Bind(out Label count).Bind(out SceneObject counting),
-                RewardButton("Claim_Button", Texts.Claim).Small().Wide().Sounding(Sounds.Reward).Bind(out SceneObject claim).Bind(out Button_Script button),
+                RewardButton("Claim_Button", Texts.Claim).Small().Wide().Sounding(Sounds.Reward).Bind(out SceneObject claim)
+                    .Bind(out Button_Script button),
                 Icon(Icons.Done, 36).PopsIn(from: 2).Bind(out SceneObject claimed)).Width(112),
             Image(Skins.Outline, Palette.Gold.WithAlpha(0.7f)).Floating().Bind(out SceneObject halo)).Gap(12).Padding(10, 0).Height(84)
             .With(new ACHIEVEMENT_LIST_Script

@@ -32,7 +32,8 @@ static class ProgressionKit
 
         SceneObject Spark(int index)
         {
-            var place = Vector2.Transform(new Vector2(size * (0.3f + index % 3 * 0.07f), 0), Matrix3x2.CreateRotation(index * MathF.Tau / sparks));
+            var (sin, cos) = MathF.SinCos(index * MathF.Tau / sparks);
+            var place = new Vector2(cos, sin) * size * (0.3f + index % 3 * 0.07f);
             return Icon(Icons.Star, 10 + index % 4 * 3).At(Anchor.Centre, place.X, place.Y);
         }
     }

@@ -22,9 +22,11 @@ sealed class ProgressionAlbum : IAlbum
     {
         var save = game.Save;
         (save.User_Level, save.User_Gold, save.User_Coin, save.Now_Wave_Index) = (14, 12800, 486400, 23);
-        for (int stage = 1; stage < 50; stage++) save.Stage_Data_Save(stage, STAGE_SAVE_STATE.CLEAR, true, stage % 4 > 0, stage % 3 == 0, true);
+        for (int stage = 1; stage < 50; stage++)
+            save.Stage_Data_Save(stage, STAGE_SAVE_STATE.CLEAR, true, stage % 4 > 0, stage % 3 == 0, true);
         for (int reward = 1; reward <= 2; reward++) save.Area_Reward_Save(1, reward, true);
-        (save.Gear_Head_Level[1], save.Gear_Head_Level[2], save.Gear_Body_Level[4], save.Gear_Head_Equip_Index, save.Gear_Body_Equip_Index) = (4, 2, 9, 1, 4);
+        (save.Gear_Head_Level[1], save.Gear_Head_Level[2], save.Gear_Body_Level[4]) = (4, 2, 9);
+        (save.Gear_Head_Equip_Index, save.Gear_Body_Equip_Index) = (1, 4);
         foreach (var (place, achievement) in Achievement.All.Index()) achievement.Count = achievement.Goal * Math.Min(place * 3 % 7, 5) / 5;
         save.Achievement_Data_Save();
     });

@@ -18,23 +18,29 @@ static class GearPanel
         var abilities = Each(ALLDATA.GearPieces, ability => Icon(Icons.For((GEAR_SKILL_TYPE)ability), 40).Colored(Palette.Gold));
         var flourish = Flourish(620);
 
-        var wardrobe = Column(Grid(racks.Length, racks.Select(rack => rack.Tab)).Height(104), Group(racks.Select(rack => rack.List)).Grow()).Gap(12);
+        var wardrobe = Column(Grid(racks.Length, racks.Select(rack => rack.Tab)).Height(104), Group(racks.Select(rack => rack.List)).Grow())
+            .Gap(12);
         var sheet = Surface(Column(
             Column(racks.Select(rack => rack.Title)),
             Group(Glow(Palette.Gold, 0.25f), StoreKit.Fitted(null).Margin(8).Bind(out Picture picture)).Grow(),
             Title().Bind(out Label name),
             Well(Row([.. abilities, Column(Caption().Bind(out Label ability), Number().FontSize(30).Colored(Palette.Gold).Bind(out Label bonus))
                 .Gap(0).Align(Anchor.Left).Grow()]).Gap(16).Padding(16, 0)).Height(76),
-            Row(Caption(Texts.Level), LevelGauge(out var level).Grow(), Number().FontSize(18).Bind(out Label levelText)).Height(28).Bind(out SceneObject levels),
+            Row(Caption(Texts.Level), LevelGauge(out var level).Grow(), Number().FontSize(18).Bind(out Label levelText))
+                .Height(28).Bind(out SceneObject levels),
             Row(
                 Icon(Icons.Lock, 22).Colored(Palette.Muted).Bind(out SceneObject open),
                 Icon(Icons.Done, 22).Bind(out SceneObject met),
                 Paragraph().FontSize(16).Bind(out Label condition)),
             Column(
-                Row(Caption(NextLevel), Note().Align(Anchor.Right).Grow().Bind(out Label nextAbility), Number().FontSize(18).Colored(Palette.Moss).Bind(out Label gain)),
+                Row(
+                    Caption(NextLevel),
+                    Note().Align(Anchor.Right).Grow().Bind(out Label nextAbility),
+                    Number().FontSize(18).Colored(Palette.Moss).Bind(out Label gain)),
                 PriceButton("Coin_Upgrade_Button", Icons.Coin, out var upgradePrice, Texts.Upgrade).Wide()).Bind(out SceneObject upgrade),
             PriceButton("Gold_Unlock_Button", Icons.Gold, out var goldPrice, BuyNow).Wide().Bind(out SceneObject buyForGold),
-            PriceButton("Coin_Unlock_Button", Icons.Coin, out var coinPrice, Texts.Buy).Wide().Bind(out SceneObject buyForCoins)).Padding(20));
+            PriceButton("Coin_Unlock_Button", Icons.Coin, out var coinPrice, Texts.Buy).Wide().Bind(out SceneObject buyForCoins))
+                .Padding(20));
         var wear = SecondaryButton("Equip_Button", Wear).Size(220, 52).At(Anchor.Bottom);
 
         return Group(

@@ -18,7 +18,8 @@ sealed class GearRack
             Column(
                 Caption(name).Colored(Palette.Bone),
                 Group(Icon(outline, 34).Colored(Palette.Steel).Bind(out Empty), Icon(null, 48).Bind(out Worn)).Height(48),
-                Note().Colored(Palette.Bone).Set<Label>(label => label.Wraps = false).Bind(out WornName)).Gap(1).Padding(6).Align(Anchor.Centre)).AsButton(button, Sounds.Tab);
+                Note().Colored(Palette.Bone).Set<Label>(label => label.Wraps = false).Bind(out WornName))
+                .Gap(1).Padding(6).Align(Anchor.Centre)).AsButton(button, Sounds.Tab);
         Title = Section(name);
         List = Grid(2, Each(ALLDATA.GearPieces, Piece)).FadesIn();
         Pieces = [.. List.Children.Select(card => card.Get<GEAR_EQUIP_LIST_Script>())];
@@ -32,5 +33,12 @@ sealed class GearRack
         LockMark().Bind(out SceneObject locked),
         InUseMark().Bind(out SceneObject worn),
         Selection().Bind(out SceneObject chosen)).AsButton($"Gear_List_Button_{index + 1}", Sounds.Tab)
-        .With(new GEAR_EQUIP_LIST_Script { Gear_Img = picture, Name_Text = name, Select_Img_OJ = chosen, Equip_Img_OJ = worn, Lock_Img_OJ = locked });
+        .With(new GEAR_EQUIP_LIST_Script
+        {
+            Gear_Img = picture,
+            Name_Text = name,
+            Select_Img_OJ = chosen,
+            Equip_Img_OJ = worn,
+            Lock_Img_OJ = locked,
+        });
 }

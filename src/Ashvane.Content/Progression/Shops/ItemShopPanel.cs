@@ -129,7 +129,8 @@ sealed class ItemShopPanel
         return Card(
             item.Portrait.Margin(10, 10, 10, 44),
             item.Stars.At(Anchor.TopLeft, 10, -7),
-            Column(item.NameTag, Note().Set<Label>(label => label.Wraps = false).Bind(out Label type)).Gap(0).Padding(6, 0).Dock(Anchor.Bottom, 46),
+            Column(item.NameTag, Note().Set<Label>(label => label.Wraps = false).Bind(out Label type)).Gap(0).Padding(6, 0)
+                .Dock(Anchor.Bottom, 46),
             LockMark().Bind(out SceneObject locked),
             InUseMark().Bind(out SceneObject carried),
             Selection().Bind(out SceneObject chosen)).AsButton("Item", Sounds.Tab)

@@ -21,7 +21,8 @@ sealed class StatSheet
         Choosers = Grid(1, Each(Choosable, Chooser)).Dock(Anchor.Right, ChooserWidth);
         Root = Column(
             Group(Grid(1, Each(Choosable, ChoosableStat)), Choosers).Grow(),
-            stats == Choosable ? null : Grid(stats - Choosable, Each(stats - Choosable, extra => FollowingStat(Choosable + extra))).Height(60));
+            stats == Choosable ? null : Grid(stats - Choosable, Each(stats - Choosable, extra => FollowingStat(Choosable + extra)))
+                .Height(60));
     }
 
     SceneObject ChoosableStat(int stat) => Card(

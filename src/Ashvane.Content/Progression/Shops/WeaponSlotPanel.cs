@@ -11,7 +11,8 @@ static class WeaponSlotPanel
         return Dialog(Texts.Progression.ChooseSlot, 720,
             Row(
                 StoreKit.Showcase(chosen.Portrait, Palette.Gold, rays: 260).Grow(),
-                Column(chosen.NameTag, chosen.Stars, ProgressionKit.StatWells(out var stats).Margin(0, 8, 0, 0)).Gap(4).Align(Anchor.Centre).Grow())
+                Column(chosen.NameTag, chosen.Stars, ProgressionKit.StatWells(out var stats).Margin(0, 8, 0, 0)).Gap(4)
+                    .Align(Anchor.Centre).Grow())
                 .Gap(16).Height(150),
             Divider(),
             Grid(2, Slot(main, Texts.Lobby.MainWeapon, "Weapon_Main_Slot_Button"), Slot(sub, Texts.Lobby.SubWeapon, "Weapon_Sub_Slot_Button"))

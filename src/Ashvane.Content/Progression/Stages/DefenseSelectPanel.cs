@@ -57,7 +57,8 @@ static class DefenseSelectPanel
             });
     }
 
-    static SceneObject Prize(Sprite icon, out Label amount) => Well(Row(Icon(icon, 52), Number().FontSize(28).Bind(out amount)).Padding(8, 0));
+    static SceneObject Prize(Sprite icon, out Label amount) =>
+        Well(Row(Icon(icon, 52), Number().FontSize(28).Bind(out amount)).Padding(8, 0));
 
     static SceneObject Mount(int title, ItemFace item, out Label[] stats, string button, out SceneObject shop) => Surface(Column(
         Section(title),

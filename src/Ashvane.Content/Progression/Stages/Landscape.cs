@@ -21,7 +21,8 @@ sealed class Landscape(Painter painter, Color haze, Color shadow)
     public void Fill(Shape shape, Ink ink) => painter.Fill(shape, ink);
 
     public void Lamp(float x, float y, uint color, float radius = 2) =>
-        painter.Blur(Circle(x, y, radius * 5), Color.Hex(color, 0.55f), radius * 4).Fill(Circle(x, y, radius), Color.Lerp(Color.Hex(color), Color.White, 0.5f));
+        painter.Blur(Circle(x, y, radius * 5), Color.Hex(color, 0.55f), radius * 4)
+            .Fill(Circle(x, y, radius), Color.Lerp(Color.Hex(color), Color.White, 0.5f));
 
     /// <summary>The light of a fire behind the roofs.</summary>
     public void Blaze(float x, float y, uint color) =>
@@ -74,7 +75,10 @@ sealed class Landscape(Painter painter, Color haze, Color shadow)
     public void Glints(float x, float y, float reach, uint color)
     {
         for (float down = 3; down < reach; down += 3 + down * 0.06f)
-            painter.Fill(Oval(x + Between(-1, 1) * (8 + down * 0.3f), y + down, Between(10, 30) + down * 0.3f, 0.9f), Color.Hex(color, 0.5f * (1 - down / reach)));
+        {
+            var streak = Oval(x + Between(-1, 1) * (8 + down * 0.3f), y + down, Between(10, 30) + down * 0.3f, 0.9f);
+            painter.Fill(streak, Color.Hex(color, 0.5f * (1 - down / reach)));
+        }
     }
 
     /// <summary>Copies of a silhouette strewn along a line.</summary>

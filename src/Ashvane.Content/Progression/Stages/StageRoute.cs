@@ -13,8 +13,10 @@ static class StageRoute
     static readonly Sprite Plaque = Hexagon(Ink.Down(0x454C5A, 0x1B1E25), Ink.Down(0xD9D2C0, 0x6B6A66));
     static readonly Sprite NextPlaque = Hexagon(Ink.Down(0xFA9440, 0xBE430E), Ink.Down(0xFFE2BF, 0xF2792B));
     static readonly Sprite LockedPlaque = Hexagon(Ink.Down(0x20232B, 0x101216), Ink.Down(0x565C69, 0x2A2E37));
-    static readonly Sprite Waymark = Painter.Illustration(p => p.Fill(Circle(32, 32, 31), Ink.Black(0.55f)).Fill(Circle(32, 32, 21), Color.White));
-    static readonly Sprite Halo = Painter.Illustration(p => p.Blur(Line(Outline(26), 3), Palette.Ember, 2).Stroke(Outline(26), 0xFFE9C9, 1.4f));
+    static readonly Sprite Waymark =
+        Painter.Illustration(p => p.Fill(Circle(32, 32, 31), Ink.Black(0.55f)).Fill(Circle(32, 32, 21), Color.White));
+    static readonly Sprite Halo =
+        Painter.Illustration(p => p.Blur(Line(Outline(26), 3), Palette.Ember, 2).Stroke(Outline(26), 0xFFE9C9, 1.4f));
 
     public static SceneObject Build(out STAGE_SELECT_LIST_Script[] stages)
     {
@@ -26,12 +28,14 @@ static class StageRoute
     }
 
     /// <summary>The symbol of each kind of stage, of which the panel shows one.</summary>
-    public static SceneObject[] KindIcons(float size) => Each((int)STAGE_MODE.DEFENSE_MODE, mode => Icon(Icons.For((STAGE_MODE)mode), size).Hidden());
+    public static SceneObject[] KindIcons(float size) =>
+        Each((int)STAGE_MODE.DEFENSE_MODE, mode => Icon(Icons.For((STAGE_MODE)mode), size).Hidden());
 
     static Shape Outline(float radius) => Star(32, 32, radius, radius, points: 3);
 
     static Sprite Hexagon(Ink face, Ink rim) => Painter.Illustration(p => p
-        .Blur(Outline(28).Move(0, 1.5f), Ink.Black(0.7f), 1.4f).Fill(Outline(29), rim).Fill(Outline(26.6f), 0x0A0B0E).Fill(Outline(25.6f), face));
+        .Blur(Outline(28).Move(0, 1.5f), Ink.Black(0.7f), 1.4f).Fill(Outline(29), rim).Fill(Outline(26.6f), 0x0A0B0E)
+            .Fill(Outline(25.6f), face));
 
     static SceneObject Stop(int index)
     {
@@ -46,7 +50,8 @@ static class StageRoute
             Group(kinds).At(Anchor.Centre, 0, size * 0.16f),
             Row(slots).Gap(0).At(Anchor.Bottom, 0, -26)).AsButton("Stage_List_" + index, Sounds.Tab, light: 0).Bind(out Button_Script button);
         var padlock = Icon(isBoss ? Icons.Boss : Icons.Lock, size * 0.3f).Colored(isBoss ? Palette.Blood : Palette.Muted);
-        var locked = Group(Icon(LockedPlaque, size), padlock.At(Anchor.Centre, 0, size * 0.16f)).AsButton("Lock_Img", Sounds.Denied, light: 0);
+        var locked = Group(Icon(LockedPlaque, size), padlock.At(Anchor.Centre, 0, size * 0.16f))
+            .AsButton("Lock_Img", Sounds.Denied, light: 0);
 
         return Group(
             isBoss ? Glow(Palette.Blood, 0.7f).Size(size * 2.2f).Blinking(period: 2.4f) : null,
@@ -54,7 +59,8 @@ static class StageRoute
             Trail(index, Palette.Gold, 10).Bind(out SceneObject trail),
             marker,
             locked,
-            Number().FontSize(size * 0.27f).Edged().Bind(out Label number).Size(size * 0.6f, size * 0.36f).At(Anchor.Centre, 0, -size * 0.16f),
+            Number().FontSize(size * 0.27f).Edged().Bind(out Label number).Size(size * 0.6f, size * 0.36f)
+                .At(Anchor.Centre, 0, -size * 0.16f),
             new STAGE_SELECT_LIST_Script
             {
                 List_Button_Script = button,

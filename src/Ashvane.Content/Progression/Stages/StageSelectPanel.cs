@@ -25,7 +25,8 @@ static class StageSelectPanel
         var header = Row(
             Column(Heading().FontSize(18).Colored(Palette.Gold).Bind(out Label area), Banner().FontSize(52).Bind(out Label areaName))
                 .Gap(0).Align(Anchor.Left).Edged().Grow(),
-            Row(IconButton("Left_Button", Icons.Left, 52), IconButton("Right_Button", Icons.Right, 52)).Margin(0, 0, 8, 0).Bind(out SceneObject arrows),
+            Row(IconButton("Left_Button", Icons.Left, 52), IconButton("Right_Button", Icons.Right, 52)).Margin(0, 0, 8, 0)
+                .Bind(out SceneObject arrows),
             BonusButton(out var bonusGlow, out var bonusMark)).Height(88);
         var map = Column(header, Spacer(), EdgeToEdge(ScrollStrip(route)).Height(380), rewards.Root);
         var briefing = Surface(Column(
@@ -40,7 +41,8 @@ static class StageSelectPanel
             Grid(2,
                 main.InSlot(Texts.Lobby.MainWeapon).AsButton("Main_Weapon_Slot_Button"),
                 sub.InSlot(Texts.Lobby.SubWeapon).AsButton("Sub_Weapon_Slot_Button")).Height(112),
-            PrimaryButton("Game_Start_Button", Texts.Start).FontSize(28).WithIcon(Icons.Play).Height(64).Wide().Margin(0, 8, 0, 0)).Padding(20));
+            PrimaryButton("Game_Start_Button", Texts.Start).FontSize(28).WithIcon(Icons.Play).Height(64).Wide().Margin(0, 8, 0, 0))
+                .Padding(20));
 
         return Blocker([.. pictures,
             Page(Row(map.Grow(), briefing.Size(388, PaneHeight)).Gap(PaneGap).Align(Anchor.Bottom)),

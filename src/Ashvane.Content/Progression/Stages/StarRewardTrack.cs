@@ -12,8 +12,10 @@ sealed class StarRewardTrack
     public readonly SceneObject[] Claims = new SceneObject[AreaReward.PerArea], Taken = new SceneObject[AreaReward.PerArea];
 
     public StarRewardTrack() => Root = Surface(Row(
-        Column(Icon(Icons.Star, 40), Number().FontSize(24).Bind(out Count), Caption(Texts.Progression.StarRewards)).Gap(0).Align(Anchor.Centre).Width(124),
-        Group([Gauge(out Fill, Palette.Gold).Dock(Anchor.Bottom, 12).Margin(0, 0, 0, 5), .. Each(AreaReward.PerArea, Milestone)]).Margin(0, 0, 48, 0).Grow())
+        Column(Icon(Icons.Star, 40), Number().FontSize(24).Bind(out Count), Caption(Texts.Progression.StarRewards)).Gap(0)
+            .Align(Anchor.Centre).Width(124),
+        Group([Gauge(out Fill, Palette.Gold).Dock(Anchor.Bottom, 12).Margin(0, 0, 0, 5), .. Each(AreaReward.PerArea, Milestone)])
+            .Margin(0, 0, 48, 0).Grow())
         .Gap(8).Padding(16, 12)).Height(124);
 
     SceneObject Milestone(int index)

@@ -104,18 +104,22 @@ static class Vistas
 
     static void LastBridge(Landscape land)
     {
-        const float deck = 330;
+        const int deck = 330, span = 520;
         land.Clouds();
         land.Smoke(560, 220, 0.4f, 1.5f);
         land.Town(Horizon + 20, 0.14f, 110, lit: 0.08f);
         land.Ground(Horizon + 20, 0.26f);
         land.Glints(730, Horizon + 20, 260, Sodium);
-        for (int x = -280; x < Width; x += 520)
+        for (int x = -280; x < Width; x += span)
         {
-            land.Place(BridgeTower, x + 520, deck, 0.7f);
-            land.Lamp(x + 520, deck - 214, Beacon);
-            land.Place(Line("M0 -206Q260 130 520 -206", 3), x, deck, 0.7f);
-            for (int along = 26; along < 520; along += 26) land.Place(Block(along, -38 - 168 * MathF.Pow(along / 260f - 1, 2), 1, 400) & Block(0, -300, 520, 300), x, deck, 0.7f);
+            land.Place(BridgeTower, x + span, deck, 0.7f);
+            land.Lamp(x + span, deck - 214, Beacon);
+            land.Place(Line($"M0 -206Q{span / 2} 130 {span} -206", 3), x, deck, 0.7f);
+            for (int along = 26; along < span; along += 26)
+            {
+                float hanger = 38 + 168 * MathF.Pow(2f * along / span - 1, 2);
+                land.Place(Block(along, -hanger, 1, hanger), x, deck, 0.7f);
+            }
         }
 
         land.Fill(Block(0, deck, Width, 14), land.At(0.7f));

@@ -26,5 +26,6 @@ static class WeaponWarningPanel
     static SceneObject Advice(Sprite icon, int advice) =>
         Column(Group(Glow(Palette.Ember, 0.4f).Size(180), Icon(icon, 80)).Height(88), Paragraph(advice)).Gap(12);
 
-    static SceneObject Answers(int wayToShop) => Buttons(SecondaryButton("GameStart_Button", StartAnyway), PrimaryButton("WeaponShop_Button", wayToShop));
+    static SceneObject Answers(int wayToShop) =>
+        Buttons(SecondaryButton("GameStart_Button", StartAnyway), PrimaryButton("WeaponShop_Button", wayToShop));
 }
