@@ -3,7 +3,7 @@ namespace Ashvane.Harness;
 public enum BattleResult { Won, Lost, Stuck }
 
 /// <summary>How a battle went, in seconds of play up to its deciding moment.</summary>
-public sealed record BattleOutcome(BattleResult Result, float Seconds, int Kills);
+public sealed record BattleOutcome(BattleResult Result, float Seconds, int Kills, Tension? Tension = null);
 
 // Into a battle from the lobby, and through it.
 public sealed partial class TestGame
@@ -73,7 +73,8 @@ public sealed partial class TestGame
     {
         var battle = Battle;
         double start = World.Clock.Elapsed;
-        PlayUntil(() => false, Hub.Play_Mode == PLAY_MODE.DEFENSE ? LongestDefense : LongestBattle, bot);
+        var tension = Tension.None;
+        PlayUntil(NoteTension, Hub.Play_Mode == PLAY_MODE.DEFENSE ? LongestDefense : LongestBattle, bot);
 
         var result = battle.GamePlay_State switch
         {
@@ -81,9 +82,16 @@ public sealed partial class TestGame
             GAMEPLAY_STATE.GAME_OVER_INIT or GAMEPLAY_STATE.GAME_OVER => BattleResult.Lost,
             _ => BattleResult.Stuck,
         };
-        var outcome = new BattleOutcome(result, (float)(World.Clock.Elapsed - start), battle.Total_Zombie_Kill_Count + battle.Zombie_Kill_Count);
+        int kills = battle.Total_Zombie_Kill_Count + battle.Zombie_Kill_Count;
+        var outcome = new BattleOutcome(result, (float)(World.Clock.Elapsed - start), kills, tension.With(battle));
         if (result != BattleResult.Stuck) Until(() => !World.Input.MouseCaptured, what: "the battle's last panel");
         return outcome;
+
+        bool NoteTension()
+        {
+            tension = tension.With(battle);
+            return false;
+        }
     }
 
     /// <summary>Lets the bot win, up to the result panel.</summary>

@@ -3,13 +3,13 @@ namespace Ashvane.Harness;
 /// <summary>
 /// Plays a battle as a fair player would, through nothing but mouse travel and keys. Call <see cref="Act"/> before each frame.
 /// </summary>
-public sealed class BattleBot(TestGame game)
+public sealed class BattleBot(TestGame game, Skill? skill = null)
 {
     const float ZoomInBeyond = 19, ZoomOutWithin = 11, SniperZoomBeyond = 4;
     const int FramesBetweenKeys = 20, Crowd = 4;
 
     readonly Lookout lookout = new();
-    readonly Hand hand = new(new SeededRandom(game.Setup.Seed));
+    readonly Hand hand = new(new SeededRandom(game.Setup.Seed), skill ?? Skill.Fair);
     long lastKeyFrame;
     bool isFiring;
 
@@ -19,6 +19,9 @@ public sealed class BattleBot(TestGame game)
     public bool UsesItems { get; init; } = true;
 
     InputState Input => game.World.Input;
+
+    bool MissionAsksForAnItem => game.Hub is { Play_Mode: PLAY_MODE.STAGE, Mission_7_Count: 0 }
+        && ALLDATA.STAGE_DATA[game.Hub.Now_Stage_Loop_Index()].Stage_Mission_Index.Contains((int)MissionKind.UseItem);
 
     public void Act(GAMEPLAY_Script battle)
     {
@@ -63,6 +66,7 @@ public sealed class BattleBot(TestGame game)
         if (battle.Player_HP_NOW < battle.Player_HP_MAX / 2 && game.Save.Build_Up_Count[BattleItems.Recovery] > 0) return Key.Digit1;
         if (battle is { Slow_Item_Count: > 0, Slow_Time_NOW: 0 } && Lookout.ZombiesNear(battle, battle.Player_Script.Object.Position, 7) >= Crowd)
             return Key.Digit2;
+        if (battle is { Slow_Item_Count: > 0, Zombie_Kill_Count: >= Crowd } && MissionAsksForAnItem) return Key.Digit2;
         return battle.Summon_Zombie_Level >= 2 ? Key.E : null;
     }
 

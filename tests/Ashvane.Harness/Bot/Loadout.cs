@@ -9,10 +9,10 @@ public static class Loadout
         (26, 1008, 1009, 15), (36, 1011, 1013, 15), (43, 1011, 1013, 20),
     ];
 
-    /// <summary>Arms the player in the lobby for the current stage.</summary>
-    public static TestGame EquipForStage(this TestGame game)
+    /// <summary>Arms the player in the lobby for the current stage, with what the campaign has paid for by then or by another stage.</summary>
+    public static TestGame EquipForStage(this TestGame game, int? asAt = null)
     {
-        int stage = game.Save.Now_Stage_Index;
+        int stage = asAt ?? game.Save.Now_Stage_Index;
         var step = Steps.Last(step => step.FromStage <= stage);
         bool asksForSniper = ALLDATA.STAGE_DATA[game.Hub.Now_Stage_Loop_Index()].Stage_Weapon_Type == (int)WEAPON_TYPE.SNIPER;
         Array.Fill(game.Save.Build_Up_Level, stage / 4);

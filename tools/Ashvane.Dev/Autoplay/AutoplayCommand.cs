@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Text.RegularExpressions;
+using Ashvane.Harness;
 
 namespace Ashvane.Dev;
 
@@ -10,6 +11,8 @@ sealed class AutoplayCommand : IDevCommand
     readonly Argument<string> mode = new("MODE") { Description = "What to play." };
     readonly Option<int> seed = new("--seed") { Description = "The seed of the game and the bot.", DefaultValueFactory = _ => 1 };
     readonly Option<bool> idle = new("--idle") { Description = "The bot never fires." };
+    readonly Option<bool> clumsy = new("--clumsy") { Description = "The bot aims like a beginner." };
+    readonly Option<bool> noUpgrades = new("--no-upgrades") { Description = "In the campaign, the bot buys a sniper rifle and nothing else." };
 
     readonly Argument<(int, int)?> range = new("A-B")
     {
@@ -21,7 +24,10 @@ sealed class AutoplayCommand : IDevCommand
     public Command Describe()
     {
         mode.AcceptOnlyFromAmong([.. modes.Keys]);
-        var command = new Command("autoplay", "A bot plays the real game without a window and prints one JSON line a battle.") { mode, range, seed, idle };
+        var command = new Command("autoplay", "A bot plays the real game without a window and prints one JSON line a battle.")
+        {
+            mode, range, seed, idle, clumsy, noUpgrades,
+        };
         command.SetAction(Run);
         return command;
     }
@@ -40,8 +46,13 @@ sealed class AutoplayCommand : IDevCommand
 
     int Run(ParseResult given)
     {
+        var order = new AutoplayOrder(given.GetValue(range), given.GetValue(seed), given.GetValue(idle))
+        {
+            Skill = given.GetValue(clumsy) ? Skill.Clumsy : Skill.Fair,
+            Upgrades = !given.GetValue(noUpgrades),
+        };
         bool anyFault = false;
-        foreach (var report in modes[given.GetRequiredValue(mode)].Play(new AutoplayOrder(given.GetValue(range), given.GetValue(seed), given.GetValue(idle))))
+        foreach (var report in modes[given.GetRequiredValue(mode)].Play(order))
         {
             Console.WriteLine(report.ToJson());
             if (report.Errors is [var first, ..]) Console.Error.WriteLine(first);

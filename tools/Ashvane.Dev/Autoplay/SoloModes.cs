@@ -7,9 +7,7 @@ abstract class SoloMode(string name, int byDefault) : IAutoplayMode
 {
     public string Name => name;
 
-    public IEnumerable<BattleReport> Play(AutoplayOrder order) => order.Numbers(byDefault)
-        .AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered)
-        .Select(number => PlayOne(number, order));
+    public IEnumerable<BattleReport> Play(AutoplayOrder order) => order.EachNumber(byDefault, number => PlayOne(number, order));
 
     /// <summary>A game in the battle of that number.</summary>
     protected abstract TestGame Start(int number, TestSetup setup);
