@@ -21,6 +21,16 @@ public sealed class CheckTests
         Assert.Contains(problem, Report(AlteredData.Table(table, pattern, replacement),
             new StageTableRule(), new WaveTableRule(), new ZombieTableRule(), new WeaponTableRule(), new PvpTableRule(), new RewardTableRule()));
 
+    [Theory]
+    [InlineData("stage", "^3,(.*?),(.*?),2,", "3,$1,$2,0,", "stage 3: is the third of its kind in a row")]
+    [InlineData("respawn_zombie", "^11,[0-9]+,", "11,100600,", "stage 1: brings 2 new kinds of zombie")]
+    [InlineData("mission", "^1,2,.*", "1,2,99", "stage 1: mission HeadShots asks for more kills")]
+    [InlineData("weapon", "^(1002,.*),[0-9]+(,0,[0-9]+)$", "$1,90000$2", "the first sniper rifle costs more")]
+    [InlineData("weapon", "^(1004,.*),[0-9]+(,0,[0-9]+)$", "$1,90000$2", "weapon 1004: is no better in any way than the cheaper 1008")]
+    [InlineData("achievement", "^110000,0,10,", "110000,0,12,", "text 110000: says \"Win 10 battles\", but the goal is 12")]
+    public void An_unfair_table_is_reported(string table, string pattern, string replacement, string problem) =>
+        Assert.Contains(problem, Report(AlteredData.Table(table, pattern, replacement), new PacingTableRule(), new GoalTextRule()));
+
     [Fact]
     public void A_missing_text_is_reported() => Assert.Contains("Progression.AreaTitle: text 129 is missing",
         Report(AlteredData.English("""^.*"IDX": 129,.*""", ""), new TextRule()));

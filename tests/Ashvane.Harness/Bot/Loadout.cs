@@ -5,8 +5,8 @@ public static class Loadout
 {
     static readonly (int FromStage, int Rifle, int SniperRifle, int Level)[] Steps =
     [
-        (1, 1000, 1002, 0), (4, 1000, 1002, 3), (8, 1000, 1002, 7), (15, 1004, 1002, 8), (22, 1004, 1009, 12),
-        (26, 1008, 1009, 15), (36, 1011, 1013, 15), (43, 1011, 1013, 20),
+        (1, 1000, 1002, 0), (4, 1000, 1002, 3), (11, 1005, 1002, 3), (15, 1004, 1002, 1), (19, 1004, 1002, 3),
+        (29, 1008, 1009, 1), (34, 1008, 1009, 3), (43, 1011, 1009, 1), (48, 1011, 1009, 3),
     ];
 
     /// <summary>Arms the player in the lobby for the current stage, with what the campaign has paid for by then or by another stage.</summary>
@@ -15,8 +15,9 @@ public static class Loadout
         int stage = asAt ?? game.Save.Now_Stage_Index;
         var step = Steps.Last(step => step.FromStage <= stage);
         bool asksForSniper = ALLDATA.STAGE_DATA[game.Hub.Now_Stage_Loop_Index()].Stage_Weapon_Type == (int)WEAPON_TYPE.SNIPER;
-        Array.Fill(game.Save.Build_Up_Level, stage / 4);
+        Array.Fill(game.Save.Build_Up_Level, stage / 10);
         Array.Fill(game.Save.Build_Up_Count, Math.Min(stage / 4, 3));
+        if (stage > ALLDATA.StagesPerArea) Wear(GEAR_SKILL_TYPE.HP_UP);
         return game.Equip(asksForSniper ? step.SniperRifle : step.Rifle, step.Level);
     }
 
@@ -25,6 +26,17 @@ public static class Loadout
     {
         Give(game.Lobby.Player_Script.Weapon_Script_Return(weapon), level);
         game.Save.Use_Weapon_Index = weapon;
+        game.Save.Player_Data_Save();
+        return game;
+    }
+
+    /// <summary>Gives the player in the lobby the last defense weapon and the last turret, fully upgraded.</summary>
+    public static TestGame EquipBestDefense(this TestGame game)
+    {
+        var (weapon, turret) = (game.Lobby.Player_Script.DefenseWeapons[^1], game.Lobby.Player_Script.Turrets[^1]);
+        Give(weapon, int.MaxValue);
+        Give(turret, int.MaxValue);
+        (game.Save.Use_Defense_Weapon_Index, game.Save.Use_Turret_Index) = (weapon.Index, turret.Index);
         game.Save.Player_Data_Save();
         return game;
     }

@@ -2,10 +2,14 @@ namespace Ashvane.Harness;
 
 /// <summary>One try at a stage, with what was bought before it.</summary>
 /// <param name="Coins">What was left in the purse when the battle began.</param>
-public sealed record Attempt(int Stage, int Try, BattleOutcome Outcome, int Stars, string Weapon, int Coins, IReadOnlyList<string> Bought);
+public sealed record Attempt(int Stage, int Try, BattleOutcome Outcome, int Stars, string Weapon, int Coins, IReadOnlyList<string> Bought)
+{
+    public bool IsWon => Outcome.Result == BattleResult.Won;
+}
 
 /// <summary>Plays from an empty save, stage after stage, by clicks and keys alone. It never pays and never asks for an advertisement.</summary>
-public sealed class Campaigner(TestGame game, Func<BattleBot> newBot)
+/// <param name="upgrades">Off, it buys nothing but the first sniper rifle that a stage asks for.</param>
+public sealed class Campaigner(TestGame game, Func<BattleBot> newBot, bool upgrades = true)
 {
     public const int MostTries = 5;
 
@@ -13,9 +17,7 @@ public sealed class Campaigner(TestGame game, Func<BattleBot> newBot)
     const int LastGuidedStage = 3;
 
     readonly Newcomer newcomer = new(game);
-
-    /// <summary>Off, it buys nothing but the first sniper rifle that a stage asks for.</summary>
-    public bool Upgrades { get; init; } = true;
+    readonly Shopper shopper = new(game, upgrades);
 
     /// <summary>Plays until the last stage is cleared, or until some stage has beaten it too often.</summary>
     public IEnumerable<Attempt> PlayTo(int lastStage)
@@ -26,20 +28,20 @@ public sealed class Campaigner(TestGame game, Func<BattleBot> newBot)
             yield return attempt;
             if (attempt.Outcome.Result == BattleResult.Stuck) yield break;
 
-            (stage, tries) = attempt.Outcome.Result == BattleResult.Won ? (stage + 1, 1) : (stage, tries + 1);
+            (stage, tries) = attempt.IsWon ? (stage + 1, 1) : (stage, tries + 1);
         }
     }
 
     Attempt Play(int stage, int tries)
     {
-        var shopper = new Shopper(game) { Upgrades = Upgrades };
+        string[] bought = [];
         if (stage > LastGuidedStage)
         {
             newcomer.ReturnToLobby();
             if (game.Save.Bonus_Mode_Open_Count >= ALLDATA.Bonus_Mode_Play_Count_MAX) PlayBonus();
             ClaimStarRewards(stage);
             ClaimAchievements();
-            shopper.PrepareFor(stage, hasLost: tries > 1);
+            bought = shopper.PrepareFor(stage, hasLost: tries > 1);
         }
 
         newcomer.PlayUntil(() => game.Shown<GAMEPLAY_Script>() is { HasEnded: false });
@@ -50,7 +52,7 @@ public sealed class Campaigner(TestGame game, Func<BattleBot> newBot)
         game.UntilBattle().PlayUntil(() => game.Battle.GamePlay_State == GAMEPLAY_STATE.GAME_READY, bot: bot);
         var outcome = game.PlayToEnd(bot);
         string weapon = game.Battle.Player_Script.Use_Weapon_Script()!.Weapon_Name;
-        return new Attempt(stage, tries, outcome, game.Save.StarsOf(stage), weapon, coins, shopper.Bought);
+        return new Attempt(stage, tries, outcome, game.Save.StarsOf(stage), weapon, coins, bought);
     }
 
     void PlayBonus()

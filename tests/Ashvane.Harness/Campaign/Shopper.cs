@@ -1,9 +1,9 @@
 namespace Ashvane.Harness;
 
 /// <summary>Spends coins and gold in the lobby's shops as a sensible player would: on the gun that the next stages need, then on health.</summary>
-sealed class Shopper(TestGame game)
+sealed class Shopper(TestGame game, bool upgrades)
 {
-    const int StagesLookedAhead = 2, RecoveriesAfterALoss = 2;
+    const int StagesLookedAhead = 2, RecoveriesAfterALoss = 2, StagesOfPatience = 3;
 
     /// <summary>A shop takes a second payment that comes sooner for a double click.</summary>
     const float SecondsBetweenPayments = 0.35f;
@@ -15,20 +15,30 @@ sealed class Shopper(TestGame game)
     static readonly string[] SlotButtons = ["Equip_Head_Button", "Equip_Body_Button", "Equip_Mask_Button"];
 
     readonly Newcomer newcomer = new(game);
-
-    public bool Upgrades { get; init; }
-
-    public List<string> Bought { get; } = [];
+    readonly List<string> bought = [];
+    int lastPurchaseStage;
 
     PLAYER_Script Rig => game.Lobby.Player_Script;
 
-    public void PrepareFor(int stage, bool hasLost)
+    /// <summary>Shops, takes up the best gun for the stage, and says what it bought.</summary>
+    public string[] PrepareFor(int stage, bool hasLost)
     {
-        // It saves for its first wish rather than spend on a later one.
-        while (Wishes(stage).FirstOrDefault() is { } wish && wish.Price <= game.Save.User_Coin) Buy(wish);
-        if (Upgrades) SpendGold(hasLost);
+        bought.Clear();
 
-        var gun = Guns(AsksForSniper(stage)).Where(gun => gun.IsOwned).MaxBy(Firepower.Now);
+        // It saves for its first wish rather than spend on a later one, but not for ever.
+        while (Wishes(stage).FirstOrDefault() is { } wish && wish.Price <= game.Save.User_Coin) Buy(wish);
+        if (stage - lastPurchaseStage >= StagesOfPatience && bought is []
+            && Wishes(stage).FirstOrDefault(wish => wish.Price <= game.Save.User_Coin) is { } treat) Buy(treat);
+        if (bought.Count > 0) lastPurchaseStage = stage;
+        if (upgrades) SpendGold(hasLost);
+
+        TakeUpBestGun(AsksForSniper(stage));
+        return [.. bought];
+    }
+
+    void TakeUpBestGun(bool sniper)
+    {
+        var gun = Guns(sniper).Where(gun => gun.IsOwned).MaxBy(Firepower.Now);
         if (gun is null || gun.Index == game.Save.Use_Weapon_Index) return;
 
         Select(gun).Click("Equip_Button").Click("Weapon_Main_Slot_Button");
@@ -41,7 +51,7 @@ sealed class Shopper(TestGame game)
     {
         bool snipesSoon = Enumerable.Range(stage, StagesLookedAhead).Any(AsksForSniper);
         if (snipesSoon && !Guns(sniper: true).Any(gun => gun.IsOwned)) return [Purchase(Guns(sniper: true).MinBy(gun => gun.Buy_Coin_Price)!)];
-        if (!Upgrades) return [];
+        if (!upgrades) return [];
 
         return [.. AsksForSniper(stage) ? ForBestGun(sniper: true) : [], .. ForBestGun(sniper: false), .. ForGear(), .. ForBestGun(sniper: true)];
     }
@@ -66,9 +76,10 @@ sealed class Shopper(TestGame game)
 
     Wish Purchase(WEAPON_Script gun) => new(gun.Weapon_Name, gun.Buy_Coin_Price, () => Select(gun).Click("Coin_Unlock_Button"));
 
+    // The first piece of each slot that is on sale, which is the one that gives health once that is.
     IEnumerable<Wish> ForGear() =>
-        from piece in GearPiece.InEachSlot((int)GEAR_SKILL_TYPE.HP_UP)
-        where piece.Level is not (GearPiece.Locked or ALLDATA.GearLevelMax)
+        from piece in GearPiece.All.Where(piece => piece.Level != GearPiece.Locked).DistinctBy(piece => piece.Slot)
+        where piece.Level < ALLDATA.GearLevelMax
         orderby piece.Level
         select new Wish($"{piece.Name} {piece.Level + 1}", piece.IsOwned ? piece.UpgradePrice : piece.CoinPrice, () => game
             .Click(SlotButtons[(int)piece.Slot])
@@ -97,7 +108,7 @@ sealed class Shopper(TestGame game)
         wish.Pay();
         if (purse == (game.Save.User_Coin, game.Save.User_Gold)) throw new GameFault($"{wish.Name} was not sold. {game.Describe()}");
 
-        Bought.Add(wish.Name);
+        bought.Add(wish.Name);
         game.Wait(SecondsBetweenPayments);
         newcomer.ReturnToLobby();
     }

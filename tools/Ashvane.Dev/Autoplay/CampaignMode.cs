@@ -10,7 +10,7 @@ sealed class CampaignMode : IAutoplayMode
     public string Name => "campaign";
 
     public static IEnumerable<Attempt> Attempts(TestGame game, AutoplayOrder order) =>
-        new Campaigner(game, () => order.BotFor(game)) { Upgrades = order.Upgrades }.PlayTo(order.Range?.Last ?? Stages);
+        new Campaigner(game, () => order.BotFor(game), order.Upgrades).PlayTo(order.Range?.Last ?? Stages);
 
     public IEnumerable<BattleReport> Play(AutoplayOrder order)
     {

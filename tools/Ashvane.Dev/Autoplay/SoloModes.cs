@@ -60,12 +60,21 @@ sealed class TrialMode() : SoloMode("trial", byDefault: 1004)
     }
 }
 
-sealed class DefenseMode() : SoloMode("defense", byDefault: 1)
+class DefenseMode(string name) : SoloMode(name, byDefault: 1)
 {
     const int StageWithDefenseOpen = 8;
 
+    public DefenseMode() : this("defense") { }
+
     protected override TestGame Start(int wave, TestSetup setup) =>
-        TestGame.Veteran(StageWithDefenseOpen, game => game.Save.Now_Wave_Index = wave - 1, setup).StartDefense();
+        Arm(TestGame.Veteran(StageWithDefenseOpen, game => game.Save.Now_Wave_Index = wave - 1, setup)).StartDefense();
+
+    protected virtual TestGame Arm(TestGame game) => game;
 
     protected override Dictionary<string, object> Extras(TestGame game) => new() { ["wave"] = game.Save.Now_Wave_Index + 1 };
+}
+
+sealed class BestDefenseMode() : DefenseMode("defense-best")
+{
+    protected override TestGame Arm(TestGame game) => game.EquipBestDefense();
 }

@@ -19,7 +19,7 @@ public sealed class StageTableRule : ICheckRule
 
     static STAGE_MODE KindOf(STAGE_DATA_CLASS stage) => (STAGE_MODE)stage.Stage_Mode;
 
-    static IEnumerable<ZOMBIE_WAVE_CALSS> WavesOf(STAGE_DATA_CLASS stage) =>
+    internal static IEnumerable<ZOMBIE_WAVE_CALSS> WavesOf(STAGE_DATA_CLASS stage) =>
         new[] { stage.Zombie_Wave_1, stage.Zombie_Wave_2, stage.Zombie_Wave_3 }.OfType<ZOMBIE_WAVE_CALSS>();
 
     static IEnumerable<string> Waves(STAGE_DATA_CLASS stage) =>
