@@ -20,9 +20,6 @@ public sealed class BattleBot(TestGame game, Skill? skill = null)
 
     InputState Input => game.World.Input;
 
-    bool MissionAsksForAnItem => game.Hub is { Play_Mode: PLAY_MODE.STAGE, Mission_7_Count: 0 }
-        && ALLDATA.STAGE_DATA[game.Hub.Now_Stage_Loop_Index()].Stage_Mission_Index.Contains((int)MissionKind.UseItem);
-
     public void Act(GAMEPLAY_Script battle)
     {
         if (!Input.MouseCaptured || battle.HasEnded)
@@ -40,6 +37,7 @@ public sealed class BattleBot(TestGame game, Skill? skill = null)
     {
         var mark = lookout.Watch(battle);
         bool isOnMark = hand.Follow(battle.Player_Script, mark, Input);
+        if (HasMission(MissionKind.NoMisses)) isOnMark &= CannotMiss(battle, weapon);
         bool wantsGrenade = UsesItems && isOnMark && battle.Grenade_Item_Count > 0 && battle.GamePlay_UI_Script!.Grenade_Button_OJ.Active
             && mark is { Distance: > 8 and < 17 } && Lookout.ZombiesNear(battle, mark.Value.Point, 5) >= Crowd;
 
@@ -49,6 +47,21 @@ public sealed class BattleBot(TestGame game, Skill? skill = null)
         if (wantsGrenade && battle.Shooting_State == SHOOTING_STATE.IDLE) Tap(Key.G);
         else if (UsesItems && ItemWanted(battle) is { } item) Tap(item);
         else if (weapon is WEAPON_Script { Kind: not WEAPON_TYPE.ROCKET } gun) TendGun(battle, gun, mark);
+    }
+
+    bool HasMission(MissionKind kind) => game.Hub.Play_Mode == PLAY_MODE.STAGE
+        && ALLDATA.STAGE_DATA[game.Hub.Now_Stage_Loop_Index()].Stage_Mission_Index.Contains((int)kind);
+
+    // Through the scope, with a zombie under the crosshair and a little to each side of it.
+    static bool CannotMiss(GAMEPLAY_Script battle, IAimedWeapon weapon)
+    {
+        const float MarginInPixels = 6;
+        Vector2[] sides = [Vector2.Zero, Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY];
+        return weapon.Zoom_State == ZOOM_STATE.ZOOM_IN && Array.TrueForAll(sides, side =>
+        {
+            var ray = battle.Player_Camera_Component().ScreenToRay(battle.GamePlay_UI_Script!.AimPoint + side * MarginInPixels);
+            return battle.World.Physics.Cast(ray, out var hit, GAMEPLAY_Script.Except_Layer) && hit.Object.Tag != Tags.Map_OJ;
+        });
     }
 
     // Fires in bursts at a distance, waiting for the crosshair to close.
@@ -66,7 +79,7 @@ public sealed class BattleBot(TestGame game, Skill? skill = null)
         if (battle.Player_HP_NOW < battle.Player_HP_MAX / 2 && game.Save.Build_Up_Count[BattleItems.Recovery] > 0) return Key.Digit1;
         if (battle is { Slow_Item_Count: > 0, Slow_Time_NOW: 0 } && Lookout.ZombiesNear(battle, battle.Player_Script.Object.Position, 7) >= Crowd)
             return Key.Digit2;
-        if (battle is { Slow_Item_Count: > 0, Zombie_Kill_Count: >= Crowd } && MissionAsksForAnItem) return Key.Digit2;
+        if (battle.Slow_Item_Count > 0 && game.Hub.Mission_7_Count == 0 && HasMission(MissionKind.UseItem)) return Key.Digit2;
         return battle.Summon_Zombie_Level >= 2 ? Key.E : null;
     }
 

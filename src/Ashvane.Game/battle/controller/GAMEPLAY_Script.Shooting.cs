@@ -3,7 +3,8 @@ namespace Ashvane.Game;
 // The fire machine turns a held button into shots at the pace of the weapon's fire clip, and sees reloads through.
 public sealed partial class GAMEPLAY_Script
 {
-    const int ShotgunPellets = 8;
+    public const int ShotgunPellets = 8;
+
     const float BaseThroughChance = 10;
     const float SpinToFire = 400;
 

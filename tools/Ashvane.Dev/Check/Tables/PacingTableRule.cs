@@ -53,7 +53,10 @@ public sealed class PacingTableRule : ICheckRule
     }
 
     static float[] Merits(WEAPON_CLASS gun) =>
-        [gun.Atk_Power, gun.Critical_Percent, gun.Shot_Ani_Speed, gun.Magazine_Max, -gun.Reload_Time_Max, -gun.Aim_Normal_Size];
+    [
+        gun.Atk_Power * (gun.Weapon_Type == (int)WEAPON_TYPE.SHOTGUN ? GAMEPLAY_Script.ShotgunPellets : 1),
+        gun.Critical_Percent, gun.Shot_Ani_Speed, gun.Magazine_Max, -gun.Reload_Time_Max, -gun.Aim_Normal_Size,
+    ];
 
     static IEnumerable<string> Computer()
     {
