@@ -30,15 +30,19 @@ public static class Loadout
         return game;
     }
 
-    /// <summary>Gives the player in the lobby the last defense weapon and the last turret, fully upgraded.</summary>
+    /// <summary>Gives the player in the lobby the best defense weapon and turret that the waves held so far unlock, fully upgraded.</summary>
     public static TestGame EquipBestDefense(this TestGame game)
     {
-        var (weapon, turret) = (game.Lobby.Player_Script.DefenseWeapons[^1], game.Lobby.Player_Script.Turrets[^1]);
-        Give(weapon, int.MaxValue);
-        Give(turret, int.MaxValue);
-        (game.Save.Use_Defense_Weapon_Index, game.Save.Use_Turret_Index) = (weapon.Index, turret.Index);
+        (game.Save.Use_Defense_Weapon_Index, game.Save.Use_Turret_Index) = (GiveBest(ItemKind.DefenseWeapon), GiveBest(ItemKind.Turret));
         game.Save.Player_Data_Save();
         return game;
+
+        int GiveBest(ItemKind kind)
+        {
+            var best = game.Lobby.Player_Script.ItemsOf(kind).LastOrDefault(item => item.UnlockGoal <= game.Save.Now_Wave_Index);
+            if (best is not null) Give(best, int.MaxValue);
+            return best?.Index ?? 0;
+        }
     }
 
     /// <summary>Dresses the player in the three pieces that give a skill, at their highest level.</summary>
