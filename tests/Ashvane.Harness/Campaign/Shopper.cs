@@ -74,7 +74,8 @@ sealed class Shopper(TestGame game, bool upgrades)
         ];
     }
 
-    Wish Purchase(WEAPON_Script gun) => new(gun.Weapon_Name, gun.Buy_Coin_Price, () => Select(gun).Click("Coin_Unlock_Button"));
+    Wish Purchase(WEAPON_Script gun) =>
+        new(gun.Weapon_Name, gun.Buy_Coin_Price, () => Select(gun).Click("Coin_Unlock_Button").Click("Weapon_Main_Slot_Button"));
 
     // The first piece of each slot that is on sale, which is the one that gives health once that is.
     IEnumerable<Wish> ForGear() =>
