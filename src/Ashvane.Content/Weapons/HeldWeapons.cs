@@ -26,25 +26,6 @@ public static class HeldWeapons
         new(WeaponClips.Reload, 1, (pose, t) => Lower(pose, Curve.Pulse(t, 0, 0.5f, 1))),
     ];
 
-    public static SceneObject Gun(int index, Camera hands)
-    {
-        var (holder, muzzle, clips) = Assemble(index, AtHip, ShotOf(index));
-        bool isSniper = ShotOf(index) == Sounds.ShotSniper;
-        return holder.With(new WEAPON_Script
-        {
-            Weapon_Index = index,
-            Shot_Start_OJ = muzzle,
-            Animation_Component = clips,
-            Weapon_Camera = hands,
-            Zoom_Out_Pos = AtHip,
-            Zoom_In_Pos = AtEye,
-            Player_Zoom_Out_FOV = ViewAngle,
-            Player_Zoom_In_FOV = isSniper ? 14 : 34,
-            Weapon_Zoom_Out_FOV = ViewAngle,
-            Weapon_Zoom_In_FOV = 48,
-        });
-    }
-
     public static SceneObject Mounted(int index)
     {
         bool isPlasma = index == 3003;
@@ -80,18 +61,6 @@ public static class HeldWeapons
         { LocalPosition = place, Active = false };
         return (holder, muzzle, clips);
     }
-
-    static int ShotOf(int index) => index switch
-    {
-        1002 or 1009 or 1013 => Sounds.ShotSniper,
-        1003 or 1007 or 1014 => Sounds.ShotShotgun,
-        1001 or 1005 or 1012 or 1018 => Sounds.ShotSmg,
-        1006 or 1010 or 1016 => Sounds.ShotMachineGun,
-        1015 => Sounds.ShotPlasma,
-        PLAYER_Script.Rocket_Index => Sounds.ShotRocket,
-        PLAYER_Script.Grenade_Index => Sounds.GrenadeThrow,
-        _ => Sounds.ShotRifle,
-    };
 
     static float Kick(float t) => Curve.Pulse(t, 0, 0.15f, 1);
 

@@ -16,15 +16,15 @@ public sealed class PlayerRig : IContentPack
     /// <summary>The rig of a battle. It must be a root of its scene.</summary>
     public static SceneObject Build()
     {
-        var view = new Camera { FieldOfView = HeldWeapons.ViewAngle, Layers = LayerSet.All.Except(Layers.Player_Weapon_OJ, Layers.Showcase) };
+        var view = new Camera { FieldOfView = HandGuns.ViewAngle, Layers = LayerSet.All.Except(Layers.Player_Weapon_OJ, Layers.Showcase) };
 
         // It sees no farther than the muzzle, so that in PVP it does not draw the other rig's gun.
         var hands = new Camera { Layers = LayerSet.Of(Layers.Player_Weapon_OJ), Backdrop = Backdrop.Overlay, Order = 1, Near = 0.02f, Far = 4 };
 
-        List<SceneObject> guns = [.. Enumerable.Range(WEAPON_Script.FirstMainIndex, Guns).Select(index => HeldWeapons.Gun(index, hands))];
+        List<SceneObject> guns = [.. Enumerable.Range(WEAPON_Script.FirstMainIndex, Guns).Select(index => HandGuns.Build(index, hands))];
         List<SceneObject> mounted = [.. Enumerable.Range(FirstDefenseWeapon, DefenseWeapons).Select(HeldWeapons.Mounted)];
         List<SceneObject> turrets = [.. Enumerable.Range(TURRET_Script.FirstIndex, Turrets).Select(AutoTurrets.Build)];
-        SceneObject launcher = HeldWeapons.Gun(PLAYER_Script.Rocket_Index, hands), grenade = HeldWeapons.Gun(PLAYER_Script.Grenade_Index, hands);
+        SceneObject launcher = HandGuns.Build(PLAYER_Script.Rocket_Index, hands), grenade = HandGuns.Build(PLAYER_Script.Grenade_Index, hands);
 
         var held = new SceneObject("Weapons", [hands, .. guns, .. mounted, launcher, grenade]).OnLayer(Layers.Player_Weapon_OJ);
         var camera = new SceneObject("Player_Camera", view, new SoundListener(), held);

@@ -7,13 +7,6 @@ sealed class WeaponThumbnails : ISpriteSource
     const int FirstMounted = 3000, MountedCount = 4, TurretCount = 3;
 
     public IEnumerable<(string, Sprite)> Sprites() =>
-    [
-        .. Enumerable.Range(WEAPON_Script.FirstMainIndex, ALLDATA.WEAPON_LIST_MAX).Append(PLAYER_Script.Rocket_Index)
-            .Select(index => Thumbnail(index, () => HeldWeapons.Gun(index, new Camera()))),
-        .. Enumerable.Range(FirstMounted, MountedCount).Select(index => Thumbnail(index, () => HeldWeapons.Mounted(index))),
-        .. Enumerable.Range(TURRET_Script.FirstIndex, TurretCount).Select(index => Thumbnail(index, () => AutoTurrets.Build(index).Child("Head"))),
-    ];
-
-    static (string, Sprite) Thumbnail(int index, Func<SceneObject> build) =>
-        ($"weapons_{index}", Painter.Portrait(Width, Height, () => build().FindBelow<MeshView>()!.Mesh, MeshPainter.SideView));
+        from index in Armoury.Guns.Keys.Concat(Enumerable.Range(FirstMounted, MountedCount)).Concat(Enumerable.Range(TURRET_Script.FirstIndex, TurretCount))
+        select ($"weapons_{index}", Painter.Portrait(Width, Height, () => WeaponModels.Display(index), MeshPainter.SideView));
 }

@@ -50,8 +50,7 @@ public static class HeroPoses
     public static readonly IReadOnlyList<MotionState> States = MakeStates();
 
     /// <summary>A gun's model, and the point of it that lies in the right hand.</summary>
-    public static (Mesh Mesh, Vector3 Grip) GunOf(int index) =>
-        (HeldWeapons.Gun(index, new Camera()).FindBelow<MeshView>()!.Mesh, new Vector3(0, -0.06f, 0));
+    public static (Mesh Mesh, Vector3 Grip) GunOf(int index) => (WeaponModels.Display(index), new Vector3(0, -0.055f, -0.015f));
 
     static Stance Carrying(int gun) => gun switch
     {

@@ -54,7 +54,7 @@ public static class ShopDisplays
 
     static SceneObject Exhibit(int index)
     {
-        var mesh = (index >= 3100 ? AutoTurrets.Build(index).Child("Head") : index >= 3000 ? HeldWeapons.Mounted(index) : HeldWeapons.Gun(index, new Camera())).FindBelow<MeshView>()!.Mesh;
+        var mesh = WeaponModels.Display(index);
         var size = mesh.Bounds.Size;
         float scale = MathF.Min(Length / new Vector2(size.X, size.Z).Length(), Height / size.Y);
         var model = new SceneObject("Model", new MeshView(mesh) { CastsShadow = false, Rim = 0.6f }) { LocalPosition = -mesh.Bounds.Centre };

@@ -28,5 +28,6 @@ sealed record GunDesign(Handling Handling, float Muzzle, float ForeGrip, Action<
 /// <summary>The model of every weapon, for whatever shows one outside the player's hands.</summary>
 public static class WeaponModels
 {
-    public static Mesh Display(int index) => Armoury.Guns[index].Whole.Value;
+    public static Mesh Display(int index) => Armoury.Guns.TryGetValue(index, out var gun) ? gun.Whole.Value
+        : (index >= TURRET_Script.FirstIndex ? AutoTurrets.Build(index).Child("Head") : HeldWeapons.Mounted(index)).FindBelow<MeshView>()!.Mesh;
 }

@@ -44,12 +44,12 @@ public static class HandGuns
 
         List<ANI_PLAY_EVENT> events =
         [
-            ANI_PLAY_EVENT.Sound(WeaponClips.Fire, 0, design.Handling.Shot), ANI_PLAY_EVENT.Particle(WeaponClips.Fire, 0, flash),
+            ANI_PLAY_EVENT.Sound(WeaponClips.Fire, 0, design.Handling.Shot), ANI_PLAY_EVENT.Particles(WeaponClips.Fire, 0, flash),
             ANI_PLAY_EVENT.Sound(WeaponClips.Hide, 0, Sounds.MagazineOut), ANI_PLAY_EVENT.Sound(WeaponClips.Ready, 0, Sounds.MagazineIn),
         ];
         bool isLauncher = design.Handling == Handling.Rocket, cycles = design.Cycle != Sounds.None;
         if (cycles) events.Add(ANI_PLAY_EVENT.Sound(WeaponClips.Fire, GunMotions.CycleAt, design.Cycle));
-        if (!isLauncher && design.Handling != Handling.Coil) events.Add(ANI_PLAY_EVENT.Particle(WeaponClips.Fire, cycles ? GunMotions.CycleAt : 0, port));
+        if (!isLauncher && design.Handling != Handling.Coil) events.Add(ANI_PLAY_EVENT.Particles(WeaponClips.Fire, cycles ? GunMotions.CycleAt : 0, port));
         return Hold(index, model, muzzle, GunMotions.Of(design), [.. events], design.Handling, hands, shell: isLauncher ? feed : null);
     }
 
