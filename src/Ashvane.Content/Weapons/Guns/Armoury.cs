@@ -5,9 +5,9 @@ namespace Ashvane.Content;
 /// <summary>Every hand-held gun by its item index. Finishes grow richer with the grade.</summary>
 static partial class Armoury
 {
-    static readonly Paint Steel = Metal(0x767D8A), Blued = Metal(0x566072), Pale = Metal(0xA8AEB6), Gold = Metal(0xE2B448), White = Metal(0xE0DED6);
-    static readonly Paint Walnut = 0x8A5630, Birch = 0xB8844A, Polymer = 0x4A4E58, Sand = 0xB49C70, Drab = 0x6C7850, Navy = 0x46608A, Crimson = 0xB03830, Orange = 0xF2792B;
-    static readonly Paint Ember = Finish.Lit(0xFF7A26), Lens = 0x58B0E0;
+    static readonly Paint Steel = Metal(0x666C76), Blued = Metal(0x4A5260), Pale = Metal(0xA8AEB6), Gold = Metal(0xE2B448), White = Metal(0xE0DED6);
+    static readonly Paint Walnut = 0x70462C, Birch = 0x9C6E42, Polymer = 0x4A4E58, Sand = 0xB49C70, Drab = 0x6C7850, Navy = 0x46608A, Crimson = 0xB03830, Orange = 0xF2792B;
+    static readonly Paint Ember = Finish.Lit(0xE85410), Lens = 0x58B0E0;
 
     public static IReadOnlyDictionary<int, GunDesign> Guns { get; } = new Dictionary<int, GunDesign>
     {

@@ -47,7 +47,7 @@ static class GunMotions
     static void Unload(Pose pose, float t, GunDesign gun)
     {
         float cant = Maths.SmoothStep(0, 0.7f, t), drop = Ease.InQuad.At(Maths.Progress(0.25f, 1, t));
-        pose.Move(Model, 0.01f * cant, -0.02f * cant, 0).Turn(Model, -17 * cant, -14 * cant, -24 * cant);
+        pose.Move(Model, 0.02f * cant, -0.03f * cant, 0).Turn(Model, -9 * cant, -16 * cant, -28 * cant);
         pose.Move(LeftArm, 0, -0.08f * cant - 0.5f * drop, (0.13f - gun.ForeGrip) * cant);
         if (gun.Cycle != Sounds.Pump) pose.Move(Feed, 0, -0.6f * drop, 0);
     }
