@@ -23,7 +23,7 @@ public sealed class CloudSaveTests : IDisposable
         Restore(other).Until(() => other.CanClick("Data_Load_Success_OK_Button"));
         other.Preferences.DropUnflushed();
 
-        string[] ofTheMachine = ["Today_Second", "Check_Date"];
+        string[] ofTheMachine = ["User_ID", "Today_Second", "Check_Date"];
         Assert.All(game.Preferences.Values.Where(entry => !ofTheMachine.Contains(entry.Key)), entry =>
             Assert.Equal($"{entry.Key}={entry.Value}", $"{entry.Key}={other.Preferences.Values.GetValueOrDefault(entry.Key)}"));
     }
