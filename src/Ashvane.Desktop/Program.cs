@@ -57,7 +57,6 @@ static class Program
         folder.ProvideTo(world);
         OutsideServices.Equip(world, server.Address);
         world.Scene.LoadsInBackground = true;
-        world.Scene.Loaded += name => world.Log.Info($"Scene {name}");
         world.Scene.Load(SceneNames.First);
 
         GameLoop.Run(window, world);

@@ -8,6 +8,9 @@ enum MeshFeatures { Plain = 0, Skinned = 1, Textured = 2, Additive = 4, Weathere
 readonly record struct Sighting(MeshView Mesh, Bounds Bounds, float Distance)
 {
     public static readonly Comparison<Sighting> NearestFirst = static (a, b) => a.Distance.CompareTo(b.Distance);
+
+    /// <summary>Its middle plus its size, so that the ground comes after what stands on it and is shaded only where it shows.</summary>
+    public static float DepthOf(in Bounds bounds, Vector3 eye) => Vector3.Distance(bounds.Centre, eye) + bounds.Size.Length() / 2;
 }
 
 /// <summary>Puts meshes in their places and poses, for the cameras and the sun alike.</summary>

@@ -28,9 +28,7 @@ sealed class MeshPass(Gpu gpu, MeshDrawer drawer, ShadowPass shadows)
             var bounds = mesh.Bounds;
             if (!view.Frustum.Touches(bounds)) continue;
 
-            // By its middle plus its size, so that the ground comes after what stands on it and is shaded only where it shows.
-            float distance = Vector3.Distance(bounds.Centre, view.Eye) + bounds.Size.Length() / 2;
-            (mesh.Blending == Blending.Opaque ? solid : seeThrough).Add(new Sighting(mesh, bounds, distance));
+            (mesh.Blending == Blending.Opaque ? solid : seeThrough).Add(new Sighting(mesh, bounds, Sighting.DepthOf(bounds, view.Eye)));
         }
 
         solid.Sort(Sighting.NearestFirst);

@@ -81,7 +81,7 @@ public sealed class Renderer
         picture?.StretchOver(framebuffer, display.Width, display.Height);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, (uint)display.Width, (uint)display.Height);
-        SetState(solid: false, tested: false);
+        Gpu.SetState(solid: false, tested: false);
         if (picture is null) Clear(Color.Black);
         else if (quality.SmoothsEdgesAfterwards) smoothing.Draw(picture);
         ui.Draw(world);
@@ -113,7 +113,7 @@ public sealed class Renderer
     void DrawView(in View view, RenderTarget picture, bool isFirst)
     {
         var backdrop = view.Camera.Backdrop;
-        SetState(solid: true);
+        Gpu.SetState(solid: true);
         shadows.Draw(view);
         picture.Bind();
         Gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -123,18 +123,10 @@ public sealed class Renderer
         meshes.DrawSolid(view);
         if (backdrop == Backdrop.Sky) sky.Draw(view);
 
-        SetState(solid: false);
+        Gpu.SetState(solid: false);
         meshes.DrawSeeThrough(view);
         Gpu.Switch(EnableCap.CullFace, false);
         billboards.Draw(view, meshes.Solid);
-    }
-
-    void SetState(bool solid, bool tested = true)
-    {
-        Gl.DepthMask(solid);
-        Gpu.Switch(EnableCap.Blend, !solid);
-        Gpu.Switch(EnableCap.CullFace, solid);
-        Gpu.Switch(EnableCap.DepthTest, tested);
     }
 
     void Clear(Color color)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -7,7 +8,7 @@ namespace Ashvane.Dev;
 /// <summary>Some figures for <c>./dev bench</c>. Every class that implements this is run.</summary>
 public interface IBenchmark
 {
-    /// <summary>Each key is lower-case words joined by underscores, and ends in its unit.</summary>
+    /// <summary>Each key is lower-case words joined by underscores.</summary>
     IEnumerable<(string Key, double Value)> Measure(GameWindow window);
 }
 
@@ -23,21 +24,42 @@ sealed class BenchCommand : IDevCommand
         return command;
     }
 
-    static void Run(Regex wanted)
+    static int Run(Regex wanted)
     {
-        using var window = new GameWindow();
-        Console.WriteLine($"{window.Renderer.Gpu.Name}, {Environment.ProcessorCount} processors");
+        var chosen = Discovery.All<IBenchmark>().Where(benchmark => wanted.IsMatch(benchmark.GetType().Name)).ToList();
+        if (chosen.Count == 0)
+        {
+            Console.Error.WriteLine($"No benchmark's name matches {wanted}.");
+            return 1;
+        }
 
         var figures = new Dictionary<string, double>();
-        foreach (var benchmark in Discovery.All<IBenchmark>().Where(benchmark => wanted.IsMatch(benchmark.GetType().Name)))
+        foreach (var (key, value) in chosen is [var only] ? MeasureHere(only) : chosen.SelectMany(MeasureApart))
         {
-            foreach (var (key, value) in benchmark.Measure(window))
-            {
-                figures.Add(key, Math.Round(value, 3));
-                Console.WriteLine($"{key,-32}{figures[key],12}");
-            }
+            figures.Add(key, Math.Round(value, 3));
+            Console.WriteLine($"{key,-32}{figures[key],12}");
         }
 
         Console.WriteLine(JsonSerializer.Serialize(figures));
+        return 0;
+    }
+
+    static List<(string, double)> MeasureHere(IBenchmark benchmark)
+    {
+        using var window = new GameWindow();
+        Console.Error.WriteLine($"{benchmark.GetType().Name} on {window.Renderer.Gpu.Name}, {Environment.ProcessorCount} processors");
+        return [.. benchmark.Measure(window)];
+    }
+
+    // In a process of its own, so that it neither gains from what another has warmed up nor is charged with its memory.
+    static IEnumerable<(string, double)> MeasureApart(IBenchmark benchmark)
+    {
+        string name = benchmark.GetType().Name;
+        using var process = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, ["bench", $"^{name}$"]) { RedirectStandardOutput = true })!;
+        string lastLine = process.StandardOutput.ReadToEnd().TrimEnd().Split('\n')[^1];
+        process.WaitForExit();
+        if (process.ExitCode != 0) throw new InvalidOperationException($"{name} failed.");
+
+        return JsonSerializer.Deserialize<Dictionary<string, double>>(lastLine)!.Select(figure => (figure.Key, figure.Value));
     }
 }

@@ -7,22 +7,15 @@ sealed class FlushBenchmark : IBenchmark
 
     public IEnumerable<(string, double)> Measure(GameWindow window)
     {
-        var scratch = Directory.CreateTempSubdirectory("ashvane-bench-");
-        try
+        using var scratch = new ScratchFolder();
+        using var folder = DataFolder.Open(scratch.Location);
+        string[] keys = [.. Enumerable.Range(0, Keys).Select(i => $"Key_{i}")];
+        int saves = 0;
+        var timing = Timing.Of(200, () =>
         {
-            using var folder = DataFolder.Open(scratch.FullName);
-            string[] keys = [.. Enumerable.Range(0, Keys).Select(i => $"Key_{i}")];
-            int saves = 0;
-            var timing = Timing.Of(200, () =>
-            {
-                for (int i = 0; i < Keys; i++) folder.Preferences.Set(keys[i], i == 0 ? ++saves : i);
-                folder.Preferences.Flush();
-            });
-            return [("flush_ms", timing.MedianMs)];
-        }
-        finally
-        {
-            scratch.Delete(recursive: true);
-        }
+            for (int i = 0; i < Keys; i++) folder.Preferences.Set(keys[i], i == 0 ? ++saves : i);
+            folder.Preferences.Flush();
+        });
+        return [("flush_ms", timing.MedianMs)];
     }
 }

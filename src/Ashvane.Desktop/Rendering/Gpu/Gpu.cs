@@ -50,6 +50,14 @@ public sealed unsafe class Gpu
         (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + 1);
     }
 
+    public void SetState(bool solid, bool tested = true)
+    {
+        Gl.DepthMask(solid);
+        Switch(EnableCap.Blend, !solid);
+        Switch(EnableCap.CullFace, solid);
+        Switch(EnableCap.DepthTest, tested);
+    }
+
     public void Switch(EnableCap feature, bool on)
     {
         if (on) Gl.Enable(feature);

@@ -11,15 +11,19 @@ sealed unsafe class Shader
     readonly Dictionary<string, int> places = new(ReferenceEqualityComparer.Instance);
 
     public Shader(Gpu gpu, string[] vertexFiles, string[] fragmentFiles, params IEnumerable<string> defines)
+        : this(gpu, vertexFiles[^1], Join(defines, vertexFiles), Join(defines, fragmentFiles))
+    {
+    }
+
+    public Shader(Gpu gpu, string name, string vertexSource, string fragmentSource)
     {
         gl = gpu.Gl;
         handle = gl.CreateProgram();
-        string header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
-        Attach(ShaderType.VertexShader, header + string.Concat(vertexFiles.Select(Read)));
-        Attach(ShaderType.FragmentShader, header + string.Concat(fragmentFiles.Select(Read)));
+        Attach(ShaderType.VertexShader, vertexSource);
+        Attach(ShaderType.FragmentShader, fragmentSource);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"{vertexFiles[^1]} does not link: {gl.GetProgramInfoLog(handle)}");
+            throw new InvalidOperationException($"{name} does not link: {gl.GetProgramInfoLog(handle)}");
 
         Use();
         foreach (var slot in Enum.GetValues<TextureSlot>()) Set($"u{slot}", (int)slot);
@@ -39,6 +43,9 @@ sealed unsafe class Shader
 
     public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(PlaceOf(name), 1, false, (float*)&value);
 
+    static string Join(IEnumerable<string> defines, string[] files) =>
+        string.Concat(defines.Select(define => $"#define {define}\n").Concat(files.Select(Read)));
+
     static string Read(string file)
     {
         using var reader = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file)!);
@@ -50,7 +57,7 @@ sealed unsafe class Shader
     void Attach(ShaderType type, string source)
     {
         uint stage = gl.CreateShader(type);
-        gl.ShaderSource(stage, source);
+        gl.ShaderSource(stage, "#version 330 core\n" + source);
         gl.CompileShader(stage);
         if (gl.GetShader(stage, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"A {type} does not compile: {gl.GetShaderInfoLog(stage)}");

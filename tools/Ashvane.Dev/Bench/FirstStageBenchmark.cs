@@ -1,0 +1,33 @@
+using Ashvane.Harness;
+
+namespace Ashvane.Dev;
+
+/// <summary>
+/// Every logic frame of a process's first battle, when nothing has been run before: from the lifting of the loading screen to
+/// the result panel, with the first shot, the first kill and the saves to disk.
+/// </summary>
+sealed class FirstStageBenchmark : IBenchmark
+{
+    const int Stage = 30, FramesPerPicture = 30, FramesOfResult = 3 * Clock.FramesPerSecond;
+
+    public IEnumerable<(string, double)> Measure(GameWindow window)
+    {
+        using var scratch = new ScratchFolder();
+        using var folder = DataFolder.Open(scratch.Location);
+        using var game = TestGame.Veteran(Stage, setup: new TestSetup { Preferences = folder.Preferences }).EquipForStage().StartStage();
+        var (battle, bot) = (game.Battle, new BattleBot(game));
+        battle.Player_HP_NOW = battle.Player_HP_MAX = HordeFight.Unkillable;
+
+        List<double> frames = [];
+        while (!battle.HasEnded || game.World.Input.MouseCaptured) Play();
+        for (int i = 0; i < FramesOfResult; i++) Play();
+        return [("worst_frame_ms", frames.Max()), ("stage_frames", frames.Count), ("stage_median_frame_ms", frames.Median())];
+
+        void Play()
+        {
+            if (frames.Count % FramesPerPicture == 0) window.ShowToTheEnd(game.World);
+            bot.Act(battle);
+            frames.Add(Timing.MillisecondsOf(() => game.Step()));
+        }
+    }
+}
