@@ -52,15 +52,15 @@ public sealed class BattleBot(TestGame game, Skill? skill = null)
     bool HasMission(MissionKind kind) => game.Hub.Play_Mode == PLAY_MODE.STAGE
         && ALLDATA.STAGE_DATA[game.Hub.Now_Stage_Loop_Index()].Stage_Mission_Index.Contains((int)kind);
 
-    // Through the scope, with a zombie under the crosshair and a little to each side of it.
+    // Through the scope, with no scenery under the crosshair or just beside it.
     static bool CannotMiss(GAMEPLAY_Script battle, IAimedWeapon weapon)
     {
-        const float MarginInPixels = 6;
+        const float MarginInPixels = 4;
         Vector2[] sides = [Vector2.Zero, Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY];
         return weapon.Zoom_State == ZOOM_STATE.ZOOM_IN && Array.TrueForAll(sides, side =>
         {
             var ray = battle.Player_Camera_Component().ScreenToRay(battle.GamePlay_UI_Script!.AimPoint + side * MarginInPixels);
-            return battle.World.Physics.Cast(ray, out var hit, GAMEPLAY_Script.Except_Layer) && hit.Object.Tag != Tags.Map_OJ;
+            return !battle.World.Physics.Cast(ray, out var hit, GAMEPLAY_Script.Except_Layer) || hit.Object.Tag != Tags.Map_OJ;
         });
     }
 
