@@ -39,6 +39,7 @@ public sealed class Monkey : IDisposable
     public static TestGame LateSave(TestSetup setup) => TestGame.Veteran(stage: 12 + setup.Seed * 7 % 60, setup: setup, arrange: game =>
     {
         (game.Save.User_Gold, game.Save.User_Coin, game.Save.User_Level) = (3000, 200_000, 25);
+        game.Save.User_Nickname = "Monkey";
         game.Save.Bonus_Mode_Open_Count = ALLDATA.Bonus_Mode_Play_Count_MAX;
     });
 
@@ -72,9 +73,9 @@ public sealed class Monkey : IDisposable
     void FindTheLobby()
     {
         Action[] waysOut = [() => game.Back(), () => game.Back(), ClickAButton, Spray];
-        for (double giveUp = game.Device.Uptime.TotalSeconds + EscapeSeconds; !IsInLobby; game.Wait(0.3f))
+        for (float giveUp = game.SecondsPlayed + EscapeSeconds; !IsInLobby; game.Wait(0.3f))
         {
-            if (game.Device.Uptime.TotalSeconds > giveUp) throw new GameFault($"There is no way back to the lobby. {game.Describe()}");
+            if (game.SecondsPlayed > giveUp) throw new GameFault($"There is no way back to the lobby. {game.Describe()}");
             Do(random.Pick(waysOut));
         }
     }

@@ -11,7 +11,7 @@ public sealed partial class TestGame : IDisposable
 
     readonly List<string> errors = [];
     World world;
-    int reportedErrors;
+    int reportedErrors, framesPlayed;
 
     TestGame(TestSetup setup)
     {
@@ -29,6 +29,9 @@ public sealed partial class TestGame : IDisposable
     public USER_SAVE_DATA_Script Save => Service<USER_SAVE_DATA_Script>();
     public Link_Script Hub => Service<Link_Script>();
     public IReadOnlyList<string> Errors => errors;
+
+    /// <summary>How long it has been played, restarts included.</summary>
+    public float SecondsPlayed => framesPlayed * Clock.FrameSeconds;
 
     /// <summary>Stepped along with this game, frame for frame: the other player of a match.</summary>
     public TestGame? Companion { get; set; }
@@ -108,6 +111,7 @@ public sealed partial class TestGame : IDisposable
         world.Service<ServiceCalls>().AwaitAnswers();
         Device.Pass(FrameLength);
         world.Step();
+        framesPlayed++;
         ReportErrors();
     }
 

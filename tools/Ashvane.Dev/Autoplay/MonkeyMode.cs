@@ -30,6 +30,6 @@ sealed class MonkeyMode : IAutoplayMode
         }
 
         BattleReport Report(BattleResult result, string[] errors) =>
-            new(Name, run, new BattleOutcome(result, (float)game.World.Clock.UnscaledElapsed, 0), errors) { Extras = { ["visited"] = monkey.Visited } };
+            new(Name, run, new BattleOutcome(result, game.SecondsPlayed, 0), errors) { Extras = { ["visited"] = monkey.Visited } };
     }
 }

@@ -78,11 +78,13 @@ public static class HandGuns
             Weapon_Zoom_In_FOV = ZoomedHandsAngle,
         };
         model.LocalAngles = ToeIn;
-        return new SceneObject($"Weapon_{index}", new SceneObject("Sway", new HandSway(), model), clips, new SoundSource(), new ANIMATOR_EVENT_Script { Ani_Play_Event = events }, weapon)
-        {
-            LocalPosition = AtHip,
-            Active = false,
-        };
+        var holder = new SceneObject($"Weapon_{index}",
+            new SceneObject("Sway", new HandSway(), model), clips, new SoundSource(), new ANIMATOR_EVENT_Script { Ani_Play_Event = events }, weapon);
+
+        // A rocket flies the way its muzzle points, so that muzzle must not share the model's toe-in, sway or kick.
+        if (shell is not null) muzzle.SetParent(holder);
+        (holder.LocalPosition, holder.Active) = (AtHip, false);
+        return holder;
     }
 
     static SceneObject Part(string name, Lazy<Mesh> mesh, float forward = 0) =>
