@@ -15,7 +15,7 @@ sealed class FightAlbum : IAlbum
 
     static void AllRound(Studio studio, int map)
     {
-        using var game = InAFight(map);
+        using var game = InAFight(StageOn(map));
         studio.Snap(game.World, "middle");
         foreach (var (view, travel) in new[] { ("left", -PastTheTurnLimit), ("right", PastTheTurnLimit) })
         {
@@ -27,7 +27,7 @@ sealed class FightAlbum : IAlbum
     static void Readme(Studio studio)
     {
         using (var title = TestGame.Launch().Step(20)) studio.Snap(title.World, "title");
-        using (var lobby = TestGame.Veteran(stage: 12, Dress).EquipForStage().Restart().DismissPopups())
+        using (var lobby = TestGame.Veteran(stage: 13, Dress).EquipForStage().Restart().Wait(1).DismissPopups())
         {
             studio.Snap(lobby.Wait(1).World, "lobby");
             studio.Snap(lobby.Click("Game_Start_Button").Wait(1).World, "stages");
@@ -35,8 +35,8 @@ sealed class FightAlbum : IAlbum
             studio.Snap(lobby.Wait(1).World, "armoury");
         }
 
-        using (var churchyard = InAFight(map: 5)) studio.Snap(churchyard.World, "churchyard");
-        using var street = InAFight(map: 1);
+        using (var churchyard = InAFight(StageOn(map: 5))) studio.Snap(churchyard.World, "churchyard");
+        using var street = InAFight(stage: 1, close: 6);
         studio.Snap(street.World, "street");
         studio.Snap(street.PlayUntilWon().Wait(2).World, "result");
     }
@@ -47,14 +47,16 @@ sealed class FightAlbum : IAlbum
         Loadout.Wear(GEAR_SKILL_TYPE.THROUGH);
     }
 
-    // The horde is left alone until it is close, and the picture is taken on a shot.
-    static TestGame InAFight(int map)
+    static int StageOn(int map)
     {
-        const float close = 9;
-        int stage;
-        using (var tables = TestGame.AtLobby())
-            stage = ALLDATA.STAGE_DATA.Values.Last(row => row.Scene_Index == map && (STAGE_MODE)row.Stage_Mode is STAGE_MODE.DESTROY or STAGE_MODE.TARGET).Stage_Index;
+        using var tables = TestGame.AtLobby();
+        return ALLDATA.STAGE_DATA.Values
+            .Last(row => row.Scene_Index == map && (STAGE_MODE)row.Stage_Mode is STAGE_MODE.DESTROY or STAGE_MODE.TARGET).Stage_Index;
+    }
 
+    // The horde is left alone until it is close, and the picture is taken on a shot.
+    static TestGame InAFight(int stage, float close = 8)
+    {
         var game = TestGame.Veteran(stage).EquipForStage().StartStage().UntilPlaying();
         game.Until(() => game.Battle.Zombie_Script.Values.Count(zombie => zombie.End_OJ_Distance() < close) >= 3, seconds: 90);
         game.World.Input.SendPress(Key.MouseLeft);

@@ -7,14 +7,14 @@ public static class HandGuns
 
     const float HandsAngle = 54, ZoomedHandsAngle = 48;
 
-    static readonly Vector3 AtHip = new(0.22f, -0.21f, 0.52f), AtEye = new(0.15f, -0.195f, 0.47f), UnderScope = new(0.17f, -0.5f, 0.3f);
+    static readonly Vector3 AtHip = new(0.235f, -0.235f, 0.54f), AtEye = new(0.17f, -0.215f, 0.49f), UnderScope = new(0.17f, -0.5f, 0.3f);
 
     /// <summary>Toed in toward the crosshair, which also shows the gun's flank.</summary>
-    static readonly Vector3 ToeIn = new(-3, -8, 3);
+    static readonly Vector3 ToeIn = new(-1.5f, -7, 3);
 
     static readonly ParticleStyle Flare = new()
     {
-        Shape = ParticleShape.Star, Additive = true, Burst = 2, Life = 0.055f, Size = (0.18f, 0.28f), FollowsEmitter = true, Color = Color.Hex(0xFFB050),
+        Shape = ParticleShape.Star, Additive = true, Burst = 2, Life = 0.055f, Size = (0.14f, 0.22f), FollowsEmitter = true, Color = Color.Hex(0xFFB050),
     };
 
     static readonly ParticleStyle Tongue = new()
