@@ -22,7 +22,7 @@ public sealed class PlayerRig : IContentPack
         var hands = new Camera { Layers = LayerSet.Of(Layers.Player_Weapon_OJ), Backdrop = Backdrop.Overlay, Order = 1, Near = 0.02f, Far = 4 };
 
         List<SceneObject> guns = [.. Enumerable.Range(WEAPON_Script.FirstMainIndex, Guns).Select(index => HandGuns.Build(index, hands))];
-        List<SceneObject> mounted = [.. Enumerable.Range(FirstDefenseWeapon, DefenseWeapons).Select(HeldWeapons.Mounted)];
+        List<SceneObject> mounted = [.. Enumerable.Range(FirstDefenseWeapon, DefenseWeapons).Select(RotaryGuns.Build)];
         List<SceneObject> turrets = [.. Enumerable.Range(TURRET_Script.FirstIndex, Turrets).Select(AutoTurrets.Build)];
         SceneObject launcher = HandGuns.Build(PLAYER_Script.Rocket_Index, hands), grenade = HandGuns.Build(PLAYER_Script.Grenade_Index, hands);
 

@@ -22,12 +22,11 @@ sealed record GunDesign(Handling Handling, float Muzzle, float ForeGrip, Action<
     public Lazy<Mesh> FeedMesh { get; } = Finished(Feed);
     public Lazy<Mesh> Whole { get; } = Finished(Body + Feed);
 
-    static Lazy<Mesh> Finished(Action<MeshBuilder> model) => MeshBuilder.Once(model + (m => m.All.DarkenCreases(0.35f)));
+    public static Lazy<Mesh> Finished(Action<MeshBuilder> model) => MeshBuilder.Once(model + (m => m.All.DarkenCreases(0.35f)));
 }
 
 /// <summary>The model of every weapon, for whatever shows one outside the player's hands.</summary>
 public static class WeaponModels
 {
-    public static Mesh Display(int index) => Armoury.Guns.TryGetValue(index, out var gun) ? gun.Whole.Value
-        : (index >= TURRET_Script.FirstIndex ? AutoTurrets.Build(index).Child("Head") : HeldWeapons.Mounted(index)).FindBelow<MeshView>()!.Mesh;
+    public static Mesh Display(int index) => Armoury.Guns.TryGetValue(index, out var gun) ? gun.Whole.Value : MountedModels.Display(index);
 }

@@ -32,7 +32,11 @@ public static class HandGuns
     public static SceneObject Build(int index, Camera hands) => index == PLAYER_Script.Grenade_Index ? GrenadeHand(hands) : Gun(index, Armoury.Guns[index], hands);
 
     /// <summary>Plays when its emitters are told to, with a blink of light.</summary>
-    public static SceneObject MuzzleFlash(float size) => new("Muzzle_Flash", Waiting(Flare), Waiting(Tongue), new FlashLight()) { LocalScale = new Vector3(size) };
+    public static SceneObject MuzzleFlash(float size, Color? color = null) =>
+        new("Muzzle_Flash", Waiting(Flare with { Color = color ?? Flare.Color }), Waiting(Tongue with { Color = color ?? Tongue.Color }), new FlashLight())
+        {
+            LocalScale = new Vector3(size),
+        };
 
     static SceneObject Gun(int index, GunDesign design, Camera hands)
     {
@@ -87,7 +91,7 @@ public static class HandGuns
         return holder;
     }
 
-    static SceneObject Part(string name, Lazy<Mesh> mesh, float forward = 0) =>
+    public static SceneObject Part(string name, Lazy<Mesh> mesh, float forward = 0) =>
         new(name, new MeshView(mesh.Value) { CastsShadow = false, Rim = 0.25f }) { LocalPosition = Vector3.UnitZ * forward };
 
     static ParticleEmitter Waiting(ParticleStyle style) => new(style) { PlaysWhenShown = false };
@@ -99,7 +103,7 @@ public static class HandGuns
         PointLight light = null!;
 
         protected override void OnCreate() =>
-            (flare, light) = (Object.Get<ParticleEmitter>(), Object.Add(new PointLight { Color = Color.Hex(0xFFB060), Intensity = 1.6f, Range = 5, Enabled = false }));
+            (flare, light) = (Object.Get<ParticleEmitter>(), Object.Add(new PointLight { Color = Object.Get<ParticleEmitter>().Style.Color, Intensity = 1.6f, Range = 5, Enabled = false }));
 
         protected override void OnLateStep() => light.Enabled = flare.IsPlaying;
     }

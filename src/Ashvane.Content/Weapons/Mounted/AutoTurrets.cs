@@ -4,30 +4,27 @@ namespace Ashvane.Content;
 public static class AutoTurrets
 {
     const string Barrel = "Barrel";
+    const float Rim = 0.4f;
 
-    static readonly Lazy<Mesh> Tripod = MeshBuilder.Once(m => m.Rod(0x33363C, new(0, 1.1f, 0), new(0, 0, 0.5f), 0.04f).Around(3));
-
-    static readonly Lazy<Mesh> Gun = MeshBuilder.Once(m =>
-    {
-        m.Box(0x4C5A3C, 0.3f, 0.26f, 0.5f, bevel: 0.03f);
-        m.Rod(0x222428, new(0, 0, 0.2f), new(0, 0, 0.8f), 0.035f);
-    });
+    static readonly Vector3 Place = new(-1.9f, MountedModels.TurretHeight, 2.9f);
 
     static readonly Clip[] Clips =
         [.. TURRET_Script.FireClips.Select(name => new Clip(name, 1, (pose, t) => pose.Move(Barrel, 0, 0, -0.08f * Curve.Pulse(t, 0, 0.15f, 1))))];
 
     public static SceneObject Build(int index)
     {
-        var muzzle = new SceneObject("Shot_Point") { LocalPosition = Vector3.UnitZ * 0.8f };
-        var head = new SceneObject("Head", new SceneObject(Barrel, new MeshView(Gun.Value)), muzzle) { LocalPosition = Vector3.UnitY * 1.2f };
+        var design = MountedModels.All[index];
+        var flash = HandGuns.MuzzleFlash(2.4f);
+        var muzzle = new SceneObject("Shot_Point", flash) { LocalPosition = Vector3.UnitZ * design.Muzzle };
+        var head = new SceneObject("Head", View(design.BodyMesh), new SceneObject(Barrel, View(design.BarrelsMesh)), muzzle);
         var clips = new ClipPlayer(Clips);
         return new SceneObject(
             $"Turret_{index}",
-            new MeshView(Tripod.Value),
+            View(design.StandMesh),
             head,
             clips,
             new SoundSource { Range = 6 },
-            new ANIMATOR_EVENT_Script { Ani_Play_Event = [.. TURRET_Script.FireClips.Select(clip => ANI_PLAY_EVENT.Sound(clip, 0, Sounds.ShotTurret))] },
+            new ANIMATOR_EVENT_Script { Ani_Play_Event = [.. TURRET_Script.FireClips.SelectMany(clip => Shot(clip, flash))] },
             new TURRET_Script
             {
                 Turret_Index = index,
@@ -37,6 +34,11 @@ public static class AutoTurrets
                 Turret_Offset_Vec = Vector3.Zero,
                 Animation_Component = clips,
             })
-        { LocalPosition = new Vector3(-2, 0, 2.4f), Active = false };
+        { LocalPosition = Place, Active = false };
     }
+
+    static MeshView View(Lazy<Mesh> mesh) => new(mesh.Value) { Rim = Rim };
+
+    static ANI_PLAY_EVENT[] Shot(string clip, SceneObject flash) =>
+        [ANI_PLAY_EVENT.Sound(clip, 0, Sounds.ShotTurret), ANI_PLAY_EVENT.Particles(clip, 0, flash)];
 }
