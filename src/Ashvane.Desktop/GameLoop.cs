@@ -21,7 +21,6 @@ public static class GameLoop
         var input = new WindowInput(window, world);
         var stopwatch = Stopwatch.StartNew();
         long framesDone = 0;
-        string shownScene = "";
         while (!world.QuitRequested)
         {
             long framesDue = (long)(stopwatch.Elapsed.TotalSeconds * Clock.FramesPerSecond + Slack);
@@ -35,7 +34,6 @@ public static class GameLoop
             input.Pump();
             for (framesDone = Math.Max(framesDone, framesDue - MostFramesPerPicture); framesDone < framesDue; framesDone++) world.Step();
             window.Show(world);
-            if (shownScene != world.Scene.Name) world.Log.Info($"Scene {shownScene = world.Scene.Name} is on screen");
         }
 
         // Closing the window is the phone's going to the background, when the game saves.

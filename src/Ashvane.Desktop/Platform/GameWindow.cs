@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     const int SmallestWidth = 640, SmallestHeight = 360;
 
     readonly SDL_GLContextState* context;
+    string shownScene = "";
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width = 1280, int height = 720, bool hidden = false)
@@ -73,6 +74,11 @@ public sealed unsafe class GameWindow : IDisposable
 
         Renderer.Draw(world);
         SDL_GL_SwapWindow(Handle);
+        if (shownScene == world.Scene.Name) return;
+
+        shownScene = world.Scene.Name;
+        ProcessMemory.Tidy();
+        world.Log.Info($"Scene {shownScene} is on screen");
     }
 
     /// <summary>Shows a message to a player who may have no terminal to read it in, and waits until it is dismissed.</summary>

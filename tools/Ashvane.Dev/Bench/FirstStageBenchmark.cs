@@ -12,12 +12,15 @@ sealed class FirstStageBenchmark : IBenchmark
 
     public IEnumerable<(string, double)> Measure(GameWindow window)
     {
+        var warmUp = CodeWarmUp.Start();
         using var scratch = new ScratchFolder();
         using var folder = DataFolder.Open(scratch.Location);
         using var game = TestGame.Veteran(Stage, setup: new TestSetup { Preferences = folder.Preferences }).EquipForStage().StartStage();
         var (battle, bot) = (game.Battle, new BattleBot(game));
         battle.Player_HP_NOW = battle.Player_HP_MAX = HordeFight.Unkillable;
 
+        // A player's way through the title and the lobby takes far longer than the harness's.
+        warmUp.Wait();
         List<double> frames = [];
         while (!battle.HasEnded || game.World.Input.MouseCaptured) Play();
         for (int i = 0; i < FramesOfResult; i++) Play();
