@@ -16,18 +16,45 @@ public sealed class Projectiles : IContentPack
         m.All.AlongZ();
     });
 
+    // Trails start late, so that they do not hang in front of the player's face.
     static readonly ParticleStyle Wisp = new()
     {
-        Shape = ParticleShape.Smoke, Rate = 70, Speed = (0.05f, 0.3f), Life = (0.35f, 0.6f), Size = (0.1f, 0.16f), Growth = 3, Spin = 90,
-        FadeIn = 0.1f, FadeOut = 0.8f, Color = Color.Hex(0xD8D2C4, 0.45f),
+        Shape = ParticleShape.Smoke,
+        Rate = 60,
+        Delay = 0.15f,
+        Speed = (0.05f, 0.3f),
+        Life = (0.35f, 0.6f),
+        Size = (0.07f, 0.11f),
+        Growth = 3,
+        Spin = 90,
+        FadeIn = 0.1f,
+        FadeOut = 0.8f,
+        Color = Color.Hex(0xD8D2C4, 0.35f),
     };
 
-    static readonly ParticleStyle Exhaust = Wisp with { Rate = 130, Size = (0.2f, 0.3f), Color = Color.Hex(0xFFC888, 0.6f), EndColor = Color.Hex(0x8A8680, 0.5f) };
+    static readonly ParticleStyle Exhaust = Wisp with
+    {
+        Rate = 130,
+        Delay = 0.12f,
+        Life = (0.6f, 0.9f),
+        Size = (0.18f, 0.26f),
+        Color = Color.Hex(0xFFE2C0, 0.55f),
+        EndColor = Color.Hex(0x8A8680, 0.4f),
+    };
 
     static readonly ParticleStyle Jet = new()
     {
-        Shape = ParticleShape.Spark, Additive = true, Rate = 90, Direction = -Vector3.UnitZ, Spread = 22, Speed = (2, 6), Life = (0.1f, 0.25f),
-        Size = 0.07f, Stretch = 0.05f, Color = Color.Hex(0xFFD080), EndColor = Color.Hex(0xF2591B),
+        Shape = ParticleShape.Spark,
+        Additive = true,
+        Rate = 90,
+        Direction = -Vector3.UnitZ,
+        Spread = 22,
+        Speed = (2, 6),
+        Life = (0.1f, 0.25f),
+        Size = 0.07f,
+        Stretch = 0.05f,
+        Color = Color.Hex(0xFFD080),
+        EndColor = Color.Hex(0xF2591B),
     };
 
     public void AddTo(AssetLibrary library)
@@ -35,7 +62,7 @@ public sealed class Projectiles : IContentPack
         library.AddTemplate(TemplateFolders.GamePlay + "GRENADE_OJ", ThrownGrenade);
         library.AddTemplate(TemplateFolders.GamePlay + "ROCKET_BULLET_OJ", FiredRocket);
         library.AddTemplate(TemplateFolders.Effect + "LASER_SHOT", () => new SceneObject(
-            "Tracer", new LineView { Width = 0.045f, Color = Color.Hex(0xFFC878, 0.9f), Shape = ParticleShape.Spark }, new LASERSHOT_Script()));
+            "Tracer", new LineView { Width = 0.04f, Color = Color.Hex(0xFFB860, 0.85f) }, new LASERSHOT_Script()));
     }
 
     static SceneObject ThrownGrenade()
@@ -43,7 +70,7 @@ public sealed class Projectiles : IContentPack
         var (body, trail) = (new Body(), new ParticleEmitter(Wisp));
         return new SceneObject(
             "Grenade", new MeshView(Grenade.Value) { Rim = 0.6f }, Collider.Sphere(Radius), body, trail,
-            new Halo { Color = Color.Hex(0xFF5030, 0.7f), Size = 0.4f, Flicker = 1 }, new Clatter(),
+            new Halo { Color = Color.Hex(0xFF5030, 0.45f), Size = 0.35f, Flicker = 1 }, new Clatter(),
             new GRENADE_Script { Rigidbody_Component = body, Particle_System = trail });
     }
 
@@ -52,8 +79,8 @@ public sealed class Projectiles : IContentPack
         var body = new Body { HasGravity = false };
         var flame = Color.Hex(0xFFA850);
         var nozzle = new SceneObject(
-            "Nozzle", new ParticleEmitter(Exhaust), new ParticleEmitter(Jet), new Halo { Color = flame, Size = 1, Flicker = 0.5f },
-            new PointLight { Color = flame, Range = 6 })
+            "Nozzle", new Contrail(Exhaust), new ParticleEmitter(Jet), new Halo { Color = flame, Size = 0.5f, Flicker = 0.5f },
+            new PointLight { Color = flame, Intensity = 1, Range = 5 })
         { LocalPosition = Vector3.UnitZ * -0.5f };
         return new SceneObject(
             "Rocket", new MeshView(Rocket.Value), Collider.Sphere(Radius), body, nozzle, new ROCKET_BULLET_Script { Rigidbody_Component = body });

@@ -8,7 +8,7 @@ public static class ShopDisplays
     const int FirstMounted = 3000;
 
     // A model is scaled to fit a drum of this size, so that it stays in the picture however it is turned.
-    const float Length = 1, Height = 0.46f;
+    const float Length = 1, Height = 0.41f;
 
     const float EntranceSeconds = 0.25f, EntranceYaw = 55;
 

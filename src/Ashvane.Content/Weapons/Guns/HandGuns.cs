@@ -14,19 +14,41 @@ public static class HandGuns
 
     static readonly ParticleStyle Flare = new()
     {
-        Shape = ParticleShape.Star, Additive = true, Burst = 2, Life = 0.055f, Size = (0.14f, 0.22f), FollowsEmitter = true, Color = Color.Hex(0xFFB050),
+        Shape = ParticleShape.Star,
+        Additive = true,
+        Burst = 2,
+        Life = 0.055f,
+        Size = (0.14f, 0.22f),
+        FollowsEmitter = true,
+        Color = Color.Hex(0xFFB050),
     };
 
     static readonly ParticleStyle Tongue = new()
     {
-        Additive = true, Burst = 4, Direction = Vector3.UnitZ, Spread = 9, Speed = (1.5f, 5), Life = 0.06f, Size = (0.1f, 0.17f), FollowsEmitter = true,
+        Additive = true,
+        Burst = 4,
+        Direction = Vector3.UnitZ,
+        Spread = 9,
+        Speed = (1.5f, 5),
+        Life = 0.06f,
+        Size = (0.1f, 0.17f),
+        FollowsEmitter = true,
         Color = Color.Hex(0xFF9A38),
     };
 
     static readonly ParticleStyle Casing = new()
     {
-        Shape = ParticleShape.Chip, Burst = 1, Direction = new(1, 0.9f, 0.2f), Spread = 12, Speed = (1.3f, 1.8f), Gravity = 7, Life = 0.5f, Size = 0.02f, Spin = 900,
-        FadeOut = 0.1f, Color = Color.Hex(0xE8B850),
+        Shape = ParticleShape.Chip,
+        Burst = 1,
+        Direction = new(1, 0.9f, 0.2f),
+        Spread = 12,
+        Speed = (1.3f, 1.8f),
+        Gravity = 7,
+        Life = 0.5f,
+        Size = 0.02f,
+        Spin = 900,
+        FadeOut = 0.1f,
+        Color = Color.Hex(0xE8B850),
     };
 
     public static SceneObject Build(int index, Camera hands) => index == PLAYER_Script.Grenade_Index ? GrenadeHand(hands) : Gun(index, Armoury.Guns[index], hands);

@@ -14,9 +14,9 @@ sealed record MountedDesign(float Muzzle, Action<MeshBuilder> Body, Action<MeshB
 /// <summary>The models of the mounted guns and the turrets.</summary>
 static partial class MountedModels
 {
-    static readonly Paint Steel = Metal(0x8A919C), Bright = Metal(0xC4C9D0), Iron = Metal(0x555A64), Dark = GunParts.Dark;
-    static readonly Paint Olive = 0x74844E, Sand = 0xC2A878, Navy = 0x4F7FB4, Ember = 0xF2792B, Bone = Metal(0xE4E0D6), Crimson = Metal(0xC8372D);
-    static readonly Paint Plasma = new Paint(Blasts.PlasmaColor).Glowing();
+    static readonly Paint Steel = Metal(0x7A818C), Bright = Metal(0xA6ACB5), Iron = Metal(0x555A64), Dark = GunParts.Dark;
+    static readonly Paint Olive = 0x6A7848, Sand = 0xB09A70, Navy = 0x4A6C96, Ember = 0xD8682A, Bone = Metal(0xC6C2B8), Crimson = Metal(0xAE2E28);
+    static readonly Paint Plasma = new Paint(Blasts.PlasmaColor).Glowing(0.55f);
 
     public static readonly IReadOnlyDictionary<int, MountedDesign> All = new Dictionary<int, MountedDesign>
     {

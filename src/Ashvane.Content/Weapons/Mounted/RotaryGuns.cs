@@ -8,7 +8,7 @@ public static class RotaryGuns
     const string Model = "Model";
     const int EndlessMagazine = 999;
 
-    static readonly Vector3 Place = new(0.33f, -0.31f, 0.66f), ToeIn = new(-5, -9, 0);
+    static readonly Vector3 Place = new(0.37f, -0.33f, 0.72f), ToeIn = new(-2, -9, 0);
 
     // One second long, so that the gun's Shot_Ani_Speed is its shots a second.
     static readonly Clip Fire = new(WeaponClips.Fire, 1, (pose, t) =>
@@ -18,7 +18,7 @@ public static class RotaryGuns
     {
         var design = MountedModels.All[index];
         bool isPlasma = index == PlasmaGun;
-        SceneObject flash = HandGuns.MuzzleFlash(1.9f, isPlasma ? Blasts.PlasmaColor : null), barrels = HandGuns.Part("Barrels", design.BarrelsMesh);
+        SceneObject flash = HandGuns.MuzzleFlash(2, isPlasma ? Blasts.PlasmaColor : null), barrels = HandGuns.Part("Barrels", design.BarrelsMesh);
         var muzzle = new SceneObject("Shot_Start", flash) { LocalPosition = Vector3.UnitZ * design.Muzzle };
         var model = HandGuns.Part(Model, design.BodyMesh).With(barrels, HandGuns.Part("Pintle", design.StandMesh), muzzle);
         model.LocalAngles = ToeIn;

@@ -1,0 +1,47 @@
+namespace Ashvane.Game.Tests;
+
+public sealed class EffectTests
+{
+    [Fact]
+    public void Every_hit_and_blast_removes_itself()
+    {
+        using var game = TestGame.Veteran().StartStage().HoldSpawns().UntilPlaying();
+        string[] names =
+        [
+            "NO_DAMAGE_EFFECT", "HIT_BLOOD_EFFECT", "NPC_BLOOD_EFFECT", "BULLET_MARK",
+            "GRENADE_EXPLOSION_0", "GRENADE_EXPLOSION_2", "GRENADE_EXPLOSION_3", "SPECIAL_WEAPON_EXPLOSION",
+        ];
+        var effects = names.ToDictionary(name => name, name => game.World.Scene.Spawn(TemplateFolders.Effect + name));
+
+        game.Wait(7);
+
+        Assert.DoesNotContain(names, name => effects[name].Exists());
+    }
+
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(4, false)]
+    public void Only_a_blast_near_the_ground_scorches_it(float height, bool scorches)
+    {
+        using var game = TestGame.Veteran().StartStage().HoldSpawns().UntilPlaying();
+        var ground = game.Battle.Player_Script.Object.ToWorld(Vector3.UnitZ * 8);
+        var scorch = game.World.Scene.Spawn(ActorTemplates.GrenadeBlast, ground + Vector3.UnitY * height, Quaternion.Identity).Child("Scorch");
+
+        game.Wait(0.1f);
+
+        Assert.Equal(scorches, scorch.Active);
+        if (scorches) Assert.Equal(ground.Y, scorch.Position.Y, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_rockets_trail_outlives_it_and_then_goes()
+    {
+        using var game = TestGame.Veteran(6).StartBonus().UntilPlaying();
+        var scene = game.World.Scene;
+
+        game.FireOnce().Until(() => scene.Find("Contrail") is not null).Until(() => !scene.All<ROCKET_BULLET_Script>().Any());
+
+        Assert.NotNull(game.Wait(0.3f).World.Scene.Find("Contrail"));
+        Assert.Null(game.Wait(1).World.Scene.Find("Contrail"));
+    }
+}
