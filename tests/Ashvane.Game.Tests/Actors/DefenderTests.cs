@@ -33,10 +33,13 @@ public class DefenderTests
             survivor => Assert.InRange(Vector3.Distance(survivor.Object.Position, survivor.Move_End_Point.Position), 0, 1));
     }
 
-    [Fact]
-    public void A_turret_finds_and_kills_what_walks_runs_or_flies()
+    [Theory]
+    [InlineData(3100)]
+    [InlineData(3101)]
+    [InlineData(3102)]
+    public void A_turret_finds_and_kills_what_walks_runs_or_flies(int turret)
     {
-        using var game = TestGame.Veteran(arrange: game => game.Save.Use_Turret_Index = TURRET_Script.FirstIndex)
+        using var game = TestGame.Veteran(arrange: game => game.Save.Use_Turret_Index = turret)
             .StartDefense().HoldSpawns();
 
         foreach (var (index, right) in new[] { (TestGame.Walker, -3), (Dog, 2), (Flyer, 0) })

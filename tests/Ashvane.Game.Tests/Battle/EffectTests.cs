@@ -1,3 +1,5 @@
+using Ashvane.Harness;
+
 namespace Ashvane.Game.Tests;
 
 public sealed class EffectTests
