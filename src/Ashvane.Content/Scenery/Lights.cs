@@ -5,21 +5,52 @@ public static class Lights
 {
     static readonly ParticleStyle Flames = new()
     {
-        Shape = ParticleShape.Flame, Additive = true, Prewarmed = true, Rate = 20, Area = new(0.6f, 0.1f, 0.6f), Spread = 10, Speed = (0.9f, 1.7f),
-        Gravity = -1.2f, Life = (0.5f, 0.9f), Size = (0.7f, 1), Growth = 0.3f, FadeIn = 0.12f,
-        Color = Color.Hex(0xFFA238), EndColor = Color.Hex(0xD8300C),
+        Shape = ParticleShape.Flame,
+        Additive = true,
+        Prewarmed = true,
+        Rate = 20,
+        Area = new(0.6f, 0.1f, 0.6f),
+        Spread = 10,
+        Speed = (0.9f, 1.7f),
+        Gravity = -1.2f,
+        Life = (0.5f, 0.9f),
+        Size = (0.7f, 1),
+        Growth = 0.3f,
+        FadeIn = 0.12f,
+        Color = Color.Hex(0xFFA238),
+        EndColor = Color.Hex(0xD8300C),
     };
 
     static readonly ParticleStyle Embers = new()
     {
-        Shape = ParticleShape.Soft, Additive = true, Prewarmed = true, Rate = 5, Area = new(0.7f, 0.3f, 0.7f), Spread = 25, Speed = (1.2f, 2.4f),
-        Life = (1.2f, 2.4f), Size = (0.05f, 0.1f), Flutter = 0.3f, Wind = new(0.5f, 0, 0), Color = Color.Hex(0xFFB050),
+        Shape = ParticleShape.Soft,
+        Additive = true,
+        Prewarmed = true,
+        Rate = 5,
+        Area = new(0.7f, 0.3f, 0.7f),
+        Spread = 25,
+        Speed = (1.2f, 2.4f),
+        Life = (1.2f, 2.4f),
+        Size = (0.05f, 0.1f),
+        Flutter = 0.3f,
+        Wind = new(0.5f, 0, 0),
+        Color = Color.Hex(0xFFB050),
     };
 
     static readonly ParticleStyle Fumes = new()
     {
-        Shape = ParticleShape.Smoke, Prewarmed = true, Rate = 2.2f, Spread = 8, Speed = (0.9f, 1.2f), Life = (4, 5), Size = (0.7f, 1), Growth = 3.2f,
-        Spin = 20, Wind = new(0.35f, 0, 0), FadeIn = 0.15f, FadeOut = 0.7f,
+        Shape = ParticleShape.Smoke,
+        Prewarmed = true,
+        Rate = 2.2f,
+        Spread = 8,
+        Speed = (0.9f, 1.2f),
+        Life = (4, 5),
+        Size = (0.7f, 1),
+        Growth = 3.2f,
+        Spin = 20,
+        Wind = new(0.35f, 0, 0),
+        FadeIn = 0.15f,
+        FadeOut = 0.7f,
     };
 
     public static void Fire(this Spot at, float size = 1, bool lightsFigures = false)
@@ -41,8 +72,12 @@ public static class Lights
         float slowness = MathF.Max(1, MathF.Sqrt(size));
         var style = Fumes with
         {
-            Color = color, Rate = Fumes.Rate / slowness, Speed = (0.9f / slowness, 1.2f / slowness), Life = (4 * slowness, 5 * slowness),
-            Wind = Fumes.Wind * size / slowness, Spin = Fumes.Spin / slowness,
+            Color = color,
+            Rate = Fumes.Rate / slowness,
+            Speed = (0.9f / slowness, 1.2f / slowness),
+            Life = (4 * slowness, 5 * slowness),
+            Wind = Fumes.Wind * size / slowness,
+            Spin = Fumes.Spin / slowness,
         };
         at.At(0, 0, scale: size).Fixture(() => new SceneObject("Smoke", new ParticleEmitter(style)));
     }

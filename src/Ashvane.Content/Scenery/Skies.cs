@@ -5,27 +5,61 @@ public static class Skies
 {
     static readonly ParticleStyle Ashfall = new()
     {
-        Shape = ParticleShape.Chip, Prewarmed = true, Rate = 45, Area = new(34, 9, 24), Life = (5, 7), Size = (0.02f, 0.045f), Spin = 140, Flutter = 0.35f,
-        Wind = new(0.5f, -0.6f, -0.1f), FadeIn = 0.15f, FadeOut = 0.2f, Color = Color.Hex(0xD8D0C8, 0.8f),
+        Shape = ParticleShape.Chip,
+        Prewarmed = true,
+        Rate = 45,
+        Area = new(34, 9, 24),
+        Life = (5, 7),
+        Size = (0.02f, 0.045f),
+        Spin = 140,
+        Flutter = 0.35f,
+        Wind = new(0.5f, -0.6f, -0.1f),
+        FadeIn = 0.15f,
+        FadeOut = 0.2f,
+        Color = Color.Hex(0xD8D0C8, 0.8f),
     };
 
     static readonly ParticleStyle Sparks = Ashfall with
     {
-        Shape = ParticleShape.Soft, Additive = true, Rate = 12, Size = (0.05f, 0.11f), Wind = new(0.8f, 0.15f, 0), Color = Color.Hex(0xFF8A30),
+        Shape = ParticleShape.Soft,
+        Additive = true,
+        Rate = 12,
+        Size = (0.05f, 0.11f),
+        Wind = new(0.8f, 0.15f, 0),
+        Color = Color.Hex(0xFF8A30),
     };
 
     static readonly ParticleStyle Fireflies = Sparks with { Area = new(40, 8, 26), Life = (2, 4), FadeIn = 0.5f, FadeOut = 0.5f, Wind = default, Color = Color.Hex(0xC8F088) };
 
     static readonly ParticleStyle Rain = new()
     {
-        Shape = ParticleShape.Spark, Prewarmed = true, Rate = 420, Area = new(26, 10, 20), Direction = new(0.18f, -1, 0), Spread = 1, Speed = (13, 16),
-        Life = 0.7f, Size = 0.022f, Stretch = 0.03f, FadeOut = 0.1f, Color = Color.Hex(0xC8DCE0, 0.42f),
+        Shape = ParticleShape.Spark,
+        Prewarmed = true,
+        Rate = 420,
+        Area = new(26, 10, 20),
+        Direction = new(0.18f, -1, 0),
+        Spread = 1,
+        Speed = (13, 16),
+        Life = 0.7f,
+        Size = 0.022f,
+        Stretch = 0.03f,
+        FadeOut = 0.1f,
+        Color = Color.Hex(0xC8DCE0, 0.42f),
     };
 
     static readonly ParticleStyle Mist = new()
     {
-        Shape = ParticleShape.Smoke, Prewarmed = true, Rate = 1.1f, Area = new(70, 0.3f, 22), Life = (12, 16), Size = (4, 6), Growth = 1.3f, Spin = 3,
-        Wind = new(0.3f, 0, 0), FadeIn = 0.4f, FadeOut = 0.4f,
+        Shape = ParticleShape.Smoke,
+        Prewarmed = true,
+        Rate = 1.1f,
+        Area = new(70, 0.3f, 22),
+        Life = (12, 16),
+        Size = (4, 6),
+        Growth = 1.3f,
+        Spin = 3,
+        Wind = new(0.3f, 0, 0),
+        FadeIn = 0.4f,
+        FadeOut = 0.4f,
     };
 
     public static SceneObject AmberDusk() => Air(new Atmosphere

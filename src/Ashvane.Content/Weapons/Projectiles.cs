@@ -68,10 +68,10 @@ public sealed class Projectiles : IContentPack
     static SceneObject ThrownGrenade()
     {
         var (body, trail) = (new Body(), new ParticleEmitter(Wisp));
+        var grenade = new GRENADE_Script { Rigidbody_Component = body, Particle_System = trail };
         return new SceneObject(
             "Grenade", new MeshView(Grenade.Value) { Rim = 0.6f }, Collider.Sphere(Radius), body, trail,
-            new Halo { Color = Color.Hex(0xFF5030, 0.45f), Size = 0.35f, Flicker = 1 }, new Clatter(),
-            new GRENADE_Script { Rigidbody_Component = body, Particle_System = trail });
+            new Halo { Color = Color.Hex(0xFF5030, 0.45f), Size = 0.35f, Flicker = 1 }, grenade, new Clatter(grenade));
     }
 
     static SceneObject FiredRocket()
@@ -86,14 +86,15 @@ public sealed class Projectiles : IContentPack
             "Rocket", new MeshView(Rocket.Value), Collider.Sphere(Radius), body, nozzle, new ROCKET_BULLET_Script { Rigidbody_Component = body });
     }
 
-    /// <summary>The sound of a grenade's first landing.</summary>
-    sealed class Clatter : Component, IContactListener
+    /// <summary>The sound of a grenade's landing. It watches the fuse, because a collider reports to one listener only.</summary>
+    sealed class Clatter(GRENADE_Script grenade) : Component
     {
         SoundSource? source;
 
-        public void OnContact(RayHit other)
+        protected override void OnStep()
         {
-            if (source is null) SoundManager.i.Sound_One_Play(source = Object.Add(new SoundSource { Range = 15 }), Sounds.GrenadeBounce);
+            if (source is null && grenade.Explsion_Time > 0)
+                SoundManager.i.Sound_One_Play(source = Object.Add(new SoundSource { Range = 15 }), Sounds.GrenadeBounce);
         }
     }
 }
