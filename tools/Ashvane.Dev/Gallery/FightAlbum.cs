@@ -30,7 +30,7 @@ sealed class FightAlbum : IAlbum
         using (var lobby = TestGame.Veteran(stage: 13, Dress).EquipForStage().Restart().Wait(1).DismissPopups())
         {
             studio.Snap(lobby.Wait(1).World, "lobby");
-            studio.Snap(lobby.Click("Game_Start_Button").Wait(1).World, "stages");
+            studio.Snap(lobby.Click("Stage_Mode_Button").Wait(1).World, "stages");
             lobby.Back().Lobby.Weapon_Shop_Button_Event(true, true, 0);
             studio.Snap(lobby.Wait(1).World, "armoury");
         }
