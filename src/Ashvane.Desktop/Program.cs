@@ -45,7 +45,7 @@ static class Program
     /// <summary>Returns the reason, if the game ended because it could not go on.</summary>
     static string? Play(DataFolder folder)
     {
-        CodeWarmUp.Start();
+        WarmUp.Start();
         using var log = new LogFile(folder.PathOf("game.log"));
         using var server = new ChosenServer(folder, log);
         using var window = new GameWindow();

@@ -16,7 +16,12 @@ public sealed class PlayerRig : IContentPack
     /// <summary>The rig of a battle. It must be a root of its scene.</summary>
     public static SceneObject Build()
     {
-        var view = new Camera { FieldOfView = HandGuns.ViewAngle, Layers = LayerSet.All.Except(Layers.Player_Weapon_OJ, Layers.Showcase) };
+        var view = new Camera
+        {
+            FieldOfView = HandGuns.ViewAngle,
+            Layers = LayerSet.All.Except(Layers.Player_Weapon_OJ, Layers.Showcase),
+            WarmsUpShaders = true,
+        };
 
         // It sees no farther than the muzzle, so that in PVP it does not draw the other rig's gun.
         var hands = new Camera { Layers = LayerSet.Of(Layers.Player_Weapon_OJ), Backdrop = Backdrop.Overlay, Order = 1, Near = 0.02f, Far = 4 };

@@ -20,9 +20,10 @@ sealed class MeshDrawer(Gpu gpu)
     readonly GpuCache<Mesh, GpuMesh> meshes = new(gpu, mesh => new GpuMesh(gpu, mesh));
     readonly Vector4[] placement = new Vector4[SkinnedMeshView.MostBones * 3];
 
-    public Shader Use(MeshFeatures features, MeshView view)
+    public Shader Use(MeshFeatures features, MeshView view) => Use(view is SkinnedMeshView ? features | MeshFeatures.Skinned : features);
+
+    public Shader Use(MeshFeatures features)
     {
-        if (view is SkinnedMeshView) features |= MeshFeatures.Skinned;
         if (!shaders.TryGetValue(features, out var shader)) shaders[features] = shader = Compile(features);
         shader.Use();
         return shader;

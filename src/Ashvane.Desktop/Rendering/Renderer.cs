@@ -16,6 +16,7 @@ public sealed class Renderer
     readonly MeshDrawer drawer;
     readonly ShadowPass shadows;
     readonly MeshPass meshes;
+    readonly ShaderWarmUp warmUp;
     readonly SkyPass sky;
     readonly BillboardPass billboards;
     readonly EdgeSmoothing smoothing;
@@ -32,6 +33,7 @@ public sealed class Renderer
         drawer = new MeshDrawer(gpu);
         shadows = new ShadowPass(gpu, drawer);
         meshes = new MeshPass(gpu, drawer, shadows);
+        warmUp = new ShaderWarmUp(gpu, drawer);
         sky = new SkyPass(gpu);
         billboards = new BillboardPass(gpu, quads);
         smoothing = new EdgeSmoothing(gpu);
@@ -78,7 +80,7 @@ public sealed class Renderer
         }
 
         var picture = world.Graphics.MainCamera is null ? null : DrawCameras(null, screens[quality.Picture]);
-        picture?.StretchOver(framebuffer, display.Width, display.Height);
+        if (!quality.SmoothsEdgesAfterwards) picture?.StretchOver(framebuffer, display.Width, display.Height);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, (uint)display.Width, (uint)display.Height);
         Gpu.SetState(solid: false, tested: false);
@@ -115,7 +117,10 @@ public sealed class Renderer
         var backdrop = view.Camera.Backdrop;
         Gpu.SetState(solid: true);
         shadows.Draw(view);
+        bool warmsUp = view.Camera.WarmsUpShaders && sceneName != view.Camera.World.Scene.Name;
+        if (warmsUp && shadows.HasMovingShadows) warmUp.ForShadows();
         picture.Bind();
+        if (warmsUp) warmUp.ForPicture(shadows.HasMovingShadows ? MeshFeatures.MovingShadows : MeshFeatures.Plain);
         Gl.Clear(ClearBufferMask.DepthBufferBit);
         if (backdrop == Backdrop.Color || (backdrop == Backdrop.Overlay && isFirst)) Clear(view.Camera.Background.Premultiplied());
 

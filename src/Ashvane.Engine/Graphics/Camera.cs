@@ -31,6 +31,9 @@ public sealed class Camera : Visual<Camera>
     /// <summary>Drawn into instead of the screen, when set.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>For a view that must not stall when something new comes into it: its scene's first picture takes longer instead.</summary>
+    public bool WarmsUpShaders { get; init; }
+
     public int PixelWidth => Target?.Width ?? World.Display.Width;
     public int PixelHeight => Target?.Height ?? World.Display.Height;
     public float Aspect => (float)PixelWidth / PixelHeight;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ashvane.Engine;
 
 /// <summary>A* over a grid, with the result pulled taut into a few straight legs.</summary>
@@ -36,6 +38,8 @@ internal sealed class PathFinder(WalkGrid grid)
         corners.Add(end);
     }
 
+    // The runtime would otherwise stop to optimise this loop in the middle of its first long search.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Search(int source, int target)
     {
         search++;

@@ -12,7 +12,7 @@ sealed class FirstStageBenchmark : IBenchmark
 
     public IEnumerable<(string, double)> Measure(GameWindow window)
     {
-        var warmUp = CodeWarmUp.Start();
+        var warmUp = WarmUp.Start();
         using var scratch = new ScratchFolder();
         using var folder = DataFolder.Open(scratch.Location);
         using var game = TestGame.Veteran(Stage, setup: new TestSetup { Preferences = folder.Preferences }).EquipForStage().StartStage();

@@ -16,10 +16,10 @@ void main()
     float rising = dot(at(vec2(0.5, 0.5)) - at(vec2(-0.5, -0.5)), weights);
     float falling = dot(at(vec2(-0.5, 0.5)) - at(vec2(0.5, -0.5)), weights);
     vec2 slope = vec2(rising - falling, rising + falling);
-    if (abs(slope.x) + abs(slope.y) < 0.05) discard;
+    float isEdge = step(0.05, abs(slope.x) + abs(slope.y));
 
     // The nearer an edge is to level or upright, the longer its steps.
-    vec2 along = vec2(-slope.y, slope.x) / max(abs(slope.x), abs(slope.y));
-    along *= min(0.6 / (min(abs(along.x), abs(along.y)) + 0.15), 2.2);
+    vec2 along = vec2(-slope.y, slope.x) / max(max(abs(slope.x), abs(slope.y)), 1e-4);
+    along *= isEdge * min(0.6 / (min(abs(along.x), abs(along.y)) + 0.15), 2.2);
     oColor = vec4((at(along) + at(-along) + at(along * 0.33) + at(along * -0.33)) * 0.25, 1.0);
 }

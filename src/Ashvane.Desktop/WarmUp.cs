@@ -3,21 +3,27 @@ using System.Runtime.CompilerServices;
 
 namespace Ashvane.Desktop;
 
-/// <summary>
-/// Code is compiled when it is first called, which would drop frames at the first shot, the first kill and the first wave.
-/// This compiles it beforehand, on a thread of its own, while the title is up.
-/// </summary>
-public static class CodeWarmUp
+/// <summary>Work that would be done at first need, begun on other threads while the window opens and the title is up.</summary>
+public static class WarmUp
 {
     const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    public static Task Start() => Task.Factory.StartNew(CompileAll, TaskCreationOptions.LongRunning);
+    public static Task Start() => Task.WhenAll(Apart(ModelFirstScenes), Apart(CompileAll));
 
+    static Task Apart(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+
+    // The objects are thrown away, but their meshes are kept for the real load.
+    static void ModelFirstScenes()
+    {
+        foreach (string scene in new[] { SceneNames.First, SceneNames.MainMenu }) _ = GameContent.Library.SceneBuilder(scene)().ToArray();
+    }
+
+    // Compiling code when it is first called would drop frames at the first shot, the first kill and the first wave.
     static void CompileAll()
     {
-        Assembly[] assemblies = [typeof(World).Assembly, typeof(Link_Script).Assembly, typeof(GameContent).Assembly, typeof(Jitter2.World).Assembly];
-        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
+        Type[] oneOfEachAssembly = [typeof(World), typeof(Link_Script), typeof(GameContent), typeof(Jitter2.World)];
+        foreach (var type in oneOfEachAssembly.SelectMany(one => one.Assembly.GetTypes()))
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)).Where(HasCodeOfItsOwn))
                 Compile(method.MethodHandle);
@@ -44,8 +50,10 @@ public static class CodeWarmUp
         figure.Destroy();
         world.Step();
 
-        static SceneObject Limb(string name) =>
-            new(name, new Body { Joint = new Joint() }, Collider.Capsule(Vector3.Zero, Vector3.UnitY / 2, 0.12f)) { LocalPosition = Vector3.UnitY * 0.7f };
+        static SceneObject Limb(string name) => new(name, new Body { Joint = new Joint() }, Collider.Capsule(default, Vector3.UnitY / 2, 0.1f))
+        {
+            LocalPosition = Vector3.UnitY * 0.7f,
+        };
     }
 
     static bool HasCodeOfItsOwn(MethodBase method) => !method.ContainsGenericParameters && method.GetMethodBody() is not null;

@@ -1,0 +1,31 @@
+namespace Ashvane.Desktop;
+
+/// <summary>
+/// A driver finishes a shader only when something is drawn with it, which would stall the picture in which the first zombie comes
+/// close or the first bullet leaves a mark. This draws a triangle of no size in each of those ways, behind the loading screen.
+/// </summary>
+sealed class ShaderWarmUp(Gpu gpu, MeshDrawer drawer)
+{
+    readonly GpuMesh speck = new(gpu, new Mesh([default], [0, 0, 0]));
+
+    /// <summary>With a shadow map bound to be drawn into.</summary>
+    public void ForShadows() => Draw(MeshFeatures.DepthOnly, MeshFeatures.DepthOnly | MeshFeatures.Skinned);
+
+    /// <summary>With a picture bound to be drawn into.</summary>
+    public void ForPicture(MeshFeatures lit)
+    {
+        gpu.SetState(solid: false);
+        Draw(lit, MeshFeatures.LitAtCorners, MeshFeatures.Additive);
+        gpu.SetState(solid: true);
+        Draw(lit, MeshFeatures.LitAtCorners, lit | MeshFeatures.Skinned, MeshFeatures.LitAtCorners | MeshFeatures.Skinned);
+    }
+
+    void Draw(params ReadOnlySpan<MeshFeatures> variants)
+    {
+        foreach (var features in variants)
+        {
+            drawer.Use(features);
+            speck.Draw();
+        }
+    }
+}
