@@ -39,13 +39,16 @@ public static class WarmUp
         RuntimeHelpers.PrepareMethod(method);
     }
 
-    // The solver is largely generic code, which only running it compiles.
+    // Physics is largely generic code, which only running it compiles.
     static void DropRagdoll()
     {
         using var world = new World(new AssetLibrary(), new ScriptedDevice(), seed: 1);
         world.Scene.Spawn(new SceneObject("Ground", Collider.Box(new Vector3(10, 1, 10))));
         var figure = world.Scene.Spawn(Limb("Hips").With(Limb("Chest").With(Limb("Head"))));
         world.Scene.Spawn(new SceneObject("Ball", new Body(), Collider.Sphere(0.2f)) { Position = new Vector3(0.1f, 3, 0) });
+        world.Step();
+        world.Physics.CastAll(new Ray(Vector3.UnitY * 5, -Vector3.UnitY));
+        figure.Get<Body>().Blast(impulse: 1, Vector3.Zero, radius: 5, lift: 0);
         for (int frame = 0; frame < Clock.FramesPerSecond * 2; frame++) world.Step();
         figure.Destroy();
         world.Step();
