@@ -16,6 +16,7 @@ public static partial class ALLDATA
         var scenarios = new List<WAVE_SCENARIO_CLASS>();
         waves.AddTo(scenarios, row => new() { Wave_Index = row[0], Respawn_Zombie_Index = row[1], Respawn_Count = row[2] });
         stages.ForEach(row => STAGE_DATA.Add(row[0], ReadStage(row, scenarios)));
+        foreach (var stage in STAGE_DATA.Values) LogSpawnTimes(stage.Zombie_Wave_1);
         missions.ForEach(row =>
         {
             var stage = STAGE_DATA[row[0]];
@@ -72,6 +73,11 @@ public static partial class ALLDATA
             Zombie_Make_Index = SpawnedZombies(wave.Respawn_Zombie_Index, wave.Respawn_Count),
             Zombie_Make_Set_Time = SpawnTimes(wave.Respawn_Zombie_Index, wave.Respawn_Count),
         };
+
+    static void LogSpawnTimes(ZOMBIE_WAVE_CALSS? wave)
+    {
+        foreach (var (spawn, seconds) in (wave?.Zombie_Make_Set_Time ?? []).Index()) World.Current.Log.Info($"{spawn} 좀비 시간 : {seconds}");
+    }
 
     static float[] DrawTargetTimes(int count)
     {

@@ -48,5 +48,18 @@ public sealed class REAL_TIME_Script : Singleton<REAL_TIME_Script>
         }
     }
 
+    // The store, for a wait's owner that keeps values of its own beside the wait.
+    public void Save_Set_Data(string Key, long Value) => SAVE_Script.SaveData(Key, Value);
+    public void Save_Set_Data(string Key, int Value) => SAVE_Script.SaveData(Key, Value);
+    public void Save_Set_Data(string Key, float Value) => SAVE_Script.SaveData(Key, Value);
+    public void Save_Set_Data(string Key, string Value) => SAVE_Script.SaveData(Key, Value);
+    public long Load_LONG_Data(string Key) => SAVE_Script.LoadData_Get_Long(Key);
+    public int Load_INT_Data(string Key) => SAVE_Script.LoadData_Get_Int(Key);
+    public float Load_FLOAT_Data(string Key) => SAVE_Script.LoadData_Get_Float(Key);
+    public string Load_STRING_Data(string Key) => SAVE_Script.LoadData_Get_String(Key);
+    public void Save_Data() => SAVE_Script.SaveData_Record();
+    public void DeleteKey_Data(string Key) => SAVE_Script.SaveData_Delete(Key);
+    public void DeleteAll_Data() => World.Preferences.DeleteAll();
+
     DateTimeOffset MomentOrNow(string key) => SAVE_Script.LoadData_Get_Long(key) is not 0 and var code ? DateCode.ToMoment(code) : World.Device.Now;
 }
