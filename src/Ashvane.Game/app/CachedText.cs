@@ -6,6 +6,9 @@ public sealed class CachedText<T>(Func<T, string> write) where T : struct, IEqua
     T last;
     string? text;
 
+    /// <summary>The next value is written out whatever it is, as it must be after a change of language.</summary>
+    public void Forget() => text = null;
+
     public string For(T value)
     {
         if (text is null || !value.Equals(last)) (last, text) = (value, write(value));

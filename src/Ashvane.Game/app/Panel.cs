@@ -23,6 +23,9 @@ public abstract class Panel : Component, IButtonReceiver
 
     public virtual void Button_Cancel_Event(string Button_OJ_Name) { }
 
+    /// <summary>Writes again what the code put on the panel: the language or the player's things changed while it was covered.</summary>
+    public virtual void Redraw() { }
+
     /// <summary>The panel's own work in each frame.</summary>
     protected virtual void Operate() { }
 

@@ -63,14 +63,21 @@ public sealed class LobbyTests
         Assert.True(game.Back().CanClick("Stage_Mode_Button"));
     }
 
-    [Fact]
-    public void A_weapon_shop_opened_over_stage_select_leads_back_to_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_weapon_shop_opened_over_stage_select_leads_back_to_it_with_the_new_loadout(bool overItsOwnShop)
     {
-        using var game = TestGame.Veteran();
-        game.Click("Stage_Mode_Button").Lobby.Weapon_Shop_Button_Event(false, true, 0);
+        using var game = TestGame.Veteran().Click("Stage_Mode_Button");
+        if (overItsOwnShop) game.Click("Main_Weapon_Slot_Button");
+        game.Lobby.Weapon_Shop_Button_Event(false, true, 0);
+        var gun = game.Lobby.Player_Script.Guns[2];
+        game.Save.Use_Weapon_Index = gun.Index;
 
         game.Step().Back();
 
+        Assert.False(game.Shows<WEAPON_SHOP_Script>());
+        Assert.Equal(gun.Weapon_Name, game.Shown<STAGE_SELECT_Script>()!.Main_Weapon_Name_Text.Text);
         Assert.True(game.CanClick("Game_Start_Button"));
         Assert.False(game.Shows<MAINMENU_UI_Script>());
     }

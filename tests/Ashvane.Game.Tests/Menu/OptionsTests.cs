@@ -49,6 +49,31 @@ public sealed class OptionsTests
         Assert.Equal((int)LANGUAGE_KIND.de, game.Restart().Save.Option_Language_Index);
     }
 
+    [Theory]
+    [InlineData("Stage_Mode_Button")]
+    [InlineData("Defense_Mode_Button")]
+    [InlineData("PVP_Mode_Button")]
+    [InlineData("Weapon_Shop_Button")]
+    [InlineData("Equip_Body_Button")]
+    public void A_window_under_the_options_reads_as_if_it_had_been_opened_in_the_new_language(string window)
+    {
+        using var game = TestGame.Veteran(12);
+        game.Save.User_Nickname = "Wren";
+        game.Click(window).Wait(0.5f).Click("Option_Button").Click("Language_Button");
+
+        game.Click(OPTION_Script.LanguageButtonName((int)LANGUAGE_KIND.de)).Click("Confirm_Button").Back();
+        string[] changed = WindowTexts();
+
+        game.Back().Wait(0.5f).Click(window).Wait(0.5f);
+        Assert.Equal(WindowTexts(), changed);
+
+        string[] WindowTexts()
+        {
+            var shown = game.Shown<TOP_UI_Script>()!.Object.FindAbove<Panel>()!.Object;
+            return [.. game.World.Scene.All<Label>().Where(label => label.Object.IsWithin(shown) && label.IsRunning).Select(label => label.Text)];
+        }
+    }
+
     [Fact]
     public void The_user_id_cannot_add_to_the_support_mail()
     {

@@ -25,6 +25,8 @@ public sealed partial class Link_Script
             label.Enabled = false;
             label.Enabled = true;
         }
+
+        foreach (var panel in World.Scene.All<Panel>().ToList()) panel.Redraw();
     }
 
     public string String_Format(STRING_FORMAT String_Format, object Num) => this.String_Format(String_Format switch

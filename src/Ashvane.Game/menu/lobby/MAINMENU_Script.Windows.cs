@@ -14,6 +14,7 @@ public sealed partial class MAINMENU_Script
     {
         // An unlocked weapon's popup can come up over the shop; the shop that it leads to takes that one's place.
         if (Weapon_Shop_Script is { } open && fullWindows.Remove(open.Object)) open.Object.Destroy();
+        else Weapon_Shop_Script?.Top_UI_Script.Exit();
 
         Weapon_Shop_Script = OpenFull<WEAPON_SHOP_Script>("WEAPON_SHOP_Panel");
         Weapon_Shop_Script.UI_Init(this, Player_Script, Experience_Check, IsMain_Slot, Unlock_Select_Weapon_Index, Weapon_Shop_Delegate);
@@ -90,6 +91,7 @@ public sealed partial class MAINMENU_Script
     {
         fullWindows.RemoveAt(fullWindows.Count - 1);
         TopmostScreen.Active = true;
+        TopmostScreen.Find<Panel>()?.Redraw();
     }
 
     void Weapon_Shop_Delegate()

@@ -82,7 +82,8 @@ public sealed partial class OPTION_Script
     void Network_Load_Delegate(NETWORK_LOAD_DATA_STATE answer, string? Load_Data)
     {
         if (answer == NETWORK_LOAD_DATA_STATE.NETWORK_LOAD_DATA_NO) Finish(Data_Load_Empty_Panel_OJ);
-        else if (Load_Data is not null && Record.Network_Data_Load(Load_Data, MainMenu_Script.Player_Script))
+        else if (answer == NETWORK_LOAD_DATA_STATE.NETWORK_LOAD_DATA_SUCCESS
+            && Record.Network_Data_Load(Load_Data, MainMenu_Script.Player_Script))
             Succeed(Data_Load_Success_Panel_OJ, "HM_Network_Load_");
         else Fail();
     }

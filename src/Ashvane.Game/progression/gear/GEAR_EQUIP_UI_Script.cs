@@ -34,6 +34,8 @@ public sealed partial class GEAR_EQUIP_UI_Script : LobbyWindow
     /// <summary>Also the tutorial's purchase, which is why it sells a piece that is still locked.</summary>
     public void Coin_Buy_Equip_Start() => BuySelected(GOODS_KIND.COIN, Selected.CoinPrice);
 
+    public override void Redraw() => Draw();
+
     public int Upgrade_Price() => Selected.UpgradePrice;
 
     public void Switch_Equip_List(GEAR_TYPE _Gear_Type)

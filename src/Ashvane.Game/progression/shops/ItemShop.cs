@@ -47,6 +47,8 @@ public abstract partial class ItemShop(ItemKind kind) : LobbyWindow
         }
     }
 
+    public override void Redraw() => Draw();
+
     public void Gold_Buy_Weapon_Start() => BuySelected(GOODS_KIND.GOLD, Selected.Buy_Gold_Price, "Gold_Buy");
 
     public void Coin_Buy_Weapon_Start() => BuySelected(GOODS_KIND.COIN, Selected.Buy_Coin_Price, "Coin_Buy");

@@ -29,6 +29,13 @@ public sealed class DEFENSE_STAGE_SELECT_Script : LobbyWindow
         OpenOver(_MainMenu_Script, Del_Void);
         if (HasEarnedTurret && !HasTurret) Save.Use_Turret_Index = ALLDATA.FirstTurret;
         No_Entry_OJ.Active = false;
+        Redraw();
+    }
+
+    public override void Redraw()
+    {
+        ticketsLine.Forget();
+        waitLine.Forget();
         DrawArms();
         Now_Wave_Text_Init();
         Operate();

@@ -43,6 +43,12 @@ public sealed partial class STAGE_SELECT_Script : LobbyWindow
         }
     }
 
+    public override void Redraw()
+    {
+        Weapon_Slot_Button_Init();
+        DrawPage();
+    }
+
     protected override void Operate() => glide.Step(FrameTime);
 
     static int PageOf(int stage) => (stage - 1) / ALLDATA.StagesPerArea;
@@ -60,11 +66,16 @@ public sealed partial class STAGE_SELECT_Script : LobbyWindow
 
     void ShowPage()
     {
+        DrawPage();
+        glide.Start(Scroll_Content_OJ, Stage_Select_List_Script[Save.Now_Stage_Index - StageAt(0)].Object);
+    }
+
+    void DrawPage()
+    {
         DrawAreaTitle();
         Area_Reward_UI_Init();
         Stage_List_Button_Init();
         Select_Stage_Info_Init();
-        glide.Start(Scroll_Content_OJ, Stage_Select_List_Script[Save.Now_Stage_Index - StageAt(0)].Object);
     }
 
     void Pick(int stage)

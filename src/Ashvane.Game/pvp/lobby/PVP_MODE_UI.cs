@@ -42,12 +42,19 @@ public sealed partial class PVP_MODE_UI : Panel
         PVP_Set_Lobbynum();
 
         Nick_Name_Text.Text = Save.User_Nickname;
-        Ticket_Time_Operation();
-        Weapon_Slot_Button_Init();
-        Total_Score_Init();
+        Redraw();
         LayOutTrack();
         BringToFront();
         PVP_Rank_Point_Init();
+    }
+
+    public override void Redraw()
+    {
+        tickets.Forget();
+        wait.Forget();
+        Ticket_Time_Operation();
+        Weapon_Slot_Button_Init();
+        Total_Score_Init();
     }
 
     public override void Button_Down_Event(string Button_OJ_Name)
