@@ -33,7 +33,43 @@ public sealed class CheckTests
 
     [Fact]
     public void A_missing_text_is_reported() => Assert.Contains("Progression.AreaTitle: text 129 is missing",
-        Report(AlteredData.English("""^.*"IDX": 129,.*""", ""), new TextRule()));
+        Report(AlteredData.Language("en", """^.*"IDX": 129,.*""", ""), new TextRule()));
+
+    [Theory]
+    [InlineData("""^.*"IDX": 502028,.*""", "", "language de: text 502028 is missing")]
+    [InlineData(@"\{0\}", "{1}", "has other placeholders")]
+    [InlineData("Ein Bomber platzt", @"\u0378", "language de: text 502028 has a character that no font draws")]
+    public void A_faulty_translation_is_reported(string pattern, string replacement, string problem) =>
+        Assert.Contains(problem, Report(AlteredData.Language("de", pattern, replacement), new LanguageRule(), new GlyphRule()));
+
+    [Fact]
+    public void A_language_that_is_missing_or_a_copy_of_English_is_reported()
+    {
+        string german = ALLDATA.LanguagePath("de"), english = GameContent.Library.Get<string>(ALLDATA.LanguagePath("en"));
+
+        Assert.Contains(german, Report(AlteredData.With(german, _ => null)));
+        Assert.Equal("language de: is mostly a copy of English", Report(AlteredData.With(german, _ => english), new LanguageRule()));
+    }
+
+    // Korean, because its player reaches the lobby only by way of the consent panels.
+    [Theory]
+    [InlineData("long ", 100, "overflows its box")]
+    [InlineData(@"\u0378", 1, GlyphRule.Breach)]
+    public void A_label_that_cannot_be_shown_is_reported_in_its_language_alone(string piece, int times, string problem)
+    {
+        var content = AlteredData.With(ALLDATA.LanguagePath("kr"), texts =>
+            texts.Replace("\"Text\": \"", $"\"Text\": \"{string.Concat(Enumerable.Repeat(piece, times))}"));
+        var lobby = new Shot("lobby", studio =>
+        {
+            using var game = TestGame.Veteran(setup: studio.NewSetup());
+            studio.Snap(game.World);
+        });
+
+        var problems = Inspection.ProblemsOf(content, [new LabelRule { Shots = [lobby] }]);
+
+        Assert.Contains(problems, line => line.EndsWith(problem, StringComparison.Ordinal));
+        Assert.All(problems, line => Assert.StartsWith("language ko: ", line));
+    }
 
     [Fact]
     public void A_template_that_fails_or_is_badly_bound_is_reported()

@@ -9,9 +9,9 @@ public static class AlteredData
     public static AssetLibrary Table(string name, string pattern, string replacement) => With(TableFile.PathPrefix + name, stored =>
         EncryptionScript.get_StringEncrypt(ReplaceFirst(EncryptionScript.get_StringDecrypt(stored), pattern, replacement)));
 
-    /// <summary>Replaces the first match of a pattern in the English texts.</summary>
-    public static AssetLibrary English(string pattern, string replacement) =>
-        With(ALLDATA.LanguagePath("en"), stored => ReplaceFirst(stored, pattern, replacement));
+    /// <summary>Replaces the first match of a pattern in a language's texts.</summary>
+    public static AssetLibrary Language(string code, string pattern, string replacement) =>
+        With(ALLDATA.LanguagePath(code), stored => ReplaceFirst(stored, pattern, replacement));
 
     /// <param name="change">Gives the asset's new text, or null to leave the asset out.</param>
     public static AssetLibrary With(string assetPath, Func<string, string?> change)

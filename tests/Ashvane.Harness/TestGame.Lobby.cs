@@ -6,7 +6,7 @@ public sealed partial class TestGame
     public MAINMENU_Script Lobby => Shown<MAINMENU_Script>() ?? throw new GameFault($"The lobby is not shown. {Describe()}");
 
     /// <summary>The game played from its title to its lobby, with whatever the preferences hold: by default, a new player.</summary>
-    public static TestGame AtLobby(TestSetup? setup = null) => Launch(setup).UntilLobby();
+    public static TestGame AtLobby(TestSetup? setup = null) => Launch(setup).PassConsents().UntilLobby();
 
     /// <summary>
     /// A player in a quiet lobby who has cleared everything before <paramref name="stage"/> and seen every tutorial and notice.
@@ -14,8 +14,7 @@ public sealed partial class TestGame
     /// <param name="arrange">Changes the save record before the lobby first sees it; it is saved afterwards.</param>
     public static TestGame Veteran(int stage = 1, Action<TestGame>? arrange = null, TestSetup? setup = null)
     {
-        var game = Launch(setup);
-        game.Until(() => game.Shown<FIRST_Script>()?.First_State >= FIRST_STATE.APPSVC_INIT);
+        var game = Launch(setup).PassConsents();
         game.SkipTo(stage);
         arrange?.Invoke(game);
         game.Save.Player_Data_Save();
@@ -36,6 +35,22 @@ public sealed partial class TestGame
         }
 
         return this;
+    }
+
+    /// <summary>Steps the title up to its version check, answering what a Korean device is asked on the way.</summary>
+    TestGame PassConsents()
+    {
+        if (Reaches(FIRST_STATE.AGREEMENT)) Click("Check_Box_Terms_Button").Click("Check_Box_Personal_Button");
+        if (Reaches(FIRST_STATE.PUSH)) Click("No_Button");
+        return Until(() => State() >= FIRST_STATE.APPSVC_INIT);
+
+        FIRST_STATE? State() => Shown<FIRST_Script>()?.First_State;
+
+        bool Reaches(FIRST_STATE question)
+        {
+            Until(() => State() >= question);
+            return State() == question;
+        }
     }
 
     void SkipTo(int stage)

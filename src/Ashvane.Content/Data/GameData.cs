@@ -7,8 +7,6 @@ public sealed class GameData : IContentPack
 
     static readonly string[] Embedded = typeof(GameData).Assembly.GetManifestResourceNames();
 
-    public static bool IsTranslated(string languageCode) => Embedded.Contains(Languages + languageCode);
-
     public void AddTo(AssetLibrary library)
     {
         foreach (string table in Embedded.Where(name => name.StartsWith(Tables, StringComparison.Ordinal)))
@@ -17,9 +15,8 @@ public sealed class GameData : IContentPack
         foreach (string terms in Embedded.Where(name => name.StartsWith(Terms, StringComparison.Ordinal)))
             library.Add(AGREEMENT_Script.TextFolder + terms[Terms.Length..], () => Read(terms).Trim());
 
-        // A language without a file of its own shows English.
-        foreach (string code in ALLDATA.Language_Kind)
-            library.Add(ALLDATA.LanguagePath(code), () => Read(Languages + (IsTranslated(code) ? code : "en")));
+        foreach (string language in Embedded.Where(name => name.StartsWith(Languages, StringComparison.Ordinal)))
+            library.Add(ALLDATA.LanguagePath(language[Languages.Length..]), () => Read(language));
     }
 
     static string Read(string name)

@@ -42,7 +42,7 @@ static class Showing
 
     public static void Item(WeaponItem item, Label name, SceneObject[] gradeBadges)
     {
-        name.Text = item.Weapon_Name;
+        name.ShowName(item.Weapon_Name);
         OnlyOne(gradeBadges, item.Weapon_Grade);
     }
 

@@ -49,6 +49,7 @@ public sealed class Inspection(AssetLibrary library, IReadOnlyList<Built> built)
         built.SelectMany(one => one.All<T>().Select(component => ($"{one.Name}: {component.Object.Path}", component)));
 
     // Builders run off the world's thread, as they do in the game, so one that touches a world is caught.
+    // Each has a new thread, since one from the pool may still be in the world that it last ran.
     static List<Built> BuildAll(AssetLibrary library, List<string> problems)
     {
         var faults = new ConcurrentBag<string>();
@@ -61,7 +62,7 @@ public sealed class Inspection(AssetLibrary library, IReadOnlyList<Built> built)
         problems.AddRange(faults.Order());
         return [.. all.OfType<Built>().OrderBy(one => one.Name)];
 
-        Task<Built?> Start(string name, Func<IEnumerable<SceneObject>> build) => Task.Run(() =>
+        Task<Built?> Start(string name, Func<IEnumerable<SceneObject>> build) => Task.Factory.StartNew(() =>
         {
             try
             {
@@ -72,6 +73,6 @@ public sealed class Inspection(AssetLibrary library, IReadOnlyList<Built> built)
                 faults.Add($"{name} does not build: {fault}");
                 return null;
             }
-        });
+        }, TaskCreationOptions.LongRunning);
     }
 }

@@ -6,7 +6,7 @@ namespace Ashvane.Dev;
 public sealed partial class LanguageRule : ICheckRule
 {
     public IEnumerable<string> Problems(Inspection content) => ALLDATA.Language_Kind.Zip(ALLDATA.TEXT_DATA)
-        .Where(language => language.Second != Inspection.English && GameData.IsTranslated(language.First))
+        .Where(language => language.Second != Inspection.English)
         .SelectMany(language => Rule.In($"language {language.First}", Compare(language.Second, Inspection.English)));
 
     static IEnumerable<string> Compare(Dictionary<int, TEXT_DATA_CLASS> translated, Dictionary<int, TEXT_DATA_CLASS> english)

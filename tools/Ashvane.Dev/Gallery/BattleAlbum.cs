@@ -3,7 +3,7 @@ using Ashvane.Harness;
 namespace Ashvane.Dev;
 
 /// <summary>The battle's HUD in each mode and its panels, photographed while the bot plays.</summary>
-sealed class BattleAlbum : IAlbum
+sealed class BattleAlbum : IScreenAlbum
 {
     public IEnumerable<Shot> Shots =>
     [
@@ -13,11 +13,7 @@ sealed class BattleAlbum : IAlbum
         .. new[] { STAGE_MODE.TARGET, STAGE_MODE.PROTECT_1, STAGE_MODE.SNIPER_PROTECT_2, STAGE_MODE.BOSS_1 }.Select(StageOfKind),
     ];
 
-    static TestGame Player(Studio studio, int stage) => TestGame.Veteran(stage, setup: new TestSetup
-    {
-        Device = new ScriptedDevice { Language = studio.Language },
-        Size = (studio.Display.Width, studio.Display.Height),
-    }).EquipForStage();
+    static TestGame Player(Studio studio, int stage) => TestGame.Veteran(stage, setup: studio.NewSetup()).EquipForStage();
 
     static Shot StageOfKind(STAGE_MODE kind) => new($"battle-{kind}".ToLowerInvariant(), studio =>
     {

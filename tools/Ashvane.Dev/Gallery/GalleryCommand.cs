@@ -46,8 +46,16 @@ sealed class GalleryCommand : IDevCommand
         using var window = new GameWindow(hidden: true);
         var (width, height) = given.GetValue(size);
         var display = new Display { Width = width, Height = height, PictureLines = given.GetValue(lines) };
-        var studio = new Studio(window.Renderer, given.GetRequiredValue(folder), display, given.GetRequiredValue(language));
-        int failed = shots.Count(shot => !studio.Take(shot));
+        var studio = new PhotoStudio(window.Renderer, given.GetRequiredValue(folder), display, given.GetRequiredValue(language));
+        int failed = 0;
+        foreach (var shot in shots)
+        {
+            if (studio.Take(shot) is not { } error) continue;
+
+            Console.Error.WriteLine($"{shot.Name} failed: {error}");
+            failed++;
+        }
+
         Console.WriteLine($"{shots.Count - failed} shots taken, {failed} failed");
         return failed == 0 ? 0 : 1;
     }

@@ -3,7 +3,7 @@ using Ashvane.Harness;
 namespace Ashvane.Dev;
 
 /// <summary>The title, the lobby, and the panels that belong to them.</summary>
-sealed class LobbyAlbum : IAlbum
+sealed class LobbyAlbum : IScreenAlbum
 {
     const float SettlingSeconds = 0.8f;
 
@@ -11,17 +11,15 @@ sealed class LobbyAlbum : IAlbum
     [
         new("title", Title),
         new("title-consent", Consents),
-        new("lobby-new", studio => Play(studio, TestGame.Veteran(setup: SetupFor(studio)), [("", _ => { })])),
+        new("lobby-new", studio => Play(studio, TestGame.Veteran(setup: studio.NewSetup()), [("", _ => { })])),
         new("lobby-veteran", studio => Play(studio, Seasoned(studio), [("", _ => { })])),
         new("lobby-options", Options),
         new("lobby-notice", Notices),
     ];
 
-    public static TestSetup SetupFor(Studio studio) => new() { Prepare = studio.Fit, Device = new ScriptedDevice { Language = studio.Language } };
+    static TestGame Quiet(Studio studio) => TestGame.Veteran(MAINMENU_Script.PvpOpensAt, setup: studio.NewSetup());
 
-    static TestGame Quiet(Studio studio) => TestGame.Veteran(MAINMENU_Script.PvpOpensAt, setup: SetupFor(studio));
-
-    static TestGame Seasoned(Studio studio) => TestGame.Veteran(stage: 23, setup: SetupFor(studio), arrange: game =>
+    static TestGame Seasoned(Studio studio) => TestGame.Veteran(stage: 23, setup: studio.NewSetup(), arrange: game =>
     {
         var save = game.Save;
         (save.User_Level, save.User_Exp, save.User_Gold, save.User_Coin, save.Attend_Gift_Count) = (14, 4600, 1280, 86400, 3);
@@ -31,7 +29,7 @@ sealed class LobbyAlbum : IAlbum
 
     static void Title(Studio studio)
     {
-        using var game = TestGame.Launch(SetupFor(studio));
+        using var game = TestGame.Launch(studio.NewSetup());
         game.Step().WaitFor<FIRST_Script>().Enabled = false;
         game.Shown<FIRST_Script>()!.Loading_Gauge_Img.Fill = 0.7f;
         studio.Snap(game.Wait(3).World);
@@ -39,7 +37,7 @@ sealed class LobbyAlbum : IAlbum
 
     static void Consents(Studio studio)
     {
-        var setup = SetupFor(studio) with { Device = new ScriptedDevice { Language = "ko", Country = "de" } };
+        var setup = studio.NewSetup() with { Device = new ScriptedDevice { Language = "ko", Country = "de" } };
         Play(studio, TestGame.Launch(setup),
         [
             ("terms", game => game.Click("Check_Box_Terms_Button")),

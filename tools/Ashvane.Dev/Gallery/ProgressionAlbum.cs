@@ -4,7 +4,7 @@ using static Ashvane.Dev.LobbyAlbum;
 namespace Ashvane.Dev;
 
 /// <summary>The select windows, the shops and the achievements, as a newcomer and as a veteran sees them.</summary>
-sealed class ProgressionAlbum : IAlbum
+sealed class ProgressionAlbum : IScreenAlbum
 {
     public IEnumerable<Shot> Shots =>
     [
@@ -16,9 +16,9 @@ sealed class ProgressionAlbum : IAlbum
         new("progress-achievements", Achievements),
     ];
 
-    static TestGame Newcomer(Studio studio) => TestGame.Veteran(setup: SetupFor(studio));
+    static TestGame Newcomer(Studio studio) => TestGame.Veteran(setup: studio.NewSetup());
 
-    static TestGame Seasoned(Studio studio) => TestGame.Veteran(stage: 50, setup: SetupFor(studio), arrange: game =>
+    static TestGame Seasoned(Studio studio) => TestGame.Veteran(stage: 50, setup: studio.NewSetup(), arrange: game =>
     {
         var save = game.Save;
         (save.User_Level, save.User_Gold, save.User_Coin, save.Now_Wave_Index) = (14, 12800, 486400, 23);
@@ -60,7 +60,7 @@ sealed class ProgressionAlbum : IAlbum
 
     static void Defense(Studio studio)
     {
-        Play(studio, TestGame.Veteran(stage: 8, setup: SetupFor(studio)),
+        Play(studio, TestGame.Veteran(stage: 8, setup: studio.NewSetup()),
         [
             ("new", game => game.Click("Defense_Mode_Button")),
             ("no-ticket", game =>

@@ -4,13 +4,10 @@ using Ashvane.Server;
 
 namespace Ashvane.Dev;
 
-sealed class PvpAlbum : IAlbum
+sealed class PvpAlbum : IScreenAlbum
 {
     public IEnumerable<Shot> Shots =>
         [new("pvp-lobby", Lobby), new("pvp-popups", Popups), new("pvp-tutorial", Tutorials), new("pvp-match", Match)];
-
-    static TestSetup SetupFor(Studio studio) =>
-        new() { Size = (studio.Display.Width, studio.Display.Height), Device = new ScriptedDevice { Language = studio.Language } };
 
     static void Seasoned(TestGame game)
     {
@@ -24,7 +21,7 @@ sealed class PvpAlbum : IAlbum
     static void Lobby(Studio studio)
     {
         using var game = TestGame.AtPvpLobby("Marlowe", Seasoned,
-            SetupFor(studio) with { Prepare = world => world.Provide<IRoomConnector>(new MemoryRooms()) });
+            studio.NewSetup() with { Prepare = world => world.Provide<IRoomConnector>(new MemoryRooms()) });
         studio.Snap(game.Wait(1).World);
 
         var lobby = game.Shown<PVP_MODE_UI>()!;
@@ -40,7 +37,7 @@ sealed class PvpAlbum : IAlbum
 
     static void Popups(Studio studio)
     {
-        using var game = TestGame.AtPvpLobby("Marlowe", Seasoned, SetupFor(studio));
+        using var game = TestGame.AtPvpLobby("Marlowe", Seasoned, studio.NewSetup());
         studio.Snap(game.Click("Reward_Get_Button").Wait(1).World, "reward");
 
         var ranking = game.Click("Go_Buy_Button").Click("Ranking_UI_Button").WaitFor<PVP_Ranking_UI_Script>();
@@ -57,7 +54,7 @@ sealed class PvpAlbum : IAlbum
 
     static void Tutorials(Studio studio)
     {
-        using var game = TestGame.AtPvpLobby("Marlowe", setup: SetupFor(studio), arrange: player =>
+        using var game = TestGame.AtPvpLobby("Marlowe", setup: studio.NewSetup(), arrange: player =>
             player.Save.Tutorial_Check[(int)TUTORIAL_KIND.PVP_LOBBY] = player.Save.Tutorial_Check[(int)TUTORIAL_KIND.PVP_PLAY] = false);
         PageThrough("lobby");
         game.SearchForMatch().WaitFor<TUTORIAL_UI_Script>();
@@ -75,7 +72,7 @@ sealed class PvpAlbum : IAlbum
 
     static void Match(Studio studio)
     {
-        using var duel = new Duel(SetupFor(studio), arrange: Seasoned).Meet().UntilPlaying();
+        using var duel = new Duel(studio.NewSetup(), arrange: Seasoned).Meet().UntilPlaying();
         var (winner, loser) = (duel.Master, duel.Member);
         winner.OwnSide!.Increase_Summon_Zombie_Point(200);
         studio.Snap(winner.Wait(10).World, "summon-ready");

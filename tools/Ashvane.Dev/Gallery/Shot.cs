@@ -7,6 +7,9 @@ public interface IAlbum
     IEnumerable<Shot> Shots { get; }
 }
 
+/// <summary>An album that plays through the game's screens. The check takes its shots too, in every language, to read their labels.</summary>
+public interface IScreenAlbum : IAlbum;
+
 /// <summary>A picture, or several, for the gallery. It is named like "map-harbour", so that a filter picks its kind.</summary>
 public sealed record Shot(string Name, Action<Studio> Take)
 {

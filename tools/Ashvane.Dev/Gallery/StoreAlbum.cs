@@ -3,7 +3,7 @@ using Ashvane.Harness;
 namespace Ashvane.Dev;
 
 /// <summary>The shops, offers, gifts and advertisements, against a real store.</summary>
-sealed class StoreAlbum : IAlbum
+sealed class StoreAlbum : IScreenAlbum
 {
     public IEnumerable<Shot> Shots =>
     [
@@ -65,8 +65,7 @@ sealed class StoreAlbum : IAlbum
     static Shot Visit(string name, Action<TestGame, Action<TestGame, string>> tour) => new(name, studio =>
     {
         using var server = new LocalServer();
-        var setup = new TestSetup { Server = server.Address, Size = (studio.Display.Width, studio.Display.Height), Device = new() { Language = studio.Language } };
-        using var game = TestGame.Veteran(setup: setup);
+        using var game = TestGame.Veteran(setup: studio.NewSetup() with { Server = server.Address });
         tour(game, (shown, view) => studio.Snap(shown.Wait(0.6f).World, view));
     });
 }

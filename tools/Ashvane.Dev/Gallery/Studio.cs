@@ -1,9 +1,10 @@
+using Ashvane.Harness;
 using SkiaSharp;
 
 namespace Ashvane.Dev;
 
 /// <summary>What a shot is given to take its pictures with.</summary>
-public sealed class Studio(Renderer renderer, DirectoryInfo folder, Display display, string language)
+public abstract class Studio(AssetLibrary assets, Display display, string language)
 {
     readonly List<string> errors = [];
     string shotName = "";
@@ -16,7 +17,7 @@ public sealed class Studio(Renderer renderer, DirectoryInfo folder, Display disp
     /// <summary>An empty world with the game's content, in which a logged error fails the shot.</summary>
     public World NewWorld()
     {
-        var world = new World(GameContent.Library, new ScriptedDevice { Language = language }, seed: 1);
+        var world = new World(assets, new ScriptedDevice { Language = language }, seed: 1);
         world.Log.Written += (level, line) =>
         {
             if (level == LogLevel.Error) errors.Add(line);
@@ -25,30 +26,30 @@ public sealed class Studio(Renderer renderer, DirectoryInfo folder, Display disp
         return world;
     }
 
+    /// <summary>A machine with the studio's content, screen and language, to play the game on.</summary>
+    public TestSetup NewSetup() => new()
+    {
+        Assets = assets,
+        Size = (display.Width, display.Height),
+        Device = new ScriptedDevice { Language = language },
+        Prepare = Fit,
+    };
+
     /// <summary>Gives a world the gallery's display. Do it early when what the shot does depends on the screen's size.</summary>
     public void Fit(World world) =>
         (world.Display.Width, world.Display.Height, world.Display.PictureLines) = (display.Width, display.Height, display.PictureLines);
 
-    /// <summary>Saves what the world shows now under the shot's name, and a further name when a shot takes several.</summary>
+    /// <summary>Takes what the world shows now under the shot's name, and a further name when a shot takes several.</summary>
     public void Snap(World world, string? name = null)
     {
         Fit(world);
-        using var picture = renderer.Photograph(world);
-        Save(picture, name, $"{renderer.Gpu.DrawCalls} draw calls, {renderer.Gpu.Triangles} triangles");
+        Capture(world, name);
     }
 
-    public void Save(SKBitmap picture, string? name = null, string remark = "")
-    {
-        const int QuickCompression = 2;
-        folder.Create();
-        string path = Path.Combine(folder.FullName, $"{shotName}{(name is null ? "" : "-")}{name}.png".Replace('/', '-'));
-        using var file = File.Create(path);
-        using var pixels = picture.PeekPixels();
-        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, QuickCompression));
-        Console.WriteLine($"{path}  {remark}");
-    }
+    public abstract void Save(SKBitmap picture, string? name = null, string remark = "");
 
-    internal bool Take(Shot shot)
+    /// <returns>The first thing that went wrong, or null.</returns>
+    internal string? Take(Shot shot)
     {
         shotName = shot.Name;
         errors.Clear();
@@ -61,7 +62,10 @@ public sealed class Studio(Renderer renderer, DirectoryInfo folder, Display disp
             errors.Add(failure.ToString());
         }
 
-        if (errors is [var first, ..]) Console.Error.WriteLine($"{shot.Name} failed: {first}");
-        return errors.Count == 0;
+        return errors.FirstOrDefault();
     }
+
+    protected abstract void Capture(World world, string? name);
+
+    protected string ViewName(string? name) => name is null ? shotName : $"{shotName}-{name}";
 }

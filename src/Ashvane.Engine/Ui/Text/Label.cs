@@ -10,6 +10,7 @@ public sealed partial class Label : Graphic
     (string Text, FontStyle, float Tracking, bool Capitals, string Language) shapedFrom;
     (Vector2 Room, float Size, float MinSize, bool Wraps, float LineHeight) fittedTo;
     float fittedSize, fittedWidth;
+    string? properName;
 
     public string Text { get; set => field = value ?? ""; } = "";
 
@@ -59,6 +60,9 @@ public sealed partial class Label : Graphic
         }
     }
 
+    /// <summary>Shows a name that is the same in every language, and so keeps its own capitals: Turkish would dot its I.</summary>
+    public void ShowName(string name) => Text = properName = name;
+
     /// <summary>The lines as they are drawn in its box as last laid out.</summary>
     public IReadOnlyList<string> Lines()
     {
@@ -83,7 +87,7 @@ public sealed partial class Label : Graphic
         if (wanted == shapedFrom) return shaped;
 
         (shapedFrom, fittedTo) = (wanted, default);
-        shaped.Shape(Capitals ? InCapitals(Text, language) : Text, Style, Tracking, language);
+        shaped.Shape(Capitals ? InCapitals(Text, Text == properName ? "en" : language) : Text, Style, Tracking, language);
         return shaped;
     }
 

@@ -8,7 +8,8 @@ public sealed partial class Link_Script
     public const string MissingText = "텍스트 없다!";
 
     /// <summary>The system's tag for each <see cref="LANGUAGE_KIND"/>.</summary>
-    static readonly string[] LanguageTags = ["en", "ko", "ja", "zh-Hans", "zh-Hant", "pt", "es", "id", "fr", "de", "it", "ru", "th", "tr", "vi"];
+    public static readonly string[] LanguageTags =
+        ["en", "ko", "ja", "zh-Hans", "zh-Hant", "pt", "es", "id", "fr", "de", "it", "ru", "th", "tr", "vi"];
 
     public string Text_Data(int Index) =>
         ALLDATA.TEXT_DATA![Record.Option_Language_Index].TryGetValue(Index, out var entry) ? entry.Text_Data : MissingText;

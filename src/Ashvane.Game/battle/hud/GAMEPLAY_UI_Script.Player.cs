@@ -55,7 +55,7 @@ public sealed partial class GAMEPLAY_UI_Script
         if (Rig.Guns.FirstOrDefault(gun => gun.Index == weapon) is not { } shown) return;
 
         picture.Sprite = Hub.UI_Sprite_Load(SPRITE_FILE.UI, $"weapons_{weapon}");
-        name.Text = shown.Weapon_Name;
+        name.ShowName(shown.Weapon_Name);
     }
 
     void DrawHealth()

@@ -64,7 +64,7 @@ public sealed partial class MAINMENU_UI_Script
 
         weapon.Weapon_Data_Load();
         Now_Weapon_Img.Sprite = Hub.UI_Sprite_Load(SPRITE_FILE.UI, $"weapons_{equipped}");
-        Weapon_Name.Text = weapon.Weapon_Name;
+        Weapon_Name.ShowName(weapon.Weapon_Name);
         Showing.OnlyOne(Weapon_Level_OJ, weapon.Weapon_Grade);
         Weapon_Level_Img.Color = MainMenu_Script.Weapon_Level_Color[weapon.Weapon_Grade];
     }

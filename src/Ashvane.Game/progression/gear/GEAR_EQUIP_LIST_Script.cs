@@ -10,7 +10,7 @@ public sealed class GEAR_EQUIP_LIST_Script : Component
     public void Show(GearPiece piece, bool selected)
     {
         Gear_Img.Sprite = Showing.Icon(piece.SpriteName);
-        Name_Text.Text = piece.Name;
+        Name_Text.ShowName(piece.Name);
         Select_Img_OJ.Active = selected;
         Equip_Img_OJ.Active = piece.IsWorn;
         Lock_Img_OJ.Active = piece.Level == GearPiece.Locked;

@@ -44,7 +44,8 @@ public sealed partial class GEAR_EQUIP_UI_Script
         bool wearsOne = worn.Index >= 0;
         wornPicture.Enabled = wearsOne;
         Notequip_Img_OJ[(int)slot].Active = !wearsOne;
-        wornName.Text = wearsOne ? worn.Name : Text(Texts.Progression.NothingWorn);
+        if (wearsOne) wornName.ShowName(worn.Name);
+        else wornName.Text = Text(Texts.Progression.NothingWorn);
         if (wearsOne) wornPicture.Sprite = Icon(worn.SpriteName);
 
         list.Active = slot == Selected.Slot;
@@ -53,7 +54,8 @@ public sealed partial class GEAR_EQUIP_UI_Script
 
     void DrawDetails(GearPiece piece)
     {
-        (Gear_Name_Text.Text, Gear_Img.Sprite) = (piece.Name, Icon(piece.SpriteName));
+        Gear_Name_Text.ShowName(piece.Name);
+        Gear_Img.Sprite = Icon(piece.SpriteName);
         Gear_Unlock_Info_Text.Enabled = !piece.IsOwned;
         Gear_Unlock_Info_Text.Text = WithProgress(Texts.Progression.UnlockCondition(piece), piece.UnlockCount, piece.UnlockGoal);
         Gear_Unlock_Info_Text.Color = piece.Level == GearPiece.Locked ? ConditionOpen : ConditionMet;

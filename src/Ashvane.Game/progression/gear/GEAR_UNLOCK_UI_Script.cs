@@ -14,7 +14,7 @@ public sealed class GEAR_UNLOCK_UI_Script : Panel
     {
         UI_Exit_Del = Del_Void;
         var piece = new GearPiece(_Gear_Type, _Gear_Index);
-        Gear_Name.Text = piece.Name;
+        Gear_Name.ShowName(piece.Name);
         Gear_Unlock_Info.Text = Showing.Text(Texts.Progression.UnlockCondition(piece));
         Gear_Img.Sprite = Showing.Icon(piece.SpriteName);
         BringToFront();
