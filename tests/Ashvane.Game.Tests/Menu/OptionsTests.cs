@@ -61,7 +61,7 @@ public sealed class OptionsTests
         game.Save.User_Nickname = "Wren";
         game.Click(window).Wait(0.5f).Click("Option_Button").Click("Language_Button");
 
-        game.Click(OPTION_Script.LanguageButtonName((int)LANGUAGE_KIND.de)).Click("Confirm_Button").Back();
+        game.Click(OPTION_Script.LanguageButtonName((int)LANGUAGE_KIND.ru)).Click("Confirm_Button").Back();
         string[] changed = WindowTexts();
 
         game.Back().Wait(0.5f).Click(window).Wait(0.5f);
