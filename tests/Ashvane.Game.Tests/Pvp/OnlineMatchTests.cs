@@ -108,7 +108,7 @@ public sealed class OnlineMatchTests
             new Duel(new TestSetup { Server = server.Address }, new Paced(new UdpRoomConnector($"{IPAddress.Loopback}", line.Port)));
         var (ann, bob) = (duel.Meet().UntilPlaying().Master, duel.Member);
         ann.World.Input.SendPress(Key.MouseLeft);
-        ann.Wait(3).World.Input.SendRelease(Key.MouseLeft);
+        ann.Wait(20).World.Input.SendRelease(Key.MouseLeft);
         ann.OwnSide!.Player_Damage_Operation(GAMEPLAY_Script.Lethal, DAMAGE_EFFECT.APPROACH, false);
         bob.WaitFor<PVP_GAME_RESULT_Script>();
         Assert.Equal(ann.OwnSide.Mode_Time, bob.Hub.Other_GamePlay_Script!.Mode_Time, tolerance: 0.1);
