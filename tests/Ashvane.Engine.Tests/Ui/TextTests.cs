@@ -4,7 +4,8 @@ public sealed class TextTests : UiTest
 {
     [Theory]
     [InlineData("Hold the line-up, now!", "Hold |the |line-|up, |now!")]
-    [InlineData("「ゾンビ」だっ。", "「ゾ|ン|ビ」|だっ。")]
+    [InlineData("「ゾンビ」だっ。", "「ゾンビ」|だっ。")]
+    [InlineData("専用のライフルがある。ここで", "専|用の|ライフルがある。|ここで")]
     [InlineData("击杀100只僵尸！", "击|杀|100|只|僵|尸！")]
     [InlineData("좀비를 처치하세요", "좀비를 |처치하세요")]
     [InlineData("กระสุนไม่พอแล้ว", "กระ|สุน|ไม่พอ|แล้ว")]
@@ -48,6 +49,15 @@ public sealed class TextTests : UiTest
     {
         World.Ui.Language = language;
         Assert.Equal([expected], Laid(new Label { Text = text, Capitals = true }, 600, 100).Lines());
+    }
+
+    [Fact]
+    public void A_proper_name_keeps_its_own_capitals()
+    {
+        World.Ui.Language = "tr";
+        var label = Laid(new Label { Capitals = true }, 600, 100);
+        label.ShowName("Drifter");
+        Assert.Equal(["DRIFTER"], label.Lines());
     }
 
     [Fact]

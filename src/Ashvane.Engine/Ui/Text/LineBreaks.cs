@@ -24,6 +24,9 @@ public static class LineBreaks
         if (IsThai(before) && IsThai(after))
             return ThaiLeadingVowels.Contains(after) ? before != after : ThaiSyllableEnds.Contains(before) && !ThaiTrailing.Contains(after);
 
+        // In Japanese, hiragana mostly end the word before them, and a run of katakana is one word.
+        if (char.IsLetter(before) && (IsHiragana(after) || (IsKatakana(before) && IsKatakana(after)))) return false;
+
         // Korean is spaced like a western language, so Hangul is not among these.
         return IsIdeographic(before) || IsIdeographic(after);
     }
@@ -31,6 +34,10 @@ public static class LineBreaks
     internal static bool IsThai(int codePoint) => codePoint is >= 0x0E00 and <= 0x0E7F;
 
     internal static bool IsMark(char character) => char.GetUnicodeCategory(character) == UnicodeCategory.NonSpacingMark;
+
+    static bool IsHiragana(char character) => character is >= '\u3041' and <= '\u309F';
+
+    static bool IsKatakana(char character) => character is >= '\u30A1' and <= '\u30FF';
 
     static bool IsIdeographic(char character) =>
         character is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF60');
