@@ -15,9 +15,14 @@ sealed class MemoryBenchmark : IBenchmark
 
     public IEnumerable<(string, double)> Measure(GameWindow window)
     {
+        var warmUp = WarmUp.Start();
         using var scratch = new ScratchFolder();
         using var server = GameServer.Start(new ServerOptions(scratch.Location));
         using var game = TestGame.Veteran(Changes / 2 + 1, setup: new TestSetup { Server = server.Address });
+
+        // Nothing is played here, but the real game holds every sound.
+        long samples = SoundManager.i.Audio_Clip.Sum(clip => (long)clip.Signal.Length);
+        warmUp.Wait();
 
         double early = 0;
         for (int changes = 2; changes <= Changes; changes += 2)
@@ -28,7 +33,13 @@ sealed class MemoryBenchmark : IBenchmark
 
         double late = SettledMegabytes();
         using var process = Process.GetCurrentProcess();
-        return [("peak_mb", process.PeakWorkingSet64 / Megabyte), ("memory_growth", late / early), ("settled_mb", late)];
+        return
+        [
+            ("peak_mb", process.PeakWorkingSet64 / Megabyte),
+            ("memory_growth", late / early),
+            ("settled_mb", late),
+            ("sounds_seconds", (double)samples / Signal.SampleRate),
+        ];
     }
 
     static void Visit(GameWindow window, TestGame game, int stage)
