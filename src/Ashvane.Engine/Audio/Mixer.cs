@@ -31,7 +31,7 @@ public sealed class Mixer : IFrameSystem
     /// <summary>Synthesises clips one after another in the background, so that none is late when it is first played.</summary>
     public void Prepare(IEnumerable<SoundClip> clips)
     {
-        if (HasOutput) Task.Factory.StartNew(() => clips.Sum(clip => clip.Signal.Length), TaskCreationOptions.LongRunning);
+        if (HasOutput) Task.Factory.StartNew(() => SoundClip.MakeAll(clips), TaskCreationOptions.LongRunning);
     }
 
     /// <summary>Fills the buffer with interleaved left and right samples at <see cref="Signal.SampleRate"/>. Safe from any thread.</summary>

@@ -16,5 +16,25 @@ public sealed class SoundClip(string name, Func<Signal> synthesise)
     /// <summary>The samples if they are ready. Asking starts making them in the background.</summary>
     internal Signal? Ready => making.Value.IsCompletedSuccessfully ? making.Value.Result : null;
 
+    /// <summary>
+    /// Makes clips one after another. Synthesis throws away large arrays so fast that the collector, left to itself, lets
+    /// them pile up to several times the size of everything else; so it is prompted.
+    /// </summary>
+    public static void MakeAll(IEnumerable<SoundClip> clips)
+    {
+        const int MostLitter = 16 << 20, PollMilliseconds = 5;
+        long collectedAt = 0;
+        foreach (var clip in clips)
+        {
+            do
+            {
+                if (GC.GetTotalAllocatedBytes() - collectedAt < MostLitter) continue;
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+                collectedAt = GC.GetTotalAllocatedBytes();
+            }
+            while (Task.WaitAny([clip.making.Value], PollMilliseconds) < 0);
+        }
+    }
+
     public override string ToString() => name;
 }

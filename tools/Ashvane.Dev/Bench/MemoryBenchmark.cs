@@ -20,8 +20,10 @@ sealed class MemoryBenchmark : IBenchmark
         using var server = GameServer.Start(new ServerOptions(scratch.Location));
         using var game = TestGame.Veteran(Changes / 2 + 1, setup: new TestSetup { Server = server.Address });
 
+        window.Show(game.World);
+
         // Nothing is played here, but the real game holds every sound.
-        long samples = SoundManager.i.Audio_Clip.Sum(clip => (long)clip.Signal.Length);
+        SoundClip.MakeAll(SoundManager.i.Audio_Clip);
         warmUp.Wait();
 
         double early = 0;
@@ -33,13 +35,7 @@ sealed class MemoryBenchmark : IBenchmark
 
         double late = SettledMegabytes();
         using var process = Process.GetCurrentProcess();
-        return
-        [
-            ("peak_mb", process.PeakWorkingSet64 / Megabyte),
-            ("memory_growth", late / early),
-            ("settled_mb", late),
-            ("sounds_seconds", (double)samples / Signal.SampleRate),
-        ];
+        return [("peak_mb", process.PeakWorkingSet64 / Megabyte), ("memory_growth", late / early), ("settled_mb", late)];
     }
 
     static void Visit(GameWindow window, TestGame game, int stage)

@@ -7,15 +7,16 @@ sealed class StartBenchmark : IBenchmark
 {
     const int Starts = 3, Stage = 30;
 
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1), SoundsAreMadeWithin = TimeSpan.FromSeconds(6);
 
     public IEnumerable<(string, double)> Measure(GameWindow window)
     {
         using var scratch = ScratchFolder.OfVeteran(Stage);
-        return [("start_seconds", Enumerable.Range(0, Starts).Select(_ => SecondsToLobby(scratch.Location)).Median())];
+        var starts = Enumerable.Range(0, Starts).Select(_ => Start(scratch.Location)).ToList();
+        return [("start_seconds", starts.Select(start => start.Seconds).Median()), ("start_peak_mb", starts.Max(start => start.PeakMb))];
     }
 
-    static double SecondsToLobby(string folder)
+    static (double Seconds, double PeakMb) Start(string folder)
     {
         string log = Path.Combine(folder, "game.log");
         File.Delete(log);
@@ -29,7 +30,10 @@ sealed class StartBenchmark : IBenchmark
                 if (game.HasExited || waited.Elapsed > Patience) throw new TimeoutException("The game did not reach its lobby.");
             }
 
-            return waited.Elapsed.TotalSeconds;
+            double seconds = waited.Elapsed.TotalSeconds;
+            Thread.Sleep(SoundsAreMadeWithin);
+            game.Refresh();
+            return (seconds, game.PeakWorkingSet64 >> 20);
         }
         finally
         {
