@@ -95,9 +95,4 @@ sealed class FigureAlbum : IAlbum
             (figure.Position, figure.Angles) = (new Vector3(left += 1.5f * design.Scale, 0, 25), new Vector3(0, 180, 0));
         }
     }
-
-    sealed class AtStart(Action act) : Component
-    {
-        protected override void OnEnable() => act();
-    }
 }
