@@ -69,6 +69,19 @@ public class ItemTests
     }
 
     [Fact]
+    public void A_gun_drawn_during_a_throw_stays_out_of_sight_until_the_hand_is_free()
+    {
+        using var game = Stocked(1);
+        var rig = game.Battle.Player_Script;
+
+        game.Press(Key.G).Press(Key.Q);
+        Assert.DoesNotContain(rig.Guns, gun => gun.Object.Active);
+
+        game.Until(() => game.Battle.Shooting_State == SHOOTING_STATE.IDLE);
+        Assert.Equal(rig.Equip_Sub_Weapon_Index, Assert.Single(rig.Guns, gun => gun.Object.Active).Index);
+    }
+
+    [Fact]
     public void The_slow_item_that_stage_seven_gives_away_leaves_no_debt_and_comes_once()
     {
         using var game = Stocked(0, stage: 7);

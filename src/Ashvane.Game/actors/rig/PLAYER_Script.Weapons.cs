@@ -75,6 +75,8 @@ public sealed partial class PLAYER_Script
     {
         Weapon_View_Check(false);
         Use_Weapon_Index = index;
-        Weapon_View_Check(true);
+
+        // During a throw the hand is taken; the throw's end shows the gun.
+        Weapon_View_Check(!GRENADE_Weapon_OJ.Active);
     }
 }
