@@ -120,4 +120,23 @@ public class ZombieAttackTests
         float wounds = game.Wounds();
         game.Until(() => game.Wounds() > wounds, 90);
     }
+
+    [Fact]
+    public void A_boss_sent_round_its_posts_swings_at_each_and_then_comes_for_the_player()
+    {
+        using var game = Field(STAGE_MODE.BOSS_2);
+        var boss = game.Battle.Zombie_Script[GAMEPLAY_Script.BossId];
+        boss.Respawn_Boss_WeakPoint = game.Battle.Respawn_OJ_Script.Respawn_Boss_Throw[..2];
+        boss.Zombie_Action_State = ZOMBIE_ACTION_STATE.BOSS_WEAKPOINT_MOVE;
+        boss.Boss_WeakPoint_Move_Init();
+
+        foreach (var post in boss.Respawn_Boss_WeakPoint)
+        {
+            game.Until(() => boss.Boss_WeakPoint_Move_State == BOSS_WEAKPOINT_MOVE_STATE.MOVE_END, 90).Step();
+            Assert.InRange(Vector3.Distance(post.Position, boss.Object.Position), 0, 1);
+            Assert.Equal(3, game.SecondsUntil(() => boss.Now_Zombie_Ani_Index != ZOMBIE_ANI_INDEX.ATK), 0.1f);
+        }
+
+        game.UntilIn(boss, ZOMBIE_ACTION_STATE.ATK);
+    }
 }
