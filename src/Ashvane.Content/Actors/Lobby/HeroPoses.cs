@@ -32,9 +32,10 @@ public static class HeroPoses
         ForeGrip = new(-0.04f, -0.02f, 0.27f),
     };
 
-    static readonly Stance MuzzleUp = HandOnHip with { RightHand = new(0.3f, -0.12f, 0.32f), Item = new(-80, -20, 0) };
+    // Leaning outward, so that it shows its flank and keeps clear of her face.
+    static readonly Stance MuzzleUp = HandOnHip with { RightHand = new(0.56f, -0.36f, 0.26f), Item = new(-66, 80, 0), ElbowsOut = 1.2f };
 
-    static readonly Stance OnShoulder = HandOnHip with { RightHand = new(0.14f, -0.06f, 0.46f), Item = new(-150, -8, 0) };
+    static readonly Stance LowPort = HighPort with { Item = new(-20, -72, 0) };
 
     static readonly Stance AtHip = LowReady with
     {
@@ -55,7 +56,7 @@ public static class HeroPoses
     static Stance Carrying(int gun) => gun switch
     {
         1001 or 1005 or 1012 or 1018 => MuzzleUp,
-        1003 or 1007 or 1014 => OnShoulder,
+        1003 or 1007 or 1014 => LowPort,
         1002 or 1009 or 1013 => HighPort,
         1006 or 1010 or 1015 or 1016 => AtHip,
         _ => LowReady,

@@ -32,11 +32,17 @@ static partial class Armoury
     {
         m.Profile(Pale, [(-0.25f, 0.065f), (0.23f, 0.065f), (0.24f, 0), (0.17f, -0.085f), (0.11f, -0.085f), (0.09f, -0.005f), (-0.1f, -0.005f), (-0.12f, -0.09f), (-0.25f, -0.09f)], 0.056f, 0.014f);
         m.Marks(Ember, -0.2f, 3, 0.026f, 0, 0.056f, length: 0.012f, height: 0.06f);
+        m.Inset(Blued, -0.1f, 0.1f, 0.04f, 0.056f);
+        m.Slab(Dark, -0.266f, -0.244f, -0.09f, 0.065f, 0.056f);
         m.CarryHandle(Polymer, 0.09f, 0.235f, 0.066f);
         m.Barrel(Blued, 0.23f, 0.31f);
         m.Grip(Polymer);
         m.Bar(Pale, new(0, -0.1f, -0.03f), new(0, -0.08f, -0.14f), 0.03f, 0.02f);
-    }, m => m.Slab(Orange.Glowing(0.35f), -0.11f, 0.17f, 0.064f, 0.09f, 0.046f));
+    }, m =>
+    {
+        m.Slab(Orange.Shade(0.8f).Glowing(0.25f), -0.11f, 0.17f, 0.064f, 0.09f, 0.046f);
+        m.Slab(Polymer, -0.114f, -0.098f, 0.063f, 0.093f, 0.051f).Repeat(5, z: 0.05f);
+    });
 
     static GunDesign Goldfinch() => new(Handling.Smg, 0.48f, 0.27f, m =>
     {
@@ -78,6 +84,9 @@ static partial class Armoury
         m.Profile(Crimson.Glossy(), [(-0.32f, 0.085f), (0.42f, 0.085f), (0.48f, 0.05f), (0.45f, -0.005f), (-0.12f, -0.005f), (-0.32f, -0.07f)], 0.06f, 0.012f);
         m.Marks(Ember, 0.24f, 5, 0.04f, 0.048f, 0.06f, length: 0.024f, height: 0.018f);
         m.Marks(Gold, -0.06f, 1, 0, 0.062f, 0.06f, length: 0.46f, height: 0.008f);
+        m.Inset(Blued, -0.1f, 0.21f, 0.046f, 0.06f);
+        m.ButtPad(-0.32f, -0.07f, 0.085f, 0.06f);
+        m.Rail(0.22f, 0.42f, top: 0.085f);
         m.Pipe(Pale, 0.44f, 0.58f, 0.017f, y: 0.058f).Repeat(2, y: -0.034f);
         m.CarryHandle(Blued, -0.04f, 0.2f, 0.084f);
         m.Grip(Polymer);

@@ -62,7 +62,9 @@ static partial class Armoury
     static GunDesign Kestrel() => new(Handling.Rifle, 0.46f, 0.2f, m =>
     {
         m.Profile(Drab, [(-0.3f, 0.075f), (0.16f, 0.075f), (0.27f, 0.05f), (0.27f, 0), (-0.17f, -0.015f), (-0.22f, -0.07f), (-0.3f, -0.075f)], 0.054f, 0.012f);
-        m.Slab(Dark, -0.315f, -0.295f, -0.075f, 0.075f, 0.05f);
+        m.ButtPad(-0.3f, -0.075f, 0.075f, 0.054f);
+        m.Inset(Blued, -0.18f, 0.08f, 0.05f, 0.054f);
+        m.Rail(-0.1f, 0.17f);
         m.Marks(Dark, 0.12f, 4, 0.03f, 0.04f, 0.054f);
         m.Barrel(Steel, 0.26f, 0.46f, 0.012f);
         m.Scope(Lens, 0, 0.15f, 0.014f);
@@ -89,6 +91,9 @@ static partial class Armoury
         m.Marks(Ember, 0.3f, 5, 0.036f, 0.028f, 0.054f);
         m.Profile(White, [(-0.08f, 0.07f), (-0.33f, 0.06f), (-0.33f, -0.09f), (-0.05f, -0.11f), (-0.05f, -0.09f), (-0.29f, -0.05f), (-0.29f, 0.015f), (-0.08f, 0.02f)], 0.036f, 0.006f);
         m.Barrel(Blued, 0.5f, 0.62f, 0.014f);
+        m.Inset(Blued, -0.07f, 0.1f, 0.042f, 0.054f);
+        m.Slab(Dark, -0.345f, -0.325f, -0.092f, 0.062f, 0.042f);
+        m.Rail(-0.06f, 0.38f, top: 0.08f);
         m.DotSight(Orange, 0.07f);
         m.Grip(Polymer);
     }, m => m.BoxMagazine(Orange, 0.11f, 0.17f, curve: 0.035f));
@@ -132,6 +137,9 @@ static partial class Armoury
     {
         m.Profile(Crimson.Glossy(), [(-0.28f, 0.06f), (-0.05f, 0.105f), (0.2f, 0.105f), (0.27f, 0.06f), (0.27f, 0), (-0.1f, -0.005f), (-0.28f, -0.08f)], 0.066f, 0.014f);
         m.Marks(Ember, -0.02f, 6, 0.034f, 0.06f, 0.066f, height: 0.03f);
+        m.Inset(Blued, -0.09f, 0.26f, 0.034f, 0.066f);
+        m.ButtPad(-0.28f, -0.08f, 0.062f, 0.066f);
+        m.Block(Dark, 0.036f, 0.014f, 0.012f).At(0, 0.103f, -0.03f).Repeat(9, z: 0.026f);
         m.Pipe(Ember, 0.26f, 0.56f, 0.016f);
         m.Torus(Brass, 0.034f, 0.011f, sides: 8, tubeSides: 4).AlongZ().At(0, Bore, 0.3f).Repeat(5, z: 0.05f);
         m.Group(() => m.Profile(Blued, [(0.25f, 0.044f), (0.25f, 0.06f), (0.54f, 0.06f), (0.63f, 0.028f), (0.53f, 0.044f)], 0.016f)).Turn(-90, 0, 0).Around(3).Turn(90, 0, 0).At(0, Bore, 0);
@@ -141,7 +149,12 @@ static partial class Armoury
     static GunDesign Launcher() => new(Handling.Rocket, 0.5f, 0.22f, m =>
     {
         m.Lathe(Drab, [(0.07f, 0), (0.04f, 0.14f), (0.04f, 0.86f), (0.05f, 0.9f)], sides: 10).AlongZ().At(0, Bore, -0.44f);
-        m.Pipe(Birch, -0.16f, 0.1f, 0.049f);
+        m.Pipe(Walnut, -0.16f, 0.1f, 0.049f);
+        m.Pipe(Steel, -0.165f, -0.15f, 0.052f).Repeat(4, z: 0.085f);
+        m.Slab(Blued, 0.12f, 0.2f, 0.01f, 0.075f, 0.092f);
+        m.Marks(Ember, 0.14f, 3, 0.02f, 0.05f, 0.092f, length: 0.008f, height: 0.008f);
+        m.Rail(0.2f, 0.32f, top: 0.083f);
+        m.Pipe(Dark, 0.43f, 0.465f, 0.054f);
         m.Pipe(Finish.Hazard, 0.33f, 0.36f, 0.043f);
         m.DotSight(Crimson, 0.16f, top: 0.084f);
         m.Grip(Polymer);

@@ -3,7 +3,7 @@ namespace Ashvane.Content;
 /// <summary>The player's gloved hands and sleeves, each modelled round what it holds at the origin.</summary>
 static class Arms
 {
-    static readonly Paint Glove = 0x4C4238, Pad = 0x2E2A28, Skin = 0xD8A078, Sleeve = 0x6E7684, Cuff = 0x8A92A0;
+    static readonly Paint Glove = 0x4C4238, Pad = 0x2E2A28, Skin = 0xC48C66, Sleeve = 0x3E6E68, Cuff = 0x56887E;
 
     /// <summary>Closed round a pistol grip.</summary>
     public static readonly Lazy<Mesh> Right = MeshBuilder.Once(m =>
@@ -24,9 +24,11 @@ static class Arms
         {
             m.Tube(Glove, [new(0.01f, -0.016f, 0), new(0.038f, 0.002f, 0.006f), new(0.042f, 0.032f, 0.012f)], 0.011f);
             m.Rod(Skin, new(0.042f, 0.032f, 0.012f), new(0.032f, 0.06f, 0.016f), 0.0095f, 0.008f);
+            m.Sphere(Skin, 0.009f, sides: 6).At(0.032f, 0.06f, 0.016f);
         }).At(0, 0, -0.03f).Repeat(4, z: 0.022f);
         m.Rod(Glove, new(-0.036f, 0, -0.022f), new(-0.042f, 0.034f, 0.012f), 0.016f, 0.012f);
         m.Rod(Skin, new(-0.042f, 0.034f, 0.012f), new(-0.034f, 0.05f, 0.048f), 0.011f, 0.009f);
+        m.Sphere(Skin, 0.0098f, sides: 6).At(-0.034f, 0.05f, 0.048f);
         Forearm(m, wrist: new(-0.03f, -0.014f, -0.04f), elbow: new(-0.26f, -0.3f, -0.42f));
     });
 
@@ -39,7 +41,7 @@ static class Arms
 
     static void Forearm(MeshBuilder m, Vector3 wrist, Vector3 elbow)
     {
-        m.Loft(Glove, [At(0, 0.027f), At(0.05f, 0.03f, Pad), At(0.1f, 0.032f, Skin), At(0.11f, 0.027f), At(0.32f, 0.037f, Cuff), At(0.33f, 0.048f), At(0.43f, 0.051f, Sleeve), At(0.44f, 0.045f), At(1, 0.058f)]);
+        m.Loft(Glove, [At(0, 0.027f), At(0.05f, 0.03f, Pad), At(0.1f, 0.032f, Skin), At(0.11f, 0.027f), At(0.2f, 0.033f, Cuff), At(0.21f, 0.043f), At(0.3f, 0.046f, Sleeve), At(0.31f, 0.041f), At(1, 0.058f)]);
 
         Ring At(float share, float radius, Paint? paint = null) => new(Vector3.Lerp(wrist, elbow, share), radius, radius * 0.9f, Paint: paint);
     }

@@ -26,6 +26,30 @@ static class GunParts
         m.Marks(Dark, (from + to) / 2, 1, 0, Bore + 0.004f, width, length: 0.075f, height: 0.014f);
         m.Rod(metal.Shade(1.3f), new(-width / 2 - 0.018f, Bore + 0.004f, (from + to) / 2 + 0.025f), new(0, Bore + 0.004f, (from + to) / 2 + 0.025f), 0.006f);
         m.Marks(metal.Shade(1.35f), from + 0.04f, 2, to - from - 0.07f, 0.008f, width + 0.006f, length: 0.007f, height: 0.007f);
+
+        // The player looks at this end all through a battle: a ribbed cover, a back plate and a selector with its red mark.
+        m.Slab(metal.Shade(0.62f), from + 0.012f, to - 0.02f, height - 0.012f, height + 0.003f, width * 0.6f);
+        m.Box(metal.Shade(0.85f), width + 0.004f, height - 0.02f, 0.008f, bevel: 0.003f).At(0, height / 2 + 0.012f, from + 0.028f).Repeat(3, z: 0.018f);
+        m.Slab(Dark, from - 0.006f, from + 0.008f, 0.004f, height - 0.008f, width - 0.01f);
+        m.Marks(Dark, from + 0.085f, 1, 0, 0.012f, width + 0.01f, length: 0.036f, height: 0.006f);
+        m.Marks(Finish.Scarlet, from + 0.112f, 1, 0, 0.012f, width + 0.005f, length: 0.006f, height: 0.006f);
+        m.Marks(Brass, (from + to) / 2 - 0.008f, 1, 0, Bore + 0.004f, width + 0.001f, length: 0.034f, height: 0.006f);
+    }
+
+    /// <summary>The steel works let into a moulded body, with their port, pins and cocking handle.</summary>
+    public static void Inset(this MeshBuilder m, Paint metal, float from, float to, float high, float width)
+    {
+        m.Slab(metal, from, to, -0.012f, high, width + 0.006f);
+        m.Marks(Dark, (from + to) / 2, 1, 0, high - 0.016f, width + 0.006f, length: 0.07f, height: 0.012f);
+        m.Marks(metal.Shade(1.6f), from + 0.02f, 2, to - from - 0.04f, 0.004f, width + 0.008f, length: 0.007f, height: 0.007f);
+        m.Marks(metal.Shade(1.4f), (from + to) / 2 + 0.025f, 1, 0, high - 0.016f, width + 0.03f, length: 0.009f, height: 0.009f);
+    }
+
+    /// <summary>A rubber pad behind a moulded stock, and the grooves before it.</summary>
+    public static void ButtPad(this MeshBuilder m, float z, float low, float high, float width)
+    {
+        m.Slab(Dark, z - 0.018f, z + 0.008f, low, high, width);
+        m.Marks(Dark, z + 0.035f, 3, 0.018f, (low + high) / 2 + 0.012f, width, length: 0.006f, height: (high - low) * 0.45f);
     }
 
     public static void Grip(this MeshBuilder m, Paint paint)
@@ -91,7 +115,9 @@ static class GunParts
         float y = top + radius * 2.1f, wide = radius * 1.5f;
         m.Lathe(Dark.Shade(1.25f), [(wide * 0.9f, 0), (wide * 0.9f, length * 0.16f), (radius, length * 0.24f), (radius, length * 0.66f), (wide, length * 0.8f), (wide, length)], sides: 10)
             .AlongZ().At(0, y, from);
-        m.Pipe(lens.Glowing(0.7f), from - 0.001f, from + length + 0.001f, radius * 0.95f, y);
+        m.Pipe(lens.Shade(0.6f).Glowing(0.6f), from - 0.001f, from + length + 0.001f, radius * 0.92f, y);
+        m.Torus(Dark, radius * 1.15f, radius * 0.27f, sides: 10, tubeSides: 4).AlongZ().At(0, y, from).Repeat(2, z: length);
+        m.Pane(Dark, radius * 2, radius * 0.09f).Also(upright => upright.Turn(0, 0, 90)).At(0, y, from - 0.002f);
         m.Cylinder(Dark, 0.009f, radius + 0.014f, sides: 6).Also(side => side.Turn(0, 0, 90)).At(0, y, from + length * 0.45f);
         m.Block(Dark, 0.02f, y - top, 0.016f).At(0, top, from + length * 0.3f).Repeat(2, z: length * 0.3f);
     }
