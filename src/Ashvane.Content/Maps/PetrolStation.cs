@@ -49,6 +49,21 @@ static class PetrolStation
         land.Hills(0x6A4C60, distance: 170, height: 36);
         land.City(0x4E4262, distance: 140, height: 40, from: 55, to: 130);
         land.At(110, 40).Smoke(14, Color.Hex(0x3A2C38, 0.6f));
+        Outskirts(land);
+    }
+
+    /// <summary>What fills the view at the limits of the turn, beyond the fences that the horde keeps within.</summary>
+    static void Outskirts(Spot land)
+    {
+        land.Toward(84, 38).At(0, 0, -20).Shed(Rust, 16, 12, "TYRES", eaves: 5);
+        land.Toward(66, 46).Windpump();
+        land.Toward(70, 22).At(0, 0, 65).Bus(Ochre, "SCHOOL");
+        land.Toward(96, 17).DeadTree(8);
+        land.Toward(88, 13).Tyres(4);
+        land.Toward(-76, 21).At(0, 0, 70).BurningCar();
+        land.Toward(-92, 17).At(0, 0, -50).Car(Cream, estate: true);
+        land.Toward(-64, 24).StreetLamp(Lamplight);
+        land.Toward(-62, 50).WaterTower(Rust, "MOTEL");
     }
 
     static void Station(Spot land)

@@ -5,6 +5,8 @@ namespace Ashvane.Content;
 /// <summary>What stands on the horizon, all the way round. Bearings are degrees to the right of ahead.</summary>
 public static class Skyline
 {
+    static readonly Paint Window = Lit(0xB8743A);
+
     public static void Hills(this Spot at, Paint paint, float distance, float height, float from = -180, float to = 180)
     {
         for (float bearing = from; bearing < to; bearing += at.Random.Between(11f, 19))
@@ -38,7 +40,11 @@ public static class Skyline
         else m.Block(paint, width * 0.55f, crown, 7).At(m.Random.Spread(1.5f), height, 0);
         if (m.Random.Chance(0.35f)) m.Cylinder(paint, 0.35f, crown + 8, sides: 3, topRadius: 0.1f).At(0, height, 0);
 
-        for (int i = 0; i < height / 5; i++)
-            m.Pane(Lit(Lamplight), 1.1f, 1.3f).At(m.Random.Between(-2, 3) * width / 6, m.Random.Between(2, (int)(height / 3) + 2) * 3 - 4.5f, -6.1f);
+        // Dim, and in runs along a storey: single bright panes would hang in the haze like snow.
+        for (int i = 0; i < height / 8; i++)
+        {
+            float x = m.Random.Between(-2, 1) * width / 6, y = m.Random.Between(2, (int)(height / 3) + 2) * 3 - 4.5f;
+            m.Pane(Window.Shade(m.Random.Between(0.6f, 1)), 0.8f, 1.3f).At(x, y, -6.1f).Repeat(m.Random.Between(2, 5), x: width / 8);
+        }
     });
 }
