@@ -7,8 +7,7 @@ static class HideoutFurniture
 {
     static readonly Paint[] Tins = [Scarlet, Olive, Hazard, Steel, Sacking, 0x4A6A8A];
 
-    static readonly (float Z, float Y)[] RifleOutline =
-        [(-0.2f, -0.02f), (-0.05f, -0.02f), (0.02f, -0.2f), (0.1f, -0.18f), (0.06f, -0.02f), (0.3f, 0), (0.58f, 0.02f), (0.58f, 0.05f), (-0.2f, 0.07f)];
+    static readonly int[] RackedGuns = [1004, 1003, 1002];
 
     /// <summary>With a vice on it and a board of tools above.</summary>
     public static void Workbench(this Spot at) => at.Prop(m =>
@@ -21,8 +20,8 @@ static class HideoutFurniture
         m.Block(Olive, 0.45f, 0.2f, 0.22f, bevel: 0.02f).At(-0.5f, 0.9f, 0);
 
         m.Box(Sacking.Shade(0.8f), 2.1f, 1.15f, 0.04f).At(0, 1.7f, 0.41f);
-        m.Profile(Iron, RifleOutline, 0.04f).Also(lower => lower.Scale(0.9f).At(0, -0.38f, 0)).Turn(0, 90, 0).At(0.4f, 2, 0.36f);
-        m.Extrude(Timber, [(-0.28f, -0.12f), (0, -0.02f), (0, 0.06f), (-0.28f, 0.04f)], 0.05f).At(0.21f, 2, 0.36f).Repeat(2, x: 0.02f, y: -0.38f);
+        for (int peg = 0; peg < RackedGuns.Length; peg++)
+            m.Add(WeaponModels.Display(RackedGuns[peg])).Turn(0, 90, 0).At(0.22f, 2.02f - 0.36f * peg, 0.35f);
         for (int tool = 0; tool < 5; tool++)
         {
             float length = 0.3f + 0.07f * tool, x = -0.9f + 0.16f * tool;

@@ -22,7 +22,7 @@ sealed class LoadoutCards
             SlotTab("Sub_Weapon_Slot_Button", Texts.Lobby.SubWeapon, out SubChosen).Bind(out SubCaption)),
         Card(
             Group(Image(Skins.Glow).Bind(out GradeLight)).Faded(0.3f).Margin(0, 0, 0, 24),
-            Icon(null).Size(256, 104).Bind(out Weapon).At(Anchor.Top, 0, -8),
+            Icon(null).Size(256, 128).Bind(out Weapon).At(Anchor.Top, 0, 2),
             Row(Heading().Bind(out WeaponName)).With(Grades).With(Spacer(), Chevron()).Padding(14, 0).Dock(Anchor.Bottom, 44))
             .Height(156).AsButton("Weapon_Shop_Button"),
         Section(Texts.Lobby.Gear).Margin(0, 4, 0, 0),

@@ -58,10 +58,10 @@ public static partial class BattleHud
             Zoom = KeyHint("Zoom_Button", Key.MouseRight, Icon(Icons.MouseRight, 24), Texts.Battle.Zoom, Sounds.Zoom);
             Reload = KeyHint("Reload_Button", Key.R, KeyCap("R"), Texts.Battle.Reload);
 
-            Swap = Glass(Row(KeyCap("Q"), Caption().Bind(out SubName).Align(Anchor.Left).Grow(), Gun(out SubPicture, 76, 30)).Padding(8, 0))
+            Swap = Glass(Row(KeyCap("Q"), Caption().Bind(out SubName).Align(Anchor.Left).Grow(), Gun(out SubPicture, 76, 38)).Padding(8, 0))
                 .Size(208, 38).AsButton("Weapon_Swap_Button", Sounds.WeaponSwap).With(new HudKey(Key.Q) { AlsoWheel = true });
             InHand = Glass(
-                Gun(out MainPicture, 150, 46).At(Anchor.TopLeft, 12, -2),
+                Gun(out MainPicture, 120, 60).At(Anchor.TopLeft, 12, 7),
                 Caption().Colored(Palette.Bone).Bind(out MainName).At(Anchor.BottomLeft, 14, 5),
                 Number().FontSize(44).Bind(out Bullets).At(Anchor.Right, -58),
                 Number().FontSize(20).Colored(Palette.Muted).Align(Anchor.Left).Bind(out Magazine).Width(48).At(Anchor.Right, -8, -8))

@@ -59,7 +59,7 @@ sealed partial class BattlePanels : IContentPack
             Banner(Texts.Battle.GameOver).FontSize(84).Colored(Color.Hex(0xF0584A)).PopsIn(0.1f, from: 1.5f),
             Image(Skins.Streak, Palette.Blood).Size(720, 2),
             playerDied, friendsDied,
-            Paragraph(Texts.Battle.GameOverTip).Colored(Palette.Muted).FadesIn(0.5f),
+            Paragraph(Texts.Battle.GameOverTip).Colored(Palette.Bone).Edged().FadesIn(0.5f),
             Spacer(24),
             buttons).Gap(12).Width(900).Hug();
         return Cover(Vignette(Color.Hex(0x6E0D09, 0.9f)).FadesIn(), Embers(), page).Cued(Sounds.Defeat)
