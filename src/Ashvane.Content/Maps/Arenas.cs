@@ -51,6 +51,8 @@ static class Arenas
         dock.At(8.5f, 6, -40).Forklift();
         dock.At(-7, 5.5f).Drums(Rust);
         dock.City(0x1C303C, distance: 130, height: 40);
+        dock.Toward(-94, 19).Containers(2);
+        dock.Toward(-76, 13).Crates();
     });
 
     public static readonly Battlefield Farmyard = Arena(seed: 23, (farm, left, middle, right) =>
@@ -76,6 +78,9 @@ static class Arenas
         farm.At(36, 14).Scatter(8, 12, 44, spot => spot.Pine(Graveyard.Needles, 12));
         farm.Forest(0x48486C, distance: 90);
         farm.Hills(0x5C5884, distance: 170, height: 40);
+        farm.At(-38, 10).Scatter(8, 10, 40, spot => spot.Pine(Graveyard.Needles, 13));
+        farm.Toward(-70, 19).Lookout(OldTimber, Rust);
+        farm.Toward(-90, 13).DeadTree(8);
     });
 
     public static readonly Battlefield TankFarm = Arena(seed: 24, (plant, left, middle, right) =>
