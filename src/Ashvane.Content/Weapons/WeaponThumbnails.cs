@@ -8,5 +8,8 @@ sealed class WeaponThumbnails : ISpriteSource
 
     public IEnumerable<(string, Sprite)> Sprites() =>
         from index in Armoury.Guns.Keys.Concat(Enumerable.Range(FirstMounted, MountedCount)).Concat(Enumerable.Range(TURRET_Script.FirstIndex, TurretCount))
-        select ($"weapons_{index}", Painter.Portrait(Width, Height, () => WeaponModels.Display(index), MeshPainter.SideView));
+        select ($"weapons_{index}", Picture(index, index < TURRET_Script.FirstIndex ? Width : Height));
+
+    // A turret is as tall as it is long: in a gun's frame it would be a speck between two margins.
+    static Sprite Picture(int index, float width) => Painter.Portrait(width, Height, () => WeaponModels.Display(index), MeshPainter.SideView);
 }

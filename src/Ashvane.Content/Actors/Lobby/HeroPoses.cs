@@ -19,8 +19,8 @@ public static class HeroPoses
 
     static readonly Stance LowReady = AtEase with
     {
-        RightHand = new(-0.1f, -0.42f, 0.38f),
-        Item = new(26, -68, 0),
+        RightHand = new(-0.1f, -0.44f, 0.43f),
+        Item = new(26, -74, 0),
         Support = 1,
         ForeGrip = new(0, 0.03f, 0.26f),
     };

@@ -8,7 +8,10 @@ public static class ShopDisplays
     const int FirstMounted = 3000;
 
     // A model is scaled to fit a drum of this size, so that it stays in the picture however it is turned.
-    const float Length = 1, Height = 0.41f;
+    const float Length = 1, Height = 0.38f;
+
+    /// <summary>Low in the picture, so that a turret stands on the plinth and clears the words above it.</summary>
+    const float Drop = 0.035f;
 
     const float EntranceSeconds = 0.25f, EntranceYaw = 55;
 
@@ -40,9 +43,9 @@ public static class ShopDisplays
         SunBearing = -150,
         SunElevation = 42,
         SunColor = Color.Hex(0xFFF0DC),
-        SunIntensity = 2.2f,
-        SkyLight = Color.Hex(0xB4BCD8),
-        GroundLight = Color.Hex(0xA8785C),
+        SunIntensity = 1.9f,
+        SkyLight = Color.Hex(0x8890AC),
+        GroundLight = Color.Hex(0x8C644C),
         Vignette = 0,
     };
 
@@ -58,7 +61,7 @@ public static class ShopDisplays
         var size = mesh.Bounds.Size;
         float scale = MathF.Min(Length / new Vector2(size.X, size.Z).Length(), Height / size.Y);
         var model = new SceneObject("Model", new MeshView(mesh) { CastsShadow = false, Rim = 0.6f }) { LocalPosition = -mesh.Bounds.Centre };
-        var exhibit = new SceneObject($"Exhibit_{index}", model) { Active = false };
+        var exhibit = new SceneObject($"Exhibit_{index}", model) { Active = false, LocalPosition = -Vector3.UnitY * Drop };
         return exhibit.With(new Motion(time => Enter(exhibit, scale, time / EntranceSeconds), EntranceSeconds));
     }
 
