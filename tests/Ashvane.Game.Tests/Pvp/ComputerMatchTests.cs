@@ -61,6 +61,17 @@ public sealed class ComputerMatchTests
     }
 
     [Fact]
+    public void A_full_purse_stays_full()
+    {
+        using var game = TestGame.AtPvpLobby(arrange: player => player.Save.User_Coin = int.MaxValue - 1).SearchForMatch().UntilMatchPlays();
+
+        Computer(game).Player_Damage_Operation(GAMEPLAY_Script.Lethal, DAMAGE_EFFECT.APPROACH, false);
+        game.WaitFor<PVP_GAME_RESULT_Script>();
+
+        Assert.Equal(int.MaxValue, game.Save.User_Coin);
+    }
+
+    [Fact]
     public void The_pause_panel_stops_neither_the_clock_nor_what_is_thrown_and_leaving_books_nothing()
     {
         using var game = TestGame.AtPvpLobby().SearchForMatch().UntilMatchPlays().Back();

@@ -49,6 +49,7 @@ public sealed class PvpLobbyTests
         var lobby = game.Back().WaitFor<PVP_MODE_UI>();
 
         Assert.Equal(ALLDATA.WEAPON_DATA[0].Weapon_Name, lobby.Sub_Weapon.Weapon_Name_Text.Text);
+        Assert.DoesNotContain(game.Lobby.Weapon_Shop_OJ_Script.Weapon_Shop_OJ, model => model.Active);
     }
 
     [Fact]

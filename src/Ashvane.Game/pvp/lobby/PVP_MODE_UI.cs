@@ -108,6 +108,7 @@ public sealed partial class PVP_MODE_UI : Panel
         Weapon_Slot_Button_Init();
         Object.Active = true;
         MainMenu_Script.Weapon_Shop_Script = null;
+        MainMenu_Script.Weapon_Shop_OJ_Script.Weapon_OJ_View_Off();
     }
 
     void Total_Score_Init()

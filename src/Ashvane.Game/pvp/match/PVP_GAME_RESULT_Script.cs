@@ -62,8 +62,8 @@ public sealed class PVP_GAME_RESULT_Script : Panel
 
     void Credit(int times)
     {
-        Save.User_Coin += pay.Coin * times;
-        Save.User_Gold += pay.Gold * times;
+        Save.User_Coin = int.CreateSaturating(Save.User_Coin + (long)pay.Coin * times);
+        Save.User_Gold = int.CreateSaturating(Save.User_Gold + (long)pay.Gold * times);
         Save.Player_Data_Save();
     }
 
