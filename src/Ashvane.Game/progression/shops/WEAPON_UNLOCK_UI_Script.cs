@@ -20,10 +20,12 @@ public sealed class WEAPON_UNLOCK_UI_Script : Panel
     {
         (MainMenu_Script, DefenseStageSelect_Script, Weapon_Unlock_UI_Exit_Del) = (_MainMenu_Script, _DefenseStageSelect_Script, Del_Void);
         (kind, position) = ((ItemKind)_Weapon_Type, _Weapon_Index);
+        BringToFront();
+        if (!Enum.IsDefined(kind)) return;
+
         Showing.Item(MainMenu_Script.Player_Script.ItemsOf(kind)[position], Weapon_Name, Weapon_Level_OJ);
         Weapon_Unlock_Info.Text = Showing.Text(Texts.Progression.UnlockCondition(kind, position));
         MainMenu_Script.ShowModel(kind, position);
-        BringToFront();
     }
 
     public override void Button_Up_Event(string Button_OJ_Name)
@@ -42,6 +44,6 @@ public sealed class WEAPON_UNLOCK_UI_Script : Panel
     {
         if (kind == ItemKind.Weapon) MainMenu_Script.Weapon_Shop_Button_Event(false, false, position);
         else if (kind == ItemKind.DefenseWeapon) DefenseStageSelect_Script?.Defense_Weapon_Upgrade_Button_Event();
-        else DefenseStageSelect_Script?.Turret_Weapon_Upgrade_Button_Event();
+        else if (kind == ItemKind.Turret) DefenseStageSelect_Script?.Turret_Weapon_Upgrade_Button_Event();
     }
 }
