@@ -53,6 +53,8 @@ public sealed record Bundle
         if (Turret is { } turret) save.Use_Turret_Index = Own(rig.Turret_Script_Return(turret)!);
         if (Gun is not { } gun) return;
 
+        // A gun that was already owned may be in the sub slot, and the two slots never hold the same one.
+        if (save.Use_Sub_Weapon_Index == gun) save.Use_Sub_Weapon_Index = save.Use_Weapon_Index;
         save.Use_Weapon_Index = Own(rig.Weapon_Script_Return(gun)!);
         ACHIEVEMENT_Script.i.CountWeaponObtained();
     }

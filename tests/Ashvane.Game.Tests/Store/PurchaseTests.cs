@@ -80,6 +80,27 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(ended, Order(product).Step(5).Save.AD_Remove_Check);
 
     [Fact]
+    public void A_package_gun_that_is_already_in_the_sub_slot_changes_places_with_the_main_one()
+    {
+        (game.Save.Use_Weapon_Index, game.Save.Use_Sub_Weapon_Index) = (1001, 1016);
+
+        Products.Grant(Products.AllInOne, game.Lobby.Player_Script);
+
+        Assert.Equal((1016, 1001), (game.Save.Use_Weapon_Index, game.Save.Use_Sub_Weapon_Index));
+    }
+
+    [Fact]
+    public void The_stage_select_shows_the_gun_of_a_first_purchase_made_over_it()
+    {
+        var stages = game.Click("Stage_Mode_Button").WaitFor<STAGE_SELECT_Script>();
+
+        game.Click("Gold_Button").Click("Buy_Button").Step(6).Click("Gold_List_Button_1").Click("Confirm_Button");
+        game.Click("Gold_Compleat_OK_Button").Back().Step();
+
+        Assert.Equal(game.Lobby.Player_Script.Weapon_Script_Return(1018)!.Weapon_Name, stages.Main_Weapon_Name_Text.Text);
+    }
+
+    [Fact]
     public void A_cancelled_sheet_buys_nothing()
     {
         Open(0).Click("Gold_List_Button_1");

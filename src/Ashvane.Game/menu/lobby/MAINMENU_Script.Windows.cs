@@ -139,6 +139,9 @@ public sealed partial class MAINMENU_Script
         Hud.First_Inapp_Weapon_Button_Init();
         Hud.Build_Up_Num_UI_Init();
         Weapon_Shop_Script?.Shop_Delegate();
+
+        // A first purchase puts its gun in the main slot, which the window under the shop may be showing.
+        if (Weapon_Shop_Script is null) TopmostScreen.Find<Panel>()?.Redraw();
     }
 
     void PackageClosed()
