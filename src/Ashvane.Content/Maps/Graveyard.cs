@@ -32,7 +32,7 @@ static class Graveyard
         yard.At(-9.5f, 24.6f, -18).Tomb();
         yard.At(10.9f, 23.8f, 22).Tomb();
         yard.At(-16.6f, 18.2f, -42).Tomb();
-        yard.At(7, 14.5f, 28).Angel();
+        yard.At(9.4f, 14.2f, 34).Angel();
         yard.At(-16, 5).Graves(5, 3);
         yard.At(5.5f, 4.5f).Graves(6, 3);
         yard.At(12, 15.8f).Graves(4, 1);

@@ -22,7 +22,9 @@ void main()
     sky = mix(sky, mix(litEdge, uCloudColor, smoothstep(0.02, 0.3, cloud)), cover * 0.8);
 
     float disc = clamp((1.0 - radii) * 16.0, 0.0, 1.0) * min(height * 60.0, 1.0);
-    sky = mix(sky, uDiscColor * 0.35 + 0.68, disc * (1.0 - cover * 0.45));
+    // The clouds' own noise, already fetched, marks the disc: seas on a moon, smoke across a sun.
+    float marks = smoothstep(0.35, 0.65, abs(fract(cloud * 5.0) * 2.0 - 1.0)) * 0.09 + radii * radii * 0.07;
+    sky = mix(sky, uDiscColor * 0.35 + 0.72 - marks, disc * (1.0 - cover * 0.45));
 
     float dither = fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5;
     oColor = vec4(sky * vignette(gl_FragCoord.xy * uVignette.xy - 1.0) + dither / 255.0, 1.0);
