@@ -23,7 +23,7 @@ static class BattleSounds
         table.Add(Sounds.ZombieThrow, 0.5f, () => Whoosh(0.42f, 220, 950), 0.1f);
         table.Add(Sounds.ZombieSniperAim, 0.3f, () => Layer((0, 0.8f, Clack(1300)), (0.05f, 0.3f, Tone(0.7f, Glide(1200, 2600, 0.3f)).Fade(0.2f, 0.3f))));
         table.Add(Sounds.ZombieSniperShot, 0.8f, () =>
-            Layer((0, 0.8f, Puff(3600, 0.012f)), (0.03f, 1, Thump(80, 0.06f)), (0.03f, 0.8f, Puff(600, 0.08f))).Drive(1.6f).Echo(0.22f, 0.3f).Reverb(0.9f, 0.3f));
+            Layer((0, 0.8f, Puff(3600, 0.012f)), (0.03f, 1, Thump(80, 0.06f)), (0.03f, 0.8f, Puff(600, 0.08f))).Drive(1.6f).Padded(0.9f).Echo(0.22f, 0.3f).Reverb(0.9f, 0.3f));
         table.Add(Sounds.Vanish, 0.55f, () => Layer((0, 1, Whoosh(0.5f, 2600, 240, 3)), (0.25f, 0.7f, Thump(60, 0.1f))).Reverb(1.1f, 0.45f));
     }
 

@@ -15,7 +15,7 @@ static class GunSounds
         table.Add(Sounds.ShotRifle, 0.58f, () => Shot(crack: 2500, body: 105, weight: 0.04f, tail: 0.7f), ShotVariation);
         table.Add(Sounds.ShotHeavyRifle, 0.64f, () => Shot(crack: 1900, body: 84, weight: 0.052f, tail: 0.85f), ShotVariation);
         table.Add(Sounds.ShotShotgun, 0.8f, () => Shot(crack: 1300, body: 62, weight: 0.09f, tail: 1), ShotVariation);
-        table.Add(Sounds.ShotSniper, 0.85f, () => Shot(crack: 3000, body: 56, weight: 0.08f, tail: 1.3f).Echo(0.27f, 0.2f), 0.02f);
+        table.Add(Sounds.ShotSniper, 0.85f, () => Shot(crack: 3000, body: 56, weight: 0.08f, tail: 1.3f).Padded(0.5f).Echo(0.27f, 0.2f), 0.02f);
         table.Add(Sounds.ShotMachineGun, 0.58f, () => Shot(crack: 1600, body: 74, weight: 0.045f, tail: 0.6f), ShotVariation);
         table.Add(Sounds.ShotMinigun, 0.42f, () => Shot(crack: 2100, body: 96, weight: 0.02f, tail: 0.3f), ShotVariation);
         table.Add(Sounds.ShotTurret, 0.32f, () => Shot(crack: 3800, body: 180, weight: 0.02f, tail: 0.35f), ShotVariation);

@@ -47,5 +47,5 @@ sealed class Score(float beatsPerMinute, int bars)
     }
 
     public Signal Finish(float hallSeconds) =>
-        hall.Echo(Beat * 0.75f, 0.22f, repeats: 2).Reverb(hallSeconds, 0.5f).Add(close).HighPass(28).Looped(bars * Bar).Level(1).Drive(1.3f);
+        hall.Echo(Beat * 0.75f, 0.22f).Reverberate(hallSeconds, 0.5f).Add(close).HighPass(28).Looped(bars * Bar).Level(1).Drive(1.3f);
 }

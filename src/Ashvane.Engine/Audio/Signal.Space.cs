@@ -1,35 +1,46 @@
 namespace Ashvane.Engine;
 
-// Echoes and reverberation. Both return a longer signal, with room for the tail.
+// Echoes and reverberation. They ring on into the signal's own silence, so a short sound is padded first.
 public sealed partial class Signal
 {
-    /// <summary>Repeats that grow fainter and duller, from side to side in a stereo signal.</summary>
-    public Signal Echo(float delay, float feedback, int repeats = 3)
+    /// <summary>A longer copy, with silence after it.</summary>
+    public Signal Padded(float seconds) => new Signal(Seconds + seconds, IsStereo).Add(this);
+
+    /// <summary>Repeats that grow fainter and duller, crossing from side to side in a stereo signal.</summary>
+    public Signal Echo(float delay, float feedback)
     {
-        var result = new Signal(Seconds + delay * repeats, IsStereo).Add(this);
-        var repeat = Copy();
-        for (int i = 1; i <= repeats; i++)
-            result.Add(repeat.LowPass(3000), delay * i, MathF.Pow(feedback, i), pan: IsStereo ? i % 2 - 0.5f : 0);
-        return result;
+        const float brightness = 0.35f;
+        var dulled = Vector2.Zero;
+        for (int lag = Samples(delay), i = lag; i < Length; i++)
+        {
+            dulled += (new Vector2(Right[i - lag], Left[i - lag]) - dulled) * brightness;
+            Left[i] += dulled.X * feedback;
+            if (IsStereo) Right[i] += dulled.Y * feedback;
+        }
+
+        return this;
     }
 
-    /// <summary>The sound in a space whose ring dies away in <paramref name="seconds"/>.</summary>
-    public Signal Reverb(float seconds, float mix)
+    /// <summary>A longer copy of the sound, in a space whose ring dies away in <paramref name="seconds"/>.</summary>
+    public Signal Reverb(float seconds, float mix) => Padded(seconds).Reverberate(seconds, mix);
+
+    /// <summary>The same without a copy, for a long signal that already has room for the ring.</summary>
+    public Signal Reverberate(float seconds, float mix)
     {
-        var result = new Signal(Seconds + seconds, IsStereo).Add(this);
+        var wet = new float[Length];
         int side = 0;
-        foreach (var channel in result.Channels)
+        foreach (var channel in Channels)
         {
             // The two sides' walls are at slightly different distances, which is what makes the space wide.
             float stretch = 1 + 0.037f * side++;
-            var wet = new float[channel.Length];
+            Array.Clear(wet);
             foreach (float delay in (ReadOnlySpan<float>)[0.0293f, 0.0331f, 0.0379f, 0.0419f, 0.0467f, 0.0541f])
                 Reflect(channel, wet, Samples(delay * stretch), MathF.Pow(0.001f, delay / seconds));
             foreach (float delay in (ReadOnlySpan<float>)[0.0113f, 0.0071f, 0.0023f]) Scatter(wet, Samples(delay * stretch));
             for (int i = 0; i < channel.Length; i++) channel[i] += wet[i] * mix / 3;
         }
 
-        return result.Fade(0, seconds / 4);
+        return Fade(0, seconds / 4);
     }
 
     static void Reflect(float[] dry, float[] wet, int delay, float feedback)
