@@ -12,7 +12,8 @@ static class Program
         {
             Description = $"Where the database, the store's key and {GameServer.SettingsFile} are kept.",
             DefaultValueFactory = _ => Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "AshvaneServer"),
+                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                    "AshvaneServer"),
         };
         var bind = new Option<string>("--bind")
         {

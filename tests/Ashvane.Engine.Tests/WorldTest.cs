@@ -27,7 +27,8 @@ public abstract class WorldTest : IDisposable
 
     protected SceneObject Spawn(params IObjectPart[] parts) => SpawnAt(Vector3.Zero, parts);
 
-    protected SceneObject SpawnAt(Vector3 position, params IObjectPart[] parts) => World.Scene.Spawn(new SceneObject("Thing", parts) { Position = position });
+    protected SceneObject SpawnAt(Vector3 position, params IObjectPart[] parts) =>
+        World.Scene.Spawn(new SceneObject("Thing", parts) { Position = position });
 
     protected void Step(int frames = 1)
     {

@@ -4,7 +4,8 @@ namespace Ashvane.Harness;
 public sealed partial class TestGame
 {
     /// <summary>The last shown component of the kind, which for panels is the topmost; null when none is shown.</summary>
-    public T? Shown<T>() where T : Component => World.Scene.All<T>().LastOrDefault(component => component.Object is { IsShown: true, IsDoomed: false });
+    public T? Shown<T>() where T : Component => World.Scene.All<T>()
+        .LastOrDefault(component => component.Object is { IsShown: true, IsDoomed: false });
 
     public bool Shows<T>() where T : Component => Shown<T>() is not null;
 

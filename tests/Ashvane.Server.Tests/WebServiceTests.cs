@@ -64,7 +64,8 @@ public sealed class WebServiceTests
         Assert.Equal(HttpStatusCode.Unauthorized, await Refusal(impostor.Read("save", default)));
         Assert.Equal(HttpStatusCode.Unauthorized, await Refusal(impostor.Commit("save", Game(3, "stolen"), default)));
 
-        string token = (await server.SessionOf("x").Ask<Session>(HttpMethod.Post, WebPaths.Sessions, new Account("thief", "thief's secret"), default)).Token;
+        string token = (await server.SessionOf("x")
+            .Ask<Session>(HttpMethod.Post, WebPaths.Sessions, new Account("thief", "thief's secret"), default)).Token;
         Assert.Equal(HttpStatusCode.Unauthorized, await Send(server, "GET", "/saves/save", null, token.Replace("thief", "owner")));
 
         Assert.Equal("mine"u8.ToArray(), (await owner.Read("save", default)).Content);

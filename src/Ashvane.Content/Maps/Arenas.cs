@@ -20,7 +20,8 @@ static class Arenas
         left.At(0, 0, 90).Lorry(Teal, Cream, "MART");
         middle.At(0, 0, 84).Bus(0xA84430, "SHUTTLE");
         right.At(0, 0, -90).Tanker(Ochre);
-        lot.At(-30, 42).Terrace(new(Teal, 16, 2) { Shop = "OUTLET", Accent = Gold }, new(Cream, 28, 3) { Shop = "EMBER ROW SUPERMART", Accent = Pink }, new(Brick, 16, 2) { Shop = "BOWL", Accent = Ice });
+        lot.At(-30, 42).Terrace(new(Teal, 16, 2) { Shop = "OUTLET", Accent = Gold },
+            new(Cream, 28, 3) { Shop = "EMBER ROW SUPERMART", Accent = Pink }, new(Brick, 16, 2) { Shop = "BOWL", Accent = Ice });
         lot.At(-32, -10, -90).Terrace(new(Plum, 22, 3), new(Ochre, 24, 2) { Shop = "TYRES", Accent = Mint });
         lot.At(32, 14, 75).Hoarding(0x35607A, Chalk, "BIG SALE", "EVERYTHING MUST GO");
         lot.At(24, 30, 40).PriceSign();

@@ -42,6 +42,7 @@ public sealed class Battlefields : IContentPack
 
         void Add(string name, Battlefield field, Func<SceneObject> sky) => library.AddBattle(name, field.Layout, field.Under(sky));
 
-        void AddArena(int number, Battlefield field, Func<SceneObject> sky) => library.AddArena(SceneNames.Pvp(number), field.Layout, field.Under(sky));
+        void AddArena(int number, Battlefield field, Func<SceneObject> sky) =>
+            library.AddArena(SceneNames.Pvp(number), field.Layout, field.Under(sky));
     }
 }

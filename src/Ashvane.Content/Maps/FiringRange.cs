@@ -7,7 +7,8 @@ static class FiringRange
 {
     static readonly Paint Sand = 0x9C8668;
 
-    public static readonly Battlefield Field = new(new MapLayout { Walkers = [new(-10, 0, 27.5f), new(10, 0, 27.5f), new(0, 0, 31)] }, Build, seed: 10);
+    public static readonly Battlefield Field = new(new MapLayout { Walkers = [new(-10, 0, 27.5f), new(10, 0, 27.5f), new(0, 0, 31)] },
+        Build, seed: 10);
 
     static void Build(Spot range)
     {

@@ -69,7 +69,8 @@ static class LastBridge
         edge.At(0, Towers, y: TowerHeight + 0.4f).Beacon(2);
         edge.Model(m =>
         {
-            Vector3[] cable = [.. Enumerable.Range(-11, 23).Select(i => new Vector3(0, 1 + (TowerHeight - 1.5f) * MathF.Pow(1 - Math.Abs(i) / 11f, 1.8f), Towers + i * 4.2f))];
+            Vector3[] cable = [.. Enumerable.Range(-11, 23)
+                .Select(i => new Vector3(0, 1 + (TowerHeight - 1.5f) * MathF.Pow(1 - Math.Abs(i) / 11f, 1.8f), Towers + i * 4.2f))];
             m.Tube(BridgeRed, cable, 0.22f);
             foreach (var point in cable) m.Rod(Iron, point.Flat(), point, 0.05f, sides: 3);
         });

@@ -53,7 +53,8 @@ static class MainStreet
             town.At(side * 8.6f, 38).Pavement(2.9f, 52);
             town.At(side * 28, 13.6f, 90).Pavement(3.2f, 36);
             town.At(side * 9, 6, side * 90).Line(Chalk, 34, gap: 3);
-            foreach (float z in (ReadOnlySpan<float>)[20, 36, 52]) town.At(side * 7.7f, z + side * 2, side * 90).StreetLamp(Lamplight, flicker: z < 30 ? 0.5f : 0);
+            foreach (float z in (ReadOnlySpan<float>)[20, 36, 52]) town.At(side * 7.7f, z + side * 2, side * 90)
+                .StreetLamp(Lamplight, flicker: z < 30 ? 0.5f : 0);
             town.At(side * 22, 12.6f).StreetLamp(Lamplight);
         }
 
@@ -66,10 +67,14 @@ static class MainStreet
 
     static void Buildings(Spot town)
     {
-        town.At(-44, 15).Terrace(new(Plum, 11, 3), new(Ochre, 12, 3) { Shop = "PAWN", Accent = Gold, Depth = 9 }, new(Brick, 11, 2) { Shop = "ROSA'S DINER", Accent = Pink, Depth = 9 });
-        town.At(10, 15).Terrace(new(Teal, 11, 2) { Shop = "CHEMIST", Accent = Mint, Depth = 9 }, new(Brick, 12, 4) { Shop = "BOOKS", Accent = Gold, Depth = 9 }, new(Cream, 11, 3));
-        town.At(-10, 28.5f, -90).Terrace(new(Ochre, 11, 3) { Shop = "LIQUOR", Accent = Mint, Blade = "BAR" }, new(Plum, 9, 2) { Shop = "TOOLS" }, new(Brick, 11, 3));
-        town.At(10, 59.5f, 90).Terrace(new(Teal, 10, 3), new(Cream, 9, 3) { Shop = "BAKERY", Accent = Ice }, new(Brick, 12, 4) { Shop = "THE REGENT", Accent = Pink, Blade = "HOTEL" });
+        town.At(-44, 15).Terrace(new(Plum, 11, 3), new(Ochre, 12, 3) { Shop = "PAWN", Accent = Gold, Depth = 9 },
+            new(Brick, 11, 2) { Shop = "ROSA'S DINER", Accent = Pink, Depth = 9 });
+        town.At(10, 15).Terrace(new(Teal, 11, 2) { Shop = "CHEMIST", Accent = Mint, Depth = 9 },
+            new(Brick, 12, 4) { Shop = "BOOKS", Accent = Gold, Depth = 9 }, new(Cream, 11, 3));
+        town.At(-10, 28.5f, -90).Terrace(new(Ochre, 11, 3) { Shop = "LIQUOR", Accent = Mint, Blade = "BAR" },
+            new(Plum, 9, 2) { Shop = "TOOLS" }, new(Brick, 11, 3));
+        town.At(10, 59.5f, 90).Terrace(new(Teal, 10, 3), new(Cream, 9, 3) { Shop = "BAKERY", Accent = Ice },
+            new(Brick, 12, 4) { Shop = "THE REGENT", Accent = Pink, Blade = "HOTEL" });
         town.At(-40, -16, -90).Terrace(new(Teal, 14, 2), new(Brick, 17, 3) { Shop = "GARAGE", Accent = Ice });
         town.At(40, 15, 90).Terrace(new(Ochre, 16, 3) { Shop = "CINEMA", Accent = Pink }, new(Plum, 14, 2));
         town.At(0, 70).TownHall();

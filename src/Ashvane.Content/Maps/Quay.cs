@@ -14,7 +14,8 @@ static class Quay
         Walkers = [new(-16.5f, 0, 25.5f), new(-6.5f, 0, 33.5f), new(6.2f, 0, 32)],
         Throwers = [new(-6.5f, 0, 33.5f), new(6.2f, 0, 32)],
         Snipers = [new(-5.5f, ContainerHeight * 2, 29.9f), new(16.8f, 7.75f, 31), new(5, ContainerHeight, 28.4f)],
-        Jumps = [[JumpLeg.Leap(new(17.5f, 7.8f, 34), new(6, ContainerHeight, 29)), JumpLeg.Leap(new(6, ContainerHeight, 29), new(2, 0, 21), height: 1.5f)]],
+        Jumps = [[JumpLeg.Leap(new(17.5f, 7.8f, 34), new(6, ContainerHeight, 29)),
+            JumpLeg.Leap(new(6, ContainerHeight, 29), new(2, 0, 21), height: 1.5f)]],
         Guards = [new(-4, 0, 19), new(-0.5f, 0, 21), new(3.2f, 0, 19.5f)],
         SurvivorRoute = [new(-4.5f, 0, 21), new(-0.5f, 0, 23), new(3, 0, 21), new(6.4f, 0, 9)],
         Bombs = [new(-9.5f, 0, 13.5f)],
@@ -60,7 +61,8 @@ static class Quay
         quay.At(-1, 16).Wear(WetConcrete, 20, 32);
         quay.At(-1, 15).Scatter(8, 18, 26, spot => spot.Puddle(SkyInPuddles, 1));
         quay.At(2.2f, -8).Row(2, 1.5f, rail => rail.Line(Iron, 84, dash: 12, width: 0.12f));
-        quay.At(Edge - 0.2f, 32).Model(m => m.Block(Hazard.Shade(0.8f), 0.45f, 0.22f, 1.9f).At(0, 0, -43).Repeat(22, z: 4).Also(dark => dark.Paint(Soot).At(0, 0, 2)));
+        quay.At(Edge - 0.2f, 32).Model(m => m.Block(Hazard.Shade(0.8f), 0.45f, 0.22f, 1.9f).At(0, 0, -43).Repeat(22, z: 4)
+            .Also(dark => dark.Paint(Soot).At(0, 0, 2)));
         quay.At(Edge - 0.9f, -4, -90).Row(9, 7, post => post.Bollard());
         quay.At(Edge + 9, 20).Fence(18, 60);
         quay.Model(m => m.Wire(Sacking, new(Edge - 0.9f, 0.4f, 10), new(19.5f, 7, 15), sag: 1.2f, radius: 0.05f).Repeat(2, x: -0.01f, z: 7));

@@ -22,6 +22,7 @@ static class Stand
             m.Block(Olive, 0.7f, 0.3f, 0.4f, 0.02f).Also(upper => upper.Turn(0, 14, 0).At(0, 0.3f, 0));
             m.Lettering(Hazard, "AMMO", 0.1f).OnGround().Turn(0, 14, 0).At(0, 0.6f, 0);
         });
-        at.At(0.5f, 0.5f).Scatter(14, 1.4f, 1, spent => spent.Model(m => m.Cylinder(Hazard.Glossy(), 0.012f, 0.06f, sides: 4).AlongX().At(0, 0.05f, 0)));
+        at.At(0.5f, 0.5f).Scatter(14, 1.4f, 1, spent =>
+            spent.Model(m => m.Cylinder(Hazard.Glossy(), 0.012f, 0.06f, sides: 4).AlongX().At(0, 0.05f, 0)));
     }
 }

@@ -9,7 +9,8 @@ public static class Finish
     public static readonly Paint Chalk = 0xDDD6C6, Hazard = 0xE0A92C, Scarlet = 0xB8352B, Olive = 0x5C6342, Gore = 0x42191A;
     public static readonly Paint Glass = new Paint(Color.Hex(0x232A3A)).Glossy().Mottled(0.2f);
 
-    public static readonly Color Lamplight = Color.Hex(0xFFC774), Sodium = Color.Hex(0xFF9C3A), Floodlight = Color.Hex(0xEAF2DC), Alarm = Color.Hex(0xFF3A28);
+    public static readonly Color Lamplight = Color.Hex(0xFFC774), Sodium = Color.Hex(0xFF9C3A), Floodlight = Color.Hex(0xEAF2DC),
+        Alarm = Color.Hex(0xFF3A28);
 
     public static Paint Lit(Color color) => new(color, Glow: 1);
 

@@ -12,7 +12,8 @@ public static class Ground
     {
         const float near = 120, far = 420;
         at.Model(m => m.Terrain(paint.Mottled(0.06f), near, near, cell: 5).Spatter(patches.Mottled(0.06f), 0.25f).At(0, -0.02f, 0));
-        at.Model(m => m.Polygon(paint, new(-near / 2, 0, near / 2), new(-far, 0, far), new(far, 0, far), new(near / 2, 0, near / 2)).Around(4).At(0, -0.02f, 0));
+        at.Model(m => m.Polygon(paint, new(-near / 2, 0, near / 2), new(-far, 0, far), new(far, 0, far), new(near / 2, 0, near / 2))
+            .Around(4).At(0, -0.02f, 0));
         at.Up(-1).Solid(near * 2, 1, near * 2);
     }
 
@@ -96,7 +97,8 @@ public static class Ground
 
     /// <summary>A pair of wheel tracks from the spot along +Z, curving to the right by so much at their end.</summary>
     public static void Tracks(this Spot at, Paint paint, float length, float curve, float width = 0.26f) => at.Model(m =>
-        m.Trail(paint, [.. Enumerable.Range(0, 9).Select(i => i / 8f).Select(t => (curve * t * t - 0.8f, length * t))], width, layer: 2).Repeat(2, x: 1.6f));
+        m.Trail(paint, [.. Enumerable.Range(0, 9).Select(i => i / 8f).Select(t => (curve * t * t - 0.8f, length * t))], width, layer: 2)
+            .Repeat(2, x: 1.6f));
 
     public static void Tuft(this Spot at, Paint grass) => at.Model(m =>
     {

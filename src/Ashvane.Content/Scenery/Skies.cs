@@ -73,11 +73,14 @@ public static class Skies
         SkyLight = Color.Hex(0x9A90C0),
     }, Ashfall, Sparks);
 
-    public static SceneObject BurningNight() => Air(Night(horizon: 0x8E3828, zenith: 0x1A1428, moon: 0xFFA880, skyLight: 0x7A6C9C, disc: new(18, 20)), Ashfall, Sparks, Sparks);
+    public static SceneObject BurningNight() => Air(Night(horizon: 0x8E3828, zenith: 0x1A1428, moon: 0xFFA880, skyLight: 0x7A6C9C,
+        disc: new(18, 20)), Ashfall, Sparks, Sparks);
 
-    public static SceneObject TealOvercast() => Air(Overcast(horizon: 0x7FA6A8, zenith: 0x2B3A45, sun: 0xE4ECDC, skyLight: 0x88A6B4, fogEnd: 170), Rain);
+    public static SceneObject TealOvercast() => Air(Overcast(horizon: 0x7FA6A8, zenith: 0x2B3A45, sun: 0xE4ECDC, skyLight: 0x88A6B4,
+        fogEnd: 170), Rain);
 
-    public static SceneObject HarbourNight() => Air(Night(horizon: 0x2C5460, zenith: 0x0C1620, moon: 0xA8D4E0, skyLight: 0x5C8098, disc: new(-22, 19)), Rain);
+    public static SceneObject HarbourNight() => Air(Night(horizon: 0x2C5460, zenith: 0x0C1620, moon: 0xA8D4E0, skyLight: 0x5C8098,
+        disc: new(-22, 19)), Rain);
 
     public static SceneObject Moonlight() =>
         Air(Night(horizon: 0x5B6FA8, zenith: 0x141A2E, moon: 0xB8CCFF, skyLight: 0x6C7CB8, disc: new(16, 19)), Fireflies).With(LowMist(0x90A4DC));
@@ -94,9 +97,11 @@ public static class Skies
         FogEnd = 140,
     }, Ashfall).With(LowMist(0xE0C4D0));
 
-    public static SceneObject SulphurHaze() => Air(Overcast(horizon: 0xB9B45A, zenith: 0x33302A, sun: 0xFFF0CC, skyLight: 0x8C9294, fogEnd: 200), Ashfall, Ashfall);
+    public static SceneObject SulphurHaze() => Air(Overcast(horizon: 0xB9B45A, zenith: 0x33302A, sun: 0xFFF0CC, skyLight: 0x8C9294,
+        fogEnd: 200), Ashfall, Ashfall);
 
-    public static SceneObject FalloutNight() => Air(Night(horizon: 0x4C6430, zenith: 0x10140E, moon: 0xCCE8A0, skyLight: 0x688070, disc: new(-26, 24)), Ashfall, Fireflies);
+    public static SceneObject FalloutNight() => Air(Night(horizon: 0x4C6430, zenith: 0x10140E, moon: 0xCCE8A0, skyLight: 0x688070,
+        disc: new(-26, 24)), Ashfall, Fireflies);
 
     static Atmosphere Overcast(uint horizon, uint zenith, uint sun, uint skyLight, float fogEnd) => new()
     {

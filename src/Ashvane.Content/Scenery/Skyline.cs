@@ -20,7 +20,8 @@ public static class Skyline
     public static void City(this Spot at, Paint paint, float distance, float height, float from = -180, float to = 180)
     {
         for (float bearing = from; bearing < to; bearing += at.Random.Between(3.5f, 7))
-            at.Toward(bearing, distance * at.Random.Between(0.9f, 1.3f)).At(0, 0, at.Random.Spread(35)).Highrise(paint, height * at.Random.Between(0.3f, 1));
+            at.Toward(bearing, distance * at.Random.Between(0.9f, 1.3f)).At(0, 0, at.Random.Spread(35))
+                .Highrise(paint, height * at.Random.Between(0.3f, 1));
     }
 
     public static void Forest(this Spot at, Paint paint, float distance, float from = -180, float to = 180)
@@ -36,7 +37,8 @@ public static class Skyline
     {
         float width = m.Random.Between(9f, 16), crown = m.Random.Between(0.1f, 0.25f) * height;
         m.Block(paint.Mottled(0.1f), width, height, 12);
-        if (m.Random.Chance(0.3f)) m.Extrude(paint, [(-width / 2, 0), (-width / 2, crown), (-1, crown * 0.6f), (0, crown * 0.15f), (width / 2, 0)], 12).At(0, height, 0);
+        if (m.Random.Chance(0.3f)) m.Extrude(paint,
+            [(-width / 2, 0), (-width / 2, crown), (-1, crown * 0.6f), (0, crown * 0.15f), (width / 2, 0)], 12).At(0, height, 0);
         else m.Block(paint, width * 0.55f, crown, 7).At(m.Random.Spread(1.5f), height, 0);
         if (m.Random.Chance(0.35f)) m.Cylinder(paint, 0.35f, crown + 8, sides: 3, topRadius: 0.1f).At(0, height, 0);
 

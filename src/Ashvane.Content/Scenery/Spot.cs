@@ -26,7 +26,8 @@ public readonly record struct Spot(Site Site, Vector3 Position, float Yaw, float
     /// <summary>Spots at random places and headings in a rectangle round this one.</summary>
     public void Scatter(int count, float width, float depth, Action<Spot> put)
     {
-        for (int i = 0; i < count; i++) put(At(Random.Spread(width / 2), Random.Spread(depth / 2), Random.Between(0f, 360), scale: Random.Between(0.8f, 1.2f)));
+        for (int i = 0; i < count; i++) put(At(Random.Spread(width / 2), Random.Spread(depth / 2), Random.Between(0f, 360),
+            scale: Random.Between(0.8f, 1.2f)));
     }
 
     public Piece Model(Action<MeshBuilder> model) => Place(Site.Solids, model);

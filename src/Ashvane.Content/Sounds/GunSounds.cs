@@ -22,16 +22,21 @@ static class GunSounds
         table.Add(Sounds.ShotPlasma, 0.5f, PlasmaBolt, ShotVariation);
         table.Add(Sounds.ShotRocket, 0.75f, RocketLaunch, ShotVariation);
 
-        table.Add(Sounds.MagazineOut, 0.34f, () => Layer((0, 0.8f, Clack(1900, 0.008f)), (0.03f, 0.45f, Whoosh(0.14f, 2600, 1300, 4)), (0.16f, 0.5f, Clack(950))));
-        table.Add(Sounds.MagazineIn, 0.42f, () => Layer((0, 0.4f, Whoosh(0.09f, 1300, 2500, 4)), (0.08f, 1, Clack(780, 0.02f)), (0.08f, 0.9f, Thump(130, 0.02f))));
+        table.Add(Sounds.MagazineOut, 0.34f, () =>
+            Layer((0, 0.8f, Clack(1900, 0.008f)), (0.03f, 0.45f, Whoosh(0.14f, 2600, 1300, 4)), (0.16f, 0.5f, Clack(950))));
+        table.Add(Sounds.MagazineIn, 0.42f, () =>
+            Layer((0, 0.4f, Whoosh(0.09f, 1300, 2500, 4)), (0.08f, 1, Clack(780, 0.02f)), (0.08f, 0.9f, Thump(130, 0.02f))));
         table.Add(Sounds.Bolt, 0.42f, () => Rack(1500, gap: 0.13f));
         table.Add(Sounds.Pump, 0.46f, () => Rack(720, gap: 0.17f));
         table.Add(Sounds.WeaponSwap, 0.32f, () => Layer((0, 0.7f, Whoosh(0.2f, 500, 1500)), (0.15f, 0.6f, Clack(1350)), (0.22f, 1, Clack(900))));
         table.Add(Sounds.Zoom, 0.18f, () => Layer((0, 1, Whoosh(0.13f, 700, 1700)), (0.1f, 0.4f, Clack(2300, 0.005f))));
         table.Add(Sounds.BarrelSpin, 0.28f, () =>
-            Tone(0.9f, Glide(40, 260, 0.3f), Waveform.Saw).BandPass(Glide(400, 1700, 0.3f), 2).Envelope(t => 1 + 0.5f * MathF.Sin(t * t * 130)).Fade(0.05f, 0.3f));
-        table.Add(Sounds.GrenadeThrow, 0.38f, () => Layer((0, 0.6f, Struck(3100, 0.05f, 1, 1.7f)), (0, 0.6f, Clack(2000)), (0.16f, 1, Whoosh(0.26f, 400, 1500))));
-        table.Add(Sounds.GrenadeBounce, 0.45f, () => Layer((0, 1, Clack(620, 0.03f)), (0.17f, 0.5f, Clack(660, 0.02f)), (0.28f, 0.25f, Clack(700))), 0.08f);
+            Tone(0.9f, Glide(40, 260, 0.3f), Waveform.Saw).BandPass(Glide(400, 1700, 0.3f), 2)
+                .Envelope(t => 1 + 0.5f * MathF.Sin(t * t * 130)).Fade(0.05f, 0.3f));
+        table.Add(Sounds.GrenadeThrow, 0.38f, () =>
+            Layer((0, 0.6f, Struck(3100, 0.05f, 1, 1.7f)), (0, 0.6f, Clack(2000)), (0.16f, 1, Whoosh(0.26f, 400, 1500))));
+        table.Add(Sounds.GrenadeBounce, 0.45f, () =>
+            Layer((0, 1, Clack(620, 0.03f)), (0.17f, 0.5f, Clack(660, 0.02f)), (0.28f, 0.25f, Clack(700))), 0.08f);
     }
 
     /// <summary>A crack, a body and a tail: the pitches are in hertz, the weight and the tail in seconds.</summary>

@@ -26,10 +26,12 @@ static class Instruments
             .Drive(0.7f).Fade(0.03f, 0.22f).Level(1);
 
     public static Signal DeepBass(float note, float seconds) =>
-        Tone(seconds, Hertz(note)).Add(Tone(seconds, Hertz(note), Waveform.Saw).LowPass(260), gain: 0.6f).Decay(seconds, 0.012f).Fade(0, 0.08f).Level(1);
+        Tone(seconds, Hertz(note)).Add(Tone(seconds, Hertz(note), Waveform.Saw).LowPass(260), gain: 0.6f).Decay(seconds, 0.012f)
+            .Fade(0, 0.08f).Level(1);
 
     public static Signal GrowlBass(float note, float seconds) =>
-        Section(note, seconds).LowPass(Glide(1500, 240, 0.05f), 1.5f).Drive(1.6f).Add(Tone(seconds, Hertz(note)), gain: 0.8f).Fade(0.003f, 0.03f).Level(1);
+        Section(note, seconds).LowPass(Glide(1500, 240, 0.05f), 1.5f).Drive(1.6f).Add(Tone(seconds, Hertz(note)), gain: 0.8f)
+            .Fade(0.003f, 0.03f).Level(1);
 
     public static Signal Kick() => Thump(48, 0.085f).Add(Puff(2400, 0.004f), gain: 0.35f).Drive(1.8f).Level(1);
 

@@ -10,7 +10,8 @@ static class Music
     static readonly int[] Roots = [38, 34, 41, 36, 38, 34, 31, 33];
 
     static readonly int[][] Chords =
-        [[50, 57, 62, 65], [50, 53, 58, 62], [48, 57, 60, 65], [48, 55, 60, 64], [50, 57, 62, 65], [50, 53, 58, 65], [50, 55, 58, 62], [49, 52, 57, 64]];
+        [[50, 57, 62, 65], [50, 53, 58, 62], [48, 57, 60, 65], [48, 55, 60, 64], [50, 57, 62, 65], [50, 53, 58, 65], [50, 55, 58, 62],
+            [49, 52, 57, 64]];
 
     static readonly (int Note, float Beats)[] Theme =
     [
@@ -72,7 +73,8 @@ static class Music
     {
         const int bars = 24;
         var score = new Score(beatsPerMinute: 132, bars);
-        Func<float, Signal> bass = Sampled(note => GrowlBass(note, score.Beat * 0.24f)), pluck = Sampled(Pluck), stab = Sampled(note => Brass(note, 0.12f));
+        Func<float, Signal> bass = Sampled(note => GrowlBass(note, score.Beat * 0.24f)), pluck = Sampled(Pluck),
+            stab = Sampled(note => Brass(note, 0.12f));
         Func<float, Signal> strings = Sampled(note => Strings(note, score.Bar));
         int[] riff = [0, 0, -1, 0, 0, -1, 12, 0, 0, -1, 0, 0, 12, 0, 10, 7];
         for (int bar = 0; bar < bars; bar++)

@@ -6,7 +6,8 @@ sealed class Score(float beatsPerMinute, int bars)
     const float TailSeconds = 6;
 
     // Drums and bass stay dry and close; everything else plays in the hall.
-    readonly Signal close = new(bars * 240 / beatsPerMinute + TailSeconds, stereo: true), hall = new(bars * 240 / beatsPerMinute + TailSeconds, stereo: true);
+    readonly Signal close = new(bars * 240 / beatsPerMinute + TailSeconds, stereo: true),
+        hall = new(bars * 240 / beatsPerMinute + TailSeconds, stereo: true);
 
     /// <summary>Seconds.</summary>
     public float Beat => 60 / beatsPerMinute;

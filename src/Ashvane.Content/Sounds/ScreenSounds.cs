@@ -18,16 +18,21 @@ static class ScreenSounds
         table.Add(Sounds.Tick, 0.16f, () => Tap(1750));
 
         table.Add(Sounds.Coins, 0.36f, CoinSpill, variation: 0.03f);
-        table.Add(Sounds.Purchase, 0.45f, () => Layer((0, 0.7f, Clack(900)), (0.05f, 0.5f, CoinSpill()), (0.08f, 0.8f, Phrase(Chime, 0.08f, 81, 86))));
+        table.Add(Sounds.Purchase, 0.45f, () => Layer((0, 0.7f, Clack(900)), (0.05f, 0.5f, CoinSpill()),
+            (0.08f, 0.8f, Phrase(Chime, 0.08f, 81, 86))));
         table.Add(Sounds.Reward, 0.45f, () => Layer((0, 1, Phrase(Chime, 0.07f, 74, 78, 81, 86)), (0.2f, 0.3f, CoinSpill())).Reverb(1, 0.3f));
         table.Add(Sounds.Upgrade, 0.45f, () =>
-            Layer((0, 0.8f, Phrase(note => Clack(Hertz(note)), 0.045f, 84, 86, 88)), (0.16f, 0.7f, Anvil()), (0.18f, 0.7f, Phrase(Chime, 0.07f, 74, 81))));
-        table.Add(Sounds.Equip, 0.42f, () => Layer((0, 0.5f, Whoosh(0.14f, 600, 1400)), (0.1f, 0.8f, Clack(1250)), (0.19f, 1, Clack(820)), (0.19f, 0.8f, Thump(95, 0.03f))));
+            Layer((0, 0.8f, Phrase(note => Clack(Hertz(note)), 0.045f, 84, 86, 88)), (0.16f, 0.7f, Anvil()),
+                (0.18f, 0.7f, Phrase(Chime, 0.07f, 74, 81))));
+        table.Add(Sounds.Equip, 0.42f, () => Layer((0, 0.5f, Whoosh(0.14f, 600, 1400)), (0.1f, 0.8f, Clack(1250)), (0.19f, 1, Clack(820)),
+            (0.19f, 0.8f, Thump(95, 0.03f))));
         table.Add(Sounds.Unlock, 0.5f, () =>
-            Layer((0, 0.8f, Clack(700)), (0.1f, 1, Clack(1100)), (0.12f, 0.6f, WarDrum(73)), (0.2f, 0.7f, Phrase(Chime, 0.09f, 69, 74, 81, 86))).Reverb(1.2f, 0.3f));
+            Layer((0, 0.8f, Clack(700)), (0.1f, 1, Clack(1100)), (0.12f, 0.6f, WarDrum(73)),
+                (0.2f, 0.7f, Phrase(Chime, 0.09f, 69, 74, 81, 86))).Reverb(1.2f, 0.3f));
         table.Add(Sounds.Star, 0.42f, () => Layer((0, 0.8f, Thump(110, 0.04f)), (0, 0.8f, Chime(86)), (0.04f, 0.5f, Chime(93))).Reverb(0.8f, 0.3f));
         table.Add(Sounds.LevelUp, 0.55f, () =>
-            Layer((0, 0.6f, Phrase(note => Brass(note, 0.1f), 0.11f, 57, 62, 66)), (0.33f, 1, Fanfare(0.8f, 62, 66, 69)), (0.33f, 0.5f, Phrase(Chime, 0.06f, 81, 86, 90, 93)))
+            Layer((0, 0.6f, Phrase(note => Brass(note, 0.1f), 0.11f, 57, 62, 66)), (0.33f, 1, Fanfare(0.8f, 62, 66, 69)),
+                (0.33f, 0.5f, Phrase(Chime, 0.06f, 81, 86, 90, 93)))
                 .Reverb(1.4f, 0.3f));
         table.Add(Sounds.MatchFound, 0.55f, () => Layer((0, 0.8f, Fanfare(0.12f, 50, 57)), (0.22f, 1, Fanfare(0.6f, 50, 57, 62))).Reverb(1.2f, 0.3f));
     }

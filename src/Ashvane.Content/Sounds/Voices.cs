@@ -9,7 +9,8 @@ static class Voices
     const float Variation = 0.09f;
 
     // The first three resonances of each vowel, in hertz.
-    static readonly Vector3 Ah = new(740, 1150, 2550), Oh = new(480, 820, 2500), Oo = new(320, 720, 2350), Eh = new(560, 1750, 2550), Uh = new(600, 1200, 2400);
+    static readonly Vector3 Ah = new(740, 1150, 2550), Oh = new(480, 820, 2500), Oo = new(320, 720, 2350), Eh = new(560, 1750, 2550),
+        Uh = new(600, 1200, 2400);
 
     static readonly Throat Man = new(Pitch: 92, Size: 1.05f, Rattle: 0.6f, Breath: 0.3f);
     static readonly Throat Woman = new(Pitch: 205, Size: 0.86f, Rattle: 0.45f, Breath: 0.45f);
@@ -30,7 +31,8 @@ static class Voices
         table.Add(Sounds.HurtWoman, 0.42f, () => (Woman with { Pitch = 280 }).Cry(0.26f, Eh, Uh), Variation);
         table.Add(Sounds.DeathMan, 0.52f, () => (Man with { Pitch = 110 }).Expire(1.1f, Ah, Oo), Variation);
         table.Add(Sounds.DeathWoman, 0.48f, () => (Woman with { Pitch = 260 }).Expire(1.1f, Ah, Oo), Variation);
-        table.Add(Sounds.BomberGurgle, 0.52f, () => Layer((0, 0.7f, (Man with { Pitch = 70, Rattle = 1 }).Moan(1.4f, Oo, Oh)), (0.1f, 0.6f, Bubbles())), Variation);
+        table.Add(Sounds.BomberGurgle, 0.52f, () =>
+            Layer((0, 0.7f, (Man with { Pitch = 70, Rattle = 1 }).Moan(1.4f, Oo, Oh)), (0.1f, 0.6f, Bubbles())), Variation);
         table.Add(Sounds.JumperShriek, 0.5f, () => (Woman with { Pitch = 620, Size = 0.7f, Rattle = 0.7f }).Cry(0.8f, Eh, Ah), Variation);
         table.Add(Sounds.DogGrowl, 0.45f, () => (Dog with { Pitch = 78, Rattle = 1 }).Moan(1.1f, Oo, Eh), Variation);
         table.Add(Sounds.DogBark, 0.58f, () => Layer((0, 1, Dog.Cry(0.17f, Ah, Oo)), (0.24f, 0.9f, Dog.Cry(0.19f, Ah, Oo))), Variation);
@@ -48,7 +50,8 @@ static class Voices
 
     // Three throats at once sound like one far larger.
     static Signal Bellow(Func<Throat, Signal> call) =>
-        Layer((0, 1, call(Giant)), (0.02f, 0.8f, call(Giant with { Pitch = 81, Size = 1.25f })), (0.04f, 0.4f, call(Man with { Pitch = 170, Breath = 1 })))
+        Layer((0, 1, call(Giant)), (0.02f, 0.8f, call(Giant with { Pitch = 81, Size = 1.25f })),
+            (0.04f, 0.4f, call(Man with { Pitch = 170, Breath = 1 })))
             .Drive(1.3f).Reverb(1.3f, 0.3f);
 
     static Signal Bubbles()

@@ -7,7 +7,8 @@ sealed class WeaponThumbnails : ISpriteSource
     const int FirstMounted = 3000, MountedCount = 4, TurretCount = 3;
 
     public IEnumerable<(string, Sprite)> Sprites() =>
-        from index in Armoury.Guns.Keys.Concat(Enumerable.Range(FirstMounted, MountedCount)).Concat(Enumerable.Range(TURRET_Script.FirstIndex, TurretCount))
+        from index in Armoury.Guns.Keys.Concat(Enumerable.Range(FirstMounted, MountedCount))
+            .Concat(Enumerable.Range(TURRET_Script.FirstIndex, TurretCount))
         select ($"weapons_{index}", Picture(index, index < TURRET_Script.FirstIndex ? Width : Height));
 
     // A turret is as tall as it is long: in a gun's frame it would be a speck between two margins.

@@ -40,9 +40,11 @@ internal sealed class WalkGrid
 
     /// <summary>The cell under a point, or the rim cell nearest to a point outside.</summary>
     public int CellAt(Vector3 point) =>
-        Math.Clamp((int)((point.Z - corner.Z) / CellSize), 0, Rows - 1) * Columns + Math.Clamp((int)((point.X - corner.X) / CellSize), 0, Columns - 1);
+        Math.Clamp((int)((point.Z - corner.Z) / CellSize), 0, Rows - 1) * Columns + Math.Clamp((int)((point.X - corner.X) / CellSize), 0,
+            Columns - 1);
 
-    public Vector3 Middle(int cell) => new(corner.X + (cell % Columns + 0.5f) * CellSize, heights[cell], corner.Z + (cell / Columns + 0.5f) * CellSize);
+    public Vector3 Middle(int cell) => new(corner.X + (cell % Columns + 0.5f) * CellSize, heights[cell],
+        corner.Z + (cell / Columns + 0.5f) * CellSize);
 
     /// <summary>The open cell nearest to a point, connected to <paramref name="reachableFrom"/> when that is given; -1 if there is none.</summary>
     public int NearestOpen(Vector3 point, int reachableFrom = -1)
@@ -100,7 +102,8 @@ internal sealed class WalkGrid
             {
                 var ground = Middle(cell) with { Y = corner.Y };
                 if (top > StepHeight && Crowds(collider, ground, clearance)) regions[cell] = Blocked;
-                else if (collider.StopsBodies && collider.Cast(new Ray(ground + Vector3.UnitY * (StepHeight + 0.01f), -Vector3.UnitY), StepHeight, out var hit))
+                else if (collider.StopsBodies && collider.Cast(new Ray(ground + Vector3.UnitY * (StepHeight + 0.01f), -Vector3.UnitY),
+                    StepHeight, out var hit))
                     heights[cell] = MathF.Max(heights[cell], hit.Point.Y);
             }
         }

@@ -75,7 +75,8 @@ public sealed class Collider : Component
         var rotation = Rotation;
         var inverse = Quaternion.Conjugate(rotation);
         rayShape ??= MakeShape();
-        if (!rayShape.LocalRayCast(inverse.Apply(ray.Direction * skipped - toCentre), inverse.Apply(ray.Direction), out var normal, out float distance))
+        if (!rayShape.LocalRayCast(inverse.Apply(ray.Direction * skipped - toCentre), inverse.Apply(ray.Direction), out var normal,
+            out float distance))
             return false;
 
         distance += skipped;

@@ -23,7 +23,8 @@ public static partial class SOCIAL_PLATFORMS_Script
         AskBoards(Achievement_ID != "", (boards, answer) => boards.ReportProgress(Achievement_ID, Progress_Value, answer),
             CallBack_Bool_Del, SOCIAL_PLATFORMS_STATE.ACHIEVEMENT_RECORD_SUCCESS);
 
-    static void AskBoards(bool isValid, Action<IPlatformBoards, Action<string?>> ask, SOCIAL_PLATFORMS_Delegate? callback, SOCIAL_PLATFORMS_STATE success)
+    static void AskBoards(bool isValid, Action<IPlatformBoards, Action<string?>> ask, SOCIAL_PLATFORMS_Delegate? callback,
+        SOCIAL_PLATFORMS_STATE success)
     {
         if (isValid && Authenticated() && World.Current.Optional<IPlatformBoards>() is { } boards) ask(boards, Answering(callback, success));
         else callback?.Invoke(SOCIAL_PLATFORMS_STATE.ERROR);

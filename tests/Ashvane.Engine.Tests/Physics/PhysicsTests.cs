@@ -84,7 +84,8 @@ public sealed class PhysicsTests : WorldTest
         Assert.Equal(0.6f, Vector3.Distance(head.Position, chest.Position), 0.05f);
 
         static SceneObject Limb(string name, float height) =>
-            new(name, new Body { Joint = new Joint() }, Collider.Capsule(Vector3.Zero, Vector3.UnitY * 0.5f, 0.12f)) { LocalPosition = Vector3.UnitY * height };
+            new(name, new Body { Joint = new Joint() },
+                Collider.Capsule(Vector3.Zero, Vector3.UnitY * 0.5f, 0.12f)) { LocalPosition = Vector3.UnitY * height };
     }
 
     sealed class Feeler : Component, IContactListener

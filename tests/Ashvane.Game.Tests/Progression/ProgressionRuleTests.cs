@@ -12,7 +12,8 @@ public sealed class ProgressionRuleTests : IDisposable
     public void Levels_cost_more_and_stages_go_round_the_table()
     {
         Assert.Equal([1000, 499_500], new[] { 1, 998 }.Select(level => With(ref game.Save.User_Level, level).Player_Exp_Max()));
-        Assert.Equal([1, 56, 1, 56, 1], new[] { 1, 56, 57, 112, 113 }.Select(stage => With(ref game.Save.Now_Stage_Index, stage).Now_Stage_Loop_Index()));
+        Assert.Equal([1, 56, 1, 56, 1], new[] { 1, 56, 57, 112, 113 }.Select(stage =>
+            With(ref game.Save.Now_Stage_Index, stage).Now_Stage_Loop_Index()));
     }
 
     [Fact]

@@ -25,7 +25,8 @@ sealed class BattlefieldRule : ICheckRule
         yield return new Use(SceneNames.Experience, walker);
         yield return new Use(SceneNames.Defense, [.. ALLDATA.SURVIVAL_DATA.SelectMany(wave => wave.Zombie_Make_Index)]);
 
-        int[] duel = [.. ALLDATA.PVP_DATA.SelectMany(wave => wave.Zombie_Make_Index), .. ALLDATA.PVP_SUMMONZOMBIE_DATA.SelectMany(level => level.Zombie_Make_Index)];
+        int[] duel = [.. ALLDATA.PVP_DATA.SelectMany(wave => wave.Zombie_Make_Index),
+            .. ALLDATA.PVP_SUMMONZOMBIE_DATA.SelectMany(level => level.Zombie_Make_Index)];
         foreach (int arena in Enumerable.Range(1, 5)) yield return new Use(SceneNames.Pvp(arena), duel);
     }
 

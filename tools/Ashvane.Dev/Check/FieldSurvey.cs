@@ -28,9 +28,11 @@ sealed class FieldSurvey : IDisposable
         switch (kind)
         {
             case ZOMBIE_TYPE.ATK_SNIPER: Each(entries.Respawn_Sniper, "sniper post", post => MustSee(post, "a sniper")); break;
-            case ZOMBIE_TYPE.BOSS_ATK_SNIPER: Each(entries.Respawn_Boss_Sniper, "sniper boss post", post => MustSee(post, "the boss", BossChestHeight)); break;
+            case ZOMBIE_TYPE.BOSS_ATK_SNIPER: Each(entries.Respawn_Boss_Sniper, "sniper boss post", post =>
+                MustSee(post, "the boss", BossChestHeight)); break;
             case ZOMBIE_TYPE.ATK_THROW: Each(entries.Respawn_Throw, "thrower entry", entry => Approach(entry, reach)); break;
-            case ZOMBIE_TYPE.BOSS_ATK_APPROACH: Each(entries.Respawn_Boss_Approach is { } start ? [start] : [], "boss entry", entry => Approach(entry, reach)); break;
+            case ZOMBIE_TYPE.BOSS_ATK_APPROACH: Each(entries.Respawn_Boss_Approach is { } start ? [start] : [], "boss entry", entry =>
+                Approach(entry, reach)); break;
             case ZOMBIE_TYPE.BOSS_ATK_THROW: Each(entries.Respawn_Boss_Throw, "throw boss post", ThrowingPost); break;
             case ZOMBIE_TYPE.JUMPER:
                 Each([.. entries.Respawn_Jump.Select(path => path.Move_OJ_Script[^1].Move_OJ[^1])], "jump path", landing => Approach(landing, reach));
@@ -110,5 +112,6 @@ sealed class FieldSurvey : IDisposable
     }
 
     bool IsInView(Vector3 point) =>
-        !world.Physics.CastLine(stand + Vector3.UnitY * EyeHeight, point, out var hit, GAMEPLAY_Script.Except_Layer) || hit.Object.Tag == Tags.Bomb_OJ;
+        !world.Physics.CastLine(stand + Vector3.UnitY * EyeHeight, point, out var hit, GAMEPLAY_Script.Except_Layer)
+            || hit.Object.Tag == Tags.Bomb_OJ;
 }

@@ -27,7 +27,8 @@ sealed class CrashCommand : IDevCommand
         // One start more than kills, to read what the last kill left.
         for (int start = 0; start <= times; start++)
         {
-            using var victim = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, ["crash", "--victim", folder.FullName]) { RedirectStandardOutput = true })!;
+            using var victim = Process.Start(new ProcessStartInfo(Environment.ProcessPath!,
+                ["crash", "--victim", folder.FullName]) { RedirectStandardOutput = true })!;
             string? loaded = victim.StandardOutput.ReadLine();
             if (!int.TryParse(loaded, out int saves) || saves < flushed)
             {

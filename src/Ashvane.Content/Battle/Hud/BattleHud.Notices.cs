@@ -36,7 +36,8 @@ public static partial class BattleHud
             Blast = KillCall(Icons.Grenade, Banner().FontSize(28).Bind(out BlastText), Palette.Ember);
 
             var earned = Column(
-                Caption(Texts.Battle.AchievementEarned).Colored(Palette.Gold), Strong().FontSize(16).Bind(out AchievementText)).Gap(0).Align(Anchor.Left);
+                Caption(Texts.Battle.AchievementEarned).Colored(Palette.Gold), Strong().FontSize(16).Bind(out AchievementText)).Gap(0)
+                    .Align(Anchor.Left);
             Achievement = Group(Glass(Row(Icon(Icons.Trophy, 40), earned).Gap(12).Padding(14, 10)).SlidesIn(48, 0))
                 .At(Anchor.TopRight, -Edge, -72).Lasts(4).Cued(Sounds.Unlock).Hidden();
             Summoned = BattleMarkers.Alarm(Icons.Summon, out SummonedText).At(Anchor.Top, 0, -136).Cued(Sounds.Summon).Hidden();

@@ -21,7 +21,8 @@ sealed class StarRewardTrack
     SceneObject Milestone(int index)
     {
         var reward = new AreaReward(Area: 1, index + 1);
-        var icon = reward.Kind == RewardKind.Coin ? new[] { Icons.Coin, Icons.CoinPile, Icons.CoinCrate } : [Icons.Gold, Icons.GoldPile, Icons.GoldCrate];
+        var icon = reward.Kind == RewardKind.Coin ? new[] { Icons.Coin, Icons.CoinPile, Icons.CoinCrate } : [Icons.Gold, Icons.GoldPile,
+            Icons.GoldCrate];
         var claim = Group(Image(Skins.Outline, Palette.Gold).Blinking(), Glow(Palette.Gold, 0.35f), Badge());
         var tile = Card(
             Icon(icon[index / 2], 40).At(Anchor.Top, 0, -5),

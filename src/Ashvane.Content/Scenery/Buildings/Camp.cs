@@ -80,5 +80,6 @@ public static class Camp
 
     /// <summary>A searchlight that sweeps the ground round it.</summary>
     public static void Searchlight(this Spot at, float speed) => at.Turning(new Vector3(0, speed, 0), m =>
-        m.Cylinder(Floodlight, 0.2f, 26, topRadius: 2.6f).Recolor((point, own) => own.WithAlpha(point.Y < 1 ? 0.1f : 0)).Turn(105, 0, 0), Blending.Additive);
+        m.Cylinder(Floodlight, 0.2f, 26, topRadius: 2.6f).Recolor((point, own) => own.WithAlpha(point.Y < 1 ? 0.1f : 0))
+            .Turn(105, 0, 0), Blending.Additive);
 }

@@ -26,7 +26,8 @@ public static class Churchyard
             Cross(m, Iron).Scale(1.6f).At(0, 28.8f, 3.2f);
             Lancet(m, Lit(0xF0A040), 2.4f, 4.4f).At(0, 0, -0.1f);
             m.Stain(Masonry.Shade(1.2f), 1.7f, 0, sides: 12).Turn(-90, 0, 0).At(0, 9, -0.04f);
-            m.Group(() => m.Polygon(Lit(0xFF9A48), new(0, 0, 0.3f), new(-0.42f, 0, 1.35f), new(0.42f, 0, 1.35f))).Around(8).Spatter(Lit(0xD8483C), 0.4f).Turn(-90, 0, 0).At(0, 9, -0.12f);
+            m.Group(() => m.Polygon(Lit(0xFF9A48), new(0, 0, 0.3f), new(-0.42f, 0, 1.35f), new(0.42f, 0, 1.35f))).Around(8)
+                .Spatter(Lit(0xD8483C), 0.4f).Turn(-90, 0, 0).At(0, 9, -0.12f);
 
             m.Gabled(Masonry, Country.Slate, 9, 19, eaves: 7, ridge: 12).Turn(0, 90, 0).At(3, 0, 5.5f);
             for (int bay = 0; bay < 4; bay++)
@@ -97,7 +98,8 @@ public static class Churchyard
             m.Lathe(Masonry, [(1.1f, 0), (1.1f, 0.3f), (0.75f, 0.4f), (0.7f, 1.5f), (0.9f, 1.7f)], sides: 4);
             m.Lathe(marble, [(0.48f, 0), (0.34f, 0.7f), (0.24f, 1.15f), (0.33f, 1.5f), (0.1f, 1.68f)], sides: 7).Bend(-12).At(0, 1.7f, 0);
             m.Sphere(marble, 0.19f, sides: 6).At(0, 3.47f, -0.26f);
-            m.Extrude(marble, [(0.1f, 1.3f), (0.45f, 2), (0.85f, 2.15f), (1.05f, 1.5f), (0.85f, 1.3f), (0.9f, 0.85f), (0.65f, 0.8f), (0.6f, 0.3f)], 0.1f).Turn(0, -22, 0).Mirror().At(0, 1.7f, 0.12f);
+            m.Extrude(marble, [(0.1f, 1.3f), (0.45f, 2), (0.85f, 2.15f), (1.05f, 1.5f), (0.85f, 1.3f), (0.9f, 0.85f), (0.65f, 0.8f),
+                (0.6f, 0.3f)], 0.1f).Turn(0, -22, 0).Mirror().At(0, 1.7f, 0.12f);
         }, shadedHeight: 2);
         at.Solid(1.2f, 3.2f, 1.2f);
     }
@@ -112,7 +114,8 @@ public static class Churchyard
     static Piece Lancet(MeshBuilder m, Paint opening, float width, float height) => m.Group(() =>
     {
         float half = width / 2;
-        (float, float)[] arch = [(-half, 0), (-half, height - width), (-half * 0.7f, height - half * 0.8f), (0, height), (half * 0.7f, height - half * 0.8f), (half, height - width), (half, 0)];
+        (float, float)[] arch = [(-half, 0), (-half, height - width), (-half * 0.7f, height - half * 0.8f), (0, height),
+            (half * 0.7f, height - half * 0.8f), (half, height - width), (half, 0)];
         m.Cutout(opening, arch);
         m.Stroke(Masonry.Shade(1.25f), arch, 0.26f).At(0, 0, -0.04f);
         m.Pane(Iron, 0.1f, height).At(0, height / 2, -0.03f);

@@ -42,7 +42,8 @@ public static class Country
             m.Block(Chalk, 0.16f, 2.5f, 0.16f).At(-3.8f, 0.4f, -2.1f).Repeat(4, x: 2.533f);
             m.Railing(Chalk, 2.5f, 0.8f).At(2.55f, 0.4f, -2.1f).Mirror();
             m.Block(OldTimber, 1.1f, 2.1f, 0.16f).At(0, 0.4f, 0);
-            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-2.4f, 1.8f), (2.4f, 1.8f), (-2, 4.5f), (2, 4.5f), (0, 6.6f)]) m.Sash(m.Random.Chance(0.6f)).At(x, y, -0.02f);
+            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-2.4f, 1.8f), (2.4f, 1.8f), (-2, 4.5f), (2, 4.5f),
+                (0, 6.6f)]) m.Sash(m.Random.Chance(0.6f)).At(x, y, -0.02f);
             m.Group(() => m.Sash(lit: true).At(-2.2f, 1.8f, -4.02f).Repeat(2, x: 4.4f).Repeat(2, y: 2.6f)).Turn(0, 90, 0).Mirror().At(0, 0, 5);
         }, shadedHeight: 4);
         at.At(0, 5).Solid(8, 6, 10);
@@ -77,7 +78,8 @@ public static class Country
     {
         at.Prop(m =>
         {
-            m.Lathe(Steel.Shade(1.2f), [(2.7f, 0), (2.7f, height), (2.2f, height + 1.4f), (1.1f, height + 2.3f), (0, height + 2.6f)], sides: 12).Spatter(Rust, 0.1f);
+            m.Lathe(Steel.Shade(1.2f), [(2.7f, 0), (2.7f, height), (2.2f, height + 1.4f), (1.1f, height + 2.3f), (0, height + 2.6f)],
+                sides: 12).Spatter(Rust, 0.1f);
             m.Cylinder(Iron, 2.76f, 0.12f, sides: 12).At(0, 2, 0).Repeat((int)(height / 2), y: 2);
             m.Railing(Iron, height, 0.5f).Turn(0, 0, 90).At(0.3f, height / 2, -2.8f);
         }, shadedHeight: 6);
@@ -90,11 +92,13 @@ public static class Country
         at.Prop(m =>
         {
             m.Lattice(Steel, 3, 0.5f, height, bays: 5, bar: 0.09f);
-            m.Profile(Rust, [(0, 0.06f), (1.6f, 0.1f), (3, 0.8f), (3, -0.6f), (1.6f, -0.1f), (0, -0.06f)], 0.06f).Turn(0, 35, 0).At(0, height + 0.2f, 0);
+            m.Profile(Rust, [(0, 0.06f), (1.6f, 0.1f), (3, 0.8f), (3, -0.6f), (1.6f, -0.1f), (0, -0.06f)], 0.06f).Turn(0, 35, 0)
+                .At(0, height + 0.2f, 0);
         });
         at.At(0, -0.6f, y: height + 0.2f).Turning(new Vector3(0, 0, 45), m => m.Group(() =>
         {
-            m.Polygon(Chalk.Shade(0.8f), new(-0.08f, 0, 0.5f), new(-0.3f, 0.1f, 2.2f), new(0.3f, -0.1f, 2.2f), new(0.08f, 0, 0.5f)).BothSides().Around(14);
+            m.Polygon(Chalk.Shade(0.8f), new(-0.08f, 0, 0.5f), new(-0.3f, 0.1f, 2.2f), new(0.3f, -0.1f, 2.2f), new(0.08f, 0, 0.5f))
+                .BothSides().Around(14);
             m.Torus(Iron, 1.5f, 0.04f, sides: 14, tubeSides: 3);
             m.Sphere(Iron, 0.5f, sides: 6);
         }).AlongZ());
@@ -115,7 +119,8 @@ public static class Country
     {
         m.Block(OldTimber, 0.1f, 3, 0.1f);
         m.Box(OldTimber, 2.3f, 0.08f, 0.08f).At(0, 2.55f, 0);
-        m.Extrude(0x4A4038, [(-0.95f, 2.66f), (0.95f, 2.66f), (0.9f, 2.25f), (0.35f, 2.35f), (0.42f, 1.3f), (0.15f, 1.6f), (0, 1.2f), (-0.2f, 1.55f), (-0.42f, 1.35f), (-0.35f, 2.35f), (-0.85f, 2.2f)], 0.2f);
+        m.Extrude(0x4A4038, [(-0.95f, 2.66f), (0.95f, 2.66f), (0.9f, 2.25f), (0.35f, 2.35f), (0.42f, 1.3f), (0.15f, 1.6f), (0, 1.2f),
+            (-0.2f, 1.55f), (-0.42f, 1.35f), (-0.35f, 2.35f), (-0.85f, 2.2f)], 0.2f);
         m.Blob(Sacking, 0.22f, 0.1f).At(0, 2.92f, -0.04f);
         m.Lathe(Straw, [(0.5f, 0), (0.2f, 0.07f), (0.05f, 0.45f)], sides: 7).Turn(0, 0, 12).At(0, 3.03f, 0);
     }).Turn(0, 0, 5));

@@ -16,7 +16,8 @@ public static class Harbour
         for (int level = 0; level < high; level++)
         {
             var livery = at.Random.Pick(Liveries);
-            at.At(at.Random.Spread(0.15f), 0, at.Random.Spread(2), y: level * ContainerHeight).Prop(m => Container(m, livery), ContainerHeight * 0.8f);
+            at.At(at.Random.Spread(0.15f), 0, at.Random.Spread(2), y: level * ContainerHeight)
+                .Prop(m => Container(m, livery), ContainerHeight * 0.8f);
         }
 
         at.Solid(6.1f, ContainerHeight * high, 2.45f);
@@ -104,7 +105,8 @@ public static class Harbour
         for (int deck = 0; deck < 4; deck++)
         {
             m.Block(Chalk, deck == 3 ? 13 : 10, 2.7f, 8 - deck * 0.6f, 0.12f).At(0, 7.7f + deck * 2.7f, 22);
-            for (int i = -3; i <= 3; i++) m.Pane(m.Random.Chance(0.35f) ? Lit(Lamplight) : Glass, 0.9f, 0.9f).At(i * 1.35f, 9.2f + deck * 2.7f, 17.95f + deck * 0.3f);
+            for (int i = -3; i <= 3; i++) m.Pane(m.Random.Chance(0.35f) ? Lit(Lamplight) : Glass, 0.9f, 0.9f)
+                .At(i * 1.35f, 9.2f + deck * 2.7f, 17.95f + deck * 0.3f);
         }
 
         m.Cylinder(Scarlet, 1.6f, 4.5f, topRadius: 1.3f).At(0, 18, 24);
@@ -126,7 +128,8 @@ public static class Harbour
         at.Model(m =>
         {
             m.Blob(Stone.Shade(0.7f), 9, sides: 7).Scale(1, 0.45f, 1).At(0, -1, 0);
-            for (int band = 0; band < 5; band++) m.Cylinder(band % 2 == 0 ? Chalk : Scarlet, 3.4f - band * 0.28f, 4.4f, 10, 3.12f - band * 0.28f).At(0, 2 + band * 4.4f, 0);
+            for (int band = 0; band < 5; band++) m.Cylinder(band % 2 == 0 ? Chalk : Scarlet, 3.4f - band * 0.28f, 4.4f, 10,
+                3.12f - band * 0.28f).At(0, 2 + band * 4.4f, 0);
             m.Cylinder(Iron, 2.9f, 0.4f, sides: 10).At(0, 24, 0);
             m.Cylinder(Lit(0xFFF0C0), 1.4f, 2).At(0, 24.4f, 0);
             m.Cylinder(Iron, 2, 1.8f, topRadius: 0).At(0, 26.4f, 0);
@@ -152,7 +155,8 @@ public static class Harbour
         m.Block(livery, 5.9f, height - 0.05f, 2.3f).Top(livery.Shade(0.85f));
         m.Block(livery.Shade(0.72f), 0.18f, height, 2.42f).At(2.93f, 0, 0).Mirror();
         m.Block(livery.Shade(0.72f), 5.9f, 0.16f, 2.4f).Repeat(2, y: height - 0.17f);
-        m.Pane(livery.Shade(0.76f), 0.14f, height - 0.3f).At(-2.52f, height / 2, -1.16f).Repeat(13, x: 0.42f).Spatter(Rust.Shade(0.8f), 0.14f).MirrorZ();
+        m.Pane(livery.Shade(0.76f), 0.14f, height - 0.3f).At(-2.52f, height / 2, -1.16f).Repeat(13, x: 0.42f)
+            .Spatter(Rust.Shade(0.8f), 0.14f).MirrorZ();
         m.Pane(Steel, 0.05f, height - 0.2f).At(-0.75f, height / 2, -3.04f).Repeat(4, x: 0.5f).Turn(0, 90, 0).Mirror();
         if (m.Random.Chance(0.55f)) m.Lettering(Chalk, m.Random.Pick(Lines), 0.55f, weight: 0.22f).At(0, 1.55f, -1.19f).Around(2);
     }

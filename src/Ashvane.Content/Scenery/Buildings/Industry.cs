@@ -81,9 +81,11 @@ public static class Industry
     {
         at.Prop(m =>
         {
-            m.Lathe(paint, [(radius, 0), (radius, height - 0.3f), (radius - 0.5f, height)], sides: 14).Spatter(Color.Lerp(paint.Color, Rust.Color, 0.5f), 0.2f);
+            m.Lathe(paint, [(radius, 0), (radius, height - 0.3f), (radius - 0.5f, height)], sides: 14)
+                .Spatter(Color.Lerp(paint.Color, Rust.Color, 0.5f), 0.2f);
             m.Cylinder(paint.Shade(0.65f), radius + 0.06f, 0.14f, sides: 14).At(0, height / 3, 0).Repeat(2, y: height / 3);
-            m.Tube(Rust, [new(radius * 0.8f, 0, -radius * 0.75f), new(radius * 0.8f, height + 0.5f, -radius * 0.75f), new(0, height + 0.5f, radius * 0.4f)], 0.16f);
+            m.Tube(Rust, [new(radius * 0.8f, 0, -radius * 0.75f), new(radius * 0.8f, height + 0.5f, -radius * 0.75f),
+                new(0, height + 0.5f, radius * 0.4f)], 0.16f);
             m.Lettering(Soot, mark, 1.2f, weight: 0.24f).At(0, height / 2, -radius - 0.02f);
         }, shadedHeight: height);
         at.Solid(radius * 1.66f, height, radius * 1.66f);
@@ -97,7 +99,8 @@ public static class Industry
             m.Block(Concrete, 3.4f, 0.3f, 2.4f);
             m.Block(0x66746A, 2.4f, 1.9f, 1.5f, 0.08f).At(0, 0.3f, 0);
             m.Block(0x56625A, 0.4f, 1.5f, 0.07f).At(1.4f, 0.5f, -0.6f).Repeat(6, z: 0.24f).Mirror();
-            m.Lathe(Rust, [(0.08f, 0), (0.19f, 0.15f), (0.07f, 0.3f), (0.17f, 0.45f), (0.06f, 0.6f), (0.14f, 0.75f), (0, 1.1f)], sides: 6).At(-0.75f, 2.2f, 0).Repeat(3, x: 0.75f);
+            m.Lathe(Rust, [(0.08f, 0), (0.19f, 0.15f), (0.07f, 0.3f), (0.17f, 0.45f), (0.06f, 0.6f), (0.14f, 0.75f), (0, 1.1f)], sides: 6)
+                .At(-0.75f, 2.2f, 0).Repeat(3, x: 0.75f);
             m.Cutout(Hazard, (-0.35f, 0), (0, 0.6f), (0.35f, 0)).At(0, 1.1f, -0.77f);
             m.Stroke(Soot, [(0.05f, 0.42f), (-0.06f, 0.24f), (0.06f, 0.24f), (-0.04f, 0.06f)], 0.05f).At(0, 1.1f, -0.79f);
         });

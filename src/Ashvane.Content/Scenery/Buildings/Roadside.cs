@@ -42,7 +42,8 @@ public static class Roadside
             m.Block(Steel, 0.3f, 12, 0.3f).At(0.9f, 0, 0.2f).Mirror();
             m.Cylinder(Chalk, 2.3f, 0.6f, sides: 14).AlongZ().At(0, 13, -0.3f);
             m.Stain(Lit(Brand), 2.05f, 0, sides: 14).Turn(-90, 0, 0).At(0, 13, -0.34f);
-            m.Cutout(Lit(0xFFE2A8), (0, 1.5f), (0.45f, 0.5f), (1, -0.2f), (0.8f, -1), (0, -1.4f), (-0.8f, -1), (-1, -0.2f), (-0.5f, 0.3f)).At(0, 13, -0.42f);
+            m.Cutout(Lit(0xFFE2A8), (0, 1.5f), (0.45f, 0.5f), (1, -0.2f), (0.8f, -1), (0, -1.4f), (-0.8f, -1), (-1, -0.2f), (-0.5f, 0.3f))
+                .At(0, 13, -0.42f);
             m.Signboard(Soot, Lit(0xFFE2A8), "FUEL", 0.95f).At(0, 9.5f, -0.1f);
             m.Signboard(Chalk, Scarlet, "SOLD OUT", 0.46f).Turn(0, 0, -5).At(0, 7.9f, -0.1f);
         });

@@ -91,7 +91,8 @@ public static class TownBuildings
         m.Cylinder(Hazard.Shade(0.6f), 0.9f, 1.4f, topRadius: 0.4f).At(0, 12.2f, 0);
         m.Lathe(0x4E7468, [(3.8f, 0), (1.9f, 1.8f), (0, 7)], sides: 4).At(0, 14.2f, 0);
         m.Stroke(Iron, [(0, 0), (0, 2.4f)], 0.14f).At(0, 21, 0);
-        m.Cutout(Iron, (-1.5f, 0.45f), (-0.7f, 0.08f), (0.7f, 0.08f), (0.7f, 0.35f), (1.5f, 0), (0.7f, -0.35f), (0.7f, -0.08f), (-0.7f, -0.08f), (-1.5f, -0.45f))
+        m.Cutout(Iron, (-1.5f, 0.45f), (-0.7f, 0.08f), (0.7f, 0.08f), (0.7f, 0.35f), (1.5f, 0), (0.7f, -0.35f), (0.7f, -0.08f),
+            (-0.7f, -0.08f), (-1.5f, -0.45f))
             .BothSides().At(0, 22.8f, 0);
     }
 
@@ -124,7 +125,8 @@ public static class TownBuildings
         m.Pane(plan.Trim, 1.35f, 0.22f).At(0, 1, -0.03f);
         if (luck > 0.84f)
         {
-            for (int i = -1; i <= 1; i++) m.Pane(Timber.Mottled(0.15f), 1.45f, 0.26f).Turn(0, 0, m.Random.Spread(14)).At(0, i * 0.5f, -0.06f + i * 0.015f);
+            for (int i = -1; i <= 1; i++) m.Pane(Timber.Mottled(0.15f), 1.45f, 0.26f).Turn(0, 0, m.Random.Spread(14))
+                .At(0, i * 0.5f, -0.06f + i * 0.015f);
         }
         else if (luck is < 0.14f or > 0.3f)
         {
@@ -149,7 +151,8 @@ public static class TownBuildings
         Paint frame = plan.Accent.Shade(0.3f), canvas = Color.Lerp(plan.Accent, Color.Black, 0.35f);
         m.Block(plan.Trim, 0.6f, Frontage.FloorHeight, 0.4f).At(plan.Width / 2 - 0.3f, 0, 0.1f).Mirror();
         m.Pane(Glass, width, 2.6f).At(0, 1.4f, Recess - 0.02f);
-        m.Pane(new Paint(Color.Lerp(plan.Accent, Lamplight, 0.6f).Shade(0.6f), Glow: 0.9f), width / 4, 2.2f).At(width / 8, 1.3f, Recess - 0.05f).Grounded(0.3f);
+        m.Pane(new Paint(Color.Lerp(plan.Accent, Lamplight, 0.6f).Shade(0.6f), Glow: 0.9f), width / 4, 2.2f)
+            .At(width / 8, 1.3f, Recess - 0.05f).Grounded(0.3f);
         m.Block(frame, width, 0.6f, 0.2f).At(0, 0, 0.14f);
         m.Block(frame, 0.12f, 2.8f, 0.16f).At(-width / 4, 0, 0.14f).Repeat(3, x: width / 4);
         m.Pane(Steel.Mottled(0.1f), width / 4, 0.24f).At(-width * 3 / 8, 2.6f, 0.1f).Repeat(6, y: -0.27f);
@@ -159,7 +162,8 @@ public static class TownBuildings
         int stripes = (int)(width / 0.6f);
         for (int i = 0; i < stripes; i++)
         {
-            m.Profile(i % 2 == 0 ? canvas : Chalk.Shade(0.85f), [(0, 3.15f), (0, 3.05f), (-1.25f, 2.45f), (-1.3f, m.Random.Between(2.2f, 2.4f)), (-1.33f, 2.6f)], width / stripes)
+            m.Profile(i % 2 == 0 ? canvas : Chalk.Shade(0.85f),
+                [(0, 3.15f), (0, 3.05f), (-1.25f, 2.45f), (-1.3f, m.Random.Between(2.2f, 2.4f)), (-1.33f, 2.6f)], width / stripes)
                 .At((i + 0.5f) * width / stripes - width / 2, 0, 0);
         }
     }
@@ -190,7 +194,8 @@ public static class TownBuildings
         {
             m.Block(Soot, 1.15f, height, 0.24f, 0.05f);
             m.Box(Iron, 1.9f, 0.08f, 0.08f).At(0, 0.4f, 0).Repeat(2, y: height - 0.8f);
-            for (int i = 0; i < word.Length; i++) m.Lettering(Lit(color), word[i..(i + 1)], 0.68f, weight: 0.2f).At(0, height - 0.65f - i * 0.9f, -0.15f).Around(2);
+            for (int i = 0; i < word.Length; i++) m.Lettering(Lit(color), word[i..(i + 1)], 0.68f, weight: 0.2f)
+                .At(0, height - 0.65f - i * 0.9f, -0.15f).Around(2);
         }).Turn(0, 90, 0));
         at.Up(height / 2).Gleam(color.Shade(0.6f), height * 1.3f, flicker: 0.3f);
     }

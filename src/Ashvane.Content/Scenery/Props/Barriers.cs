@@ -19,8 +19,10 @@ public static class Barriers
                 for (int i = 0; i < count; i++)
                 {
                     float x = (i + 0.5f) * run / count - run / 2;
-                    m.Lathe(Sacking.Shade(m.Random.Between(0.82f, 1.08f)), [(0.17f, -0.35f), (0.25f, -0.24f), (0.25f, 0.24f), (0.17f, 0.35f)], sides: 6)
-                        .AlongX().Scale(run / count / bag, 0.62f, 0.95f - course * 0.06f).Jitter(0.015f).Turn(0, m.Random.Spread(7), 0).At(x, rise * (course + 0.55f), 0);
+                    m.Lathe(Sacking.Shade(m.Random.Between(0.82f, 1.08f)),
+                        [(0.17f, -0.35f), (0.25f, -0.24f), (0.25f, 0.24f), (0.17f, 0.35f)], sides: 6)
+                        .AlongX().Scale(run / count / bag, 0.62f, 0.95f - course * 0.06f).Jitter(0.015f).Turn(0, m.Random.Spread(7), 0)
+                            .At(x, rise * (course + 0.55f), 0);
                 }
             }
         }, shadedHeight: courses * rise);
@@ -31,7 +33,8 @@ public static class Barriers
     {
         at.Prop(m =>
         {
-            m.Profile(Concrete.Shade(1.1f), [(-0.33f, 0), (-0.33f, 0.14f), (-0.13f, 0.36f), (-0.1f, 0.86f), (0.1f, 0.86f), (0.13f, 0.36f), (0.33f, 0.14f), (0.33f, 0)], 2.4f, 0.03f);
+            m.Profile(Concrete.Shade(1.1f), [(-0.33f, 0), (-0.33f, 0.14f), (-0.13f, 0.36f), (-0.1f, 0.86f), (0.1f, 0.86f), (0.13f, 0.36f),
+                (0.33f, 0.14f), (0.33f, 0)], 2.4f, 0.03f);
             m.Chevrons(Chalk, Scarlet, 2.2f, 0.26f).At(0, 0.64f, -0.13f);
         }, shadedHeight: 0.6f);
         at.Solid(2.4f, 0.86f, 0.45f);
@@ -61,7 +64,8 @@ public static class Barriers
         at.Prop(m =>
         {
             int spans = Math.Max(1, (int)(length / 3));
-            m.Tube(Steel, [Vector3.Zero, new(0, height, 0), new(0, height + 0.35f, -0.3f)], 0.045f, sides: 4).At(-length / 2, 0, 0).Repeat(spans + 1, x: length / spans);
+            m.Tube(Steel, [Vector3.Zero, new(0, height, 0), new(0, height + 0.35f, -0.3f)], 0.045f, sides: 4).At(-length / 2, 0, 0)
+                .Repeat(spans + 1, x: length / spans);
             m.Box(Steel, length, 0.04f, 0.04f).At(0, 0.1f, 0).Repeat(2, y: height - 0.15f);
             m.Box(Iron, length, 0.02f, 0.02f).At(0, height + 0.15f, -0.13f).Repeat(2, y: 0.18f, z: -0.15f);
             for (float x = -length / 2; x < length / 2 - height / 2; x += 0.45f)
@@ -81,7 +85,8 @@ public static class Barriers
                 float x = i * span - length / 2;
                 m.Block(Timber, 0.13f, 1.25f, 0.13f).Lean(m.Random.Spread(0.08f), m.Random.Spread(0.08f)).At(x, 0, 0);
                 for (float y = 0.5f; y < 1.2f && i < spans; y += 0.5f)
-                    m.Bar(Timber.Shade(1.3f), new(x, y, -0.08f), new(x + span, m.Random.Chance(0.12f) ? 0.05f : y + m.Random.Spread(0.05f), -0.08f), 0.04f, 0.14f);
+                    m.Bar(Timber.Shade(1.3f), new(x, y, -0.08f),
+                        new(x + span, m.Random.Chance(0.12f) ? 0.05f : y + m.Random.Spread(0.05f), -0.08f), 0.04f, 0.14f);
             }
         });
         at.Fence(length, 0.15f);
@@ -113,7 +118,8 @@ public static class Barriers
         {
             for (float x = (slab - length) / 2; x < length / 2; x += slab)
             {
-                m.Profile(Concrete.Shade(m.Random.Between(0.85f, 1.05f)), [(-0.6f, 0), (-0.6f, 0.3f), (-0.2f, 0.6f), (-0.15f, height), (0.15f, height), (0.3f, 0)], slab - 0.06f).At(x, 0, 0);
+                m.Profile(Concrete.Shade(m.Random.Between(0.85f, 1.05f)),
+                    [(-0.6f, 0), (-0.6f, 0.3f), (-0.2f, 0.6f), (-0.15f, height), (0.15f, height), (0.3f, 0)], slab - 0.06f).At(x, 0, 0);
                 m.Torus(Iron, 0.3f, 0.02f, sides: 7, tubeSides: 3).Turn(0, 25, 90).At(x - 0.5f, height + 0.25f, 0).Repeat(2, x: 1);
             }
 

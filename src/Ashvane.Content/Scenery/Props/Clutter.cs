@@ -54,7 +54,8 @@ public static class Clutter
 
     public static void Tyres(this Spot at, int count = 3) => at.Prop(m =>
     {
-        for (int i = 0; i < count; i++) m.Torus(Rubber.Shade(1.4f), 0.29f, 0.13f, sides: 9, tubeSides: 4).At(m.Random.Spread(0.06f), 0.1f + i * 0.19f, m.Random.Spread(0.06f));
+        for (int i = 0; i < count; i++) m.Torus(Rubber.Shade(1.4f), 0.29f, 0.13f, sides: 9, tubeSides: 4)
+            .At(m.Random.Spread(0.06f), 0.1f + i * 0.19f, m.Random.Spread(0.06f));
     });
 
     public static void Pallets(this Spot at, int count = 3) => at.Prop(m =>
@@ -103,6 +104,7 @@ public static class Clutter
     public static void BodyBag(this Spot at) => at.Prop(m => m.Loft(Chalk.Shade(0.8f),
     [
         new(new(0, 0.1f, -0.9f), 0.1f, 0.08f), new(new(0, 0.13f, -0.72f), 0.16f, 0.14f), new(new(0, 0.13f, -0.4f), 0.3f, 0.16f, Paint: Iron),
-        new(new(0, 0.13f, -0.34f), 0.3f, 0.16f, Paint: Chalk.Shade(0.8f)), new(new(0, 0.1f, 0.7f), 0.17f, 0.1f), new(new(0, 0.15f, 0.9f), 0.16f, 0.16f),
+        new(new(0, 0.13f, -0.34f), 0.3f, 0.16f, Paint: Chalk.Shade(0.8f)), new(new(0, 0.1f, 0.7f), 0.17f, 0.1f),
+        new(new(0, 0.15f, 0.9f), 0.16f, 0.16f),
     ], sides: 6), shadedHeight: 0.2f);
 }

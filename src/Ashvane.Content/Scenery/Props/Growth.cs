@@ -27,7 +27,8 @@ public static class Growth
 
     public static void Bush(this Spot at, Paint leaves) => at.Prop(m =>
     {
-        for (int i = 0; i < 3; i++) m.Blob(leaves.Mottled(0.14f), m.Random.Between(0.4f, 0.65f), sides: 5).At(m.Random.Spread(0.55f), 0.3f, m.Random.Spread(0.4f));
+        for (int i = 0; i < 3; i++) m.Blob(leaves.Mottled(0.14f), m.Random.Between(0.4f, 0.65f), sides: 5)
+            .At(m.Random.Spread(0.55f), 0.3f, m.Random.Spread(0.4f));
     });
 
     public static void Boulder(this Spot at, float radius)
@@ -37,12 +38,14 @@ public static class Growth
     }
 
     /// <summary>Dry maize, taller than a man, in a rectangle round the spot. Zombies walk through it.</summary>
-    public static void Maize(this Spot at, float width, float depth) => at.Scatter((int)(width * depth * 0.9f), width, depth, stalk => stalk.Model(m => m.Group(() =>
+    public static void Maize(this Spot at, float width, float depth) =>
+        at.Scatter((int)(width * depth * 0.9f), width, depth, stalk => stalk.Model(m => m.Group(() =>
     {
         var dry = Straw.Shade(m.Random.Between(0.7f, 1));
         m.Cylinder(dry, 0.045f, 2.3f, sides: 3, topRadius: 0);
         for (int leaf = 0; leaf < 4; leaf++)
-            m.Polygon(dry, new(0, 0, 0), new(0.3f, 0.42f, 0.05f), new(0.75f, 0.2f, 0)).BothSides().Turn(0, leaf * 140, 0).At(0, 0.5f + leaf * 0.38f, 0);
+            m.Polygon(dry, new(0, 0, 0), new(0.3f, 0.42f, 0.05f), new(0.75f, 0.2f, 0)).BothSides().Turn(0, leaf * 140, 0)
+                .At(0, 0.5f + leaf * 0.38f, 0);
     }).Grounded(0.5f).Lean(m.Random.Spread(0.25f), 0)));
 
     static void Bough(MeshBuilder m, Vector3 from, Vector3 direction, float length, float radius, int forks)
@@ -57,7 +60,8 @@ public static class Growth
         for (int i = 0; i < count; i++)
         {
             var outward = Rotations.FromAngles(0, turn + i * 360f / count, 0).Apply(Vector3.UnitX) * m.Random.Between(0.45f, 0.95f);
-            Bough(m, end, (direction + outward + Vector3.UnitY * 0.15f).Normalized(), length * m.Random.Between(0.58f, 0.8f), radius * 0.6f, forks - 1);
+            Bough(m, end, (direction + outward + Vector3.UnitY * 0.15f)
+                .Normalized(), length * m.Random.Between(0.58f, 0.8f), radius * 0.6f, forks - 1);
         }
     }
 }

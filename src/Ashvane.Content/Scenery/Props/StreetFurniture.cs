@@ -64,10 +64,12 @@ public static class StreetFurniture
     {
         m.Box(Timber, 1.8f, 0.04f, 0.13f).At(0, 0.45f, -0.16f).Repeat(3, z: 0.16f);
         m.Box(Timber, 1.8f, 0.13f, 0.04f).At(0, 0.65f, 0.27f).Repeat(2, y: 0.18f, z: 0.03f);
-        m.Profile(Iron, [(-0.24f, 0), (-0.22f, 0.43f), (0.24f, 0.43f), (0.33f, 0.9f), (0.36f, 0), (0.28f, 0), (0.2f, 0.35f), (-0.14f, 0.35f), (-0.17f, 0)], 0.06f).At(0.75f, 0, 0).Mirror();
+        m.Profile(Iron, [(-0.24f, 0), (-0.22f, 0.43f), (0.24f, 0.43f), (0.33f, 0.9f), (0.36f, 0), (0.28f, 0), (0.2f, 0.35f), (-0.14f, 0.35f),
+            (-0.17f, 0)], 0.06f).At(0.75f, 0, 0).Mirror();
     }, shadedHeight: 0.4f);
 
-    public static void Signpost(this Spot at, Paint board, Paint letters, string words, float height = 2.2f, float letterHeight = 0.26f) => at.Prop(m => m.Group(() =>
+    public static void Signpost(this Spot at, Paint board, Paint letters, string words, float height = 2.2f, float letterHeight = 0.26f) =>
+        at.Prop(m => m.Group(() =>
     {
         m.Block(Steel, 0.08f, height, 0.08f).At(words.Length * letterHeight * 0.3f, 0, 0.08f).Mirror();
         m.Signboard(board, letters, words, letterHeight).At(0, height, 0);

@@ -39,7 +39,8 @@ public static class Vehicles
     {
         at.Prop(m =>
         {
-            m.Profile(body, [(-5, 0.45f), (-5, 2.8f), (-4.7f, 3.05f), (4.5f, 3.05f), (4.85f, 2.8f), (5, 1.4f), (5, 0.45f)], 2.5f, 0.1f).Top(Chalk.Shade(0.85f));
+            m.Profile(body, [(-5, 0.45f), (-5, 2.8f), (-4.7f, 3.05f), (4.5f, 3.05f), (4.85f, 2.8f), (5, 1.4f), (5, 0.45f)], 2.5f, 0.1f)
+                .Top(Chalk.Shade(0.85f));
             m.Box(Glass, 2.54f, 0.85f, 1.05f).At(0, 2.15f, -4.05f).Repeat(7, z: 1.27f);
             m.Box(Glass, 2.15f, 1.1f, 0.1f).Turn(-6, 0, 0).At(0, 2.1f, 4.9f).Also(rear => rear.Scale(0.9f, 1, -1.02f));
             m.Box(Chalk, 2.53f, 0.16f, 9.8f).At(0, 1.48f, 0);
@@ -106,7 +107,8 @@ public static class Vehicles
         {
             m.Loft(Olive,
             [
-                new(new(0, 1.2f, 3.4f), 0.3f, 0.25f, Paint: Glass), new(new(0, 1.5f, 2.6f), 0.95f, 0.9f), new(new(0, 1.65f, 1.6f), 1.2f, 1.2f, Paint: Olive),
+                new(new(0, 1.2f, 3.4f), 0.3f, 0.25f, Paint: Glass), new(new(0, 1.5f, 2.6f), 0.95f, 0.9f),
+                new(new(0, 1.65f, 1.6f), 1.2f, 1.2f, Paint: Olive),
                 new(new(0, 1.65f, -1.4f), 1.2f, 1.2f), new(new(0, 2.1f, -3), 0.4f, 0.45f), new(new(0, 2.5f, -8), 0.18f, 0.22f),
             ]);
             m.Profile(Olive, [(-7.3f, 2.4f), (-8.3f, 4.2f), (-8.8f, 4.2f), (-8.3f, 2.3f)], 0.14f);

@@ -30,7 +30,8 @@ static partial class Armoury
 
     static GunDesign Firefly() => new(Handling.Smg, 0.31f, 0.14f, m =>
     {
-        m.Profile(Pale, [(-0.25f, 0.065f), (0.23f, 0.065f), (0.24f, 0), (0.17f, -0.085f), (0.11f, -0.085f), (0.09f, -0.005f), (-0.1f, -0.005f), (-0.12f, -0.09f), (-0.25f, -0.09f)], 0.056f, 0.014f);
+        m.Profile(Pale, [(-0.25f, 0.065f), (0.23f, 0.065f), (0.24f, 0), (0.17f, -0.085f), (0.11f, -0.085f), (0.09f, -0.005f),
+            (-0.1f, -0.005f), (-0.12f, -0.09f), (-0.25f, -0.09f)], 0.056f, 0.014f);
         m.Marks(Ember, -0.2f, 3, 0.026f, 0, 0.056f, length: 0.012f, height: 0.06f);
         m.Inset(Blued, -0.1f, 0.1f, 0.04f, 0.056f);
         m.Slab(Dark, -0.266f, -0.244f, -0.09f, 0.065f, 0.056f);
@@ -81,7 +82,8 @@ static partial class Armoury
 
     static GunDesign Wildfire() => new(Handling.Shotgun, 0.58f, 0.33f, m =>
     {
-        m.Profile(Crimson.Glossy(), [(-0.32f, 0.085f), (0.42f, 0.085f), (0.48f, 0.05f), (0.45f, -0.005f), (-0.12f, -0.005f), (-0.32f, -0.07f)], 0.06f, 0.012f);
+        m.Profile(Crimson.Glossy(), [(-0.32f, 0.085f), (0.42f, 0.085f), (0.48f, 0.05f), (0.45f, -0.005f), (-0.12f, -0.005f),
+            (-0.32f, -0.07f)], 0.06f, 0.012f);
         m.Marks(Ember, 0.24f, 5, 0.04f, 0.048f, 0.06f, length: 0.024f, height: 0.018f);
         m.Marks(Gold, -0.06f, 1, 0, 0.062f, 0.06f, length: 0.46f, height: 0.008f);
         m.Inset(Blued, -0.1f, 0.21f, 0.046f, 0.06f);
@@ -117,7 +119,8 @@ static partial class Armoury
     }, m =>
     {
         m.Slab(Drab, 0.085f, 0.21f, -0.14f, -0.015f, 0.12f);
-        for (int round = 0; round < 7; round++) m.Pipe(Brass, 0.115f, 0.18f, 0.0065f, y: 0).At(-0.04f - 0.028f * MathF.Sin(round * 0.42f), 0.07f - round * 0.014f, 0);
+        for (int round = 0; round < 7; round++) m.Pipe(Brass, 0.115f, 0.18f, 0.0065f, y: 0)
+            .At(-0.04f - 0.028f * MathF.Sin(round * 0.42f), 0.07f - round * 0.014f, 0);
     });
 
     static GunDesign Ashmaker() => new(Handling.MachineGun, 0.8f, 0.34f, m =>

@@ -6,7 +6,8 @@ namespace Ashvane.Content;
 static partial class Armoury
 {
     static readonly Paint Steel = Metal(0x666C76), Blued = Metal(0x4A5260), Pale = Metal(0xA8AEB6), Gold = Metal(0xE2B448), White = Metal(0xE0DED6);
-    static readonly Paint Walnut = 0x70462C, Birch = 0x9C6E42, Polymer = 0x4A4E58, Sand = 0xB49C70, Drab = 0x6C7850, Navy = 0x46608A, Crimson = 0xB03830, Orange = 0xF2792B;
+    static readonly Paint Walnut = 0x70462C, Birch = 0x9C6E42, Polymer = 0x4A4E58, Sand = 0xB49C70, Drab = 0x6C7850, Navy = 0x46608A,
+        Crimson = 0xB03830, Orange = 0xF2792B;
     static readonly Paint Ember = Finish.Lit(0xE85410), Lens = 0x58B0E0;
 
     public static IReadOnlyDictionary<int, GunDesign> Guns { get; } = new Dictionary<int, GunDesign>
@@ -61,7 +62,8 @@ static partial class Armoury
 
     static GunDesign Kestrel() => new(Handling.Rifle, 0.46f, 0.2f, m =>
     {
-        m.Profile(Drab, [(-0.3f, 0.075f), (0.16f, 0.075f), (0.27f, 0.05f), (0.27f, 0), (-0.17f, -0.015f), (-0.22f, -0.07f), (-0.3f, -0.075f)], 0.054f, 0.012f);
+        m.Profile(Drab, [(-0.3f, 0.075f), (0.16f, 0.075f), (0.27f, 0.05f), (0.27f, 0), (-0.17f, -0.015f), (-0.22f, -0.07f),
+            (-0.3f, -0.075f)], 0.054f, 0.012f);
         m.ButtPad(-0.3f, -0.075f, 0.075f, 0.054f);
         m.Inset(Blued, -0.18f, 0.08f, 0.05f, 0.054f);
         m.Rail(-0.1f, 0.17f);
@@ -86,10 +88,12 @@ static partial class Armoury
 
     static GunDesign Vanguard() => new(Handling.BattleRifle, 0.62f, 0.3f, m =>
     {
-        m.Profile(White, [(-0.08f, 0.08f), (0.4f, 0.08f), (0.54f, 0.06f), (0.5f, 0.005f), (0.22f, 0), (0.19f, -0.03f), (0.09f, -0.03f), (0.08f, -0.005f), (-0.08f, -0.005f)], 0.054f, 0.01f);
+        m.Profile(White, [(-0.08f, 0.08f), (0.4f, 0.08f), (0.54f, 0.06f), (0.5f, 0.005f), (0.22f, 0), (0.19f, -0.03f), (0.09f, -0.03f),
+            (0.08f, -0.005f), (-0.08f, -0.005f)], 0.054f, 0.01f);
         m.Marks(Orange, 0.16f, 1, 0, 0.056f, 0.054f, length: 0.44f, height: 0.012f);
         m.Marks(Ember, 0.3f, 5, 0.036f, 0.028f, 0.054f);
-        m.Profile(White, [(-0.08f, 0.07f), (-0.33f, 0.06f), (-0.33f, -0.09f), (-0.05f, -0.11f), (-0.05f, -0.09f), (-0.29f, -0.05f), (-0.29f, 0.015f), (-0.08f, 0.02f)], 0.036f, 0.006f);
+        m.Profile(White, [(-0.08f, 0.07f), (-0.33f, 0.06f), (-0.33f, -0.09f), (-0.05f, -0.11f), (-0.05f, -0.09f), (-0.29f, -0.05f),
+            (-0.29f, 0.015f), (-0.08f, 0.02f)], 0.036f, 0.006f);
         m.Barrel(Blued, 0.5f, 0.62f, 0.014f);
         m.Inset(Blued, -0.07f, 0.1f, 0.042f, 0.054f);
         m.Slab(Dark, -0.345f, -0.325f, -0.092f, 0.062f, 0.042f);
@@ -100,7 +104,8 @@ static partial class Armoury
 
     static GunDesign Longacre() => new(Handling.Sniper, 0.78f, 0.28f, m =>
     {
-        m.Profile(Walnut, [(-0.05f, 0.04f), (0.46f, 0.04f), (0.47f, 0.012f), (0.1f, -0.015f), (0.02f, -0.015f), (-0.02f, -0.07f), (-0.07f, -0.05f)], 0.044f, 0.01f);
+        m.Profile(Walnut, [(-0.05f, 0.04f), (0.46f, 0.04f), (0.47f, 0.012f), (0.1f, -0.015f), (0.02f, -0.015f), (-0.02f, -0.07f),
+            (-0.07f, -0.05f)], 0.044f, 0.01f);
         m.SolidStock(Walnut, -0.05f, 0.28f);
         m.Pipe(Steel, -0.02f, 0.17f, 0.019f);
         m.Barrel(Blued, 0.16f, 0.78f, 0.01f);
@@ -135,14 +140,16 @@ static partial class Armoury
 
     static GunDesign Cinder() => new(Handling.Coil, 0.6f, 0.24f, m =>
     {
-        m.Profile(Crimson.Glossy(), [(-0.28f, 0.06f), (-0.05f, 0.105f), (0.2f, 0.105f), (0.27f, 0.06f), (0.27f, 0), (-0.1f, -0.005f), (-0.28f, -0.08f)], 0.066f, 0.014f);
+        m.Profile(Crimson.Glossy(), [(-0.28f, 0.06f), (-0.05f, 0.105f), (0.2f, 0.105f), (0.27f, 0.06f), (0.27f, 0), (-0.1f, -0.005f),
+            (-0.28f, -0.08f)], 0.066f, 0.014f);
         m.Marks(Ember, -0.02f, 6, 0.034f, 0.06f, 0.066f, height: 0.03f);
         m.Inset(Blued, -0.09f, 0.26f, 0.034f, 0.066f);
         m.ButtPad(-0.28f, -0.08f, 0.062f, 0.066f);
         m.Block(Dark, 0.036f, 0.014f, 0.012f).At(0, 0.103f, -0.03f).Repeat(9, z: 0.026f);
         m.Pipe(Ember, 0.26f, 0.56f, 0.016f);
         m.Torus(Brass, 0.034f, 0.011f, sides: 8, tubeSides: 4).AlongZ().At(0, Bore, 0.3f).Repeat(5, z: 0.05f);
-        m.Group(() => m.Profile(Blued, [(0.25f, 0.044f), (0.25f, 0.06f), (0.54f, 0.06f), (0.63f, 0.028f), (0.53f, 0.044f)], 0.016f)).Turn(-90, 0, 0).Around(3).Turn(90, 0, 0).At(0, Bore, 0);
+        m.Group(() => m.Profile(Blued, [(0.25f, 0.044f), (0.25f, 0.06f), (0.54f, 0.06f), (0.63f, 0.028f), (0.53f, 0.044f)], 0.016f))
+            .Turn(-90, 0, 0).Around(3).Turn(90, 0, 0).At(0, Bore, 0);
         m.Grip(Polymer);
     }, m => m.Drum(Ember, Blued, 0.04f, 0.07f).At(0, -0.04f, 0.14f));
 
@@ -158,5 +165,6 @@ static partial class Armoury
         m.Pipe(Finish.Hazard, 0.33f, 0.36f, 0.043f);
         m.DotSight(Crimson, 0.16f, top: 0.084f);
         m.Grip(Polymer);
-    }, m => m.Lathe(Crimson, [(0.025f, 0), (0.028f, 0.06f), (0.062f, 0.14f), (0.062f, 0.19f), (0.012f, 0.33f)], sides: 10).AlongZ().At(0, Bore, 0.44f));
+    }, m => m.Lathe(Crimson, [(0.025f, 0), (0.028f, 0.06f), (0.062f, 0.14f), (0.062f, 0.19f), (0.012f, 0.33f)], sides: 10).AlongZ()
+        .At(0, Bore, 0.44f));
 }

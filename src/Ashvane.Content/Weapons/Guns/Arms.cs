@@ -9,7 +9,8 @@ static class Arms
     public static readonly Lazy<Mesh> Right = MeshBuilder.Once(m =>
     {
         m.Box(Glove, 0.05f, 0.085f, 0.075f, bevel: 0.016f).Turn(16, 0, 0).At(0.016f, -0.058f, -0.026f);
-        m.Tube(Glove, [new(0.03f, -0.06f, 0), new(0.012f, -0.06f, 0.028f), new(-0.02f, -0.06f, 0.018f), new(-0.026f, -0.06f, -0.008f)], 0.0115f).Repeat(3, y: -0.021f, z: -0.007f);
+        m.Tube(Glove, [new(0.03f, -0.06f, 0), new(0.012f, -0.06f, 0.028f), new(-0.02f, -0.06f, 0.018f), new(-0.026f, -0.06f, -0.008f)],
+            0.0115f).Repeat(3, y: -0.021f, z: -0.007f);
         m.Tube(Skin, [new(0.03f, -0.03f, 0), new(0.026f, -0.026f, 0.04f), new(0.002f, -0.028f, 0.05f)], 0.01f);
         m.Tube(Glove, [new(0, -0.03f, -0.055f), new(-0.026f, -0.02f, -0.025f), new(-0.03f, -0.016f, 0.012f)], 0.014f, 0.01f);
         Forearm(m, wrist: new(0.018f, -0.068f, -0.06f), elbow: new(0.13f, -0.24f, -0.4f));
@@ -41,7 +42,8 @@ static class Arms
 
     static void Forearm(MeshBuilder m, Vector3 wrist, Vector3 elbow)
     {
-        m.Loft(Glove, [At(0, 0.027f), At(0.05f, 0.03f, Pad), At(0.1f, 0.032f, Skin), At(0.11f, 0.027f), At(0.2f, 0.033f, Cuff), At(0.21f, 0.043f), At(0.3f, 0.046f, Sleeve), At(0.31f, 0.041f), At(1, 0.058f)]);
+        m.Loft(Glove, [At(0, 0.027f), At(0.05f, 0.03f, Pad), At(0.1f, 0.032f, Skin), At(0.11f, 0.027f), At(0.2f, 0.033f, Cuff),
+            At(0.21f, 0.043f), At(0.3f, 0.046f, Sleeve), At(0.31f, 0.041f), At(1, 0.058f)]);
 
         Ring At(float share, float radius, Paint? paint = null) => new(Vector3.Lerp(wrist, elbow, share), radius, radius * 0.9f, Paint: paint);
     }

@@ -3,9 +3,11 @@ namespace Ashvane.Content;
 /// <summary>How a class of gun sounds and kicks, and how far it zooms.</summary>
 sealed record Handling(int Shot, float Kick, float FlashSize, float ZoomAngle = 34)
 {
-    public static readonly Handling Smg = new(Sounds.ShotSmg, 0.55f, 0.8f), Rifle = new(Sounds.ShotRifle, 0.9f, 1), BattleRifle = new(Sounds.ShotHeavyRifle, 1.15f, 1.15f);
+    public static readonly Handling Smg = new(Sounds.ShotSmg, 0.55f, 0.8f), Rifle = new(Sounds.ShotRifle, 0.9f, 1),
+        BattleRifle = new(Sounds.ShotHeavyRifle, 1.15f, 1.15f);
     public static readonly Handling MachineGun = new(Sounds.ShotMachineGun, 1, 1.25f), Shotgun = new(Sounds.ShotShotgun, 2.6f, 1.6f, ZoomAngle: 42);
-    public static readonly Handling Sniper = new(Sounds.ShotSniper, 2.8f, 1.4f, ZoomAngle: 14), Coil = new(Sounds.ShotPlasma, 1.5f, 1.3f), Rocket = new(Sounds.ShotRocket, 3, 2);
+    public static readonly Handling Sniper = new(Sounds.ShotSniper, 2.8f, 1.4f, ZoomAngle: 14), Coil = new(Sounds.ShotPlasma, 1.5f, 1.3f),
+        Rocket = new(Sounds.ShotRocket, 3, 2);
 
     public bool IsScoped => this == Sniper;
 }

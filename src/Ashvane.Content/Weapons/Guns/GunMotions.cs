@@ -17,7 +17,8 @@ static class GunMotions
     public static Clip[] Throw { get; } =
     [
         new(WeaponClips.Fire, 1, (pose, t) => pose
-            .Move(Model, Curve.Keys(t, (0, 0), (0.18f, 0.06f), (0.34f, -0.12f)), Curve.Keys(t, (0, -0.2f), (0.16f, 0.14f), (0.3f, 0.17f), (0.7f, -0.4f)), Curve.Keys(t, (0.16f, -0.04f), (0.32f, 0.2f)))
+            .Move(Model, Curve.Keys(t, (0, 0), (0.18f, 0.06f), (0.34f, -0.12f)),
+                Curve.Keys(t, (0, -0.2f), (0.16f, 0.14f), (0.3f, 0.17f), (0.7f, -0.4f)), Curve.Keys(t, (0.16f, -0.04f), (0.32f, 0.2f)))
             .Turn(Model, Curve.Keys(t, (0, -20), (0.18f, -55), (0.36f, 10), (0.7f, 40)))
             .Scale(Grenade, t < 0.3f ? 1 : 0)),
         new(WeaponClips.Ready, ReadySeconds, (pose, t) => pose.Move(Model, 0, -0.3f * (1 - t), 0)),

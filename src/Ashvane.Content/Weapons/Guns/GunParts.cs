@@ -16,7 +16,8 @@ static class GunParts
         m.Cylinder(paint, radius, to - from).AlongZ().At(0, y, from);
 
     /// <summary>Marks on both flanks: vents, grooves, a painted stripe.</summary>
-    public static Piece Marks(this MeshBuilder m, Paint paint, float from, int count, float step, float y, float width, float length = 0.016f, float height = 0.01f) =>
+    public static Piece Marks(this MeshBuilder m, Paint paint, float from, int count, float step, float y, float width,
+        float length = 0.016f, float height = 0.01f) =>
         m.Box(paint, width + 0.002f, height, length).At(0, y, from).Repeat(count, z: step);
 
     public static void Receiver(this MeshBuilder m, Paint metal, float from, float to, float height = 0.075f, float width = 0.046f)
@@ -24,12 +25,14 @@ static class GunParts
         m.Slab(metal, from, to, -0.005f, height, width);
         m.Slab(metal.Shade(0.78f), from + 0.02f, to - 0.01f, -0.012f, 0.022f, width + 0.005f);
         m.Marks(Dark, (from + to) / 2, 1, 0, Bore + 0.004f, width, length: 0.075f, height: 0.014f);
-        m.Rod(metal.Shade(1.3f), new(-width / 2 - 0.018f, Bore + 0.004f, (from + to) / 2 + 0.025f), new(0, Bore + 0.004f, (from + to) / 2 + 0.025f), 0.006f);
+        m.Rod(metal.Shade(1.3f), new(-width / 2 - 0.018f, Bore + 0.004f, (from + to) / 2 + 0.025f),
+            new(0, Bore + 0.004f, (from + to) / 2 + 0.025f), 0.006f);
         m.Marks(metal.Shade(1.35f), from + 0.04f, 2, to - from - 0.07f, 0.008f, width + 0.006f, length: 0.007f, height: 0.007f);
 
         // The player looks at this end all through a battle: a ribbed cover, a back plate and a selector with its red mark.
         m.Slab(metal.Shade(0.62f), from + 0.012f, to - 0.02f, height - 0.012f, height + 0.003f, width * 0.6f);
-        m.Box(metal.Shade(0.85f), width + 0.004f, height - 0.02f, 0.008f, bevel: 0.003f).At(0, height / 2 + 0.012f, from + 0.028f).Repeat(3, z: 0.018f);
+        m.Box(metal.Shade(0.85f), width + 0.004f, height - 0.02f, 0.008f, bevel: 0.003f).At(0, height / 2 + 0.012f, from + 0.028f)
+            .Repeat(3, z: 0.018f);
         m.Slab(Dark, from - 0.006f, from + 0.008f, 0.004f, height - 0.008f, width - 0.01f);
         m.Marks(Dark, from + 0.085f, 1, 0, 0.012f, width + 0.01f, length: 0.036f, height: 0.006f);
         m.Marks(Finish.Scarlet, from + 0.112f, 1, 0, 0.012f, width + 0.005f, length: 0.006f, height: 0.006f);
@@ -80,18 +83,21 @@ static class GunParts
     public static void SolidStock(this MeshBuilder m, Paint paint, float from, float length = 0.25f)
     {
         float butt = from - length;
-        m.Profile(paint, [(from + 0.01f, 0.055f), (from + 0.01f, 0), (from - 0.06f, -0.014f), (butt, -0.085f), (butt, 0.036f), (from - 0.08f, 0.044f)], 0.04f, 0.009f);
+        m.Profile(paint, [(from + 0.01f, 0.055f), (from + 0.01f, 0), (from - 0.06f, -0.014f), (butt, -0.085f), (butt, 0.036f),
+            (from - 0.08f, 0.044f)], 0.04f, 0.009f);
         m.Slab(Dark, butt - 0.014f, butt + 0.004f, -0.088f, 0.039f, 0.043f);
     }
 
     public static void TubeStock(this MeshBuilder m, Paint paint, float from)
     {
         m.Pipe(Dark, from - 0.2f, from, 0.015f, y: 0.04f);
-        m.Profile(paint, [(from - 0.08f, 0.062f), (from - 0.08f, 0.014f), (from - 0.17f, 0), (from - 0.21f, -0.07f), (from - 0.24f, -0.07f), (from - 0.24f, 0.062f)], 0.042f, 0.008f);
+        m.Profile(paint, [(from - 0.08f, 0.062f), (from - 0.08f, 0.014f), (from - 0.17f, 0), (from - 0.21f, -0.07f), (from - 0.24f, -0.07f),
+            (from - 0.24f, 0.062f)], 0.042f, 0.008f);
     }
 
     public static void WireStock(this MeshBuilder m, Paint metal, float from) =>
-        m.Tube(metal, [new(0, 0.05f, from), new(0, 0.045f, from - 0.19f), new(0, 0.03f, from - 0.21f), new(0, -0.06f, from - 0.21f), new(0, 0.005f, from)], 0.007f);
+        m.Tube(metal, [new(0, 0.05f, from), new(0, 0.045f, from - 0.19f), new(0, 0.03f, from - 0.21f), new(0, -0.06f, from - 0.21f),
+            new(0, 0.005f, from)], 0.007f);
 
     public static void IronSights(this MeshBuilder m, float rear, float front, float top = 0.075f)
     {
@@ -113,7 +119,8 @@ static class GunParts
     public static void Scope(this MeshBuilder m, Paint lens, float from, float length, float radius = 0.016f, float top = 0.075f)
     {
         float y = top + radius * 2.1f, wide = radius * 1.5f;
-        m.Lathe(Dark.Shade(1.25f), [(wide * 0.9f, 0), (wide * 0.9f, length * 0.16f), (radius, length * 0.24f), (radius, length * 0.66f), (wide, length * 0.8f), (wide, length)], sides: 10)
+        m.Lathe(Dark.Shade(1.25f), [(wide * 0.9f, 0), (wide * 0.9f, length * 0.16f), (radius, length * 0.24f), (radius, length * 0.66f),
+            (wide, length * 0.8f), (wide, length)], sides: 10)
             .AlongZ().At(0, y, from);
         m.Pipe(lens.Shade(0.6f).Glowing(0.6f), from - 0.001f, from + length + 0.001f, radius * 0.92f, y);
         m.Torus(Dark, radius * 1.15f, radius * 0.27f, sides: 10, tubeSides: 4).AlongZ().At(0, y, from).Repeat(2, z: length);
@@ -125,12 +132,14 @@ static class GunParts
     public static void Bipod(this MeshBuilder m, float z) => m.Rod(Dark, new(0.01f, 0.02f, z), new(0.045f, -0.13f, z + 0.05f), 0.006f).Mirror();
 
     public static void CarryHandle(this MeshBuilder m, Paint paint, float from, float to, float top) =>
-        m.Profile(paint, [(from, top), (from + 0.015f, top + 0.05f), (to - 0.03f, top + 0.045f), (to, top), (to - 0.025f, top), (to - 0.042f, top + 0.028f), (from + 0.03f, top + 0.03f), (from + 0.025f, top)], 0.018f);
+        m.Profile(paint, [(from, top), (from + 0.015f, top + 0.05f), (to - 0.03f, top + 0.045f), (to, top), (to - 0.025f, top),
+            (to - 0.042f, top + 0.028f), (from + 0.03f, top + 0.03f), (from + 0.025f, top)], 0.018f);
 
     public static void BoxMagazine(this MeshBuilder m, Paint paint, float z, float length, float depth = 0.06f, float curve = 0)
     {
         var rings = Enumerable.Range(0, 4).Select(i => i / 3f).Select(t => (Z: z + curve * t * t, Y: -length * t)).ToArray();
-        m.Profile(paint, [.. rings.Select(ring => (ring.Z, ring.Y)), .. Enumerable.Reverse(rings).Select(ring => (ring.Z + depth, ring.Y * (1 - curve * 2)))], 0.028f, 0.004f);
+        m.Profile(paint, [.. rings.Select(ring => (ring.Z, ring.Y)), .. Enumerable.Reverse(rings)
+            .Select(ring => (ring.Z + depth, ring.Y * (1 - curve * 2)))], 0.028f, 0.004f);
         foreach (var ring in rings[1..3]) m.Box(paint.Shade(0.7f), 0.031f, 0.006f, depth * 0.7f).At(0, ring.Y * (1 - curve), ring.Z + depth / 2);
     }
 

@@ -51,11 +51,13 @@ public static class HandGuns
         Color = Color.Hex(0xE8B850),
     };
 
-    public static SceneObject Build(int index, Camera hands) => index == PLAYER_Script.Grenade_Index ? GrenadeHand(hands) : Gun(index, Armoury.Guns[index], hands);
+    public static SceneObject Build(int index, Camera hands) =>
+        index == PLAYER_Script.Grenade_Index ? GrenadeHand(hands) : Gun(index, Armoury.Guns[index], hands);
 
     /// <summary>Plays when its emitters are told to, with a blink of light.</summary>
     public static SceneObject MuzzleFlash(float size, Color? color = null) =>
-        new("Muzzle_Flash", Waiting(Flare with { Color = color ?? Flare.Color }), Waiting(Tongue with { Color = color ?? Tongue.Color }), new FlashLight())
+        new("Muzzle_Flash", Waiting(Flare with { Color = color ?? Flare.Color }), Waiting(Tongue with { Color = color ?? Tongue.Color }),
+            new FlashLight())
         {
             LocalScale = new Vector3(size),
         };
@@ -75,7 +77,8 @@ public static class HandGuns
         ];
         bool isLauncher = design.Handling == Handling.Rocket, cycles = design.Cycle != Sounds.None;
         if (cycles) events.Add(ANI_PLAY_EVENT.Sound(WeaponClips.Fire, GunMotions.CycleAt, design.Cycle));
-        if (!isLauncher && design.Handling != Handling.Coil) events.Add(ANI_PLAY_EVENT.Particles(WeaponClips.Fire, cycles ? GunMotions.CycleAt : 0, port));
+        if (!isLauncher && design.Handling != Handling.Coil) events.Add(ANI_PLAY_EVENT.Particles(WeaponClips.Fire,
+            cycles ? GunMotions.CycleAt : 0, port));
         return Hold(index, model, muzzle, GunMotions.Of(design), [.. events], design.Handling, hands, shell: isLauncher ? feed : null);
     }
 
@@ -86,7 +89,8 @@ public static class HandGuns
             [ANI_PLAY_EVENT.Sound(WeaponClips.Fire, 0, Sounds.GrenadeThrow)], Handling.Rifle, hands, shell: null);
     }
 
-    static SceneObject Hold(int index, SceneObject model, SceneObject muzzle, Clip[] motions, ANI_PLAY_EVENT[] events, Handling handling, Camera hands, SceneObject? shell)
+    static SceneObject Hold(int index, SceneObject model, SceneObject muzzle, Clip[] motions, ANI_PLAY_EVENT[] events, Handling handling,
+        Camera hands, SceneObject? shell)
     {
         var clips = new ClipPlayer(motions);
         var weapon = new WEAPON_Script
@@ -125,7 +129,8 @@ public static class HandGuns
         PointLight light = null!;
 
         protected override void OnCreate() =>
-            (flare, light) = (Object.Get<ParticleEmitter>(), Object.Add(new PointLight { Color = Object.Get<ParticleEmitter>().Style.Color, Intensity = 1.6f, Range = 5, Enabled = false }));
+            (flare, light) = (Object.Get<ParticleEmitter>(),
+                Object.Add(new PointLight { Color = Object.Get<ParticleEmitter>().Style.Color, Intensity = 1.6f, Range = 5, Enabled = false }));
 
         protected override void OnLateStep() => light.Enabled = flare.IsPlaying;
     }

@@ -16,7 +16,8 @@ sealed class HandSway : Component
     {
         var aim = Aim;
         var turnSpeed = new Vector2(Maths.SignedAngle(aim.X - lastAim.X), Maths.SignedAngle(aim.Y - lastAim.Y)) / Clock.FrameSeconds;
-        lag = Maths.Lerp(lag, Vector2.Clamp(-turnSpeed * LagSeconds, new Vector2(-MostLagDegrees), new Vector2(MostLagDegrees)), Settling * FrameTime);
+        lag = Maths.Lerp(lag, Vector2.Clamp(-turnSpeed * LagSeconds, new Vector2(-MostLagDegrees), new Vector2(MostLagDegrees)),
+            Settling * FrameTime);
         (lastAim, shownSeconds) = (aim, shownSeconds + FrameTime);
 
         float lowered = 1 - Ease.OutCubic.At(shownSeconds / DrawSeconds);

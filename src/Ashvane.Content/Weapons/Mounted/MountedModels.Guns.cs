@@ -50,7 +50,8 @@ static partial class MountedModels
         m.Box(Ember.Glowing(0.7f), 0.016f, 0.012f, 0.05f).At(0, 0.074f, 0.32f).Repeat(3, z: 0.066f).RoundAxis(8);
         m.Group(() =>
         {
-            m.Extrude(Steel, [(0, -0.17f), (0, 0.06f), (0.04f, 0.11f), (0.13f, 0.11f), (0.18f, 0.04f), (0.18f, -0.11f), (0.13f, -0.17f)], 0.016f, 0.004f);
+            m.Extrude(Steel, [(0, -0.17f), (0, 0.06f), (0.04f, 0.11f), (0.13f, 0.11f), (0.18f, 0.04f), (0.18f, -0.11f), (0.13f, -0.17f)],
+                0.016f, 0.004f);
             m.Box(Ember, 0.13f, 0.026f, 0.02f).At(0.09f, 0.045f, 0);
             m.Box(Dark, 0.012f, 0.012f, 0.024f).At(0.05f, 0.088f, 0).Repeat(3, x: 0.035f);
         }).Turn(0, 24, 0).At(0.07f, 0, 0.29f).Mirror();
@@ -68,7 +69,8 @@ static partial class MountedModels
     static void PlasmaGun(MeshBuilder m)
     {
         Grips(m);
-        m.Profile(Bone, [(-0.18f, -0.06f), (-0.18f, 0.04f), (-0.1f, 0.095f), (0.14f, 0.095f), (0.32f, 0.05f), (0.32f, -0.05f), (0.2f, -0.085f)], 0.15f, 0.02f);
+        m.Profile(Bone, [(-0.18f, -0.06f), (-0.18f, 0.04f), (-0.1f, 0.095f), (0.14f, 0.095f), (0.32f, 0.05f), (0.32f, -0.05f),
+            (0.2f, -0.085f)], 0.15f, 0.02f);
         m.Profile(Crimson, [(-0.14f, 0.05f), (-0.09f, 0.108f), (0.15f, 0.108f), (0.44f, 0.085f), (0.3f, 0.05f)], 0.05f, 0.008f);
         m.Marks(Plasma, -0.06f, 5, 0.045f, 0.104f, 0.03f, length: 0.02f, height: 0.014f);
         m.Marks(Plasma, 0.17f, 4, 0.032f, 0.01f, 0.15f, length: 0.012f, height: 0.05f);
@@ -103,7 +105,8 @@ static partial class MountedModels
 
     static void Grips(MeshBuilder m)
     {
-        m.Tube(Steel, [new(0.04f, 0.05f, -0.17f), new(0.09f, 0.05f, -0.27f), new(0.09f, -0.06f, -0.27f), new(0.04f, -0.05f, -0.17f)], 0.008f).Mirror();
+        m.Tube(Steel, [new(0.04f, 0.05f, -0.17f), new(0.09f, 0.05f, -0.27f), new(0.09f, -0.06f, -0.27f), new(0.04f, -0.05f, -0.17f)],
+            0.008f).Mirror();
         m.Cylinder(0x8A5A36, 0.018f, 0.09f, bevel: 0.005f).At(0.09f, -0.05f, -0.27f).Mirror();
     }
 

@@ -19,7 +19,8 @@ static partial class MountedModels
 
     static void Mastiff(MeshBuilder m)
     {
-        m.Profile(Sand, [(-0.3f, -0.11f), (-0.3f, 0.08f), (-0.22f, 0.14f), (0.1f, 0.14f), (0.3f, 0.06f), (0.3f, -0.07f), (0.22f, -0.11f)], 0.32f, 0.025f);
+        m.Profile(Sand, [(-0.3f, -0.11f), (-0.3f, 0.08f), (-0.22f, 0.14f), (0.1f, 0.14f), (0.3f, 0.06f), (0.3f, -0.07f), (0.22f, -0.11f)],
+            0.32f, 0.025f);
         m.Profile(Ember, [(0.04f, -0.14f), (0.1f, 0.1f), (0.24f, 0.08f), (0.4f, -0.02f), (0.34f, -0.14f)], 0.03f, 0.008f).At(0.175f, 0, 0).Mirror();
         m.Drum(Steel, Ember, 0.125f, 0.09f).At(0.2f, -0.01f, -0.12f).Mirror();
         m.Collar(Iron, 0.28f, 0.46f, 0.055f, sides: 8).At(0.085f, 0, 0).Mirror();
