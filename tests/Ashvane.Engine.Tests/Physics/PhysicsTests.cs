@@ -85,7 +85,8 @@ public sealed class PhysicsTests : WorldTest
 
         static SceneObject Limb(string name, float height) =>
             new(name, new Body { Joint = new Joint() },
-                Collider.Capsule(Vector3.Zero, Vector3.UnitY * 0.5f, 0.12f)) { LocalPosition = Vector3.UnitY * height };
+                Collider.Capsule(Vector3.Zero, Vector3.UnitY * 0.5f, 0.12f))
+            { LocalPosition = Vector3.UnitY * height };
     }
 
     sealed class Feeler : Component, IContactListener

@@ -28,10 +28,12 @@ sealed class FieldSurvey : IDisposable
         switch (kind)
         {
             case ZOMBIE_TYPE.ATK_SNIPER: Each(entries.Respawn_Sniper, "sniper post", post => MustSee(post, "a sniper")); break;
-            case ZOMBIE_TYPE.BOSS_ATK_SNIPER: Each(entries.Respawn_Boss_Sniper, "sniper boss post", post =>
+            case ZOMBIE_TYPE.BOSS_ATK_SNIPER:
+                Each(entries.Respawn_Boss_Sniper, "sniper boss post", post =>
                 MustSee(post, "the boss", BossChestHeight)); break;
             case ZOMBIE_TYPE.ATK_THROW: Each(entries.Respawn_Throw, "thrower entry", entry => Approach(entry, reach)); break;
-            case ZOMBIE_TYPE.BOSS_ATK_APPROACH: Each(entries.Respawn_Boss_Approach is { } start ? [start] : [], "boss entry", entry =>
+            case ZOMBIE_TYPE.BOSS_ATK_APPROACH:
+                Each(entries.Respawn_Boss_Approach is { } start ? [start] : [], "boss entry", entry =>
                 Approach(entry, reach)); break;
             case ZOMBIE_TYPE.BOSS_ATK_THROW: Each(entries.Respawn_Boss_Throw, "throw boss post", ThrowingPost); break;
             case ZOMBIE_TYPE.JUMPER:

@@ -28,7 +28,8 @@ sealed class CrashCommand : IDevCommand
         for (int start = 0; start <= times; start++)
         {
             using var victim = Process.Start(new ProcessStartInfo(Environment.ProcessPath!,
-                ["crash", "--victim", folder.FullName]) { RedirectStandardOutput = true })!;
+                ["crash", "--victim", folder.FullName])
+            { RedirectStandardOutput = true })!;
             string? loaded = victim.StandardOutput.ReadLine();
             if (!int.TryParse(loaded, out int saves) || saves < flushed)
             {
