@@ -33,8 +33,6 @@ public sealed class Animator(params MotionState[] states) : ClipDriver
     /// <summary>A parameter that was never set reads as 1.</summary>
     public float GetFloat(string name) => parameters.GetValueOrDefault(name, 1);
 
-    public bool HasState(string name) => Named(name) is not null;
-
     /// <summary>Enters a state at once, from its beginning.</summary>
     public void Play(string name)
     {

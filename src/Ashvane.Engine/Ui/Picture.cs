@@ -24,11 +24,6 @@ public sealed class Picture : Graphic
     /// <summary>Adds its light to what is behind it instead of covering it.</summary>
     public bool Glows { get; set; }
 
-    public void UseNativeSize()
-    {
-        if (Sprite is not null) Box.Of(Object).Size = Sprite.Size;
-    }
-
     internal override float Measure(int axis, float width) => KeepsAspect && Sprite is not null ? Sprite.Size[axis] : 0;
 
     internal override void Draw(UiDrawList list, in Placement placement)

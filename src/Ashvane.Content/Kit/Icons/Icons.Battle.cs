@@ -66,9 +66,6 @@ public static partial class Icons
         Line("M22 34L13 17M28 30L23 9M35 30L36 7M41 33L47 14M41 42L54 33", 6, round: true) + "M18 33L27 26L44 30L43 45L38 53H25L24 44Z"
             + Block(8, 55, 48, 5, 2));
 
-    /// <summary>Points up.</summary>
-    public static readonly Sprite Marker = Symbol(() => "M32 6L56 55L32 43L8 55Z");
-
     public static readonly Sprite Mouse = Symbol(() => MouseShape);
     public static readonly Sprite MouseLeft = Illustration(p => MouseWith(p, MouseButtonShape));
     public static readonly Sprite MouseRight = Illustration(p => MouseWith(p, MouseButtonShape.Flip()));

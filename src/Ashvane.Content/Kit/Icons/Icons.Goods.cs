@@ -48,7 +48,6 @@ public static partial class Icons
 
     public static readonly Sprite PvpTicket = Illustration(p => Ticket(p, Crimson, SwordsShape));
     public static readonly Sprite DefenseTicket = Illustration(p => Ticket(p, Ice, ShieldShape));
-    public static readonly Sprite BonusTicket = Illustration(p => Ticket(p, Flame, StarShape));
 
     public static readonly Sprite Recovery = Illustration(p => p
         .Solid(Line("M23 18V10H41V18", 4.5f, round: true), Iron).Solid(Block(5, 17, 54, 39, 6), Ivory)
