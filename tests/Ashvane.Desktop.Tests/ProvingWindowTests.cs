@@ -9,9 +9,11 @@ public class ProvingWindowTests
     {
         using var screen = new VirtualScreen();
         using var program = screen.Start("Ashvane.Dev", "proving");
+
+        // The screen can be read while a picture is only half copied, so each part of it is waited for.
         program.Until(() => screen.ColorAt(60, 52) is { Red: > 220, Green: > 100 and < 140, Blue: < 70 }, "the orange button");
-        Assert.True(screen.ColorAt(712, 320) is { Red: > 190, Blue: < 140 }, "The horizon is amber.");
-        Assert.True(IsShirt(screen.ColorAt(724, 450)), "The standing figure is drawn.");
+        program.Until(() => screen.ColorAt(712, 320) is { Red: > 190, Blue: < 140 }, "the amber horizon");
+        program.Until(() => IsShirt(screen.ColorAt(724, 450)), "the standing figure");
 
         screen.Send("type Ash!x");
         screen.Send("key BackSpace");
