@@ -3,13 +3,29 @@ using static Ashvane.Game.Texts.Progression;
 
 namespace Ashvane.Dev;
 
-/// <summary>English has a text for every named id, every label, and every table row that is described.</summary>
+/// <summary>
+/// English has a text for every named id, every label, and every table row that is described.
+/// The names of things are written as words or as makers' codes.
+/// </summary>
 public sealed class TextRule : ICheckRule
 {
     public IEnumerable<string> Problems(Inspection content) =>
-        from use in (IEnumerable<(string User, int Id)>)[.. Constants(typeof(Texts)), .. Labels(content), .. ItemTexts(), .. OtherRowTexts()]
-        where Inspection.English.GetValueOrDefault(use.Id)?.Text_Data is null or ""
-        select $"{use.User}: text {use.Id} is missing in English";
+    [
+        .. from use in (IEnumerable<(string User, int Id)>)[.. Constants(typeof(Texts)), .. Labels(content), .. ItemTexts(), .. OtherRowTexts()]
+           where Inspection.English.GetValueOrDefault(use.Id)?.Text_Data is null or ""
+           select $"{use.User}: text {use.Id} is missing in English",
+        .. Shouted(),
+    ];
+
+    // Beside names like "Wasp" and codes like "M134D", a name of letters all in capitals reads as a placeholder.
+    static IEnumerable<string> Shouted() =>
+        from item in (IEnumerable<(string What, string Name)>)
+        [
+            .. ((IEnumerable<ArmsRow>)[.. ALLDATA.WEAPON_DATA, .. ALLDATA.WEAPON_SURVIVAL_DATA]).Select(row => ($"weapon {row.Weapon_Index}", row.Weapon_Name)),
+            .. GearPiece.All.Select(piece => ("gear", piece.Name)),
+        ]
+        where item.Name.Length > 1 && item.Name.All(char.IsLetter) && item.Name == item.Name.ToUpperInvariant()
+        select $"{item.What}: its name \"{item.Name}\" is in capitals, unlike the other names";
 
     static IEnumerable<(string, int)> Constants(Type holder) => holder.GetFields(BindingFlags.Static | BindingFlags.Public)
         .Where(field => field.IsLiteral && field.FieldType == typeof(int))

@@ -32,7 +32,7 @@ public sealed class DEFENSE_WEAPON_Script() : DefenseItem("Defense_Weapon"), IAi
     public ZOOM_STATE Zoom_State { get; set; }
     public RELOAD_STATE Reload_State { get; set; }
 
-    public static readonly string[] MinigunNames = ["M134", "M134D", "M13D-T", "PLASMAGUN"];
+    public static readonly string[] MinigunNames = ["M134", "M134D", "M13D-T", "Plasmagun"];
 
     public bool IsMinigun => MinigunNames.Contains(Weapon_Name);
 
