@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Ashvane.Harness;
 
 namespace Ashvane.Dev.Tests;
@@ -41,6 +42,19 @@ public sealed class CheckTests
     [InlineData("Ein Bomber platzt", @"\u0378", "language de: text 502028 has a character that no font draws")]
     public void A_faulty_translation_is_reported(string pattern, string replacement, string problem) =>
         Assert.Contains(problem, Report(AlteredData.Language("de", pattern, replacement), new LanguageRule(), new GlyphRule()));
+
+    // Each case puts back a fault that a reader found.
+    [Theory]
+    [InlineData("en", "Kill 300 male zombies", "Kill 300 zombie men", "language en: text 110007 says \"zombie men\" where the game says \"male zombies\"")]
+    [InlineData("ru", "Убейте {0} зомби в голову", "Убейте в голову: {0}", "language ru: text 130002 puts its count after a colon")]
+    [InlineData("ru", "Убейте {0} зомби с меткой", "Убейте {0} меченых зомби", "language ru: text 246 puts a count before \"меченых\"")]
+    [InlineData("tr", "bir zombi sürüsü", "bir sürü", "language tr: text 198 says \"bir sürü\" where the game says \"zombi sürüsü\"")]
+    public void A_clumsy_translation_is_reported(string code, string pattern, string replacement, string problem) =>
+        Assert.Contains(problem, Report(AlteredData.Language(code, Regex.Escape(pattern), replacement), new LanguageRule()));
+
+    [Fact]
+    public void A_name_alone_in_capitals_is_reported() => Assert.Contains("weapon 3003: its name \"PLASMAGUN\" is in capitals",
+        Report(AlteredData.Table("weapon_survival", "^3003,[^,]+,", "3003,PLASMAGUN,"), new TextRule()));
 
     [Fact]
     public void A_language_that_is_missing_or_a_copy_of_English_is_reported()
