@@ -42,6 +42,17 @@ public sealed class AchievementWindowTests : IDisposable
         Assert.Equal((1300, 5, 0), (game.Restart().Save.User_Coin, game.Save.User_Gold, new Achievement(Wins).Count));
     }
 
+    [Fact]
+    public void The_lobby_s_trophy_mark_goes_out_with_the_last_claim()
+    {
+        game.Back().Restart().Click("Achievement_Button").WaitFor<ACHIEVEMENT_UI_Script>();
+        var mark = game.Shown<MAINMENU_UI_Script>()!.Achievement_New_Icon_Img_OJ;
+        Assert.True(mark.IsShown);
+
+        game.Click("All_Receive_Button").Click("All_Receive_Result_OK_Button");
+        Assert.False(mark.Active);
+    }
+
     static void Earn(int id, RewardKind kind, int amount)
     {
         var achievement = new Achievement(id);

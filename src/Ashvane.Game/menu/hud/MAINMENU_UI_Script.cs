@@ -81,6 +81,9 @@ public sealed partial class MAINMENU_UI_Script : LobbyBar
         Goods_Ani_Operation();
         Exp_Gauge_Fill_Img.Fill = Record.User_Exp / Hub.Player_Exp_Max();
         AD_Load_Operation();
+
+        // The achievement window leaves this mark in sight, so a claim there has to show here at once.
+        Achievement_New_Icon_Init();
         AD_Free_Gold_Time_Check_Operation();
         if (BackPressedOn(Object)) Button_Up_Event("APP_QUIT_Button");
     }
