@@ -5,7 +5,7 @@ namespace Ashvane.Game.Tests;
 public class ResultTests
 {
     [Fact]
-    public void A_first_clear_pays_its_missions_an_advertisement_triples_it_and_a_replay_pays_less()
+    public void A_first_clear_pays_its_missions_an_advertisement_triples_what_it_shows_and_a_replay_pays_less()
     {
         using var game = Veteran(5).StartStage();
         int coins = game.Save.User_Coin;
@@ -13,8 +13,11 @@ public class ResultTests
         Win(game);
         Assert.Equal((620 + 3 * 350, 450f, 6), (game.Save.User_Coin - coins, game.Save.User_Exp, game.Save.Now_Stage_Index));
 
-        game.Click("AD_Button").Until(() => game.Shown<GAMECLEAR_Script>()!.AD_Cant_Text.Active);
+        var panel = game.Shown<GAMECLEAR_Script>()!;
+        Assert.Equal(("x 620", "x 1,050"), (panel.Basic_Reward_Count_Text.Text, panel.Mission_Reward_Count_Text.Text));
+        game.Click("AD_Button").Until(() => panel.AD_Cant_Text.Active);
         Assert.Equal(5010, game.Save.User_Coin - coins);
+        Assert.Equal(("x 1,860", "x 3,150"), (panel.Basic_Reward_Count_Text.Text, panel.Mission_Reward_Count_Text.Text));
 
         Win(game.Click("Retry_Button").UntilBattle());
         Assert.Equal((5010 + 620, 450f + 90), (game.Restart().Save.User_Coin - coins, game.Save.User_Exp));
@@ -59,7 +62,7 @@ public class ResultTests
     }
 
     [Fact]
-    public void A_bonus_battle_ends_with_its_clock_and_pays_a_hundred_a_kill()
+    public void A_bonus_battle_ends_with_its_clock_pays_a_hundred_a_kill_and_shows_the_tripled_pay()
     {
         using var game = Veteran(6).StartBonus().UntilPlaying();
         int coins = game.Save.User_Coin;
@@ -68,13 +71,15 @@ public class ResultTests
 
         Assert.Equal(60, outcome.Seconds, 0.1f);
         Assert.InRange(outcome.Kills, 10, 120);
-        Assert.Equal(outcome.Kills * 100, game.Click("MainMenu_Button").UntilLobby().Save.User_Coin - coins);
+        var panel = game.Click("AD_Button").Until(() => game.Shown<GAMECLEAR_BONUSMODE_Script>()!.AD_Cant_Text.Active).Shown<GAMECLEAR_BONUSMODE_Script>()!;
+        Assert.Equal($"x {outcome.Kills * 300:N0}", panel.Get_Coin_Num_Text.Text);
+        Assert.Equal(outcome.Kills * 300, game.Click("MainMenu_Button").UntilLobby().Save.User_Coin - coins);
     }
 
     [Theory]
     [InlineData(3)]
     [InlineData(299)]
-    public void Defense_pays_and_saves_each_wave_as_it_falls_even_past_the_last_row(int wave)
+    public void Defense_pays_and_saves_each_wave_as_it_falls_even_past_the_last_row_and_shows_the_tripled_pay(int wave)
     {
         using var game = Veteran(8);
         game.Save.Now_Wave_Index = wave;
@@ -85,11 +90,14 @@ public class ResultTests
         game.MowDownUntil(() => game.Save.Now_Wave_Index == wave + 2).UntilPlaying();
         game.Battle.Player_Damage_Operation(GAMEPLAY_Script.Lethal, DAMAGE_EFFECT.APPROACH, false);
         Assert.Equal($"Wave {wave + 3}", game.WaitFor<DEFENSE_GAME_CLEAR_Script>().Wave_Count_Text.Text);
-        game.Click("AD_Button").Until(() => game.Shown<DEFENSE_GAME_CLEAR_Script>()!.AD_Cant_Text.Active).Restart();
+        var panel = game.Click("AD_Button").Until(() => game.Shown<DEFENSE_GAME_CLEAR_Script>()!.AD_Cant_Text.Active).Shown<DEFENSE_GAME_CLEAR_Script>()!;
+        var shown = (panel.Coin_Basic_Reward_Count_Text.Text, panel.Gold_Basic_Reward_Count_Text.Text);
+        game.Restart();
 
         Assert.Equal(wave + 2, game.Save.Now_Wave_Index);
         Assert.Equal(3 * rows.Sum(row => row.Basic_Reward_Coin), game.Save.User_Coin - coins);
         Assert.Equal(3 * rows.Sum(row => row.Basic_Reward_Gold), game.Save.User_Gold - gold);
+        Assert.Equal(($"x {game.Save.User_Coin - coins:N0}", $"x {game.Save.User_Gold - gold:N0}"), shown);
     }
 
     /// <summary>A player whose advertisements pay at once.</summary>

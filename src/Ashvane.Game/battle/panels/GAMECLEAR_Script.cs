@@ -63,12 +63,17 @@ public sealed partial class GAMECLEAR_Script() : ResultPanel("HM_AD_Stage_Clear"
         Coin_Item_1_Use_Check_Text.Text = Hub.String_Format(Hub.Text_Data(Texts.Battle.GearCoinBonus), coinBonus);
         Exp_Item_2_Use_Check_Text.Text = Hub.String_Format(Hub.Text_Data(Texts.Battle.GearExperienceBonus), experienceBonus);
         (Coin_Item_1_Use_Check_Text.Enabled, Exp_Item_2_Use_Check_Text.Enabled) = (coinBonus > 0, experienceBonus > 0);
-        Basic_Reward_Count_Text.Text = Amount(Basic_Reward);
-        Mission_Reward_Count_Text.Text = Amount(Mission_Total_Reward);
+        ShowPay(1);
         AD_After_Reward_Count_Text.Text = Amount(Earned.Coin * AdFactor);
 
         float before = Maths.Clamp01(share - EXP_Reward / Hub.Player_Exp_Max());
         World.Tweens.Run(Object, 1.5f, t => Exp_Gauge_Img.Fill = Maths.Lerp(before, share, t), Ease.InOutSine);
+    }
+
+    protected override void ShowPay(int times)
+    {
+        Basic_Reward_Count_Text.Text = Amount(Basic_Reward * times);
+        Mission_Reward_Count_Text.Text = Amount(Mission_Total_Reward * times);
     }
 
     void ShowMissions(StageMission[] missions)

@@ -52,6 +52,9 @@ public abstract class ResultPanel(string adEvent, string adParameter) : Panel
     /// <summary>Pays, saves and fills the panel.</summary>
     protected abstract void Book();
 
+    /// <summary>Writes the amounts of the reward lines: what the battle earned, times what the advertisement made of it.</summary>
+    protected abstract void ShowPay(int times);
+
     protected void Answer(object exit) => Close(() => UI_Exit_Del?.Invoke(exit));
 
     void Get_Reward()
@@ -63,6 +66,9 @@ public abstract class ResultPanel(string adEvent, string adParameter) : Panel
         GamePlay_Script.Interstitial_Pass_Check = true;
         APPSVC_SDK_Script.i.Appsvc_LogEvent(adEvent, adParameter, "AD_View_OK");
         OfferAd(false);
+
+        // The lines now say what was paid, so that they agree with the purse.
+        ShowPay(AdFactor);
     }
 
     void OfferAd(bool offered) => (AD_Button_OJ.Active, AD_Cant_Text.Active) = (offered, !offered);
