@@ -24,6 +24,24 @@ public class ResultTests
     }
 
     [Fact]
+    public void A_mission_s_count_stops_at_its_goal_but_a_broken_limit_shows_in_full()
+    {
+        using var game = Veteran(5).StartStage().HoldSpawns();
+        var (hud, missions) = (game.Hud, StageMission.OfCurrentStage());
+        Assert.Equal([MissionKind.Win, MissionKind.HeadShots, MissionKind.FewReloads], missions.Select(mission => mission.Kind));
+        (game.Hub.Mission_2_Count, game.Hub.Mission_3_Count) = (16, 14);
+        game.Step();
+
+        Assert.Equal(missions[1].Note + "(11/11)", hud.Stage_Mission_Text[1].Text);
+        Assert.Equal(missions[2].Note + "(14/12)", hud.Stage_Mission_Text[2].Text);
+        Assert.Equal((new Color(229 / 255f, 190 / 255f, 106 / 255f), new Color(0.6f, 0.6f, 0.6f)),
+            (hud.Stage_Mission_Text[1].Color, hud.Stage_Mission_Text[2].Color));
+
+        var panel = Win(game).Shown<GAMECLEAR_Script>()!;
+        Assert.Equal(["(11/11)", "(14/12)"], panel.Now_Mission_Count_Text.Skip(1).Select(count => count.Text));
+    }
+
+    [Fact]
     public void Coin_and_experience_gear_add_to_the_result()
     {
         foreach (var skill in new[] { GEAR_SKILL_TYPE.COIN_UP, GEAR_SKILL_TYPE.EXP_UP })

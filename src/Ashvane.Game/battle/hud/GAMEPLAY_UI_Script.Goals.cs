@@ -3,7 +3,7 @@ namespace Ashvane.Game;
 // How the battle stands: the mode's counters, the friendly characters and the stage's missions.
 public sealed partial class GAMEPLAY_UI_Script
 {
-    static readonly Color MissionMet = Color.Hex(0xE5BE6A), MissionOpen = new(0.85f, 0.85f, 0.85f);
+    static readonly Color MissionMet = Color.Hex(0xE5BE6A), MissionOpen = new(0.6f, 0.6f, 0.6f);
 
     public required Label Destroy_Count_Text, Target_Count_Text, Remain_Bonus_Time_Text, Remain_PVP_Time_Text, Kill_Count_Text;
     public required SceneObject Kill_Count_UI_OJ;
@@ -91,7 +91,7 @@ public sealed partial class GAMEPLAY_UI_Script
 
         static string Describe(StageMission mission) =>
             mission is { Kind: >= MissionKind.HeadShots and <= MissionKind.BlastKills, Target: not StageMission.NoTarget }
-                ? $"{mission.Note} {mission.Progress}"
+                ? mission.Note + mission.Progress
                 : mission.Note;
     }
 

@@ -18,7 +18,10 @@ public readonly record struct StageMission(MissionKind Kind, int Target, bool Wa
 
     public string Note => Link_Script.i.String_Format(Link_Script.i.Text_Data(FirstText + (int)Kind), Target);
 
-    public string Progress => $"({Count}/{Target})";
+    /// <summary>The count, which stops at the goal of a mission that asks for at least so many. Past a limit it runs on, as that is what broke it.</summary>
+    public string Progress => $"({(IsGoal ? Math.Min(Count, Target) : Count)}/{Target})";
+
+    bool IsGoal => Kind is MissionKind.HeadShots or MissionKind.BlastKills;
 
     public static StageMission[] OfCurrentStage()
     {
