@@ -15,8 +15,6 @@ public sealed class WEAPON_CHANGE_UI_Script : Panel
 
     static USER_SAVE_DATA_Script Save => USER_SAVE_DATA_Script.i;
 
-    protected override string? BackButton => null;
-
     public void UI_Init(MAINMENU_Script _Mainmenu_Script, PLAYER_Script _Player_Script, int _Select_List_Index, Delegate_Void? Del_Void)
     {
         var chosen = _Player_Script.Guns[_Select_List_Index];
