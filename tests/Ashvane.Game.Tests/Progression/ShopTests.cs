@@ -69,6 +69,34 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_back_key_closes_the_slot_window_and_leaves_the_shop_open()
+    {
+        using var game = Shopper();
+        game.Click("Weapon_Shop_Button").Click("Equip_Button").WaitFor<WEAPON_CHANGE_UI_Script>();
+
+        game.Back();
+        Assert.Equal((false, true), (game.Shows<WEAPON_CHANGE_UI_Script>(), game.Shows<WEAPON_SHOP_Script>()));
+        Assert.Equal((Drifter, Wasp), (game.Save.Use_Weapon_Index, game.Save.Use_Sub_Weapon_Index));
+    }
+
+    [Fact]
+    public void A_weapon_that_the_list_lacks_marks_no_row_and_shows_no_model_until_one_is_picked()
+    {
+        using var game = Shopper();
+        game.Hub.Experience_Weapon_Index = 4242;
+        game.Lobby.Weapon_Shop_Button_Event(true, true, 0);
+        var shop = game.WaitFor<WEAPON_SHOP_Script>();
+        var (rows, models) = (game.World.Scene.All<WEAPON_SHOP_LIST_Script>().ToList(), game.Lobby.Weapon_Shop_OJ_Script.Weapon_Shop_OJ);
+
+        Assert.Equal((0, Drifter), (shop.Select_List_Index, shop.Selected.Index));
+        Assert.DoesNotContain(rows, row => row.Select_Img_OJ.Active);
+        Assert.DoesNotContain(models, model => model.Active);
+
+        game.Click("Weapon_List_Item_0");
+        Assert.Equal((true, true), (rows[0].Select_Img_OJ.Active, models[0].Active));
+    }
+
+    [Fact]
     public void Gear_is_bought_and_upgraded_and_only_what_is_worn_counts_in_battle()
     {
         using var game = Shopper();

@@ -41,7 +41,7 @@ public abstract partial class ItemShop
         item.Load();
         Item(item, row.Name_Text, row.Weapon_Level_OJ, row.Weapon_Img, row.Weapon_Level_Img, MainMenu_Script);
         row.Type_Text.Text = TypeOf(item);
-        row.Select_Img_OJ.Active = position == Select_List_Index;
+        row.Select_Img_OJ.Active = isMarked && position == Select_List_Index;
         row.Equip_Img_OJ.Active = IsEquipped(item);
         row.Lock_Img_OJ.Active = item.IsLocked;
     }

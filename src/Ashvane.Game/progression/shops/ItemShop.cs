@@ -10,6 +10,9 @@ public abstract partial class ItemShop(ItemKind kind) : LobbyWindow
 
     readonly ListGlide glide = new();
 
+    /// <summary>Whether the selected row wears its frame and has its model on the stand.</summary>
+    bool isMarked;
+
     public int Select_List_Index { get; private set; }
 
     public UPGRADE_VALUE_TYPE Upgrade_Value_Type { get; private set; }
@@ -71,7 +74,16 @@ public abstract partial class ItemShop(ItemKind kind) : LobbyWindow
     protected void OpenOn(int itemId)
     {
         MakeRows();
-        Select(Math.Max(Stock.ToList().FindIndex(item => item.Index == itemId), 0));
+        int position = Stock.ToList().FindIndex(item => item.Index == itemId);
+        if (position >= 0) Select(position);
+        else
+        {
+            // An id that the list lacks leaves the first row's details up, but marks nothing until the player picks.
+            (Select_List_Index, Upgrade_Value_Type, isMarked) = (0, UPGRADE_VALUE_TYPE.POWER, false);
+            MainMenu_Script.ShowModel(kind, -1);
+            Draw();
+        }
+
         glide.Start(Scroll_Content_OJ, rows[Select_List_Index].Object);
     }
 
@@ -92,7 +104,7 @@ public abstract partial class ItemShop(ItemKind kind) : LobbyWindow
 
     void Select(int position)
     {
-        (Select_List_Index, Upgrade_Value_Type) = (position, UPGRADE_VALUE_TYPE.POWER);
+        (Select_List_Index, Upgrade_Value_Type, isMarked) = (position, UPGRADE_VALUE_TYPE.POWER, true);
         MainMenu_Script.ShowModel(kind, position);
         Draw();
     }
