@@ -76,7 +76,8 @@ public sealed class SHOP_Script : PurchasePanel
 
     protected override void Deliver(int product)
     {
-        First_Buy_Complete_UI_OJ.Active = !USER_SAVE_DATA_Script.i.First_GoldBuyEvent_Check;
+        // The result speaks of the gold alone; the first purchase's gifts were told by the offer.
+        First_Buy_Complete_UI_OJ.Active = false;
         Products.Grant(product, Player_Script);
         Gold_Get_Complete_Text.Text = Goods.Grouped(Products.GoodsOf(product).Gold);
         Gold_Buy_Complete_Panel_OJ.Active = true;
