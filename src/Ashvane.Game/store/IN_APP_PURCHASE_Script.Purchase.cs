@@ -47,7 +47,9 @@ public sealed partial class IN_APP_PURCHASE_Script
             return false;
         }
 
-        if (Network_Connect_Check() && Product_Price_Check()) return true;
+        // What was paid for already needs no price, only the receipt check.
+        if (Network_Connect_Check() && (Product_Price_Check() || pending.Exists(purchase => purchase.ProductId == Products.Ids[product])))
+            return true;
 
         TraceFailure($"구매 실패 : Network_Connect_Check() = {Network_Connect_Check()}");
         TraceFailure($"구매 실패 : Product_Price = {string.Join(", ", Product_Price)}");

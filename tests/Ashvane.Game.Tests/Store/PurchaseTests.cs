@@ -152,6 +152,33 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void A_paid_purchase_is_finished_even_when_the_store_lists_no_products()
+    {
+        var genuine = game.World.Service<IReceiptCheck>();
+        var held = Hold();
+        Order(1).Step(3);
+        held.Answer("ok");
+        game.Click("Buy_Fail_OK_Button").Click("Exit_Button");
+
+        game.World.Provide(genuine);
+        game.World.Provide<IBilling>(new Priceless(game.World.Service<IBilling>()));
+        Open(0);
+        Assert.True(game.ShowsText("BUY"));
+
+        Assert.Equal(600, GoldGained);
+        Assert.Empty(PendingAtTheStore());
+    }
+
+    [Fact]
+    public void The_first_gold_pack_shows_its_gold_and_keeps_the_bonus_banner_hidden()
+    {
+        var shop = Order(0).Step(5).Shown<SHOP_Script>()!;
+
+        Assert.Equal((true, false), (shop.Gold_Buy_Complete_Panel_OJ.Active, shop.First_Buy_Complete_UI_OJ.Active));
+        Assert.True(game.Save.First_GoldBuyEvent_Check);
+    }
+
+    [Fact]
     public void A_late_answer_pays_its_own_row_and_never_a_closed_panel()
     {
         var held = Hold();
@@ -241,6 +268,19 @@ public sealed class PurchaseTests : IDisposable
         game.Step(3).World.Service<IBilling>().QueryInventory(Products.Ids, reply => inventory = reply.Value);
         game.Step();
         return inventory!.Pending;
+    }
+
+    /// <summary>A store that answers its inventory without any of its products.</summary>
+    sealed class Priceless(IBilling store) : IBilling
+    {
+        public void Start(string appKey, Action<string?> answer) => store.Start(appKey, answer);
+
+        public void QueryInventory(IReadOnlyList<string> productIds, Action<Reply<Inventory>> answer) =>
+            store.QueryInventory(productIds, reply => answer(reply.Succeeded ? new(reply.Value with { Products = [] }, null) : reply));
+
+        public void Buy(string productId, Action<Reply<Purchase>> answer) => store.Buy(productId, answer);
+
+        public void Consume(Purchase purchase, Action<string?> answer) => store.Consume(purchase, answer);
     }
 
     sealed class HeldReceipts : IReceiptCheck
