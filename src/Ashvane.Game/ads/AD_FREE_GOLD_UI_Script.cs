@@ -6,6 +6,8 @@ public sealed class AD_FREE_GOLD_UI_Script : AdRewardPanel
     /// <summary>The gun, and the gear below, that gold views work towards.</summary>
     const int EarnedGun = 1007;
 
+    const float StartOverDelay = 0.1f;
+
     static readonly (GEAR_TYPE Slot, int Piece)[] EarnedGear =
         [(GEAR_TYPE.HEAD, 1), (GEAR_TYPE.BODY_HIGH, 1), (GEAR_TYPE.BODY_LOW, 1), (GEAR_TYPE.BODY_LOW, 5)];
 
@@ -30,6 +32,7 @@ public sealed class AD_FREE_GOLD_UI_Script : AdRewardPanel
         Coin.Show();
         List_Init(!Gold.Cooldown.IsOver && Coin.Cooldown.IsOver ? AD_FREE_KIND.COIN : AD_FREE_KIND.GOLD);
         BringToFront();
+        Run(StartOverWhenDue());
     }
 
     public override void Button_Up_Event(string Button_OJ_Name)
@@ -41,8 +44,6 @@ public sealed class AD_FREE_GOLD_UI_Script : AdRewardPanel
 
     protected override void Operate()
     {
-        StartOverWhenDue(Gold);
-        StartOverWhenDue(Coin);
         base.Operate();
 
         AD_View_CoolTime_Text.Object.Active = OpenList.IsSpent;
@@ -57,6 +58,18 @@ public sealed class AD_FREE_GOLD_UI_Script : AdRewardPanel
         ACHIEVEMENT_Script.i.Achievement_Count_Plus(ACHIEVEMENT_INDEX.REPEAT_110001, true);
         Link_Script.i.Weapon_Unlock_Count_Check(MainMenu_Script.Player_Script, EarnedGun, 1, true);
         foreach (var (slot, piece) in EarnedGear) Link_Script.i.Gear_Unlock_Count_Check(slot, piece, 1, true);
+    }
+
+    // Views spent before the wait ran out come back a moment after the panel opens, and at once while it stays open.
+    IEnumerable<Wait> StartOverWhenDue()
+    {
+        yield return Wait.Seconds(StartOverDelay);
+        while (true)
+        {
+            StartOverWhenDue(Gold);
+            StartOverWhenDue(Coin);
+            yield return Wait.NextFrame;
+        }
     }
 
     static void StartOverWhenDue(AdRewardList list)

@@ -63,7 +63,19 @@ public sealed class FreeRewardTests
         Assert.True(game.ShowsText("More rewards in 23:59:"));
 
         game.Device.Pass(TimeSpan.FromDays(1));
-        Assert.True(game.Step(2).CanClick("AD_View_Button"));
+        Assert.True(game.Wait(0.2f).CanClick("AD_View_Button"));
+    }
+
+    [Fact]
+    public void Spent_views_whose_wait_is_over_start_again_a_tenth_of_a_second_after_the_panel_opens()
+    {
+        using var game = TestGame.Veteran(arrange: player => player.Save.AD_Get_Gold_Count = AdRewardList.AD_Get_Gold_Value.Count);
+        game.Lobby.AD_Free_Gold_Button_Event();
+
+        Assert.Equal(5, game.Step(5).Save.AD_Get_Gold_Count);
+        Assert.Equal(0, game.Wait(0.05f).Save.AD_Get_Gold_Count);
+        Assert.True(game.CanClick("AD_View_Button"));
+        Assert.Equal(0, game.Restart().Save.AD_Get_Gold_Count);
     }
 
     [Fact]
