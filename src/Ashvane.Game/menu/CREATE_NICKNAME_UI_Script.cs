@@ -3,7 +3,7 @@ namespace Ashvane.Game;
 /// <summary>Asks for the name under which the player meets others, before the first visit to PVP.</summary>
 public sealed class CREATE_NICKNAME_UI_Script : Panel
 {
-    const int Nickname_Min_InputByte = 2, Nickname_Max_InputByte = 14;
+    const int Nickname_Min_InputByte = Nickname.Shortest, Nickname_Max_InputByte = Nickname.Longest;
 
     public required SceneObject Unlock_OK_Button_OJ, Lock_OK_Button_OJ;
     public required TextField Nickname_InputField;
@@ -28,14 +28,11 @@ public sealed class CREATE_NICKNAME_UI_Script : Panel
 
     protected override void Operate() => ValueCheck();
 
-    /// <summary>Visible Basic Latin, the two kana and the common Han characters.</summary>
-    static bool IsAllowed(char letter) => letter is (> ' ' and <= '~') or (>= '\u3040' and <= '\u30FF') or (>= '\u4E00' and <= '\u9FFF');
-
     void ValueCheck()
     {
         if (Nickname_InputField.Text == checkedText) return;
 
-        Nickname_InputField.Text = checkedText = string.Concat(Nickname_InputField.Text.Where(IsAllowed).Take(Nickname_Max_InputByte));
+        Nickname_InputField.Text = checkedText = string.Concat(Nickname_InputField.Text.Where(Nickname.IsAllowed).Take(Nickname_Max_InputByte));
 
         // At exactly the minimum the button stays as it was.
         if (checkedText.Length == Nickname_Min_InputByte) return;

@@ -117,6 +117,38 @@ public sealed class PvpLobbyTests
         Assert.Equal("", rows[1].Normal.Name_Text.Text);
     }
 
+    public static TheoryData<object> IdentitiesNeverWritten => [5, "", "5", Convert.ToBase64String(new byte[15]), " " + Convert.ToBase64String(new byte[16])];
+
+    [Theory]
+    [MemberData(nameof(IdentitiesNeverWritten))]
+    public void A_stored_identity_that_the_game_never_writes_is_made_anew_and_the_board_still_answers(object stored)
+    {
+        using var server = new LocalServer();
+        using var game = TestGame.Veteran(stage: 11, player => player.Save.User_Nickname = "Ann", new TestSetup { Server = server.Address });
+        if (stored is int number) game.Preferences.Set("User_GUID", number);
+        else game.Preferences.Set("User_GUID", (string)stored);
+        game.Preferences.Flush();
+
+        game.Restart().Wait(1).DismissPopups().OpenPvpLobby().Wait(1);
+        var rows = game.Click("Ranking_UI_Button").WaitFor<PVP_Ranking_UI_Script>().Object.AllBelow<PVP_Ranking_List_Script>().ToArray();
+
+        Assert.Equal(("Ann", true), (Assert.Single(rows).My.Name_Text.Text, rows[0].My.Ranking_UI_OJ.Active));
+        string made = game.Save.User_Guid;
+        Assert.Equal((16, made), (Convert.FromBase64String(made).Length, game.Restart().Save.User_Guid));
+    }
+
+    [Fact]
+    public void A_stored_nickname_that_the_panel_never_makes_is_asked_for_again()
+    {
+        using var game = TestGame.AtPvpLobby();
+        game.Preferences.Set("User_NickName", string.Concat(Enumerable.Repeat("A\u0001", 1000)));
+        game.Preferences.Flush();
+
+        game.Restart().Wait(1).DismissPopups().Click("PVP_Mode_Button").WaitFor<CREATE_NICKNAME_UI_Script>();
+
+        Assert.Equal("", game.Save.User_Nickname);
+    }
+
     /// <summary>Coins, gold and the four item stocks: the six reward kinds in order.</summary>
     static int[] Wealth(TestGame game) => [game.Save.User_Coin, game.Save.User_Gold, .. game.Save.Build_Up_Count];
 

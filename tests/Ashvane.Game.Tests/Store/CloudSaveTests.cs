@@ -9,7 +9,7 @@ public sealed class CloudSaveTests : IDisposable
 
     public CloudSaveTests() => game = TestGame.Veteran(20, setup: new() { Server = server.Address }, arrange: player =>
     {
-        (player.Save.User_Nickname, player.Save.User_Level, player.Save.PVP_Rank_Point) = ("재와 불", 12, 345);
+        (player.Save.User_Nickname, player.Save.User_Level, player.Save.PVP_Rank_Point) = ("灰と火", 12, 345);
         player.Save.Area_Reward_Save(1, 6, true);
     });
 

@@ -34,6 +34,8 @@ public abstract class WeaponItem(string keyPrefix, int tracks) : Component
 
     public bool IsOwned => UnlockState == (int)WEAPON_LOCK_STATE.BUY_OK;
 
+    public bool IsOwnedByNewPlayer => IsOwnedAtFirst;
+
     protected abstract bool IsOwnedAtFirst { get; }
 
     protected float FireClipSpeed => Shot_Ani_Speed + Shot_Ani_Speed_AddValue;

@@ -21,14 +21,15 @@ sealed class BackupSection(ByteData buffer, BackupSection.Purpose purpose)
         if (endedEarly) throw new InvalidDataException("A section is too short.");
     }
 
-    public void Field(ref int field, int least = 0, int most = int.MaxValue) =>
+    /// <returns>The value that the section holds, for a later field that must agree with it.</returns>
+    public int Field(ref int field, int least = 0, int most = int.MaxValue) =>
         Move(ref field, buffer.InPutByte, buffer.Getint, value => value >= least && value <= most);
 
     public void Field(ref float field) => Move(ref field, buffer.InPutByte, buffer.Getfloat, value => value is >= 0 and <= float.MaxValue);
 
     public void Field(ref bool field) => Move(ref field, buffer.InPutByte, buffer.Getbool);
 
-    public void Field(ref string field) => Move(ref field, buffer.InPutByte, buffer.Getstring);
+    public void Field(ref string field, Predicate<string> isPossible) => Move(ref field, buffer.InPutByte, buffer.Getstring, isPossible);
 
     public void Date(ref long field) => Move(ref field, buffer.InPutByte, buffer.Getlong, DateCode.IsValid);
 
@@ -46,20 +47,21 @@ sealed class BackupSection(ByteData buffer, BackupSection.Purpose purpose)
         foreach (ref bool field in fields) Field(ref field);
     }
 
-    void Move<T>(ref T field, Action<T> write, Func<T> read, Predicate<T>? isPossible = null)
+    T Move<T>(ref T field, Action<T> write, Func<T> read, Predicate<T>? isPossible = null)
     {
         if (purpose == Purpose.Write)
         {
             write(field);
-            return;
+            return field;
         }
 
         // A section from an older build may end early. The fields that it lacks keep their reset values.
         endedEarly = buffer.DataIndex >= buffer.data.Length;
-        if (endedEarly) return;
+        if (endedEarly) return field;
 
         var value = read();
         if (isPossible?.Invoke(value) == false) throw new InvalidDataException($"The game never writes the value before byte {buffer.DataIndex}.");
         if (Restores) field = value;
+        return value;
     }
 }

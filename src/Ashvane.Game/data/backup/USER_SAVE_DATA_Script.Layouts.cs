@@ -5,7 +5,11 @@ public sealed partial class USER_SAVE_DATA_Script
 {
     const int StagesPerSection = 100, BackedUpAreas = 50, EarlyTutorials = 10;
 
-    // Entries carry no id: each belongs to the item at the same place in the rig's list.
+    // A match takes a minute at the least: ten million of them are nineteen years of play without a break.
+    const int MostMatches = 10_000_000;
+
+    // Entries carry no id: each belongs to the item at the same place in the rig's list. A backup from an older build may
+    // hold fewer entries, but every build has given a new player its first items, so their entries are always there.
     static void ItemLayout(BackupSection section, IReadOnlyList<WeaponItem> items)
     {
         foreach (var item in items)
@@ -17,6 +21,7 @@ public sealed partial class USER_SAVE_DATA_Script
             section.Field(ref state, (int)WEAPON_LOCK_STATE.LOCK, (int)WEAPON_LOCK_STATE.BUY_OK);
             section.Fields(item.Levels, most: item.TopLevel);
             section.Field(ref count);
+            if (item.IsOwnedByNewPlayer) section.EndOfRequired();
             if (!section.Restores) continue;
 
             (item.UnlockState, item.UnlockCount) = (state, count);
@@ -81,8 +86,8 @@ public sealed partial class USER_SAVE_DATA_Script
         section.Field(ref User_Exp);
         section.Field(ref User_Gold);
         section.Field(ref User_Coin);
-        section.Field(ref User_Nickname);
-        section.Field(ref User_Guid);
+        section.Field(ref User_Nickname, Nickname.IsOwnForm);
+        section.Field(ref User_Guid, PlayerIdentity.IsOwnForm);
         section.Field(ref User_PVP_Ticket);
         section.Field(ref User_Defense_Ticket);
         section.Field(ref Now_Stage_Index, least: 1, most: StageSearchEnd);
@@ -111,10 +116,10 @@ public sealed partial class USER_SAVE_DATA_Script
         section.Fields(Build_Up_Count);
         section.Field(ref AD_Remove_Complete_Check);
         section.Date(ref Last_Backup_Date);
-        section.Field(ref Bonus_Mode_Open_Count);
-        section.Field(ref AD_Get_Gold_Count);
-        section.Field(ref AD_Get_Coin_Count);
-        section.Field(ref Attend_Gift_Count);
+        section.Field(ref Bonus_Mode_Open_Count, most: ALLDATA.Bonus_Mode_Play_Count_MAX);
+        section.Field(ref AD_Get_Gold_Count, most: AdRewardList.AD_Get_Gold_Value.Count);
+        section.Field(ref AD_Get_Coin_Count, most: AdRewardList.AD_Get_Coin_Value.Count);
+        section.Field(ref Attend_Gift_Count, most: MAINMENU_Script.AttendanceDays);
         section.Date(ref Attend_Gift_Date);
         section.Field(ref First_InApp_Check);
         section.Fields(Tutorial_Check.AsSpan(..EarlyTutorials));
@@ -124,11 +129,11 @@ public sealed partial class USER_SAVE_DATA_Script
 
     void LaterFields(BackupSection section)
     {
-        section.Field(ref Total_Win_Count);
-        section.Field(ref Total_Lose_Count);
-        section.Field(ref Winning_Streak);
-        section.Field(ref PVP_Rank_Point);
-        section.Field(ref PVP_Play_Count);
+        int wins = section.Field(ref Total_Win_Count, most: MostMatches);
+        section.Field(ref Total_Lose_Count, most: MostMatches);
+        section.Field(ref Winning_Streak, most: wins);
+        section.Field(ref PVP_Rank_Point, most: MatchPay.MostRankPoints);
+        section.Field(ref PVP_Play_Count, most: MostMatches);
         section.Fields(Reward_PVP_Play_Count);
         section.Fields(Reward_PVP_Rank);
         section.Field(ref AD_Remove_Check);

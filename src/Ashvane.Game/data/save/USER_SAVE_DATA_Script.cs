@@ -57,7 +57,8 @@ public sealed partial class USER_SAVE_DATA_Script : Singleton<USER_SAVE_DATA_Scr
 
     public void Player_Data_Load()
     {
-        KeyMirror.Load(PlayerFlag, PlayerKeys, () => User_Guid = Convert.ToBase64String(Guid.NewGuid().ToByteArray()));
+        KeyMirror.Load(PlayerFlag, PlayerKeys, () => User_Guid = PlayerIdentity.New());
+        KeepOwnNames();
         World.Log.Info(" << 유저가 가지고 있는 무기 : " + Use_Weapon_Index);
     }
 
