@@ -12,7 +12,10 @@ public sealed class LocalServer : IDisposable
 
     public LocalServer(Dictionary<string, string?>? settings = null)
     {
-        options = new ServerOptions(folder.FullName) { Settings = settings ?? [] };
+        // A test restarts its game, and so signs in, far more often than a player could.
+        var given = new Dictionary<string, string?> { [SignInGate.BurstSetting] = "1000" };
+        foreach (var (key, value) in settings ?? []) given[key] = value;
+        options = new ServerOptions(folder.FullName) { Settings = given };
         running = GameServer.Start(options);
         Address = running.Address;
     }

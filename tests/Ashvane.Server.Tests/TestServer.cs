@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Ashvane.Online;
 
 namespace Ashvane.Server.Tests;
@@ -9,17 +11,40 @@ sealed class TestServer : IDisposable
     readonly Dictionary<string, string?> settings;
     GameServer server;
 
-    public TestServer(Dictionary<string, string?>? settings = null)
+    public TestServer(Dictionary<string, string?>? settings = null, TimeProvider? clock = null)
     {
         this.settings = settings ?? [];
+        Clock = clock ?? TimeProvider.System;
         server = Start(port: 0);
     }
+
+    public TimeProvider Clock { get; }
 
     public HttpClient Http { get; } = new();
     public ServerAddress Address => server.Address;
     public string Folder => folder.FullName;
 
     public WebSession SessionOf(string name, string secret = "a long enough secret") => new(Http, Address, new Account(name, secret));
+
+    /// <summary>A client whose connections come from <paramref name="source"/>, one of the many addresses of loopback.</summary>
+    public static HttpClient From(string source) => new(new SocketsHttpHandler
+    {
+        ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            try
+            {
+                socket.Bind(new IPEndPoint(IPAddress.Parse(source), 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        },
+    });
 
     public void Restart()
     {
@@ -34,5 +59,5 @@ sealed class TestServer : IDisposable
         folder.Delete(recursive: true);
     }
 
-    GameServer Start(int port) => GameServer.Start(new ServerOptions(Folder) { Port = port, Settings = settings });
+    GameServer Start(int port) => GameServer.Start(new ServerOptions(Folder) { Port = port, Settings = settings, Clock = Clock });
 }

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
@@ -102,6 +103,24 @@ public sealed class WebServiceTests
         await player.Acknowledge("launch", default);
         server.Restart();
         Assert.Empty(await player.WaitingMessages(default));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task Every_file_that_the_server_keeps_is_readable_by_its_owner_alone()
+    {
+        if (OperatingSystem.IsWindows()) return;
+
+        using var server = new TestServer();
+        await new CloudSaveClient(server.SessionOf("player")).Commit("save", Game(1, "mine"), default);
+        File.SetUnixFileMode(Path.Combine(server.Folder, "server.db"), (UnixFileMode)0b110_100_100);
+        server.Restart();
+        await new StoreClient(server.SessionOf("player")).Buy(Gold, default);
+
+        var files = Directory.GetFiles(server.Folder);
+        Assert.Contains(files, file => file.EndsWith("server.db-wal", StringComparison.Ordinal));
+        Assert.All(files, file => Assert.Equal((Path.GetFileName(file), UnixFileMode.UserRead | UnixFileMode.UserWrite),
+            (Path.GetFileName(file), File.GetUnixFileMode(file))));
     }
 
     [Fact]

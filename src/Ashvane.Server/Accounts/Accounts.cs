@@ -17,11 +17,12 @@ public sealed class Accounts
     const int HashRounds = 210_000, HashBytes = 32, SaltBytes = 16;
 
     readonly Database database;
+    readonly SignInGate gate;
     readonly byte[] tokenKey = RandomNumberGenerator.GetBytes(HashBytes);
 
-    public Accounts(Database database)
+    public Accounts(Database database, SignInGate gate)
     {
-        this.database = database;
+        (this.database, this.gate) = (database, gate);
         database.Execute($"CREATE TABLE IF NOT EXISTS account(name TEXT PRIMARY KEY, salt BLOB NOT NULL, hash BLOB NOT NULL)");
     }
 
@@ -42,14 +43,33 @@ public sealed class Accounts
 
     static bool IsNameCharacter(char letter) => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_';
 
-    IResult SignIn(Account account)
+    static IResult Refused(HttpContext context, int status, TimeSpan wait, string reason)
+    {
+        context.Response.Headers.RetryAfter = $"{Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds))}";
+        return Results.Text(reason, statusCode: status);
+    }
+
+    async Task<IResult> SignIn(Account account, HttpContext context)
     {
         if (account.Name.Length is 0 or > LongestName || !account.Name.All(IsNameCharacter))
             return Results.BadRequest($"A name is 1 to {LongestName} letters, digits, hyphens and underscores.");
         if (account.Secret.Length is < ShortestSecret or > LongestSecret)
             return Results.BadRequest($"A secret is {ShortestSecret} to {LongestSecret} characters.");
 
-        return Claim(account) || Matches(account) ? Results.Ok(new Session(TokenOf(account.Name))) : Results.Unauthorized();
+        var address = context.Connection.RemoteIpAddress;
+        if (gate.Refusal(address, account.Name) is { } wait)
+            return Refused(context, StatusCodes.Status429TooManyRequests, wait, "Too many sign-ins. Try again later.");
+
+        using var slot = await gate.HashSlot(context.RequestAborted);
+        if (slot is null)
+        {
+            return Refused(context, StatusCodes.Status503ServiceUnavailable, TimeSpan.FromSeconds(1),
+                "The server is busy signing players in. Try again shortly.");
+        }
+
+        bool isOwner = Claim(account) || Matches(account);
+        gate.Record(address, account.Name, isOwner);
+        return isOwner ? Results.Ok(new Session(TokenOf(account.Name))) : Results.Unauthorized();
     }
 
     bool Claim(Account account)

@@ -13,6 +13,8 @@ public sealed class Database : IDisposable
 
     public Database(string path)
     {
+        PrivateFile.Claim(path);
+        foreach (string beside in new[] { "-wal", "-shm" }.Select(suffix => path + suffix).Where(File.Exists)) PrivateFile.Claim(beside);
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         connection.Open();
         Execute($"PRAGMA journal_mode = WAL");

@@ -76,7 +76,7 @@ public sealed class GameServer : IDisposable
 
     void MapServices(WebApplication web, Database database, ServerOptions options)
     {
-        var accounts = new Accounts(database);
+        var accounts = new Accounts(database, new SignInGate(web.Configuration, options.Clock));
         accounts.Map(web);
         var signedIn = web.MapGroup("").AddEndpointFilter(accounts.RequireSession);
 

@@ -13,6 +13,9 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>Writes warnings and errors to the console.</summary>
     public bool Logs { get; init; }
 
+    /// <summary>What the sign-in throttle waits by.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
     /// <summary>Settings that hold over the file and the environment, by configuration key.</summary>
     public IReadOnlyDictionary<string, string?> Settings { get; init; } = new Dictionary<string, string?>();
 }

@@ -1,0 +1,67 @@
+using System.Net;
+using System.Net.Http.Json;
+using Ashvane.Online;
+
+namespace Ashvane.Server.Tests;
+
+public sealed class SignInTests
+{
+    const string Owner = "owner", OwnersSecret = "the owner's own secret";
+
+    [Fact]
+    public async Task An_address_that_floods_sign_ins_is_turned_away_while_its_neighbour_signs_in()
+    {
+        using var server = new TestServer(new() { [SignInGate.BurstSetting] = "3" });
+        using HttpClient flooder = TestServer.From("127.0.0.2"), neighbour = TestServer.From("127.0.0.3");
+
+        var answers = new List<HttpStatusCode>();
+        for (int n = 0; n < 6; n++) answers.Add(await SignIn(server, flooder, $"newcomer{n}", "a fresh secret"));
+
+        Assert.Equal([.. Enumerable.Repeat(HttpStatusCode.OK, 3), .. Enumerable.Repeat(HttpStatusCode.TooManyRequests, 3)], answers);
+        Assert.Equal(HttpStatusCode.OK, await SignIn(server, neighbour, Owner, OwnersSecret));
+    }
+
+    [Fact]
+    public async Task Wrong_guesses_at_a_name_slow_the_guesser_and_never_its_owner()
+    {
+        var clock = new SteppedClock();
+        using var server = new TestServer(clock: clock);
+        using HttpClient home = TestServer.From("127.0.0.2"), guesser = TestServer.From("127.0.0.3");
+        Assert.Equal(HttpStatusCode.OK, await SignIn(server, home, Owner, OwnersSecret));
+
+        for (int guess = 0; guess < 5; guess++)
+            Assert.Equal(HttpStatusCode.Unauthorized, await SignIn(server, guesser, Owner, $"wrong guess {guess}"));
+
+        // Each further guess waits twice as long as the one before.
+        foreach (int seconds in new[] { 1, 2, 4 })
+        {
+            using var refusal = await Send(server, guesser, Owner, "one more guess");
+            var wait = refusal.Headers.RetryAfter!.Delta!.Value;
+            Assert.Equal((HttpStatusCode.TooManyRequests, seconds), (refusal.StatusCode, (int)wait.TotalSeconds));
+            Assert.Equal(HttpStatusCode.OK, await SignIn(server, home, Owner, OwnersSecret));
+
+            clock.Advance(TimeSpan.FromSeconds(seconds));
+            Assert.Equal(HttpStatusCode.Unauthorized, await SignIn(server, guesser, Owner, "one more guess"));
+        }
+
+        Assert.Equal(HttpStatusCode.OK, await SignIn(server, guesser, "guessers-own", "the guesser's secret"));
+    }
+
+    static async Task<HttpStatusCode> SignIn(TestServer server, HttpClient from, string name, string secret)
+    {
+        using var answer = await Send(server, from, name, secret);
+        return answer.StatusCode;
+    }
+
+    static Task<HttpResponseMessage> Send(TestServer server, HttpClient from, string name, string secret) =>
+        from.PostAsJsonAsync(new Uri(server.Address.Web, WebPaths.Sessions), new Account(name, secret), WebJson.Options);
+
+    sealed class SteppedClock : TimeProvider
+    {
+        DateTimeOffset now = new(2026, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+        public override DateTimeOffset GetUtcNow() => now;
+
+        public void Advance(TimeSpan time) => now += time;
+    }
+}
