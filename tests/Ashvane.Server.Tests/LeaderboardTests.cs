@@ -17,7 +17,7 @@ public sealed class LeaderboardTests : IDisposable
     [Fact]
     public async Task Pages_are_ranked_and_show_an_id_only_to_its_owner()
     {
-        for (int n = 1; n < users.Length; n++) await Post(n, 100 * n);
+        await Task.WhenAll(Enumerable.Range(1, users.Length - 1).Select(n => Post(n, 100 * n)));
 
         var top = await Live.Range(1, 10, default);
         var around = await Live.Around(users[9], 4, 5, default);
@@ -45,6 +45,25 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Fact]
+    public async Task Only_an_account_posts_and_it_holds_one_row_of_a_reachable_score()
+    {
+        var anonymous = new LeaderboardClient(server.Http, server.Address.Web, LeaderboardClient.DefaultAppKey, LeaderboardClient.LiveFactor);
+        await Assert.ThrowsAsync<InvalidOperationException>(() => anonymous.Post(users[1], new cRanking(4231, 10, "US_Ann"), default));
+        using (var unsigned = new StringContent("""{"transactionId":4231,"score":10,"extra":"US_Ann"}""", null, "application/json"))
+        using (var answer = await server.Http.PostAsync(new Uri(server.Address.Web, $"{Prefix}users/{users[1]}/score-with-extra"), unsigned))
+            Assert.Equal(HttpStatusCode.Unauthorized, answer.StatusCode);
+
+        await Post(1, LeaderboardClient.HighestScore);
+        await Refused(HttpStatusCode.BadRequest, Post(1, LeaderboardClient.HighestScore + 1));
+        await Refused(HttpStatusCode.BadRequest, Post(1, int.MaxValue));
+        await Refused(HttpStatusCode.BadRequest, Post(1, 10.5));
+        await Refused(HttpStatusCode.Forbidden, Post(1, 30, poster: 2));
+
+        await Post(3, 40, poster: 1);
+        Assert.Equal([(1, 40.0, "")], Rows(await Live.Range(1, 10, default)));
+    }
+
+    [Fact]
     public async Task Unsound_requests_are_refused()
     {
         await Refused(HttpStatusCode.BadRequest, Post(1, -1));
@@ -61,7 +80,12 @@ public sealed class LeaderboardTests : IDisposable
     static IEnumerable<(int Rank, double Score, string Id)> Rows(cRankingData page) =>
         page.userInfosByRange!.userInfos!.Select(entry => (entry!.rank, entry.score, entry.userId!));
 
-    LeaderboardClient Board(string key, int factor) => new(server.Http, server.Address.Web, key, factor);
+    const string Prefix = $"{LeaderboardClient.PathPrefix}{LeaderboardClient.DefaultAppKey}/factors/1/";
 
-    Task Post(int user, double score, string extra = "US_Ann") => Live.Post(users[user], new cRanking(4231, score, extra), default);
+    LeaderboardClient Board(string key, int factor, WebSession? poster = null) => new(server.Http, server.Address.Web, key, factor, poster);
+
+    // Each user posts from an account of its own, unless another is named.
+    Task Post(int user, double score, string extra = "US_Ann", int? poster = null) =>
+        Board(LeaderboardClient.DefaultAppKey, LeaderboardClient.LiveFactor, server.SessionOf($"player{poster ?? user}"))
+            .Post(users[user], new cRanking(4231, score, extra), default);
 }

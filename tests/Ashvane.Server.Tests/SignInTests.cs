@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Http.Json;
+using Ashvane.Harness;
 using Ashvane.Online;
 
 namespace Ashvane.Server.Tests;
@@ -12,7 +13,7 @@ public sealed class SignInTests
     public async Task An_address_that_floods_sign_ins_is_turned_away_while_its_neighbour_signs_in()
     {
         using var server = new TestServer(new() { [SignInGate.BurstSetting] = "3" });
-        using HttpClient flooder = TestServer.From("127.0.0.2"), neighbour = TestServer.From("127.0.0.3");
+        using HttpClient flooder = LoopbackSource.Client("127.0.0.2"), neighbour = LoopbackSource.Client("127.0.0.3");
 
         var answers = new List<HttpStatusCode>();
         for (int n = 0; n < 6; n++) answers.Add(await SignIn(server, flooder, $"newcomer{n}", "a fresh secret"));
@@ -26,7 +27,7 @@ public sealed class SignInTests
     {
         var clock = new SteppedClock();
         using var server = new TestServer(clock: clock);
-        using HttpClient home = TestServer.From("127.0.0.2"), guesser = TestServer.From("127.0.0.3");
+        using HttpClient home = LoopbackSource.Client("127.0.0.2"), guesser = LoopbackSource.Client("127.0.0.3");
         Assert.Equal(HttpStatusCode.OK, await SignIn(server, home, Owner, OwnersSecret));
 
         for (int guess = 0; guess < 5; guess++)

@@ -1,5 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
 using Ashvane.Online;
 
 namespace Ashvane.Server.Tests;
@@ -25,26 +23,6 @@ sealed class TestServer : IDisposable
     public string Folder => folder.FullName;
 
     public WebSession SessionOf(string name, string secret = "a long enough secret") => new(Http, Address, new Account(name, secret));
-
-    /// <summary>A client whose connections come from <paramref name="source"/>, one of the many addresses of loopback.</summary>
-    public static HttpClient From(string source) => new(new SocketsHttpHandler
-    {
-        ConnectCallback = async (context, cancel) =>
-        {
-            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-            try
-            {
-                socket.Bind(new IPEndPoint(IPAddress.Parse(source), 0));
-                await socket.ConnectAsync(context.DnsEndPoint, cancel);
-                return new NetworkStream(socket, ownsSocket: true);
-            }
-            catch
-            {
-                socket.Dispose();
-                throw;
-            }
-        },
-    });
 
     public void Restart()
     {

@@ -15,7 +15,8 @@ public sealed class WebServiceTests
     public async Task A_purchase_stays_pending_across_a_restart_until_its_own_account_consumes_it()
     {
         using var server = new TestServer();
-        StoreClient buyer = new(server.SessionOf("buyer")), stranger = new(server.SessionOf("stranger"));
+        WebSession buyersSession = server.SessionOf("buyer"), strangersSession = server.SessionOf("stranger");
+        StoreClient buyer = new(buyersSession), stranger = new(strangersSession);
         var purchase = await buyer.Buy(Gold, default);
 
         server.Restart();
@@ -23,17 +24,56 @@ public sealed class WebServiceTests
 
         Assert.Empty((await stranger.Inventory(default)).Pending);
         Assert.Equal([purchase], (await buyer.Inventory(default)).Pending);
-        Assert.Equal("OK", await Check(server, purchase.Record, purchase.Signature));
+        Assert.Equal("OK", await Check(buyersSession, server, purchase.Record, purchase.Signature));
+        Assert.Equal("NOT_YOURS", await Check(strangersSession, server, purchase.Record, purchase.Signature));
 
         await buyer.Consume(purchase.OrderId, default);
         Assert.Empty((await buyer.Inventory(default)).Pending);
+        Assert.Equal("USED", await Check(buyersSession, server, purchase.Record, purchase.Signature));
+    }
+
+    [Fact]
+    public async Task An_account_with_too_many_unfinished_orders_is_told_to_finish_them()
+    {
+        using var server = new TestServer();
+        var store = new StoreClient(server.SessionOf("buyer"));
+        var orders = new List<Purchase>();
+        for (int n = 0; n < PracticeStore.MostPending; n++) orders.Add(await store.Buy(Gold, default));
+
+        var refusal = await Assert.ThrowsAsync<HttpRequestException>(() => store.Buy(Gold, default));
+        Assert.Equal(HttpStatusCode.Conflict, refusal.StatusCode);
+        Assert.Contains("Open the shop to finish them", refusal.Message);
+
+        await store.Consume(orders[0].OrderId, default);
+        await store.Buy(Gold, default);
+        Assert.Equal(PracticeStore.MostPending, (await store.Inventory(default)).Pending.Count);
+        await new StoreClient(server.SessionOf("neighbour")).Buy(Gold, default);
+    }
+
+    [Fact]
+    public async Task An_account_keeps_a_few_saved_games_of_a_sensible_size()
+    {
+        using var server = new TestServer();
+        var saves = new CloudSaveClient(server.SessionOf("player"));
+        for (int n = 0; n < CloudSaves.MostGames; n++) await saves.Commit($"save {n}", Game(1, "mine"), default);
+
+        var tooMany = await Assert.ThrowsAsync<HttpRequestException>(() => saves.Commit("one more", Game(1, "mine"), default));
+        var tooLarge = await Assert.ThrowsAsync<HttpRequestException>(() =>
+            saves.Commit("save 0", new SavedGame(TimeSpan.FromHours(2), "", new byte[CloudSaves.LargestGameBytes + 1]), default));
+
+        Assert.Equal((HttpStatusCode.Conflict, HttpStatusCode.RequestEntityTooLarge), (tooMany.StatusCode, tooLarge.StatusCode));
+        Assert.Contains("at most 4 saved games", tooMany.Message);
+        await saves.Commit("save 0", new SavedGame(TimeSpan.FromHours(2), "", new byte[CloudSaves.LargestGameBytes]), default);
+        await saves.Delete("save 1", default);
+        await saves.Commit("one more", Game(1, "mine"), default);
     }
 
     [Fact]
     public async Task A_forged_or_altered_receipt_is_not_verified()
     {
         using var server = new TestServer();
-        var store = new StoreClient(server.SessionOf("buyer"));
+        var session = server.SessionOf("buyer");
+        var store = new StoreClient(session);
         Purchase genuine = await store.Buy(Gold, default), other = await store.Buy(Gold, default);
         using var forger = RSA.Create(2048);
         byte[] forged = forger.SignData(Encoding.UTF8.GetBytes(genuine.Record), HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
@@ -47,7 +87,7 @@ public sealed class WebServiceTests
             (genuine.Record, "not base64!"),
             (genuine.Record, ""),
         ];
-        foreach (var (record, signature) in receipts) Assert.NotEqual("OK", await Check(server, record, signature));
+        foreach (var (record, signature) in receipts) Assert.NotEqual("OK", await Check(session, server, record, signature));
     }
 
     [Fact]
@@ -187,8 +227,8 @@ public sealed class WebServiceTests
 
     static SavedGame Game(int hours, string content) => new(TimeSpan.FromHours(hours), "", Encoding.UTF8.GetBytes(content));
 
-    static Task<string> Check(TestServer server, string record, string signature) =>
-        ReceiptClient.Check(server.Http, new Uri(server.Address.Web, WebPaths.ReceiptCheck), record, signature, default);
+    static Task<string> Check(WebSession session, TestServer server, string record, string signature) =>
+        ReceiptClient.Check(session, new Uri(server.Address.Web, WebPaths.ReceiptCheck), record, signature, default);
 
     static async Task<HttpStatusCode?> Refusal(Task request) => (await Assert.ThrowsAsync<HttpRequestException>(() => request)).StatusCode;
 

@@ -29,14 +29,24 @@ public sealed partial class IN_APP_PURCHASE_Script
             return;
         }
 
-        var order = new Order(callback, buyer);
         string productId = Products.Ids[InApp_Index];
+        var order = new Order(callback, buyer, productId);
         order.Report(INAPP_BUY_STATE.BUY_START);
         if (pending.Find(purchase => purchase.ProductId == productId) is { } paidEarlier) Receipt_Server(paidEarlier, order);
         else Billing.Buy(productId, paid => OnPaid(paid, order));
+
     }
 
     static bool WasGranted(Purchase purchase) => SAVE_Script.LoadData_Get_Bool(GrantedKey + purchase.OrderId);
+
+    /// <summary>
+    /// Whether the signed record is of this very order, of the product being granted, and of this player's account. The order id
+    /// and product beside the record are not signed, and on their own they could name an order that was granted long ago.
+    /// </summary>
+    bool Says(Purchase purchase, Order order) =>
+        StoreReceipt.Read(purchase.Record) is { } receipt &&
+        (receipt.OrderId, receipt.ProductId, receipt.ProductId) == (purchase.OrderId, purchase.ProductId, order.ProductId) &&
+        receipt.Account == World.Optional<Account>()?.Name;
 
     bool MayBuy(int product)
     {
@@ -81,7 +91,7 @@ public sealed partial class IN_APP_PURCHASE_Script
         {
             Trace($"영수증 처리 결과 : {verdict.Value}");
             verifying.Remove(purchase.OrderId);
-            if (verdict.Value == Verified && order.IsAwaited) Grant(purchase, order);
+            if (verdict.Value == Verified && Says(purchase, order) && order.IsAwaited) Grant(purchase, order);
             else LeavePending(purchase, order);
         });
     }
@@ -129,8 +139,11 @@ public sealed partial class IN_APP_PURCHASE_Script
         });
     }
 
-    sealed class Order(INAPP_ReceiveDelegate callback, Component? buyer)
+    // The panel grants the product that it asked for, so the signed record has to name that product.
+    sealed class Order(INAPP_ReceiveDelegate callback, Component? buyer, string productId)
     {
+        public string ProductId => productId;
+
         public bool IsAwaited => buyer is null || buyer.Object is { IsDoomed: false, IsGone: false };
 
         public void Report(INAPP_BUY_STATE state)

@@ -4,8 +4,11 @@ using System.Text.Json;
 
 namespace Ashvane.Online;
 
-/// <summary>One board of the leaderboard service. A failed request or an unreadable reply throws.</summary>
-public sealed class LeaderboardClient(HttpClient http, Uri host, string appKey, int factor)
+/// <summary>
+/// One board of the leaderboard service. Anyone reads it; a post goes through <paramref name="poster"/>, the signed-in account
+/// of the board's own server. A failed request or an unreadable reply throws.
+/// </summary>
+public sealed class LeaderboardClient(HttpClient http, Uri host, string appKey, int factor, WebSession? poster = null)
 {
     public const string PathPrefix = "/leaderboard/v2.0/appkeys/";
 
@@ -14,11 +17,16 @@ public sealed class LeaderboardClient(HttpClient http, Uri host, string appKey, 
 
     public const int LiveFactor = 1, TestFactor = 100;
 
+    /// <summary>The most rank points that play can earn, and so the highest score that a board takes.</summary>
+    public const int HighestScore = 20_000;
+
     public async Task Post(Guid user, cRanking ranking, CancellationToken cancel)
     {
-        using var body = Content(JsonSerializer.Serialize(ranking), "application/json");
-        using var reply = await http.PostAsync(Address($"users/{user}/score-with-extra"), body, cancel);
-        reply.EnsureSuccessStatusCode();
+        if (poster is null) throw new InvalidOperationException("Posting needs a signed-in account.");
+
+        string json = JsonSerializer.Serialize(ranking);
+        using var reply = await poster.Send(HttpMethod.Post, Address($"users/{user}/score-with-extra"), () => Content(json, "application/json"), cancel);
+        (await WebSession.Succeeded(reply, cancel)).Dispose();
     }
 
     public Task<cRankingData> Entry(Guid user, CancellationToken cancel) => Get($"users?userId={user}", cancel);

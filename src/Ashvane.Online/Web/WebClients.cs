@@ -15,12 +15,15 @@ public sealed class StoreClient(WebSession session)
 
 public static class ReceiptClient
 {
-    /// <summary>Returns the body of the answer, which is "OK" for a genuine receipt.</summary>
-    public static async Task<string> Check(HttpClient http, Uri service, string record, string signature, CancellationToken cancel)
+    /// <summary>
+    /// Returns the body of the answer, which is "OK" for a genuine receipt of one of the account's own orders that has not been
+    /// consumed. The account's token goes only to its own server, whose check needs it.
+    /// </summary>
+    public static async Task<string> Check(WebSession session, Uri service, string record, string signature, CancellationToken cancel)
     {
-        using var form = new FormUrlEncodedContent([new("Purchase", record), new("Signature", signature)]);
-        using var response = await http.PostAsync(service, form, cancel);
-        return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(cancel);
+        using var response = await session.Send(HttpMethod.Post, service,
+            () => new FormUrlEncodedContent([new("Purchase", record), new("Signature", signature)]), cancel);
+        return await (await WebSession.Succeeded(response, cancel)).Content.ReadAsStringAsync(cancel);
     }
 }
 

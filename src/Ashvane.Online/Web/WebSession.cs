@@ -34,34 +34,60 @@ public sealed class WebSession(HttpClient http, ServerAddress? server, Account a
 
     public async Task Tell(HttpMethod method, string path, object? body, CancellationToken cancel)
     {
-        using var response = await SignedRequest(method, path, body, cancel);
-        response.EnsureSuccessStatusCode();
+        using var response = await Succeeded(await SignedRequest(method, path, body, cancel), cancel);
     }
 
-    static async Task<T> Read<T>(HttpResponseMessage response, CancellationToken cancel) =>
-        await response.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<T>(WebJson.Options, cancel)
-        ?? throw new JsonException("The answer is empty.");
-
-    async Task<HttpResponseMessage> SignedRequest(HttpMethod method, string path, object? body, CancellationToken cancel)
+    /// <summary>
+    /// Sends a request of the caller's making. The account's token goes with it only to the account's own server, and a
+    /// refused token is renewed once. <paramref name="content"/> is asked again for a second try.
+    /// </summary>
+    public async Task<HttpResponseMessage> Send(HttpMethod method, Uri address, Func<HttpContent?> content, CancellationToken cancel)
     {
+        if (server is null || Uri.Compare(address, server.Web, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) != 0)
+            return await Sent(method, address, content(), bearer: null, cancel);
+
         if (token is not null)
         {
-            var response = await Request(method, path, body, cancel);
+            var response = await Sent(method, address, content(), token, cancel);
             if (response.StatusCode != HttpStatusCode.Unauthorized) return response;
             response.Dispose();
         }
 
         await SignIn(cancel);
-        return await Request(method, path, body, cancel);
+        return await Sent(method, address, content(), token, cancel);
     }
 
-    async Task<HttpResponseMessage> Request(HttpMethod method, string path, object? body, CancellationToken cancel)
+    /// <summary>Throws with the server's own reason for a refusal, where it gave one.</summary>
+    public static async Task<HttpResponseMessage> Succeeded(HttpResponseMessage response, CancellationToken cancel)
     {
-        if (server is null) throw new HttpRequestException("There is no server.");
+        if (response.IsSuccessStatusCode) return response;
 
-        using var request = new HttpRequestMessage(method, new Uri(server.Web, path));
-        if (body is not null) request.Content = JsonContent.Create(body, options: WebJson.Options);
-        if (token is { } bearer) request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", bearer);
+        string reason = response.Content.Headers.ContentType?.MediaType == "text/plain"
+            ? (await response.Content.ReadAsStringAsync(cancel)).Trim()
+            : "";
+        int status = (int)response.StatusCode;
+        response.Dispose();
+        throw new HttpRequestException(reason.Length > 0 ? $"{reason} ({status})" : $"The server answered {status}.", null, (HttpStatusCode)status);
+    }
+
+    static async Task<T> Read<T>(HttpResponseMessage response, CancellationToken cancel) =>
+        await (await Succeeded(response, cancel)).Content.ReadFromJsonAsync<T>(WebJson.Options, cancel)
+        ?? throw new JsonException("The answer is empty.");
+
+    Task<HttpResponseMessage> SignedRequest(HttpMethod method, string path, object? body, CancellationToken cancel) =>
+        Send(method, Address(path), () => Json(body), cancel);
+
+    Task<HttpResponseMessage> Request(HttpMethod method, string path, object? body, CancellationToken cancel) =>
+        Sent(method, Address(path), Json(body), token, cancel);
+
+    static JsonContent? Json(object? body) => body is null ? null : JsonContent.Create(body, options: WebJson.Options);
+
+    Uri Address(string path) => new(server?.Web ?? throw new HttpRequestException("There is no server."), path);
+
+    async Task<HttpResponseMessage> Sent(HttpMethod method, Uri address, HttpContent? content, string? bearer, CancellationToken cancel)
+    {
+        using var request = new HttpRequestMessage(method, address) { Content = content };
+        if (bearer is not null) request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", bearer);
         return await http.SendAsync(request, cancel);
     }
 }

@@ -42,6 +42,26 @@ public sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Runs statements that stand or fall together, with no other statement between them.</summary>
+    public T Atomically<T>(Func<T> work)
+    {
+        lock (gate)
+        {
+            Execute($"BEGIN IMMEDIATE");
+            try
+            {
+                var result = work();
+                Execute($"COMMIT");
+                return result;
+            }
+            catch
+            {
+                Execute($"ROLLBACK");
+                throw;
+            }
+        }
+    }
+
     public void Dispose()
     {
         lock (gate) connection.Dispose();

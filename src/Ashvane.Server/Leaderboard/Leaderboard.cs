@@ -1,8 +1,9 @@
 namespace Ashvane.Server;
 
 /// <summary>
-/// Ranks users by score; of two equal scores, the one reached first stands higher. A user's id is all that guards their
-/// score, so a reply shows an id only to the user who asked with it.
+/// Ranks users by score; of two equal scores, the one reached first stands higher. Only a signed-in account posts, and it
+/// holds one id on each board: the first account to post for an id keeps it, and a post for a new id moves the account's
+/// row there. A reply shows an id only to the user who asked with it.
 /// </summary>
 sealed class Leaderboard
 {
@@ -22,31 +23,50 @@ sealed class Leaderboard
             CREATE TABLE IF NOT EXISTS score(
                 factor INTEGER, user TEXT, score REAL NOT NULL, extra TEXT NOT NULL, reached INTEGER NOT NULL, previous_rank INTEGER NOT NULL,
                 PRIMARY KEY (factor, user));
-            CREATE INDEX IF NOT EXISTS score_order ON score(factor, score DESC, reached, user)
+            CREATE INDEX IF NOT EXISTS score_order ON score(factor, score DESC, reached, user);
+            CREATE TABLE IF NOT EXISTS board_user(
+                factor INTEGER, user TEXT, account TEXT NOT NULL, PRIMARY KEY (factor, user), UNIQUE (factor, account))
             """);
     }
 
-    public void Map(IEndpointRouteBuilder anyone)
+    public void Map(IEndpointRouteBuilder anyone, IEndpointRouteBuilder signedIn)
     {
-        var users = anyone.MapGroup(LeaderboardClient.PathPrefix + "{key}/factors/{factor:int}/users");
-        users.MapPost("{user:guid}/score-with-extra", Post);
-        users.MapGet("", Read);
+        const string Users = LeaderboardClient.PathPrefix + "{key}/factors/{factor:int}/users";
+        signedIn.MapPost(Users + "/{user:guid}/score-with-extra", Post);
+        anyone.MapGet(Users, Read);
     }
 
     bool Serves(string key, int factor) => key == appKey && factor is LeaderboardClient.LiveFactor or LeaderboardClient.TestFactor;
 
-    IResult Post(string key, int factor, Guid user, cRanking posted)
+    // A score that play cannot reach is refused rather than capped, so that the board never shows one.
+    IResult Post(Player player, string key, int factor, Guid user, cRanking posted)
     {
         if (!Serves(key, factor)) return Results.NotFound();
-        if (posted.score is not (>= 0 and <= int.MaxValue) || posted.extra.Length > LongestExtra) return Results.BadRequest();
+        if (posted.score is not (>= 0 and <= LeaderboardClient.HighestScore) || posted.score != Math.Floor(posted.score))
+            return Results.Text($"A score is a whole number from 0 to {LeaderboardClient.HighestScore}.", statusCode: StatusCodes.Status400BadRequest);
+        if (posted.extra.Length > LongestExtra) return Results.Text($"The extra text is at most {LongestExtra} characters.", statusCode: 400);
 
-        database.Execute($"""
-            INSERT INTO score
-            VALUES ({factor}, {user.ToString()}, {posted.score}, {posted.extra}, {DateTime.UtcNow.Ticks}, {RankOf(factor, user)})
-            ON CONFLICT DO UPDATE SET score = excluded.score, extra = excluded.extra, previous_rank = excluded.previous_rank,
-                reached = iif(score = excluded.score, reached, excluded.reached)
-            """);
-        return Results.Ok(new cRankingData(Success, unchecked((int)posted.transactionId)));
+        string id = user.ToString();
+        bool held = database.Atomically(() =>
+        {
+            string? holder = database.Query($"SELECT account FROM board_user WHERE factor = {factor} AND user = {id}", row => row.GetString(0))
+                .FirstOrDefault();
+            if (holder is not null && holder != player.Name) return false;
+
+            database.Execute($"""
+                DELETE FROM score WHERE factor = {factor} AND user IN
+                    (SELECT user FROM board_user WHERE factor = {factor} AND account = {player.Name} AND user <> {id});
+                DELETE FROM board_user WHERE factor = {factor} AND account = {player.Name} AND user <> {id};
+                INSERT OR IGNORE INTO board_user VALUES ({factor}, {id}, {player.Name});
+                INSERT INTO score VALUES ({factor}, {id}, {posted.score}, {posted.extra}, {DateTime.UtcNow.Ticks}, {RankOf(factor, user)})
+                ON CONFLICT DO UPDATE SET score = excluded.score, extra = excluded.extra, previous_rank = excluded.previous_rank,
+                    reached = iif(score = excluded.score, reached, excluded.reached)
+                """);
+            return true;
+        });
+        return held
+            ? Results.Ok(new cRankingData(Success, unchecked((int)posted.transactionId)))
+            : Results.Text("Another account holds this id on the board.", statusCode: StatusCodes.Status403Forbidden);
     }
 
     IResult Read(string key, int factor, Guid? userId, int? start, int? size, int? prevSize, int? nextSize)

@@ -1,10 +1,14 @@
-using System.Text.Json;
-
 namespace Ashvane.Server;
 
 /// <summary>A store that takes no money and is real in every other way: orders are signed, and kept until they are consumed.</summary>
 sealed class PracticeStore
 {
+    /// <summary>
+    /// A player's orders wait only while the game grants and consumes them, a moment each; the inventory of this many stays
+    /// far below the largest answer that the game reads.
+    /// </summary>
+    public const int MostPending = 50;
+
     static readonly ProductDetails[] Catalogue =
     [
         Product("gold.1", "$1.99"), Product("gold.2", "$4.99"), Product("gold.3", "$9.99"),
@@ -49,22 +53,35 @@ sealed class PracticeStore
         if (!Catalogue.Any(product => product.ProductId == productId)) return Results.NotFound("There is no such product.");
 
         string orderId = Guid.NewGuid().ToString("N");
-        string record = JsonSerializer.Serialize(new { orderId, productId, account = player.Name, purchaseTime = DateTimeOffset.UtcNow });
+        string record = new StoreReceipt(orderId, productId, player.Name, DateTimeOffset.UtcNow).Write();
         string signature = signer.Sign(record);
-        database.Execute($"INSERT INTO pending_purchase VALUES ({orderId}, {player.Name}, {productId}, {record}, {signature})");
-        return Results.Ok(new Purchase(orderId, productId, record, signature));
+        int added = database.Execute($"""
+            INSERT INTO pending_purchase SELECT {orderId}, {player.Name}, {productId}, {record}, {signature}
+            WHERE (SELECT count(*) FROM pending_purchase WHERE account = {player.Name}) < {MostPending}
+            """);
+        return added > 0
+            ? Results.Ok(new Purchase(orderId, productId, record, signature))
+            : Results.Text($"{MostPending} purchases already wait to be finished. Open the shop to finish them first.",
+                statusCode: StatusCodes.Status409Conflict);
     }
 
     // Consuming twice is no error: the first answer may have been lost.
     void Consume(Player player, string orderId) =>
         database.Execute($"DELETE FROM pending_purchase WHERE order_id = {orderId} AND account = {player.Name}");
 
+    // A receipt is good for its own account, and only while its order waits: once consumed, its goods have been handed over.
     async Task<IResult> CheckReceipt(HttpRequest request)
     {
         if (await FormOf(request) is not { } form || form["Purchase"] is not [{ } record] || form["Signature"] is not [{ } signature])
             return Results.Text("MALFORMED", statusCode: StatusCodes.Status400BadRequest);
+        if (request.HttpContext.Features.Get<Player>() is not { } player) return Results.Unauthorized();
+        if (!signer.Verify(record, signature) || StoreReceipt.Read(record) is not { } receipt) return Results.Text("FORGED");
+        if (receipt.Account != player.Name) return Results.Text("NOT_YOURS");
 
-        return Results.Text(signer.Verify(record, signature) ? "OK" : "FORGED");
+        bool waits = database.Query($"""
+            SELECT 1 FROM pending_purchase WHERE order_id = {receipt.OrderId} AND account = {player.Name} AND record = {record}
+            """, _ => true).Count > 0;
+        return Results.Text(waits ? "OK" : "USED");
     }
 
     static async Task<IFormCollection?> FormOf(HttpRequest request)

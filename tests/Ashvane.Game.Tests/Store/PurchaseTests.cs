@@ -151,6 +151,34 @@ public sealed class PurchaseTests : IDisposable
         Assert.Empty(PendingAtTheStore());
     }
 
+    // A receipt check that says OK for anything, as one that still accepts an old order would: the game itself grants only
+    // the order, product and account that the signed record names.
+    [Theory]
+    [InlineData("order")]
+    [InlineData("product")]
+    [InlineData("account")]
+    public void A_receipt_that_does_not_name_this_order_grants_nothing(string altered)
+    {
+        var billing = game.World.Service<IBilling>();
+        game.World.Provide<IBilling>(new AlteredBilling(billing, paid: purchase =>
+        {
+            var receipt = StoreReceipt.Read(purchase.Record)!;
+            return altered switch
+            {
+                "order" => purchase with { OrderId = Guid.NewGuid().ToString("N") },
+                "product" => purchase with { ProductId = Products.Ids[5], Record = (receipt with { ProductId = Products.Ids[5] }).Write() },
+                _ => purchase with { Record = (receipt with { Account = "someone-else" }).Write() },
+            };
+        }));
+        var held = Hold();
+
+        Order(0).Step(3);
+        held.Answer("OK");
+
+        Assert.Equal(0, GoldGained);
+        Assert.True(game.ShowsText("Purchase not completed"));
+    }
+
     [Fact]
     public void A_paid_purchase_is_finished_even_when_the_store_lists_no_products()
     {
@@ -161,7 +189,7 @@ public sealed class PurchaseTests : IDisposable
         game.Click("Buy_Fail_OK_Button").Click("Exit_Button");
 
         game.World.Provide(genuine);
-        game.World.Provide<IBilling>(new Priceless(game.World.Service<IBilling>()));
+        game.World.Provide<IBilling>(new AlteredBilling(game.World.Service<IBilling>(), inventory: all => all with { Products = [] }));
         Open(0);
         Assert.True(game.ShowsText("BUY"));
 
@@ -270,15 +298,17 @@ public sealed class PurchaseTests : IDisposable
         return inventory!.Pending;
     }
 
-    /// <summary>A store that answers its inventory without any of its products.</summary>
-    sealed class Priceless(IBilling store) : IBilling
+    /// <summary>The genuine store, with its inventory or its purchases changed on their way to the game.</summary>
+    sealed class AlteredBilling(IBilling store, Func<Inventory, Inventory>? inventory = null, Func<Purchase, Purchase>? paid = null)
+        : IBilling
     {
         public void Start(string appKey, Action<string?> answer) => store.Start(appKey, answer);
 
         public void QueryInventory(IReadOnlyList<string> productIds, Action<Reply<Inventory>> answer) =>
-            store.QueryInventory(productIds, reply => answer(reply.Succeeded ? new(reply.Value with { Products = [] }, null) : reply));
+            store.QueryInventory(productIds, known => answer(known.Succeeded && inventory is not null ? new(inventory(known.Value), null) : known));
 
-        public void Buy(string productId, Action<Reply<Purchase>> answer) => store.Buy(productId, answer);
+        public void Buy(string productId, Action<Reply<Purchase>> answer) =>
+            store.Buy(productId, bought => answer(bought.Succeeded && paid is not null ? new(paid(bought.Value), null) : bought));
 
         public void Consume(Purchase purchase, Action<string?> answer) => store.Consume(purchase, answer);
     }

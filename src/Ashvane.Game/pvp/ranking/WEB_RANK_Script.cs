@@ -13,6 +13,9 @@ public sealed class WEB_RANK_Script : Singleton<WEB_RANK_Script>
 
     public bool bLiveRanking = true;
 
+    // A board on a server of its own gets a session of its own, kept so that each post does not sign in again.
+    (Uri Host, WebSession Session)? boardSession;
+
     /// <summary>The player's id on the board. Whoever knows it can change their score.</summary>
     public static Guid UserId => new(Convert.FromBase64String(Save.User_Guid));
 
@@ -58,10 +61,24 @@ public sealed class WEB_RANK_Script : Singleton<WEB_RANK_Script>
 
     LeaderboardClient? Board()
     {
-        var host = Uri.TryCreate(World.Settings[Host], UriKind.Absolute, out var set) ? set : World.Optional<ServerAddress>()?.Web;
+        var server = World.Optional<ServerAddress>()?.Web;
+        var host = Uri.TryCreate(World.Settings[Host], UriKind.Absolute, out var set) ? set : server;
         int factor = bLiveRanking ? LeaderboardClient.LiveFactor : LeaderboardClient.TestFactor;
         if (host is null || !World.Device.IsOnline) return null;
 
-        return new LeaderboardClient(World.Service<ServiceCalls>().Http, host, World.Settings[AppKey], factor);
+        var http = World.Service<ServiceCalls>().Http;
+        return new LeaderboardClient(http, host, World.Settings[AppKey], factor, PosterOn(host, server, http));
+    }
+
+    // Posting needs the player's account on the board's own server.
+    WebSession? PosterOn(Uri host, Uri? server, HttpClient http)
+    {
+        if (server is not null && host.GetLeftPart(UriPartial.Authority) == server.GetLeftPart(UriPartial.Authority))
+            return World.Optional<WebSession>();
+        if (World.Optional<Account>() is not { } account) return null;
+
+        if (boardSession is not { } known || known.Host != host)
+            boardSession = known = (host, new WebSession(http, new ServerAddress(host, 0), account.On(host)));
+        return known.Session;
     }
 }

@@ -20,13 +20,14 @@ public static class OutsideServices
     {
         var calls = world.Shared<ServiceCalls>();
         var account = new Account(Remembered(world, AccountName, hexDigits: 16), Remembered(world, AccountSecret, hexDigits: 48));
-        var session = new WebSession(calls.Http, server, account);
+        var session = world.Provide(new WebSession(calls.Http, server, account));
+        world.Provide(account);
         if (server is not null) world.Provide(server);
 
         world.Provide<IAdNetwork>(new PosterAds(world));
         world.Provide<IAnalytics>(world.Provide(new AnalyticsFile(world, world.Optional<DataFolder>()?.PathOf("analytics.jsonl"))));
         world.Provide<IBilling>(new PracticeBilling(calls, new StoreClient(session)));
-        world.Provide<IReceiptCheck>(new WebReceiptCheck(calls, server));
+        world.Provide<IReceiptCheck>(new WebReceiptCheck(calls, session, server));
         world.Provide<IGameServices>(new CloudSaveService(calls, new CloudSaveClient(session), account.Name));
 
         var appServices = new RemoteAppServices(world, calls, new AppServicesClient(session));

@@ -28,10 +28,10 @@ sealed class PracticeBilling(ServiceCalls calls, StoreClient store) : IBilling
     public void Consume(Purchase purchase, Action<string?> answer) => calls.Tell(cancel => store.Consume(purchase.OrderId, cancel), answer);
 }
 
-sealed class WebReceiptCheck(ServiceCalls calls, ServerAddress? server) : IReceiptCheck
+sealed class WebReceiptCheck(ServiceCalls calls, WebSession session, ServerAddress? server) : IReceiptCheck
 {
     public void Check(string serviceUrl, Purchase purchase, TimeSpan patience, Action<Reply<string>> answer) =>
-        calls.Ask(cancel => ReceiptClient.Check(calls.Http, Resolve(serviceUrl), purchase.Record, purchase.Signature, cancel), answer, patience);
+        calls.Ask(cancel => ReceiptClient.Check(session, Resolve(serviceUrl), purchase.Record, purchase.Signature, cancel), answer, patience);
 
     Uri Resolve(string serviceUrl) => serviceUrl.Length > 0
         ? new Uri(serviceUrl)
