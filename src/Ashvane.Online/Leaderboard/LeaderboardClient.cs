@@ -25,7 +25,8 @@ public sealed class LeaderboardClient(HttpClient http, Uri host, string appKey, 
         if (poster is null) throw new InvalidOperationException("Posting needs a signed-in account.");
 
         string json = JsonSerializer.Serialize(ranking);
-        using var reply = await poster.Send(HttpMethod.Post, Address($"users/{user}/score-with-extra"), () => Content(json, "application/json"), cancel);
+        var address = Address($"users/{user}/score-with-extra");
+        using var reply = await poster.Send(HttpMethod.Post, address, () => Content(json, "application/json"), cancel);
         (await WebSession.Succeeded(reply, cancel)).Dispose();
     }
 

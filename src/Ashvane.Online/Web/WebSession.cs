@@ -43,7 +43,9 @@ public sealed class WebSession(HttpClient http, ServerAddress? server, Account a
     /// </summary>
     public async Task<HttpResponseMessage> Send(HttpMethod method, Uri address, Func<HttpContent?> content, CancellationToken cancel)
     {
-        if (server is null || Uri.Compare(address, server.Web, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) != 0)
+        bool isOwnServer = server is not null &&
+            Uri.Compare(address, server.Web, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) == 0;
+        if (!isOwnServer)
             return await Sent(method, address, content(), bearer: null, cancel);
 
         if (token is not null)

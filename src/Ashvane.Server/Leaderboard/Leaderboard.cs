@@ -8,7 +8,7 @@ namespace Ashvane.Server;
 sealed class Leaderboard
 {
     const string AppKeySetting = "Leaderboard:AppKey";
-    const int LargestPage = 100, LongestExtra = 64, NoSuchUser = 1;
+    const int LargestPage = 100, LongestExtra = 64, NoSuchUser = 1, BadRequest = StatusCodes.Status400BadRequest;
 
     static readonly cRankingHeader Success = new(resultMessage: "SUCCESS", isSuccessful: true);
 
@@ -43,8 +43,8 @@ sealed class Leaderboard
     {
         if (!Serves(key, factor)) return Results.NotFound();
         if (posted.score is not (>= 0 and <= LeaderboardClient.HighestScore) || posted.score != Math.Floor(posted.score))
-            return Results.Text($"A score is a whole number from 0 to {LeaderboardClient.HighestScore}.", statusCode: StatusCodes.Status400BadRequest);
-        if (posted.extra.Length > LongestExtra) return Results.Text($"The extra text is at most {LongestExtra} characters.", statusCode: 400);
+            return Results.Text($"A score is a whole number from 0 to {LeaderboardClient.HighestScore}.", statusCode: BadRequest);
+        if (posted.extra.Length > LongestExtra) return Results.Text($"The extra text is at most {LongestExtra} characters.", statusCode: BadRequest);
 
         string id = user.ToString();
         bool held = database.Atomically(() =>
