@@ -7,11 +7,20 @@ public static class Rewards
 {
     public const int KindCount = 6;
 
-    /// <summary>Pays a reward and saves the player group. An unknown kind pays nothing.</summary>
+    /// <summary>An amount or a count worked out in 64 bits or more, held at the ends of what the record keeps rather than wrapped.</summary>
+    public static int Held<T>(T amount) where T : System.Numerics.IBinaryInteger<T> => int.CreateSaturating(amount);
+
+    public static int Times(int amount, int factor) => Held((long)amount * factor);
+
+    public static int Sum(int amount, long more) => Held(amount + more);
+
+    /// <summary>Pays a reward and saves the player group. An unknown kind pays nothing, and no reward takes anything away.</summary>
     public static void Pay(int kind, int amount)
     {
         var save = USER_SAVE_DATA_Script.i;
-        switch ((RewardKind)kind)
+
+        // Whatever a table or a message says, a reward never takes anything away.
+        switch (amount > 0 ? (RewardKind)kind : default)
         {
             case RewardKind.Coin:
                 Link_Script.i.Coin_Change(amount);
@@ -21,7 +30,7 @@ public static class Rewards
                 break;
             case >= RewardKind.Recovery and <= RewardKind.Grenade:
                 ref int stock = ref save.Build_Up_Count[kind - (int)RewardKind.Recovery];
-                stock = int.CreateSaturating((long)stock + amount);
+                stock = Sum(stock, amount);
                 break;
         }
 

@@ -21,13 +21,20 @@ public static class APPSVC_GIFT_Script
         SAVE_Script.SaveData_Record();
     }
 
+    /// <summary>Takes out the gift of the lowest filled slot. One that would take something away is emptied out and passed over.</summary>
     public static APPSVC_GIFT_DATA Appsvc_Gift_Load()
     {
-        if (FirstSlot(filled: true) is not { } slot) return default;
+        while (FirstSlot(filled: true) is { } slot)
+        {
+            SAVE_Script.SaveData(FilledKey + slot, false);
+            SAVE_Script.SaveData_Record();
+            var gift = new APPSVC_GIFT_DATA(true, SAVE_Script.LoadData_Get_Int(KindKey + slot), SAVE_Script.LoadData_Get_Int(AmountKey + slot));
+            if (gift.Gift_Value > 0) return gift;
 
-        SAVE_Script.SaveData(FilledKey + slot, false);
-        SAVE_Script.SaveData_Record();
-        return new APPSVC_GIFT_DATA(true, SAVE_Script.LoadData_Get_Int(KindKey + slot), SAVE_Script.LoadData_Get_Int(AmountKey + slot));
+            World.Current.Log.Warning($"A kept gift of {gift.Gift_Value} is dropped.");
+        }
+
+        return default;
     }
 
     static int? FirstSlot(bool filled)

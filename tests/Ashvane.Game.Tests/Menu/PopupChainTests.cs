@@ -78,6 +78,24 @@ public sealed class PopupChainTests
         Assert.Equal(1000, game.Restart().Save.User_Coin);
     }
 
+    [Fact]
+    public void A_kept_gift_that_would_take_something_away_is_dropped()
+    {
+        using var game = Returning(1, game =>
+        {
+            game.Hub.Coin_Change(500);
+            foreach (var (slot, kind, amount) in new[] { (0, RewardKind.Coin, -500), (1, RewardKind.Gold, 0), (2, RewardKind.Gold, 30) })
+            {
+                SAVE_Script.SaveData($"APPSVC_Gift_Save_Count_{slot}", true);
+                SAVE_Script.SaveData($"APPSVC_Gift_Index_{slot}", (int)kind);
+                SAVE_Script.SaveData($"APPSVC_Gift_Value_{slot}", amount);
+            }
+        });
+
+        Assert.Equal(["APPSVC_GIFT_UI_Panel"], CloseAll(game));
+        Assert.Equal((500, 30), (game.Restart().Save.User_Coin, game.Save.User_Gold));
+    }
+
     [Theory]
     [InlineData(3, "2026-02-28", true)]
     [InlineData(3, "2025-12-31", true)]

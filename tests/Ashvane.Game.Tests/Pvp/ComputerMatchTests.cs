@@ -8,6 +8,7 @@ public sealed class ComputerMatchTests
     [InlineData(100, 40, 1, 100, 40, 10)]
     [InlineData(100, 40, 3, 130, 52, 10)]
     [InlineData(101, 1, 0, 51, 1, 5)]
+    [InlineData(100, 40, 143_165_578, int.MaxValue, 858_993_502, 10)]
     public void Pay_grows_with_the_streak_and_halves_on_a_loss(int baseCoin, int baseGold, int streak, int coin, int gold, int points)
     {
         var pay = MatchPay.For(baseCoin, baseGold, streak);
@@ -61,14 +62,21 @@ public sealed class ComputerMatchTests
     }
 
     [Fact]
-    public void A_full_purse_stays_full()
+    public void A_win_at_the_top_of_every_count_fills_the_purse_and_wraps_nothing()
     {
-        using var game = TestGame.AtPvpLobby(arrange: player => player.Save.User_Coin = int.MaxValue - 1).SearchForMatch().UntilMatchPlays();
+        using var game = TestGame.AtPvpLobby(arrange: player =>
+            (player.Save.User_Coin, player.Save.Winning_Streak, player.Save.Total_Win_Count, player.Save.PVP_Play_Count) =
+            (int.MaxValue - 1, 143_165_577, int.MaxValue, int.MaxValue)).SearchForMatch().UntilMatchPlays();
 
         Computer(game).Player_Damage_Operation(GAMEPLAY_Script.Lethal, DAMAGE_EFFECT.APPROACH, false);
-        game.WaitFor<PVP_GAME_RESULT_Script>();
+        var result = game.WaitFor<PVP_GAME_RESULT_Script>();
 
-        Assert.Equal(int.MaxValue, game.Save.User_Coin);
+        var save = game.Save;
+        Assert.Equal((int.MaxValue, 143_165_578, int.MaxValue, int.MaxValue),
+            (save.User_Coin, save.Winning_Streak, save.Total_Win_Count, save.PVP_Play_Count));
+        Assert.True(save.User_Gold > 0);
+        Assert.All(new[] { result.Get_Coin_Num_Text, result.Get_Gold_Num_Text, result.AD_After_Coin_Reward_Text, result.AD_After_Gold_Reward_Text },
+            text => Assert.DoesNotContain("-", text.Text));
     }
 
     [Fact]

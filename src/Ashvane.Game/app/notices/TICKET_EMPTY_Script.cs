@@ -50,7 +50,7 @@ public sealed class TICKET_EMPTY_Script : Panel
 
     void Grant(int tickets)
     {
-        Record.User_PVP_Ticket += tickets;
+        Record.User_PVP_Ticket = Rewards.Sum(Record.User_PVP_Ticket, tickets);
         Record.Player_Data_Save();
         Ticket_Get_Text.Text = $"x {tickets}";
         (Ticket_Buy_UI_OJ.Active, Ticket_Buy_Complete_Panel_OJ.Active) = (false, true);

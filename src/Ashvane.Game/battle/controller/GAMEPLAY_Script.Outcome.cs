@@ -78,8 +78,8 @@ public sealed partial class GAMEPLAY_Script
     void FinishDefenseWave()
     {
         var row = ALLDATA.DefenseWave(Save.Now_Wave_Index);
-        HM_Wave_Gold_Reward += row.Basic_Reward_Gold;
-        HM_Wave_Coin_Reward += row.Basic_Reward_Coin;
+        HM_Wave_Gold_Reward = Rewards.Sum(HM_Wave_Gold_Reward, row.Basic_Reward_Gold);
+        HM_Wave_Coin_Reward = Rewards.Sum(HM_Wave_Coin_Reward, row.Basic_Reward_Coin);
         Save.Now_Wave_Index++;
         Hub.Gold_Change(row.Basic_Reward_Gold);
         Hub.Coin_Change(row.Basic_Reward_Coin);

@@ -18,8 +18,8 @@ public static class BattleRewards
         return experience + Bonus(experience, bonus);
     }
 
-    public static int WithBonus(int coins, float bonus) => coins + Bonus(coins, bonus);
+    public static int WithBonus(int coins, float bonus) => Rewards.Sum(coins, Bonus(coins, bonus));
 
     /// <summary>To the nearest whole number; a half goes to the even one.</summary>
-    static int Bonus(float amount, float percent) => (int)MathF.Round(percent * 0.01f * amount);
+    static long Bonus(float amount, float percent) => (long)MathF.Round(percent * 0.01f * amount);
 }

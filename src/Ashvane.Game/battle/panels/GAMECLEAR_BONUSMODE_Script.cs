@@ -15,13 +15,13 @@ public sealed class GAMECLEAR_BONUSMODE_Script() : ResultPanel("HM_AD_Bonus_Mode
     {
         if (DEVICE_TEST.DEVICE_Cheat_Use[2]) GamePlay_Script.Zombie_Kill_Count = DeviceTestKills;
 
-        Coin_Basic_Reward = GamePlay_Script.Zombie_Kill_Count * BattleRewards.CoinsPerBonusKill;
+        Coin_Basic_Reward = Rewards.Times(GamePlay_Script.Zombie_Kill_Count, BattleRewards.CoinsPerBonusKill);
         Hub.Coin_Change(Coin_Basic_Reward);
 
         Kill_Count_Num_Text.Text = Amount(GamePlay_Script.Zombie_Kill_Count);
         ShowPay(1);
-        AD_After_Coin_Reward_Text.Text = Amount(Coin_Basic_Reward * AdFactor);
+        AD_After_Coin_Reward_Text.Text = Amount(Rewards.Times(Coin_Basic_Reward, AdFactor));
     }
 
-    protected override void ShowPay(int times) => Get_Coin_Num_Text.Text = Amount(Coin_Basic_Reward * times);
+    protected override void ShowPay(int times) => Get_Coin_Num_Text.Text = Amount(Rewards.Times(Coin_Basic_Reward, times));
 }

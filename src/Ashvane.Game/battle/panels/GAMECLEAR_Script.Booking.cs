@@ -11,7 +11,7 @@ public sealed partial class GAMECLEAR_Script
     int Basic_Reward, Mission_Total_Reward;
     float EXP_Reward;
 
-    protected override (int Coin, int Gold) Earned => (Basic_Reward + Mission_Total_Reward, 0);
+    protected override (int Coin, int Gold) Earned => (Rewards.Sum(Basic_Reward, Mission_Total_Reward), 0);
 
     protected override void Book()
     {
@@ -23,7 +23,7 @@ public sealed partial class GAMECLEAR_Script
 
         EXP_Reward = BattleRewards.StageExperience(stage, isReplay: missions[0].WasAchieved, experienceBonus);
         Basic_Reward = BattleRewards.StageCoins(stage, coinBonus);
-        Mission_Total_Reward = BattleRewards.MissionCoins(stage, coinBonus) * newMissions;
+        Mission_Total_Reward = Rewards.Times(BattleRewards.MissionCoins(stage, coinBonus), newMissions);
         Save.User_Exp = IsAtTopLevel ? 0 : Save.User_Exp + EXP_Reward;
         AddDeveloperExperience();
         Hub.Coin_Change(Earned.Coin);

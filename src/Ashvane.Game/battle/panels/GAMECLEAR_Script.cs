@@ -64,7 +64,7 @@ public sealed partial class GAMECLEAR_Script() : ResultPanel("HM_AD_Stage_Clear"
         Exp_Item_2_Use_Check_Text.Text = Hub.String_Format(Hub.Text_Data(Texts.Battle.GearExperienceBonus), experienceBonus);
         (Coin_Item_1_Use_Check_Text.Enabled, Exp_Item_2_Use_Check_Text.Enabled) = (coinBonus > 0, experienceBonus > 0);
         ShowPay(1);
-        AD_After_Reward_Count_Text.Text = Amount(Earned.Coin * AdFactor);
+        AD_After_Reward_Count_Text.Text = Amount(Rewards.Times(Earned.Coin, AdFactor));
 
         float before = Maths.Clamp01(share - EXP_Reward / Hub.Player_Exp_Max());
         World.Tweens.Run(Object, 1.5f, t => Exp_Gauge_Img.Fill = Maths.Lerp(before, share, t), Ease.InOutSine);
@@ -72,8 +72,8 @@ public sealed partial class GAMECLEAR_Script() : ResultPanel("HM_AD_Stage_Clear"
 
     protected override void ShowPay(int times)
     {
-        Basic_Reward_Count_Text.Text = Amount(Basic_Reward * times);
-        Mission_Reward_Count_Text.Text = Amount(Mission_Total_Reward * times);
+        Basic_Reward_Count_Text.Text = Amount(Rewards.Times(Basic_Reward, times));
+        Mission_Reward_Count_Text.Text = Amount(Rewards.Times(Mission_Total_Reward, times));
     }
 
     void ShowMissions(StageMission[] missions)

@@ -61,8 +61,8 @@ public abstract class ResultPanel(string adEvent, string adParameter) : Panel
     {
         if (!AD_Button_OJ.Active) return;
 
-        Hub.Coin_Change(Earned.Coin * (AdFactor - 1));
-        Hub.Gold_Change(Earned.Gold * (AdFactor - 1));
+        Hub.Coin_Change(Rewards.Times(Earned.Coin, AdFactor - 1));
+        Hub.Gold_Change(Rewards.Times(Earned.Gold, AdFactor - 1));
         GamePlay_Script.Interstitial_Pass_Check = true;
         APPSVC_SDK_Script.i.Appsvc_LogEvent(adEvent, adParameter, "AD_View_OK");
         OfferAd(false);

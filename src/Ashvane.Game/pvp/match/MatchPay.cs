@@ -10,9 +10,10 @@ public readonly record struct MatchPay(int Coin, int Gold, int StreakBonusPercen
     /// <param name="streak">The wins in a row, this one included; 0 for a loss.</param>
     public static MatchPay For(int baseCoin, int baseGold, int streak)
     {
-        int percent = streak > 0 ? WinStrickBonusPer * (streak - 1) : -LoseRewardPenaltyPer;
-        return new MatchPay(Adjusted(baseCoin), Adjusted(baseGold), Math.Max(percent, 0), streak > 0 ? WinPoints : LossPoints);
+        // A long streak pays a full purse; the product of a full purse and its bonus needs more than 64 bits.
+        long percent = streak > 0 ? WinStrickBonusPer * (streak - 1L) : -LoseRewardPenaltyPer;
+        return new MatchPay(Adjusted(baseCoin), Adjusted(baseGold), Rewards.Held(Math.Max(percent, 0)), streak > 0 ? WinPoints : LossPoints);
 
-        int Adjusted(int amount) => amount + (int)((long)amount * percent / 100);
+        int Adjusted(int amount) => Rewards.Held(amount + (Int128)amount * percent / 100);
     }
 }

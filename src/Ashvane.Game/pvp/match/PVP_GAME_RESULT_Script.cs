@@ -48,22 +48,22 @@ public sealed class PVP_GAME_RESULT_Script : Panel
     void Book()
     {
         bool won = Hub.bPVP_Game_Win;
-        if (won) Save.Total_Win_Count++;
-        else Save.Total_Lose_Count++;
-        Save.Winning_Streak = won ? Save.Winning_Streak + 1 : 0;
+        if (won) Save.Total_Win_Count = Rewards.Sum(Save.Total_Win_Count, 1);
+        else Save.Total_Lose_Count = Rewards.Sum(Save.Total_Lose_Count, 1);
+        Save.Winning_Streak = won ? Rewards.Sum(Save.Winning_Streak, 1) : 0;
         World.Log.Info(!won ? "PVP 패배 하였음" : Save.Winning_Streak > 1 ? $"{Save.Winning_Streak}연승중 승리" : "연승없는 승리");
 
         var wave = PvpMatch.Wave(Hub.PVP_Scene_Index, Hub.PVP_Wave_Index);
         pay = MatchPay.For(wave.Basic_Reward_Coin, wave.Basic_Reward_Gold, Save.Winning_Streak);
         Save.PVP_Rank_Point = Math.Min(Save.PVP_Rank_Point + pay.RankPoints, MatchPay.MostRankPoints);
-        Save.PVP_Play_Count++;
+        Save.PVP_Play_Count = Rewards.Sum(Save.PVP_Play_Count, 1);
         Credit(times: 1);
     }
 
     void Credit(int times)
     {
-        Save.User_Coin = int.CreateSaturating(Save.User_Coin + (long)pay.Coin * times);
-        Save.User_Gold = int.CreateSaturating(Save.User_Gold + (long)pay.Gold * times);
+        Save.User_Coin = Rewards.Sum(Save.User_Coin, (long)pay.Coin * times);
+        Save.User_Gold = Rewards.Sum(Save.User_Gold, (long)pay.Gold * times);
         Save.Player_Data_Save();
     }
 
@@ -72,7 +72,7 @@ public sealed class PVP_GAME_RESULT_Script : Panel
         (Win_OJ.Active, Lose_OJ.Active) = (Hub.bPVP_Game_Win, !Hub.bPVP_Game_Win);
         Wave_Count_Text.Text = $"{Hub.PVP_Wave_Index + 1}";
         (Get_Coin_Num_Text.Text, Get_Gold_Num_Text.Text) = (Times(pay.Coin), Times(pay.Gold));
-        (AD_After_Coin_Reward_Text.Text, AD_After_Gold_Reward_Text.Text) = (Times(pay.Coin * AdFactor), Times(pay.Gold * AdFactor));
+        (AD_After_Coin_Reward_Text.Text, AD_After_Gold_Reward_Text.Text) = (Times(Rewards.Times(pay.Coin, AdFactor)), Times(Rewards.Times(pay.Gold, AdFactor)));
         Get_Rank_Point_Text.Text = Showing.Text(Texts.Pvp.RankPointsGained, pay.RankPoints);
         Win_Streak_Coin_Text.Text = Win_Streak_Gold_Text.Text = Showing.Text(Texts.Pvp.StreakBonus, pay.StreakBonusPercent);
         Win_Streak_Coin_Text.Object.Active = Win_Streak_Gold_Text.Object.Active = pay.StreakBonusPercent > 0;

@@ -32,7 +32,7 @@ public sealed class LadderTrack
 
     static USER_SAVE_DATA_Script Save => USER_SAVE_DATA_Script.i;
 
-    public int AmountAt(int level) => perLevel * (level - 1);
+    public int AmountAt(int level) => Rewards.Times(perLevel, level - 1);
 
     public bool IsClaimed(int level) => claims(Save)[level];
 
