@@ -8,7 +8,7 @@ public sealed class BattleBot(TestGame game, Skill? skill = null)
     const float ZoomInBeyond = 19, ZoomOutWithin = 11, SniperZoomBeyond = 4;
     const int FramesBetweenKeys = 20, Crowd = 4;
 
-    readonly Lookout lookout = new();
+    readonly Lookout lookout = new((skill ?? Skill.Fair).Eyes);
     readonly Hand hand = new(new SeededRandom(game.Setup.Seed), skill ?? Skill.Fair);
     long lastKeyFrame;
     bool isFiring;
@@ -36,7 +36,9 @@ public sealed class BattleBot(TestGame game, Skill? skill = null)
     void Fight(GAMEPLAY_Script battle, IAimedWeapon weapon)
     {
         var mark = lookout.Watch(battle);
-        bool isOnMark = hand.Follow(battle.Player_Script, mark, Input);
+        bool isOnMark = mark is null && lookout.Pointed is { } pointed
+            ? hand.Glance(battle.Player_Script, pointed.Object, pointed.AimPoint(1), Input)
+            : hand.Follow(battle.Player_Script, mark, Input);
         if (HasMission(MissionKind.NoMisses)) isOnMark &= CannotMiss(battle, weapon);
         bool wantsGrenade = UsesItems && isOnMark && battle.Grenade_Item_Count > 0 && battle.GamePlay_UI_Script!.Grenade_Button_OJ.Active
             && mark is { Distance: > 8 and < 17 } && Lookout.ZombiesNear(battle, mark.Value.Point, 5) >= Crowd;

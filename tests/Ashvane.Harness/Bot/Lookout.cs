@@ -3,8 +3,8 @@ namespace Ashvane.Harness;
 /// <summary>Something to shoot, and the point of it to aim at.</summary>
 readonly record struct Mark(SceneObject Thing, Vector3 Point, float Distance);
 
-/// <summary>The bot's eyes: picks the most pressing thing that is in sight and within the rig's turn.</summary>
-sealed class Lookout
+/// <summary>The bot's eyes: picks the most pressing thing that is in sight and within the rig's turn, and with a person's eyes, noticed.</summary>
+sealed class Lookout(Eyes? eyes = null)
 {
     const int FramesBetweenLooks = 15, WorthABomb = 7, ShotsForAThrownThing = 6;
     const float HeadRange = 17, ChestHeight = 1.2f, ThrownRange = 9;
@@ -12,23 +12,33 @@ sealed class Lookout
     /// <summary>How much more pressing, in metres, something else must be for the bot to leave its mark.</summary>
     const float Loyalty = 6;
 
+    readonly Attention? attention = eyes is null ? null : new(eyes);
     SceneObject? chosen;
+
+    /// <summary>Where a person would look with nothing to shoot: toward a zombie that an arrow points at.</summary>
+    public ZOMBIE_Script? Pointed => attention?.Pointed;
 
     public static int ZombiesNear(GAMEPLAY_Script battle, Vector3 point, float radius) =>
         battle.Zombie_Script.Values.Count(zombie => zombie.IsAlive && Vector3.Distance(zombie.Object.Position, point) < radius);
 
     public Mark? Watch(GAMEPLAY_Script battle)
     {
-        var mark = chosen is { IsShown: true } ? Sight(battle, chosen) : null;
+        attention?.Look(battle, Candidates(battle).Select(candidate => (candidate.Thing, EyeCatcher(candidate.Thing))));
+        var mark = chosen is { IsShown: true } && Knows(chosen) ? Sight(battle, chosen) : null;
         if ((mark is null && chosen is not null) || battle.World.Clock.Frame % FramesBetweenLooks == 0)
         {
-            mark = Candidates(battle).OrderBy(candidate => candidate.Leeway - (candidate.Thing == chosen ? Loyalty : 0))
+            mark = Candidates(battle).Where(candidate => Knows(candidate.Thing)).OrderBy(candidate => candidate.Leeway - (candidate.Thing == chosen ? Loyalty : 0))
                 .Select(candidate => Sight(battle, candidate.Thing)).FirstOrDefault(seen => seen is not null);
         }
 
         chosen = mark?.Thing;
         return mark;
     }
+
+    bool Knows(SceneObject thing) => attention?.Knows(thing) ?? true;
+
+    static Vector3 EyeCatcher(SceneObject thing) =>
+        thing.Find<ZOMBIE_Script>() is { } zombie ? zombie.AimPoint(ChestHeight) : thing.FindBelow<Collider>()!.Centre;
 
     // Leeway is roughly the metres left before a thing does harm.
     static IEnumerable<(SceneObject Thing, float Leeway)> Candidates(GAMEPLAY_Script battle)

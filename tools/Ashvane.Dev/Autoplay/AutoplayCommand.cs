@@ -12,6 +12,7 @@ sealed class AutoplayCommand : IDevCommand
     readonly Option<int> seed = new("--seed") { Description = "The seed of the game and the bot.", DefaultValueFactory = _ => 1 };
     readonly Option<bool> idle = new("--idle") { Description = "The bot never fires." };
     readonly Option<bool> clumsy = new("--clumsy") { Description = "The bot aims like a beginner." };
+    readonly Option<bool> newcomer = new("--newcomer") { Description = "The bot sees, reacts and aims like a person in a first hour of play." };
     readonly Option<bool> noUpgrades = new("--no-upgrades") { Description = "In the campaign, the bot buys a sniper rifle and nothing else." };
 
     readonly Argument<(int, int)?> range = new("A-B")
@@ -26,7 +27,7 @@ sealed class AutoplayCommand : IDevCommand
         mode.AcceptOnlyFromAmong([.. modes.Keys]);
         var command = new Command("autoplay", "A bot plays the real game without a window and prints one JSON line a battle.")
         {
-            mode, range, seed, idle, clumsy, noUpgrades,
+            mode, range, seed, idle, clumsy, newcomer, noUpgrades,
         };
         command.SetAction(Run);
         return command;
@@ -48,7 +49,7 @@ sealed class AutoplayCommand : IDevCommand
     {
         var order = new AutoplayOrder(given.GetValue(range), given.GetValue(seed), given.GetValue(idle))
         {
-            Skill = given.GetValue(clumsy) ? Skill.Clumsy : Skill.Fair,
+            Skill = given.GetValue(newcomer) ? Skill.Newcomer : given.GetValue(clumsy) ? Skill.Clumsy : Skill.Fair,
             Upgrades = !given.GetValue(noUpgrades),
         };
         bool anyFault = false;

@@ -21,7 +21,9 @@ sealed class BalanceCommand : IDevCommand
         var runs = new CampaignRuns(
             Fair: Play(order => order),
             Clumsy: Play(order => order with { Skill = Skill.Clumsy }),
-            Thrifty: Play(order => order with { Upgrades = false }));
+            Thrifty: Play(order => order with { Upgrades = false }),
+            Newcomer: Play(order => order with { Skill = Skill.Newcomer, Range = (1, CampaignTargets.NewcomersFirstStages) }),
+            ClumsyTrials: [.. Seeds.AsParallel().AsOrdered().Select(seed => WeaponTrials.Play(seed, Skill.Clumsy))]);
         if (picture is not null) CampaignPlot.Draw(runs).Save(picture.FullName);
 
         var targets = CampaignTargets.Of(runs);
@@ -38,4 +40,6 @@ sealed class BalanceCommand : IDevCommand
 
 /// <summary>Every attempt of each kind of player, seed by seed.</summary>
 /// <param name="Thrifty">The fair player, never upgrading.</param>
-sealed record CampaignRuns(Attempt[][] Fair, Attempt[][] Clumsy, Attempt[][] Thrifty);
+/// <param name="Newcomer">A person's first hour: the opening stages only.</param>
+/// <param name="ClumsyTrials">The tries that each weapon's trial took the clumsy player.</param>
+sealed record CampaignRuns(Attempt[][] Fair, Attempt[][] Clumsy, Attempt[][] Thrifty, Attempt[][] Newcomer, Dictionary<int, int>[] ClumsyTrials);

@@ -20,7 +20,11 @@ static class CampaignPlot
 
     public static XElement Draw(CampaignRuns runs)
     {
-        Player[] players = [new("never upgrades", "#999", runs.Thrifty), new("clumsy", "#d9731a", runs.Clumsy), new("fair", "#1f6fb2", runs.Fair)];
+        Player[] players =
+        [
+            new("never upgrades", "#999", runs.Thrifty), new("clumsy", "#d9731a", runs.Clumsy), new("fair", "#1f6fb2", runs.Fair),
+            new("newcomer", "#2e9e4f", runs.Newcomer),
+        ];
         int height = LegendHeight + Charts.Length * ChartPitch;
         return Tag("svg", [("width", Width), ("height", height), ("font-family", "sans-serif"), ("font-size", 13)],
             Tag("rect", [("width", Width), ("height", height), ("fill", "white")]),

@@ -9,6 +9,9 @@ static class CampaignTargets
 {
     public const int ShortestStage = 45, LongestStage = 180;
 
+    /// <summary>About a first hour of play.</summary>
+    public const int NewcomersFirstStages = 7;
+
     const int OpeningStages = 5, LongestWaitForAPurchase = 3, ThriftEndsBefore = 28;
 
     public static Target[] Of(CampaignRuns runs) =>
@@ -22,15 +25,24 @@ static class CampaignTargets
         Each(runs.Fair, "most stages from one purchase to the next", LongestWait, stages => stages <= LongestWaitForAPurchase),
         Each(runs.Clumsy, "stages cleared by a clumsy player", Cleared, stages => stages >= ALLDATA.StagesPerArea),
         Each(runs.Thrifty, "the stage that stops a player who never upgrades", run => Cleared(run) + 1, stage => stage < ThriftEndsBefore),
+        Each(runs.Newcomer, "tries that a newcomer takes at stage 1", run => TriesToClear(run, 1), tries => tries == 1),
+        Each(runs.Newcomer, $"most tries that a newcomer takes at stages 2 to {NewcomersFirstStages}",
+            run => Enumerable.Range(2, NewcomersFirstStages - 1).Max(stage => TriesToClear(run, stage)), tries => tries <= 2),
+        Each(runs.ClumsyTrials, "most tries that a clumsy player takes at a weapon's trial", trials => trials.Values.Max(),
+            tries => tries <= WeaponTrials.MostTries),
     ];
 
-    static Target Each(Attempt[][] runs, string name, Func<Attempt[], int> measure, Predicate<int> holds)
+    static Target Each<TRun>(TRun[] runs, string name, Func<TRun, int> measure, Predicate<int> holds)
     {
         int[] figures = [.. runs.Select(measure)];
         return new Target(name, string.Join(", ", figures), Array.TrueForAll(figures, holds));
     }
 
     static int Cleared(Attempt[] run) => run.Count(attempt => attempt.IsWon);
+
+    // A stage never cleared counts one try more than the campaign allows.
+    static int TriesToClear(Attempt[] run, int stage) =>
+        run.FirstOrDefault(attempt => attempt.Stage == stage && attempt.IsWon)?.Try ?? Campaigner.MostTries + 1;
 
     static IEnumerable<int> WinningSeconds(Attempt[] run) =>
         run.Where(attempt => attempt.IsWon).Select(attempt => (int)attempt.Outcome.Seconds).DefaultIfEmpty();
