@@ -41,6 +41,7 @@ public sealed class BackupTests : IDisposable
         ["a nickname with a control character"] = record => record["0"] = Renamed(record["0"], "A\u0001n", Identity(record)),
         ["a nickname of two thousand bytes"] = record => record["0"] = Renamed(record["0"], new string('a', 2000), Identity(record)),
         ["a win streak that play cannot reach"] = record => Put(record["0"], Fixed + 274, 143_165_578),
+        ["more defense waves than play can reach"] = record => Put(record["0"], Fixed + 16, int.MaxValue),
         ["a win streak longer than the wins"] = record => Put(record["0"], Fixed + 274, 1),
         ["an empty list of guns"] = record => record["1"] = [],
         ["no turrets"] = record => record["5"] = [],

@@ -80,7 +80,7 @@ public sealed partial class GAMEPLAY_Script
         var row = ALLDATA.DefenseWave(Save.Now_Wave_Index);
         HM_Wave_Gold_Reward = Rewards.Sum(HM_Wave_Gold_Reward, row.Basic_Reward_Gold);
         HM_Wave_Coin_Reward = Rewards.Sum(HM_Wave_Coin_Reward, row.Basic_Reward_Coin);
-        Save.Now_Wave_Index++;
+        Save.Now_Wave_Index = Rewards.Sum(Save.Now_Wave_Index, 1);
         Hub.Gold_Change(row.Basic_Reward_Gold);
         Hub.Coin_Change(row.Basic_Reward_Coin);
         Save.Player_Data_Save();

@@ -5,8 +5,8 @@ public sealed partial class USER_SAVE_DATA_Script
 {
     const int StagesPerSection = 100, BackedUpAreas = 50, EarlyTutorials = 10;
 
-    // A match takes a minute at the least: ten million of them are nineteen years of play without a break.
-    const int MostMatches = 10_000_000;
+    // A match or a defense wave takes half a minute at the least: ten million of them are nine years of play without a break.
+    const int MostBattles = 10_000_000;
 
     // Entries carry no id: each belongs to the item at the same place in the rig's list. A backup from an older build may
     // hold fewer entries, but every build has given a new player its first items, so their entries are always there.
@@ -92,7 +92,7 @@ public sealed partial class USER_SAVE_DATA_Script
         section.Field(ref User_Defense_Ticket);
         section.Field(ref Now_Stage_Index, least: 1, most: StageSearchEnd);
         section.Field(ref Max_Stage_Index, least: 1, most: StageSearchEnd);
-        section.Field(ref Now_Wave_Index);
+        section.Field(ref Now_Wave_Index, most: MostBattles);
     }
 
     void EquipmentFields(BackupSection section)
@@ -129,11 +129,11 @@ public sealed partial class USER_SAVE_DATA_Script
 
     void LaterFields(BackupSection section)
     {
-        int wins = section.Field(ref Total_Win_Count, most: MostMatches);
-        section.Field(ref Total_Lose_Count, most: MostMatches);
+        int wins = section.Field(ref Total_Win_Count, most: MostBattles);
+        section.Field(ref Total_Lose_Count, most: MostBattles);
         section.Field(ref Winning_Streak, most: wins);
         section.Field(ref PVP_Rank_Point, most: MatchPay.MostRankPoints);
-        section.Field(ref PVP_Play_Count, most: MostMatches);
+        section.Field(ref PVP_Play_Count, most: MostBattles);
         section.Fields(Reward_PVP_Play_Count);
         section.Fields(Reward_PVP_Rank);
         section.Field(ref AD_Remove_Check);
