@@ -22,7 +22,7 @@ public sealed class RoomTests
         Assert.Equal(("Ann", 1), (bob.Client.OtherPlayer!.Nickname, bob.Client.OtherPlayer.Properties["PlayerReady"]));
 
         bob.Client.AnnounceScene("not the member's choice");
-        bob.Client.Relay("hello"u8);
+        bob.Client.Relay(1, "hello"u8);
         ann.Client.AnnounceScene("arena");
         Assert.Equal("Scene arena", bob.Hear());
 
@@ -78,12 +78,56 @@ public sealed class RoomTests
         Assert.Equal(0, rooms.Service.PlayerCount);
 
         var (ann, bob) = Pair();
-        bob.Client.Relay(new byte[RoomProtocol.MaxMessageBytes]);
+        bob.Client.Relay(1, new byte[RoomProtocol.MaxMessageBytes]);
         Assert.Equal("", ann.Hear());
 
-        for (int i = 0; i < 10_000; i++) bob.Client.Relay([]);
+        for (int i = 0; i < 20_000; i++) bob.Client.Relay(1, []);
         Assert.Equal("Lost", bob.Hear());
         Assert.EndsWith("PlayerLeft", ann.Hear());
+    }
+
+    // Fifty full messages a second is well within a match's pace of messages, and a hundred times its pace of calls.
+    [Fact]
+    public void A_flood_is_counted_by_the_calls_packed_in_it()
+    {
+        var (ann, bob) = Pair();
+        byte[] entries = new byte[RoomProtocol.MaxMessageBytes - 8];
+
+        for (int i = 0; i < 50; i++) bob.Client.Relay(RoomProtocol.MaxRelayedEntries, entries);
+
+        Assert.Equal("Lost", bob.Hear());
+        Assert.EndsWith("PlayerLeft", ann.Hear());
+    }
+
+    [Fact]
+    public void One_host_holds_only_its_share_and_a_real_player_still_gets_a_room()
+    {
+        var many = new MemoryRooms(maxRooms: 100);
+        var squatter = new From(many, IPAddress.Parse("203.0.113.9"));
+        var guests = Enumerable.Range(0, 40).Select(i => new Guest(squatter, $"Sq{i}", "0")).ToList();
+        var greetings = guests.Select(guest => guest.Hear()).ToList();
+        var answers = guests.Select((guest, band) => guest.Create(map: 100 + band)).ToList();
+
+        Assert.Equal(RoomService.MaxPlayersPerAddress, greetings.Count(greeting => greeting == "Connected"));
+        Assert.Equal(RoomService.MaxRoomsPerAddress, answers.Count(answer => answer == "Joined"));
+        Assert.Contains("CreateFailed ServerFull", answers);
+        Assert.Equal("Joined", new Guest(many, "Ann", "0").Await("Connected").Create(map: 1));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_room_that_nobody_joins_or_speaks_in_closes(bool joined)
+    {
+        var (ann, bob) = (Connect("Ann"), Connect("Bob"));
+        Connect("Cy").Create(map: 1);
+        ann.Create(map: 2);
+        if (joined) bob.Join(map: 2);
+
+        for (int frame = 0; frame < (RoomService.QuietRoomSeconds + 2) * 60; frame++) ann.Client.Poll();
+
+        Assert.Equal("Joined", Connect("Dee").Create(map: 3));
+        Assert.Equal(("Lost", 1), (ann.Hear(), rooms.Service.RoomCount));
     }
 
     [Fact]
@@ -106,7 +150,7 @@ public sealed class RoomTests
             vandal.Client.Disconnect();
         }
 
-        ann.Client.Relay("still here"u8);
+        ann.Client.Relay(1, "still here"u8);
         Assert.Equal(("Relayed still here", 1), (bob.Hear(), rooms.Service.RoomCount));
     }
 
@@ -122,7 +166,7 @@ public sealed class RoomTests
         bob.Await("Joined");
         ann.Await("PlayerEntered");
 
-        for (int i = 0; i < 500; i++) bob.Client.Relay(Encoding.UTF8.GetBytes($"{i}"));
+        for (int i = 0; i < 500; i++) bob.Client.Relay(1, Encoding.UTF8.GetBytes($"{i}"));
         ann.Await(string.Join(", ", Enumerable.Range(0, 500).Select(i => $"Relayed {i}")));
 
         bob.Client.Disconnect();
@@ -191,7 +235,12 @@ public sealed class RoomTests
         public void OnPlayerEntered() => heard.Add("PlayerEntered");
         public void OnPlayerLeft() => heard.Add("PlayerLeft");
         public void OnSceneChosen(string scene) => heard.Add($"Scene {scene}");
-        public void OnRelayed(ReadOnlySpan<byte> payload) => heard.Add($"Relayed {Encoding.UTF8.GetString(payload)}");
+        public void OnRelayed(int count, ReadOnlySpan<byte> entries) => heard.Add($"Relayed {Encoding.UTF8.GetString(entries)}");
         public void OnConnectionLost() => heard.Add("Lost");
+    }
+
+    sealed class From(MemoryRooms rooms, IPAddress address) : IRoomConnector
+    {
+        public IRoomLink Connect() => rooms.ConnectFrom(address);
     }
 }

@@ -11,7 +11,7 @@ public static partial class Texts
         public const int Title = 507000, Headline = 507001, RuleHold = 507002, RuleSummon = 507003, RuleWin = 507004, Record = 507005;
         public const int WinsCaption = 507006, LossesCaption = 507007, WinRate = 507008, RankPoints = 507009, NextRank = 507010;
         public const int NextRankReward = 507011, HoldForReward = 507012, Loadout = 507013, MainWeapon = 507014, SubWeapon = 507015;
-        public const int FindMatch = 507016, MatchesPlayed = 507017, NoTicket = 507018, ComputerFallback = 507019;
+        public const int FindMatch = 507016, MatchesPlayed = 507017, NoTicket = 507018, ComputerFallback = 507019, ServerFull = 507020;
 
         // Popups and the ranking
         public const int Ranking = 507100, Place = 507101, Player = 507102, NoRanking = 507103, RewardTitle = 507104;

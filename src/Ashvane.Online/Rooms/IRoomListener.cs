@@ -20,7 +20,8 @@ public interface IRoomListener
     /// <summary>The master is loading a scene, and this client is to follow.</summary>
     void OnSceneChosen(string scene) { }
 
-    void OnRelayed(ReadOnlySpan<byte> payload) { }
+    /// <summary>The other player's entries, of which there are at most <paramref name="count"/>.</summary>
+    void OnRelayed(int count, ReadOnlySpan<byte> entries) { }
 
     /// <summary>The server could not be reached or is gone. Hanging up oneself is not reported.</summary>
     void OnConnectionLost() { }

@@ -5,13 +5,14 @@ public sealed class RateLimit(double perSecond, int burst)
 {
     double spent, lastSeconds;
 
-    public bool Allows(double nowSeconds)
+    /// <summary>Whether <paramref name="cost"/> more fit now; if they do, they are counted.</summary>
+    public bool Allows(double nowSeconds, int cost = 1)
     {
         spent = Math.Max(0, spent - (nowSeconds - lastSeconds) * perSecond);
         lastSeconds = nowSeconds;
-        if (spent + 1 > burst) return false;
+        if (spent + cost > burst) return false;
 
-        spent++;
+        spent += cost;
         return true;
     }
 }

@@ -61,7 +61,10 @@ public sealed partial class RoomClient : ILinkListener
     {
         switch (kind)
         {
-            case RoomMessage.Relay: listener.OnRelayed(reader.Remainder()); break;
+            case RoomMessage.Relay:
+                int count = reader.Byte();
+                if (count > 0 && reader.HasMore) listener.OnRelayed(count, reader.Remainder());
+                break;
             case RoomMessage.PlayerProperties:
                 var properties = reader.Properties();
                 if (reader.IsComplete) OtherPlayer = other with { Properties = properties };

@@ -64,9 +64,11 @@ public sealed partial class RoomClient(IRoomConnector connector, IRoomListener l
         if (SynchronisesScene) Send(writer.Begin(RoomMessage.LoadScene).Text(scene));
     }
 
-    public void Relay(ReadOnlySpan<byte> payload)
+    /// <summary>Passes <paramref name="count"/> entries, one after another in <paramref name="entries"/>, to the other player.</summary>
+    public void Relay(int count, ReadOnlySpan<byte> entries)
     {
-        if (OtherPlayer is not null) Send(writer.Begin(RoomMessage.Relay).Bytes(payload));
+        if (count is < 1 or > RoomProtocol.MaxRelayedEntries) throw new ArgumentOutOfRangeException(nameof(count));
+        if (OtherPlayer is not null) Send(writer.Begin(RoomMessage.Relay).Byte((byte)count).Bytes(entries));
     }
 
     public void LeaveRoom()

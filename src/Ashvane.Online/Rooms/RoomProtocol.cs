@@ -4,7 +4,7 @@ namespace Ashvane.Online;
 public static class RoomProtocol
 {
     /// <summary>Raised whenever a message changes shape; the server turns away any other.</summary>
-    public const int Version = 1;
+    public const int Version = 2;
 
     /// <summary>Small enough for one datagram on any ordinary link.</summary>
     public const int MaxMessageBytes = 1000;
@@ -12,6 +12,9 @@ public static class RoomProtocol
     public const int MaxTextLength = 64;
     public const int MaxProperties = 4;
     public const int MaxPlayers = 2;
+
+    /// <summary>The most entries that one relayed message may say it holds.</summary>
+    public const int MaxRelayedEntries = byte.MaxValue;
 }
 
 /// <summary>The first byte of every message. Its fields follow in the order given.</summary>
@@ -38,7 +41,10 @@ public enum RoomMessage : byte
     /// <summary>From the master: a scene's name; passed on to the other player.</summary>
     LoadScene,
 
-    /// <summary>Bytes that only the game understands; passed on to the other player.</summary>
+    /// <summary>
+    /// How many entries follow, then bytes that only the game understands; passed on to the other player. The count is
+    /// what the server's rate is charged, and a receiver reads no entry beyond it.
+    /// </summary>
     Relay,
 
     /// <summary>To the client: the greeting was accepted.</summary>

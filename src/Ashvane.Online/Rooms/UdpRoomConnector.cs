@@ -5,21 +5,24 @@ using LiteNetLib;
 namespace Ashvane.Online;
 
 /// <summary>Reaches a room server over UDP.</summary>
-public sealed class UdpRoomConnector(string host, int port) : IRoomConnector
+/// <param name="from">The local IPv4 address to send from; by default the system picks one.</param>
+public sealed class UdpRoomConnector(string host, int port, IPAddress? from = null) : IRoomConnector
 {
-    public IRoomLink Connect() => new Link(host, port);
+    public IRoomLink Connect() => new Link(host, port, from);
 
     sealed class Link : IRoomLink
     {
         readonly NetManager network;
         readonly int port;
+        readonly IPAddress? from;
         Task<IPAddress[]>? lookup;
         ILinkListener? listener;
         NetPeer? server;
         bool disposed;
 
-        public Link(string host, int port)
+        public Link(string host, int port, IPAddress? from)
         {
+            this.from = from;
             var events = new EventBasedNetListener();
             events.ConnectionRequestEvent += request => request.RejectForce();
             events.PeerConnectedEvent += _ => listener?.OnOpened();
@@ -61,7 +64,8 @@ public sealed class UdpRoomConnector(string host, int port) : IRoomConnector
             if (addresses.MinBy(address => address.AddressFamily != AddressFamily.InterNetwork) is not { } best) return false;
 
             network.IPv6Enabled = best.AddressFamily == AddressFamily.InterNetworkV6;
-            if (network.Start()) server = network.Connect(new IPEndPoint(best, port), UdpRooms.ProtocolName);
+            bool started = from is null ? network.Start() : network.Start(from, IPAddress.IPv6Any, 0);
+            if (started) server = network.Connect(new IPEndPoint(best, port), UdpRooms.ProtocolName);
             return server is not null;
         }
     }

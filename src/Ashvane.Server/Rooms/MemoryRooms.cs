@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Ashvane.Server;
 
 /// <summary>
@@ -21,16 +23,21 @@ public sealed class MemoryRooms : IRoomConnector
     /// <summary>How many frames the next message to a client is under way. Order is kept, as on a reliable link.</summary>
     public Func<int> Delay { get; set; } = () => 0;
 
-    public IRoomLink Connect()
+    public IRoomLink Connect() => ConnectFrom(IPAddress.Loopback);
+
+    /// <summary>Connects as a client at another address.</summary>
+    public IRoomLink ConnectFrom(IPAddress address)
     {
-        var link = new Link(this);
+        var link = new Link(this, address);
         links.Add(link);
         Service.Connect(link);
         return link;
     }
 
-    public sealed class Link(MemoryRooms rooms) : IRoomLink, IRoomPeer
+    public sealed class Link(MemoryRooms rooms, IPAddress address) : IRoomLink, IRoomPeer
     {
+        public IPAddress Address => address;
+
         readonly Queue<(long Due, byte[] Bytes)> inbox = new();
         long frame = rooms.now;
         bool opened, cut, disposed;

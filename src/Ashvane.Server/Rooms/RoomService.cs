@@ -1,8 +1,13 @@
+using System.Net;
+
 namespace Ashvane.Server;
 
 /// <summary>The way back to one client, whatever carries the bytes.</summary>
 public interface IRoomPeer
 {
+    /// <summary>Where the client's messages come from.</summary>
+    IPAddress Address { get; }
+
     void Send(ReadOnlySpan<byte> message);
 
     void HangUp();
@@ -10,24 +15,53 @@ public interface IRoomPeer
 
 /// <summary>
 /// Pairs players in rooms and passes their messages on. It knows nothing of the game and trusts no client: a malformed or
-/// misplaced message is dropped, and a flood ends the connection. One thread at a time may call it.
+/// misplaced message is dropped, and a flood ends the connection. One host holds only its share of the rooms, and a room
+/// that nobody joins or nobody speaks in is closed. One thread at a time may call it.
 /// </summary>
 public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomService.DefaultMaxRooms)
 {
     public const int DefaultMaxRooms = 1000;
 
-    // A match sends one or two messages a frame; the burst covers a client that catches up after a stall.
-    const int MessagesPerSecond = 600, MessageBurst = 3000;
+    /// <summary>
+    /// What one client may send: every message counts once, and a relayed one once for each entry in it. A busy match sends
+    /// a few hundred entries a second; the burst covers a client that catches up after a stall.
+    /// </summary>
+    public const int CallsPerSecond = 3000, CallBurst = 12_000;
+
+    /// <summary>Enough for a household or a café behind one router, and far too few to take a server's share.</summary>
+    public const int MaxPlayersPerAddress = 16, MaxRoomsPerAddress = 8;
+
+    /// <summary>The game gives up on an empty room after 10 s, and a match speaks every frame.</summary>
+    public const double WaitingRoomSeconds = 60, QuietRoomSeconds = 60;
+
+    const double SecondsBetweenSweeps = 1;
 
     readonly Dictionary<IRoomPeer, Player> players = [];
     readonly List<Room> rooms = [];
     readonly WireWriter writer = new();
+    double lastSweep = double.NegativeInfinity;
 
     public int RoomCount => rooms.Count;
 
     public int PlayerCount => players.Count;
 
-    public void Connect(IRoomPeer peer) => players[peer] = new Player(peer);
+    /// <summary>Whether one more client from this address may connect.</summary>
+    public bool Admits(IPAddress address)
+    {
+        var host = Host(address);
+        return players.Keys.Count(peer => Host(peer.Address).Equals(host)) < MaxPlayersPerAddress;
+    }
+
+    public void Connect(IRoomPeer peer)
+    {
+        if (!Admits(peer.Address))
+        {
+            peer.HangUp();
+            return;
+        }
+
+        players[peer] = new Player(peer);
+    }
 
     public void Disconnect(IRoomPeer peer)
     {
@@ -38,8 +72,40 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
     {
         if (!players.TryGetValue(peer, out var player)) return;
 
-        if (!player.Rate.Allows(clockSeconds())) Dismiss(player);
+        double now = clockSeconds();
+        if (now - lastSweep >= SecondsBetweenSweeps) CloseIdleRooms(now);
+        if (!players.ContainsKey(peer)) return;
+
+        if (!player.Rate.Allows(now, Cost(message))) Dismiss(player);
         else if (message.Length <= RoomProtocol.MaxMessageBytes) Handle(player, message);
+        if (player.Room is { } room) room.LastHeard = now;
+    }
+
+    /// <summary>A relayed message is charged for each entry that it says it holds; the receiver reads no more than that.</summary>
+    static int Cost(ReadOnlySpan<byte> message) =>
+        message is [(byte)RoomMessage.Relay, var count, ..] ? Math.Max((int)count, 1) : 1;
+
+    // Two kinds of room hold a place for nobody: one that waits and is never joined, and one in which nobody says anything.
+    // Both are closed, and their players hung up on, as if the line had dropped.
+    void CloseIdleRooms(double now)
+    {
+        lastSweep = now;
+        foreach (var room in rooms.Where(room => room.IsIdle(now)).ToArray())
+        {
+            foreach (var player in new[] { room.Master, room.Member }.OfType<Player>()) Dismiss(player);
+            rooms.Remove(room);
+        }
+    }
+
+    /// <summary>What one host's clients are counted under: the address, or for IPv6 the network that one site is given.</summary>
+    static IPAddress Host(IPAddress address)
+    {
+        if (address.IsIPv4MappedToIPv6) return address.MapToIPv4();
+        if (address.AddressFamily != System.Net.Sockets.AddressFamily.InterNetworkV6) return address;
+
+        byte[] network = address.GetAddressBytes();
+        Array.Clear(network, 8, 8);
+        return new IPAddress(network);
     }
 
     void Handle(Player player, ReadOnlySpan<byte> message)
@@ -54,7 +120,7 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
 
         switch (kind)
         {
-            case RoomMessage.Relay: player.Other?.Peer.Send(message); break;
+            case RoomMessage.Relay when reader.Byte() > 0 && reader.HasMore: player.Other?.Peer.Send(message); break;
             case RoomMessage.JoinRandom or RoomMessage.Create:
                 var (limit, listing) = (reader.Int(), reader.Properties());
                 if (reader.IsComplete) Seat(player, kind, limit, listing);
@@ -106,9 +172,13 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
     RoomRefusal? Create(Player player, Dictionary<string, int> listing)
     {
         if (Join(player, listing) is null) return null;
-        if (rooms.Count >= maxRooms) return RoomRefusal.ServerFull;
 
-        rooms.Add(player.Room = new Room(player, listing));
+        double now = clockSeconds();
+        CloseIdleRooms(now);
+        var host = Host(player.Peer.Address);
+        if (rooms.Count >= maxRooms || rooms.Count(room => room.Host.Equals(host)) >= MaxRoomsPerAddress) return RoomRefusal.ServerFull;
+
+        rooms.Add(player.Room = new Room(player, listing, host, now));
         player.Peer.Send(writer.Begin(RoomMessage.Joined).Written);
         return null;
     }
@@ -118,7 +188,7 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
     {
         if (rooms.Find(room => room.Admits(player, expected)) is not { Master: { } master } found) return RoomRefusal.NoMatchingRoom;
 
-        (found.Member, player.Room) = (player, found);
+        (found.Member, found.WasJoined, player.Room) = (player, true, found);
         player.Peer.Send(writer.Begin(RoomMessage.Joined).Text(master.Nickname).Properties(master.Properties).Written);
         master.Peer.Send(writer.Begin(RoomMessage.PlayerEntered).Text(player.Nickname).Properties(player.Properties).Written);
         return null;
@@ -147,7 +217,7 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
     sealed class Player(IRoomPeer peer)
     {
         public IRoomPeer Peer => peer;
-        public RateLimit Rate { get; } = new(MessagesPerSecond, MessageBurst);
+        public RateLimit Rate { get; } = new(CallsPerSecond, CallBurst);
 
         /// <summary>Null until the client has greeted.</summary>
         public string? GameVersion { get; set; }
@@ -159,11 +229,21 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
         public Player? Other => Room?.Master == this ? Room.Member : Room?.Master;
     }
 
-    sealed class Room(Player master, Dictionary<string, int> listing)
+    sealed class Room(Player master, Dictionary<string, int> listing, IPAddress host, double opened)
     {
         public Player? Master { get; set; } = master;
         public Player? Member { get; set; }
         public bool TakesPlayers { get; set; } = true;
+
+        /// <summary>Whose share of the server the room is.</summary>
+        public IPAddress Host => host;
+
+
+        public double LastHeard { get; set; } = double.NegativeInfinity;
+
+        public bool WasJoined { get; set; }
+
+        public bool IsIdle(double now) => now - Math.Max(LastHeard, opened) > QuietRoomSeconds || (!WasJoined && now - opened > WaitingRoomSeconds);
 
         public bool Admits(Player player, Dictionary<string, int> expected) =>
             TakesPlayers && Member is null && Master?.GameVersion == player.GameVersion && expected.All(listing.Contains);

@@ -43,7 +43,9 @@ public sealed class UdpRoomServer : IDisposable
 
     void Admit(ConnectionRequest request)
     {
-        if (network.ConnectedPeersCount < MaxConnections) request.AcceptIfKey(UdpRooms.ProtocolName);
+        bool admits;
+        lock (gate) admits = service.Admits(request.RemoteEndPoint.Address);
+        if (admits && network.ConnectedPeersCount < MaxConnections) request.AcceptIfKey(UdpRooms.ProtocolName);
         else request.RejectForce();
     }
 
@@ -69,6 +71,8 @@ public sealed class UdpRoomServer : IDisposable
     sealed class Peer(NetPeer client) : IRoomPeer
     {
         bool hungUp;
+
+        public IPAddress Address => client.Address;
 
         public void Send(ReadOnlySpan<byte> message)
         {

@@ -8,6 +8,7 @@ public sealed class ForgedMessageTests : IDisposable
 {
     readonly Duel duel = new Duel().Meet().UntilPlaying();
     readonly WireWriter writer = new();
+    int entries;
 
     TestGame Ann => duel.Master;
     TestGame Bob => duel.Member;
@@ -71,6 +72,48 @@ public sealed class ForgedMessageTests : IDisposable
         Assert.Equal((battle.Player_HP_MAX, zombie.Zombie_HP_MAX), (battle.Player_HP_NOW, zombie.Zombie_HP_NOW));
     }
 
+    // Each walk is a path search on her side. He may ask for as many as the server passes, but she makes them at her own pace,
+    // and every copy still ends up walking to the last place that it was sent.
+    [Fact]
+    public void A_flood_of_walks_is_searched_at_her_pace_and_the_last_word_holds()
+    {
+        Bob.Until(() => Bob.OwnSide!.Zombie_Script.Count >= 6, seconds: 60).Companion = null;
+        Ann.Companion = null;
+        var copies = Bob.OwnSide!.Zombie_Script.Values.Select(zombie => Ann.Room.Find<ZOMBIE_Script>(zombie.View.Id))
+            .OfType<ZOMBIE_Script>().Where(copy => copy.Navi_Agent_Component.IsRunning).ToArray();
+        var sentLast = new Dictionary<ZOMBIE_Script, Vector3>();
+        writer.Clear();
+        entries = 0;
+        for (int walk = 0; walk < 48; walk++)
+        {
+            var copy = copies[walk % copies.Length];
+            sentLast[copy] = copy.Object.Position + new Vector3(walk % 7 - 3, 0, walk / 7 - 3) * 0.1f;
+            Then(writer, copy.View.Id, RemoteCall.Navi_Destination, sentLast[copy]);
+        }
+
+        Send(writer);
+        Ann.Step();
+        Assert.InRange(sentLast.Count(walk => walk.Key.Navi_Agent_Component.Destination == walk.Value), 1, 4);
+
+        Ann.Wait(0.5f);
+        Assert.All(sentLast, walk => Assert.Equal(walk.Value, walk.Key.Navi_Agent_Component.Destination));
+    }
+
+    [Fact]
+    public void A_flood_of_his_zombies_is_built_at_her_pace()
+    {
+        Ann.Companion = null;
+        int his = Bob.OwnSide!.View.Id, kind = ALLDATA.PVP_DATA[0].Zombie_Make_Index[0];
+        for (int sent = 0; sent < 150; sent++)
+        {
+            int fresh = 90_001 + 2 * sent;
+            Send(Then(Spawn(fresh, $"4_Zombie_Template/{kind}"), fresh, RemoteCall.PVP_Zombie_Init, his, kind, sent, 1, $"{sent}"));
+        }
+
+        Ann.Step();
+        Assert.InRange(Ann.World.Scene.All<ZOMBIE_Script>().Count(zombie => zombie.View.Id > 90_000), 1, 30);
+    }
+
     // Any logged error fails the test. The two calls that concede or end the match are left out: they are an opponent's to make.
     [Fact]
     public void Ten_thousand_forgeries_crash_nothing_and_change_no_save()
@@ -131,14 +174,22 @@ public sealed class ForgedMessageTests : IDisposable
         }
     }
 
-    static WireWriter Then(WireWriter message, int view, RemoteCall call, params object[] arguments) =>
-        CallArguments.Write(message.Byte((byte)MatchEntry.Call).Int(view).Byte((byte)call), arguments);
+    WireWriter Then(WireWriter message, int view, RemoteCall call, params object[] arguments)
+    {
+        entries++;
+        return CallArguments.Write(message.Byte((byte)MatchEntry.Call).Int(view).Byte((byte)call), arguments);
+    }
 
-    WireWriter Begin(MatchEntry kind, int view) => writer.Clear().Byte((byte)kind).Int(view);
+    WireWriter Begin(MatchEntry kind, int view)
+    {
+        entries = 1;
+        return writer.Clear().Byte((byte)kind).Int(view);
+    }
 
-    WireWriter Call(int view, RemoteCall call, params object[] arguments) => Then(writer.Clear(), view, call, arguments);
+    WireWriter Call(int view, RemoteCall call, params object[] arguments) =>
+        CallArguments.Write(Begin(MatchEntry.Call, view).Byte((byte)call), arguments);
 
     WireWriter Spawn(int view, string path) => Begin(MatchEntry.Spawn, view).Text(path).Vector(Vector3.Zero);
 
-    void Send(WireWriter message) => Bob.Room.Client.Relay(message.Written);
+    void Send(WireWriter message) => Bob.Room.Client.Relay(entries, message.Written);
 }

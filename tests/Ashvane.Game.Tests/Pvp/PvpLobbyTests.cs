@@ -86,6 +86,20 @@ public sealed class PvpLobbyTests
     }
 
     [Fact]
+    public void A_full_server_says_so_before_the_computer_steps_in()
+    {
+        var rooms = new MemoryRooms(maxRooms: 0);
+        using var game = TestGame.AtPvpLobby(setup: new TestSetup { Prepare = world => world.Provide<IRoomConnector>(rooms) });
+        string full = game.Hub.Text_Data(Texts.Pvp.ServerFull);
+
+        game.SearchForMatch().Until(() => game.ShowsText(full)).Wait(2);
+
+        Assert.True(game.ShowsText(full));
+        game.UntilMatchPlays();
+        Assert.Equal((true, 2), (game.Hub.bPVP_AI_Mode, game.Save.User_PVP_Ticket));
+    }
+
+    [Fact]
     public void Backing_out_of_a_search_leaves_no_room_behind()
     {
         var rooms = new MemoryRooms();

@@ -1,19 +1,17 @@
 using Ashvane.Harness;
 using Ashvane.Online;
+using Ashvane.Server;
 
 namespace Ashvane.Dev;
 
 /// <summary>
-/// What a hostile opponent costs the other player's logic frame. He sends nothing that the checked table forbids: only
-/// walks for his own zombies to far-off points, packed as tightly as the messages hold, as fast as the server lets him.
+/// What a hostile opponent costs the other player's logic frame. He sends nothing that the checked table forbids, packed as
+/// tightly as the messages hold and as fast as the server lets him: first walks for his own zombies to far-off points, then
+/// new zombies of his own. The victim's frame is timed alone, with the flood waiting in her inbox.
 /// </summary>
 sealed class OpponentFloodBenchmark : IBenchmark
 {
     const int SettleSeconds = 20, MeasuredFrames = 5 * Clock.FramesPerSecond;
-
-    // An entry of one point: kind, view, call, count, then the tagged vector.
-    const int WalkEntryBytes = 1 + 4 + 1 + 1 + 1 + 12;
-    const float FarAway = 60;
 
     public IEnumerable<(string, double)> Measure(GameWindow window)
     {
@@ -23,58 +21,79 @@ sealed class OpponentFloodBenchmark : IBenchmark
         for (int frame = 0; frame < SettleSeconds * Clock.FramesPerSecond; frame++) Play();
 
         (ann.Companion, bob.Companion) = (null, null);
-        var quiet = Timing.Of(MeasuredFrames, () => ann.Step(), prepare: Play);
         var flood = new Flood(bob);
-        var flooded = Timing.Of(MeasuredFrames, () => ann.Step(), prepare: () =>
-        {
-            Play();
-            flood.Send();
-        });
+        var quiet = Timing.Of(MeasuredFrames, () => ann.Step(), prepare: () => Play());
+        var walks = Timing.Of(MeasuredFrames, () => ann.Step(), prepare: () => Play(flood.SendWalks));
+
+        Play(flood.SendSpawns);
+        double firstSpawns = Timing.MillisecondsOf(() => ann.Step());
+        var spawns = Timing.Of(MeasuredFrames, () => ann.Step(), prepare: () => Play(flood.SendSpawns));
 
         return
         [
             ("flood_quiet_logic_ms", quiet.MeanMs),
-            ("flood_victim_logic_ms", flooded.MeanMs),
-            ("flood_victim_worst_logic_ms", flooded.WorstMs),
-            ("flood_calls_per_second", flood.CallsPerFrame * Clock.FramesPerSecond),
+            ("flood_quiet_worst_logic_ms", quiet.WorstMs),
+            ("flood_victim_logic_ms", walks.MeanMs),
+            ("flood_victim_worst_logic_ms", walks.WorstMs),
+            ("flood_spawns_victim_logic_ms", spawns.MeanMs),
+            ("flood_spawns_victim_worst_logic_ms", Math.Max(firstSpawns, spawns.WorstMs)),
+            ("flood_calls_per_second", RoomService.CallsPerSecond),
         ];
 
-        void Play()
+        void Play(Action? hostile = null)
         {
             annBot.Act(ann.Battle);
             bobBot.Act(bob.Battle);
             bob.Step();
+            hostile?.Invoke();
         }
     }
 
     sealed class Flood(TestGame hostile)
     {
-        const int MessagesPerFrame = 10;
+        const int CallsPerFrame = RoomService.CallsPerSecond / Clock.FramesPerSecond;
+        const float FarAway = 60;
+
+        // The largest entries that still fit a message whole: a walk is its kind, view, call, count, and a tagged point.
+        const int WalkEntryBytes = 1 + 4 + 1 + 1 + 1 + 12, WalksPerMessage = (RoomProtocol.MaxMessageBytes - 40) / WalkEntryBytes;
 
         readonly WireWriter message = new();
         readonly SeededRandom random = new(7);
+        int nextView = 1_000_001;
 
-        public int CallsPerFrame { get; private set; }
+        GAMEPLAY_Script Battle => hostile.Battle;
 
-        public void Send()
+        public void SendWalks()
         {
-            int[] zombies = [.. hostile.Battle.Zombie_Script.Values.Select(zombie => zombie.View.Id)];
-            if (zombies.Length == 0) return;
-
-            int perMessage = (RoomProtocol.MaxMessageBytes - 40) / WalkEntryBytes;
-            for (int sent = 0; sent < MessagesPerFrame; sent++)
+            int[] zombies = [.. Battle.Zombie_Script.Values.Select(zombie => zombie.View.Id)];
+            for (int sent = 0; zombies.Length > 0 && sent < CallsPerFrame; sent += WalksPerMessage)
             {
+                int count = Math.Min(WalksPerMessage, CallsPerFrame - sent);
                 message.Clear();
-                for (int call = 0; call < perMessage; call++)
+                for (int call = 0; call < count; call++)
                 {
                     var far = new Vector3(random.Spread(FarAway), 0, random.Spread(FarAway));
-                    CallArguments.Write(message.Byte((byte)MatchEntry.Call).Int(random.Pick(zombies)).Byte((byte)RemoteCall.Navi_Destination), far);
+                    Call(random.Pick(zombies), RemoteCall.Navi_Destination, far);
                 }
 
-                hostile.Room.Client.Relay(message.Written);
+                hostile.Room.Client.Relay(count, message.Written);
             }
-
-            CallsPerFrame = MessagesPerFrame * perMessage;
         }
+
+        // Each is two entries, the object and its set-up, sent together as the game does.
+        public void SendSpawns()
+        {
+            int kind = ALLDATA.PVP_DATA[0].Zombie_Make_Index[0];
+            var door = Battle.Respawn_OJ_Script.Object.Position;
+            for (int sent = 0; sent < CallsPerFrame; sent += 2, nextView += 2)
+            {
+                message.Clear().Byte((byte)MatchEntry.Spawn).Int(nextView).Text($"{TemplateFolders.Zombie}{kind}").Vector(door);
+                Call(nextView, RemoteCall.PVP_Zombie_Init, Battle.View.Id, kind, nextView, 1, $"{nextView}");
+                hostile.Room.Client.Relay(2, message.Written);
+            }
+        }
+
+        void Call(int view, RemoteCall call, params object[] arguments) =>
+            CallArguments.Write(message.Byte((byte)MatchEntry.Call).Int(view).Byte((byte)call), arguments);
     }
 }

@@ -7,28 +7,45 @@ namespace Ashvane.Dev;
 
 /// <summary>
 /// Fills a room server on loopback with matches and times every message from one player's send to the other's receipt.
-/// Each player sends what a busy match does: one numbered message a frame.
+/// Each player sends what a busy match does: one numbered message a frame. Then one host tries to take every room that is
+/// left, and a real player asks for one.
 /// </summary>
 sealed class RoomsBenchmark : IBenchmark
 {
-    const int Rooms = 200, Frames = 5 * Clock.FramesPerSecond, MessageBytes = 160;
+    const int Rooms = 200, Frames = 5 * Clock.FramesPerSecond, MessageBytes = 160, SquatAttempts = 200;
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     public IEnumerable<(string, double)> Measure(GameWindow window)
     {
         using var server = new UdpRoomServer(IPAddress.Loopback, 0);
-        var connector = new UdpRoomConnector($"{IPAddress.Loopback}", server.Port);
         var delays = new List<double>();
-        var players = Enumerable.Range(0, Rooms * RoomProtocol.MaxPlayers).Select(_ => new Player(connector, delays)).ToArray();
+
+        // Loopback answers on every 127.x.y.z, so each household of players gets an address of its own.
+        var players = Enumerable.Range(0, Rooms * RoomProtocol.MaxPlayers)
+            .Select(i => new Player(From(server, 1 + i / RoomService.MaxPlayersPerAddress), delays)).ToArray();
+        var squatter = From(server, 0);
+        Player[] squatters = [], real = [];
         try
         {
             Seat(players);
             int messages = Frames * players.Length;
             Play(players);
             PollUntil(players, () => delays.Count == messages);
-
             delays.Sort();
+
+            squatters = [.. Enumerable.Range(0, SquatAttempts).Select(_ => new Player(squatter, delays))];
+            PollUntil(squatters, () => squatters.All(player => player.Client.IsReady || player.IsLost));
+            foreach (var (band, player) in squatters.Index()) player.Client.CreateRoom(Map(1000 + band), RoomProtocol.MaxPlayers);
+            PollUntil(squatters, () => squatters.All(player => player.Client.InRoom || player.IsLost || player.WasRefused));
+            int squatted = squatters.Count(player => player.Client.InRoom);
+
+            real = [new Player(From(server, 200), delays)];
+            var asked = Stopwatch.StartNew();
+            PollUntil(real, () => real[0].Client.IsReady);
+            real[0].Client.CreateRoom(Map(1), RoomProtocol.MaxPlayers);
+            PollUntil(real, () => real[0].Client.InRoom || real[0].WasRefused);
+
             return
             [
                 ("relay_rooms", Rooms),
@@ -37,22 +54,34 @@ sealed class RoomsBenchmark : IBenchmark
                 ("relay_reordered_messages", players.Sum(player => player.Reordered)),
                 ("relay_delay_median_ms", Delay(0.5)),
                 ("relay_delay_p99_ms", Delay(0.99)),
+                ("rooms_one_host_took", squatted),
+                ("rooms_held_as_a_player_asks", Rooms + squatted),
+                ("rooms_player_got_one", real[0].Client.InRoom ? 1 : 0),
+                ("rooms_player_wait_ms", asked.Elapsed.TotalMilliseconds),
             ];
         }
         finally
         {
-            foreach (var player in players) player.Client.Dispose();
+            foreach (var player in players.Concat(squatters).Concat(real)) player.Client.Dispose();
         }
 
         double Delay(double share) => delays.ElementAtOrDefault((int)(delays.Count * share));
     }
 
+    static UdpRoomConnector From(UdpRoomServer server, int household) =>
+        new($"{IPAddress.Loopback}", server.Port, new IPAddress([127, 0, (byte)(1 + household / 250), (byte)(1 + household % 250)]));
+
+    static Dictionary<string, int> Map(int band) => new() { ["map"] = band };
+
+    // Each pair meets in a room of its own: the first makes it, and the second asks for its band.
     static void Seat(Player[] players)
     {
-        var listing = new Dictionary<string, int> { ["map"] = 1 };
         Require(() => players.All(player => player.Client.IsReady));
 
-        foreach (var player in players) player.Client.CreateRoom(listing, RoomProtocol.MaxPlayers);
+        var (masters, members) = (players.Where((_, i) => i % 2 == 0).ToArray(), players.Where((_, i) => i % 2 == 1).ToArray());
+        foreach (var (room, master) in masters.Index()) master.Client.CreateRoom(Map(room), RoomProtocol.MaxPlayers);
+        Require(() => masters.All(player => player.Client.InRoom));
+        foreach (var (room, member) in members.Index()) member.Client.JoinRandomRoom(Map(room), RoomProtocol.MaxPlayers);
         Require(() => players.All(player => player.Client.OtherPlayer is not null));
 
         void Require(Func<bool> condition)
@@ -100,18 +129,26 @@ sealed class RoomsBenchmark : IBenchmark
 
         public int Reordered { get; private set; }
 
+        public bool IsLost { get; private set; }
+
+        public bool WasRefused { get; private set; }
+
         public void Send()
         {
             Span<byte> body = stackalloc byte[MessageBytes];
             BitConverter.TryWriteBytes(body, Stopwatch.GetTimestamp());
-            Client.Relay(writer.Clear().Int(sent++).Bytes(body).Written);
+            Client.Relay(1, writer.Clear().Int(sent++).Bytes(body).Written);
         }
 
-        public void OnRelayed(ReadOnlySpan<byte> payload)
+        public void OnRelayed(int count, ReadOnlySpan<byte> payload)
         {
             var reader = new WireReader(payload);
             if (reader.Int() != expected++) Reordered++;
             delays.Add(Stopwatch.GetElapsedTime(BitConverter.ToInt64(reader.Remainder())).TotalMilliseconds);
         }
+
+        public void OnCreateFailed(RoomRefusal reason) => WasRefused = true;
+
+        public void OnConnectionLost() => IsLost = true;
     }
 }

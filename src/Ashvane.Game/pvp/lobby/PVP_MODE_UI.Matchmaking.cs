@@ -41,7 +41,7 @@ public sealed partial class PVP_MODE_UI : IRoomListener
         if (!Answered()) return;
 
         World.Log.Info($"{(int)reason}-------방 생성 에러-----{reason}");
-        PVP_NETWORK_CONNECT_FAIL_Event();
+        PVP_NETWORK_CONNECT_FAIL_Event(reason == RoomRefusal.ServerFull ? Texts.Pvp.ServerFull : Texts.Pvp.Starting);
     }
 
     void IRoomListener.OnJoinedRoom()
@@ -180,18 +180,21 @@ public sealed partial class PVP_MODE_UI : IRoomListener
         LeaveFor(arena, withRoom: true);
     }
 
-    void PVP_NETWORK_CONNECT_FAIL_Event()
+    void PVP_NETWORK_CONNECT_FAIL_Event() => PVP_NETWORK_CONNECT_FAIL_Event(Texts.Pvp.Starting);
+
+    void PVP_NETWORK_CONNECT_FAIL_Event(int status)
     {
         if (Client.InRoom) World.Log.Info("대기를 했으나 유저가 없음. 방에서 나감 / 연결 해지");
         Room.i.Disconnect();
-        PlayComputer();
+        PlayComputer(status);
     }
 
-    void PlayComputer()
+    /// <param name="status">What the busy overlay says meanwhile. Anything but the usual line stays long enough to be read.</param>
+    void PlayComputer(int status = Texts.Pvp.Starting)
     {
         IsConnecting = true;
-        ShowStatus(Texts.Pvp.Starting);
-        WaitThen(ComputerStartSeconds, StartAgainstComputer);
+        ShowStatus(status);
+        WaitThen(status == Texts.Pvp.Starting ? ComputerStartSeconds : ComputerStartSeconds + NoticeSeconds, StartAgainstComputer);
     }
 
     void StartAgainstComputer()

@@ -1,7 +1,12 @@
+using Ashvane.Online;
+
 namespace Ashvane.Game;
 
-/// <summary>A kind of object that the opponent may create on this client, and how many of it at once.</summary>
-public sealed class NetworkTemplate(int mostAlive, RemoteCall? setUpCall = null)
+/// <summary>
+/// A kind of object that the opponent may create on this client: how many of it at once, and how many a second. Building one
+/// costs this client's frame, so the pace is set a good way above what a match makes, and no further.
+/// </summary>
+public sealed class NetworkTemplate(int mostAlive, double perSecond, int burst, RemoteCall? setUpCall = null)
 {
     public const string BattlePath = TemplateFolders.GamePlay + "GamePlay_Script";
     public const string RigPath = TemplateFolders.Player + "PLAYER_Female";
@@ -9,14 +14,21 @@ public sealed class NetworkTemplate(int mostAlive, RemoteCall? setUpCall = null)
     const string ThrownPrefix = TemplateFolders.GamePlay + "ZOMBIE_WEAPON_";
 
     static readonly NetworkTemplate
-        Battle = new(1),
-        Rig = new(1),
-        Zombie = new(200, RemoteCall.PVP_Zombie_Init),
-        Thrown = new(100, RemoteCall.Zombie_Weapon_Init),
-        Grenade = new(20, RemoteCall.Grenade_Shot_RPC),
-        Tracer = new(200, RemoteCall.Laser_Shot_Init);
+        Battle = new(1, perSecond: 0, burst: 1),
+        Rig = new(1, perSecond: 0, burst: 1),
+
+        // A wave lets its zombies out a few a second; the largest summon, ten in as many frames, may land on top of one.
+        Zombie = new(200, perSecond: 5, burst: 30, RemoteCall.PVP_Zombie_Init),
+        Thrown = new(100, perSecond: 5, burst: 20, RemoteCall.Zombie_Weapon_Init),
+        Grenade = new(20, perSecond: 2, burst: 10, RemoteCall.Grenade_Shot_RPC),
+
+        // One a shot, and the fastest gun fires about fifteen a second.
+        Tracer = new(200, perSecond: 60, burst: 60, RemoteCall.Laser_Shot_Init);
 
     public int MostAlive => mostAlive;
+
+    /// <summary>A fresh allowance of these, for one match.</summary>
+    public RateLimit Pace() => new(perSecond, burst);
 
     /// <summary>The call that must follow the object's creation, if any.</summary>
     public RemoteCall? SetUpCall => setUpCall;

@@ -18,9 +18,11 @@ public enum MatchEntry : byte
 /// <summary>Gathers a frame's entries for the other client, so that they leave in as few messages as they fit.</summary>
 sealed class Outbox(RoomClient client) : IFrameSystem
 {
-    const int LargestPayload = RoomProtocol.MaxMessageBytes - sizeof(RoomMessage);
+    // The message's kind and its count of entries come first.
+    const int LargestPayload = RoomProtocol.MaxMessageBytes - sizeof(RoomMessage) - sizeof(byte);
 
     readonly WireWriter batch = new(), draft = new();
+    int entries;
 
     public FramePhase Phase => FramePhase.Late;
 
@@ -28,13 +30,15 @@ sealed class Outbox(RoomClient client) : IFrameSystem
 
     public void Add(WireWriter entry)
     {
-        if (batch.Written.Length + entry.Written.Length > LargestPayload) Step();
+        if (entries == RoomProtocol.MaxRelayedEntries || batch.Written.Length + entry.Written.Length > LargestPayload) Step();
         batch.Bytes(entry.Written);
+        entries++;
     }
 
     public void Step()
     {
-        if (!batch.Written.IsEmpty) client.Relay(batch.Written);
+        if (entries > 0) client.Relay(entries, batch.Written);
         batch.Clear();
+        entries = 0;
     }
 }

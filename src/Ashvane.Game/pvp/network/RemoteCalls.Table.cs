@@ -50,9 +50,13 @@ static partial class RemoteCalls
 
         [Animator_Play] = ZombieCopy([OneOf<ZOMBIE_ANI_INDEX>], (zombie, a) => zombie.Animator_Play((ZOMBIE_ANI_INDEX)a[0])),
         [Animator_ALL_Trigger_Reset] = ZombieCopy([], (zombie, _) => zombie.Animator_ALL_Trigger_Reset()),
-        [Navi_Stop_Moving] = ZombieCopy([], (zombie, _) => zombie.Navi_Stop_Moving()),
+        [Navi_Stop_Moving] = ZombieCopy([], (zombie, _) =>
+        {
+            Room.i.Walks.Cancel(zombie);
+            zombie.Navi_Stop_Moving();
+        }),
         [Navi_Resume_Moving] = ZombieCopy([], (zombie, _) => zombie.Navi_Resume_Moving()),
-        [Navi_Destination] = ZombieCopy([Point], (zombie, a) => zombie.Navi_Destination((Vector3)a[0])),
+        [Navi_Destination] = ZombieCopy([Point], (zombie, a) => Room.i.Walks.Ask(zombie, (Vector3)a[0])),
         [Next_Move_OJ_LookAt] = ZombieCopy([Point], (zombie, a) => zombie.Next_Move_OJ_LookAt((Vector3)a[0])),
         [Zombie_Jump_Position] = ZombieCopy([PathValue], (zombie, a) => zombie.Zombie_Jump_Position((float)a[0])),
         [Die_LookAt] = ZombieCopy([], (zombie, _) => zombie.Die_LookAt()),

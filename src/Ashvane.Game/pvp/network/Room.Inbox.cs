@@ -10,18 +10,27 @@ public sealed partial class Room
     // An object that needs a set-up call is only made once that call has passed, so no copy ever lives half built.
     Promise? promised;
 
+    readonly Dictionary<NetworkTemplate, RateLimit> spawnPaces = [];
+
     /// <summary>How many of the other client's entries were dropped in this match.</summary>
     public int RefusedCount { get; private set; }
 
-    void IRoomListener.OnRelayed(ReadOnlySpan<byte> payload)
+    // The server charged the sender for the entries that the message says it holds, so no more than those are read.
+    void IRoomListener.OnRelayed(int count, ReadOnlySpan<byte> entries)
     {
-        var reader = new WireReader(payload);
-        while (isMatchOpen && reader.HasMore)
+        var reader = new WireReader(entries);
+        for (int read = 0; read < count && isMatchOpen && reader.HasMore; read++)
         {
             var (kind, viewId) = ((MatchEntry)reader.Byte(), reader.Int());
-            if (Receive(kind, viewId, ref reader) is { } refused && ++RefusedCount <= RefusalsLogged)
-                world.Log.Warning($"Dropped the opponent's {refused} for view {viewId}.");
+            if (Receive(kind, viewId, ref reader) is { } refused) Refuse(refused, viewId);
         }
+
+        if (isMatchOpen && reader.HasMore) Refuse("entries beyond the count", viewId: 0);
+    }
+
+    void Refuse(string what, int viewId)
+    {
+        if (++RefusedCount <= RefusalsLogged) world.Log.Warning($"Dropped the opponent's {what} for view {viewId}.");
     }
 
     /// <summary>Acts on one entry, or returns what it refused.</summary>
@@ -51,6 +60,7 @@ public sealed partial class Room
         if (!IsOpponentsId(viewId) || views.ContainsKey(viewId) || !CallArguments.IsInWorld(position)) return false;
         if (NetworkTemplate.Of(path) is not { } template || !world.Assets.HasTemplate(path)) return false;
         if (views.Values.Count(view => view.CopyOf == template) >= template.MostAlive) return false;
+        if (!PaceOf(template).Allows(world.Clock.UnscaledElapsed)) return false;
 
         promised = new Promise(viewId, path, position, template);
         if (template.SetUpCall is null) Keep(promised);
@@ -86,6 +96,12 @@ public sealed partial class Room
 
         Find<MirroredPose>(viewId)?.Follow(position, rotation);
         return true;
+    }
+
+    RateLimit PaceOf(NetworkTemplate template)
+    {
+        if (!spawnPaces.TryGetValue(template, out var pace)) spawnPaces[template] = pace = template.Pace();
+        return pace;
     }
 
     void Keep(Promise promise)

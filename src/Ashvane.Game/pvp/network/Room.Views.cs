@@ -18,7 +18,12 @@ public sealed partial class Room
     int OwnParity => Client.IsMaster ? 0 : 1;
 
     /// <summary>From now until the scene is left, objects and calls pass between the two clients.</summary>
-    public void OpenMatch() => (isMatchOpen, RefusedCount, promised) = (true, 0, null);
+    public void OpenMatch()
+    {
+        (isMatchOpen, RefusedCount, promised) = (true, 0, null);
+        spawnPaces.Clear();
+        Walks.Clear();
+    }
 
     /// <summary>Makes a template here, unrotated, and in an online match on the other client too.</summary>
     public SceneObject Spawn(string path, Vector3 position)

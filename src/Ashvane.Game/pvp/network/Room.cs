@@ -50,7 +50,14 @@ public sealed partial class Room : IFrameSystem, IRoomListener, IRoomConnector, 
         Client.Disconnect();
     }
 
-    public void Step() => Client.Poll();
+    /// <summary>The walks that the opponent has asked of his zombies' copies, searched at a pace that this client can bear.</summary>
+    internal CopyWalks Walks { get; } = new();
+
+    public void Step()
+    {
+        Client.Poll();
+        Walks.Step(world);
+    }
 
     public void Dispose() => Client.Dispose();
 
