@@ -33,7 +33,12 @@ public sealed class OnlineMatchTests
         bob.OwnSide.Player_Damage_Operation(GAMEPLAY_Script.Lethal, DAMAGE_EFFECT.APPROACH, false);
         ann.WaitFor<PVP_GAME_RESULT_Script>();
         var report = ann.Click("Show_Report_Button").WaitFor<PVP_GAMEREPORT_Script>();
+        var bobsReport = bob.Click("Show_Report_Button").WaitFor<PVP_GAMEREPORT_Script>();
+        ann.Step(3);
         Assert.Equal(("Bob", "0"), (report.Enemy.Nickname_Text.Text, report.Enemy.Remain_HP_Value_Text.Text));
+        Assert.Equal((("1", "0", "1"), ("0", "1", "0")), (Totals(report.My), Totals(bobsReport.My)));
+        Assert.Equal((Totals(report.My), Totals(bobsReport.My)), (Totals(bobsReport.Enemy), Totals(report.Enemy)));
+        bob.Back();
         Assert.Equal((0, 0), (ann.Room.RefusedCount, bob.Room.RefusedCount));
 
         bob.Click("MainMenu_Button").UntilLobby();
@@ -119,6 +124,9 @@ public sealed class OnlineMatchTests
         Assert.Equal(("Bob", "10"), (rows[0].Normal.Name_Text.Text, rows[0].Normal.Score_Text.Text));
         Assert.Equal(("Ann", "5"), (rows[1].My.Name_Text.Text, rows[1].My.Score_Text.Text));
     }
+
+    static (string Wins, string Losses, string Streak) Totals(ReportColumn side) =>
+        (side.Total_Win_Value_Text.Text, side.Total_Lose_Value_Text.Text, side.Win_Strick_Value_Text.Text);
 
     static (int Tickets, int Wins, int Losses) Record(TestGame game) =>
         (game.Save.User_PVP_Ticket, game.Save.Total_Win_Count, game.Save.Total_Lose_Count);

@@ -30,18 +30,34 @@ public sealed class PVP_GAMEREPORT_Script : Panel
     public required ReportColumn My, Enemy;
 
     Delegate_Void? Game_Result_Del;
+    GAMEPLAY_Script controller = null!;
+    ENEMY_INFO_DATA? shownEnemy;
 
-    public void UI_Init(GAMEPLAY_Script controller, Delegate_Void? close)
+    static Link_Script Hub => Link_Script.i;
+
+    public void UI_Init(GAMEPLAY_Script _controller, Delegate_Void? close)
     {
-        Game_Result_Del = close;
-        var (hub, own) = (Link_Script.i, controller.OwnReport());
-        My.Show(own.Nickname, own, hub.bPVP_Game_Win);
-        Enemy.Show(hub.PVP_Enemy_InfoData?.Nickname ?? controller.Opponent.Nickname, hub.PVP_Enemy_InfoData, !hub.bPVP_Game_Win);
+        (controller, Game_Result_Del) = (_controller, close);
+        var own = controller.OwnReport();
+        My.Show(own.Nickname, own, Hub.bPVP_Game_Win);
+        ShowEnemy();
         BringToFront();
     }
 
     public override void Button_Up_Event(string Button_OJ_Name)
     {
         if (Button_OJ_Name == "Exit_Button") Close(Game_Result_Del);
+    }
+
+    // The opponent sends its totals again once it has booked the match, which can be after this report opened.
+    protected override void Operate()
+    {
+        if (!ReferenceEquals(shownEnemy, Hub.PVP_Enemy_InfoData)) ShowEnemy();
+    }
+
+    void ShowEnemy()
+    {
+        shownEnemy = Hub.PVP_Enemy_InfoData;
+        Enemy.Show(shownEnemy?.Nickname ?? controller.Opponent.Nickname, shownEnemy, !Hub.bPVP_Game_Win);
     }
 }

@@ -25,6 +25,9 @@ public sealed class PVP_GAME_RESULT_Script : Panel
     {
         (GamePlay_Script, UI_Exit_Del) = (controller, exit);
         Book();
+
+        // The other side's report then shows this side's totals as they now stand, this match included.
+        controller.Send_Enemy_Info_Data();
         Draw();
         BringToFront();
         APPSVC_SDK_Script.i.Appsvc_LogEvent(
