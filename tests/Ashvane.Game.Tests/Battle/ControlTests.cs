@@ -71,6 +71,21 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void Focus_lost_during_the_opening_banner_pauses_as_soon_as_play_begins()
+    {
+        using var fresh = TestGame.Veteran().StartStage();
+        Assert.NotEqual(GAMEPLAY_STATE.GAME_PLAY, fresh.Battle.GamePlay_State);
+
+        fresh.World.Input.SendFocus(false);
+        fresh.Step().World.Input.SendFocus(true);
+
+        fresh.WaitFor<GAMEPLAY_OPTION_Script>(seconds: 10);
+        Assert.Equal(GAMEPLAY_STATE.GAME_PAUSE, fresh.Step(2).Battle.GamePlay_State);
+        Assert.False(fresh.Back().Step(2).Shows<GAMEPLAY_OPTION_Script>());
+        Assert.False(fresh.Wait(1).Shows<GAMEPLAY_OPTION_Script>());
+    }
+
+    [Fact]
     public void A_press_on_the_fire_button_that_ends_as_a_drag_stops_the_fire()
     {
         var button = game.Hud.Shot_Button_DEVICE_OJ.Get<Button_Script>();

@@ -32,6 +32,9 @@ public sealed partial class GAMEPLAY_UI_Script : Component, IButtonReceiver
     static USER_SAVE_DATA_Script Save => USER_SAVE_DATA_Script.i;
     static PLAY_MODE Mode => Hub.Play_Mode;
 
+    /// <summary>The window lost focus while the battle could not pause, during a banner or a sequence; it pauses once it can.</summary>
+    bool pauseOwed;
+
     GAMEPLAY_Script Battle => GamePlay_Script!;
     PLAYER_Script Rig => Player_Script!;
 
@@ -97,11 +100,22 @@ public sealed partial class GAMEPLAY_UI_Script : Component, IButtonReceiver
         DrawFriends();
         DrawMissions();
         if (World.Input.BackPressed) Battle.Option_Button_Event();
+        PayOwedPause();
     }
 
+    // Whoever left may not be back when the banner ends, so the pause waits for play rather than being dropped.
     protected override void OnFocusChanged(bool focused)
     {
-        if (!focused) GamePlay_Script?.Option_Button_Event();
+        pauseOwed |= !focused;
+        PayOwedPause();
+    }
+
+    void PayOwedPause()
+    {
+        if (!pauseOwed || GamePlay_Script is not { GamePlay_State: GAMEPLAY_STATE.GAME_PLAY } battle) return;
+
+        battle.Option_Button_Event();
+        pauseOwed = false;
     }
 
     void ShowControlsOfMode()
