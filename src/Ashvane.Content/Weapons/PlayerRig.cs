@@ -5,6 +5,9 @@ public sealed class PlayerRig : IContentPack
 {
     public const float EyeHeight = 1.7f;
 
+    /// <summary>The screen on which the guns were posed in the hands; other screens keep that look.</summary>
+    const float HandsFramedAspect = 16f / 9;
+
     const int Guns = 19, DefenseWeapons = 4, Turrets = 3, FirstDefenseWeapon = 3000;
 
     public void AddTo(AssetLibrary library)
@@ -24,7 +27,15 @@ public sealed class PlayerRig : IContentPack
         };
 
         // It sees no farther than the muzzle, so that in PVP it does not draw the other rig's gun.
-        var hands = new Camera { Layers = LayerSet.Of(Layers.Player_Weapon_OJ), Backdrop = Backdrop.Overlay, Order = 1, Near = 0.02f, Far = 4 };
+        var hands = new Camera
+        {
+            Layers = LayerSet.Of(Layers.Player_Weapon_OJ),
+            Backdrop = Backdrop.Overlay,
+            Order = 1,
+            Near = 0.02f,
+            Far = 4,
+            FramedAspect = HandsFramedAspect,
+        };
 
         List<SceneObject> guns = [.. Enumerable.Range(WEAPON_Script.FirstMainIndex, Guns).Select(index => HandGuns.Build(index, hands))];
         List<SceneObject> mounted = [.. Enumerable.Range(FirstDefenseWeapon, DefenseWeapons).Select(RotaryGuns.Build)];

@@ -13,6 +13,8 @@ readonly struct View
         {
             M11 = 1 / camera.HalfView.X,
             M22 = 1 / camera.HalfView.Y,
+            M31 = camera.Shift.X,
+            M32 = camera.Shift.Y,
             M33 = (far + near) / (far - near),
             M34 = 1,
             M43 = -2 * far * near / (far - near),

@@ -31,6 +31,12 @@ public sealed class Camera : Visual<Camera>
     /// <summary>Drawn into instead of the screen, when set.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>
+    /// For a view of things held in front of it: the aspect at which they were posed. At any other aspect they keep the share
+    /// of the screen that they had then, and their place against its bottom right corner. Zero leaves the view as it is.
+    /// </summary>
+    public float FramedAspect { get; init; }
+
     /// <summary>For a view that must not stall when something new comes into it: its scene's first picture takes longer instead.</summary>
     public bool WarmsUpShaders { get; init; }
 
@@ -39,7 +45,13 @@ public sealed class Camera : Visual<Camera>
     public float Aspect => (float)PixelWidth / PixelHeight;
 
     /// <summary>Half the width and height of the view, one unit in front of the camera.</summary>
-    public Vector2 HalfView => new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    public Vector2 HalfView => new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) / Framing;
+
+    /// <summary>How far the view is moved off the camera's axis, in halves of the screen. Zero unless the view is framed.</summary>
+    public Vector2 Shift => FramedAspect > 0 ? new Vector2(1 - Framing * FramedAspect / Aspect, Framing - 1) : Vector2.Zero;
+
+    // Growing with the square root of the aspect keeps the held things' area: what widens the screen makes them that much larger.
+    float Framing => FramedAspect > 0 ? MathF.Sqrt(Aspect / FramedAspect) : 1;
 
     Vector2 Centre => new Vector2(PixelWidth, PixelHeight) / 2;
 
@@ -50,7 +62,7 @@ public sealed class Camera : Visual<Camera>
     /// <summary>The ray through a screen point, starting on the near plane.</summary>
     public Ray ScreenToRay(Vector2 point)
     {
-        var direction = Object.Rotation.Apply(new Vector3((point / Centre - Vector2.One) * HalfView, 1));
+        var direction = Object.Rotation.Apply(new Vector3((point / Centre - Vector2.One - Shift) * HalfView, 1));
         return new Ray(Object.Position + direction * Near, direction);
     }
 
@@ -60,6 +72,6 @@ public sealed class Camera : Visual<Camera>
         const float Thinnest = 1e-6f;
         var local = Quaternion.Conjugate(Object.Rotation).Apply(point - Object.Position);
         float depth = MathF.Abs(local.Z) < Thinnest ? Thinnest : local.Z;
-        return new Vector3((new Vector2(local.X, local.Y) / (HalfView * depth) + Vector2.One) * Centre, local.Z);
+        return new Vector3((new Vector2(local.X, local.Y) / (HalfView * depth) + Shift + Vector2.One) * Centre, local.Z);
     }
 }
