@@ -58,7 +58,10 @@ public sealed class Accounts
 
         var address = context.Connection.RemoteIpAddress;
         if (gate.Refusal(address, account.Name) is { } wait)
+        {
+            await gate.HoldBack(context.RequestAborted);
             return Refused(context, StatusCodes.Status429TooManyRequests, wait, "Too many sign-ins. Try again later.");
+        }
 
         using var slot = await gate.HashSlot(context.RequestAborted);
         if (slot is null)

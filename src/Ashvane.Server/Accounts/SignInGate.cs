@@ -25,6 +25,11 @@ public sealed class SignInGate
     // Waiting for a hash is fine up to a point; past it, an answer at once is kinder than one after many seconds.
     const int QueuedPerSlot = 8;
 
+    // A refusal is held back this long, so that a sender who waits for each answer sends a few a second instead of thousands.
+    // Held refusals cost a connection each and no processor, up to a number past which they go at once.
+    static readonly TimeSpan Stall = TimeSpan.FromSeconds(0.5);
+    const int MostStalled = 4096;
+
     // The whole of an IPv6 network of this size usually belongs to one machine.
     const int IPv6NetworkBits = 64;
 
@@ -37,7 +42,7 @@ public sealed class SignInGate
     readonly int mostQueued;
     readonly ConcurrentDictionary<IPAddress, Bucket> buckets = new();
     readonly ConcurrentDictionary<(IPAddress, string), Guesses> guesses = new();
-    int queued;
+    int queued, stalled;
     DateTimeOffset nextSweep;
 
     public SignInGate(IConfiguration settings, TimeProvider clock)
@@ -61,6 +66,22 @@ public sealed class SignInGate
 
         var bucket = buckets.GetOrAdd(place, _ => new Bucket(burst, now));
         return bucket.Take(now, burst, refill);
+    }
+
+    public async Task HoldBack(CancellationToken cancel)
+    {
+        try
+        {
+            if (Interlocked.Increment(ref stalled) <= MostStalled) await Task.Delay(Stall, cancel);
+        }
+        catch (OperationCanceledException)
+        {
+            // The sender has gone, and needs no answer.
+        }
+        finally
+        {
+            Interlocked.Decrement(ref stalled);
+        }
     }
 
     /// <summary>Null when too many sign-ins already wait for a hash.</summary>

@@ -152,6 +152,31 @@ public sealed class PvpLobbyTests
     }
 
     [Fact]
+    public async Task The_most_rank_points_reach_a_board_of_its_own_which_never_learns_the_secret()
+    {
+        using LocalServer home = new(), board = new();
+        using var game = TestGame.Veteran(stage: 11, player =>
+        {
+            (player.Save.User_Nickname, player.Save.PVP_Rank_Point, player.Save.PVP_Play_Count) = ("Ann", MatchPay.MostRankPoints, 2_000);
+            player.Save.Player_Data_Save();
+        }, new TestSetup { Server = home.Address });
+        game.Setup.Settings.Override(WEB_RANK_Script.Host, board.Address.Web.ToString());
+
+        game.Restart().Wait(1).DismissPopups().OpenPvpLobby().Wait(1);
+        game.World.Service<ServiceCalls>().AwaitAnswers();
+
+        using var http = new HttpClient();
+        var user = new Guid(Convert.FromBase64String(game.Save.User_Guid));
+        var entry = (await new LeaderboardClient(http, board.Address.Web, LeaderboardClient.DefaultAppKey, LeaderboardClient.LiveFactor)
+            .Entry(user, default)).userInfo!;
+        Assert.Equal((1, (double)MatchPay.MostRankPoints, "_Ann"), (entry.rank, entry.score, entry.extra![2..]));
+
+        var withTheSecret = new WebSession(http, board.Address, game.World.Service<Account>());
+        var refusal = await Assert.ThrowsAsync<HttpRequestException>(() => withTheSecret.SignIn(default));
+        Assert.Equal(System.Net.HttpStatusCode.Unauthorized, refusal.StatusCode);
+    }
+
+    [Fact]
     public void A_stored_nickname_that_the_panel_never_makes_is_asked_for_again()
     {
         using var game = TestGame.AtPvpLobby();

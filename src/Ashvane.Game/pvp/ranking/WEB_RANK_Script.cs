@@ -8,7 +8,7 @@ public sealed class WEB_RANK_Script : Singleton<WEB_RANK_Script>
 {
     const int TransactionId = 4231, TopSize = 10, PlacesAbove = 4, PlacesBelow = 5;
 
-    static readonly Setting Host = new("leaderboard_address", "", "The leaderboard's web address. Empty: the game's server.");
+    public static readonly Setting Host = new("leaderboard_address", "", "The leaderboard's web address. Empty: the game's server.");
     static readonly Setting AppKey = new("leaderboard_app_key", LeaderboardClient.DefaultAppKey, "Names the game to the leaderboard.");
 
     public bool bLiveRanking = true;
