@@ -7,7 +7,7 @@ public static class Rewards
 {
     public const int KindCount = 6;
 
-    /// <summary>An amount or a count worked out in 64 bits or more, held at the ends of what the record keeps rather than wrapped.</summary>
+    /// <summary>An amount or a count worked out in 64 bits or more, held at the ends of what the record keeps.</summary>
     public static int Held<T>(T amount) where T : System.Numerics.IBinaryInteger<T> => int.CreateSaturating(amount);
 
     public static int Times(int amount, int factor) => Held((long)amount * factor);

@@ -28,7 +28,8 @@ public static class APPSVC_GIFT_Script
         {
             SAVE_Script.SaveData(FilledKey + slot, false);
             SAVE_Script.SaveData_Record();
-            var gift = new APPSVC_GIFT_DATA(true, SAVE_Script.LoadData_Get_Int(KindKey + slot), SAVE_Script.LoadData_Get_Int(AmountKey + slot));
+            var gift = new APPSVC_GIFT_DATA(true, SAVE_Script.LoadData_Get_Int(KindKey + slot),
+                SAVE_Script.LoadData_Get_Int(AmountKey + slot));
             if (gift.Gift_Value > 0) return gift;
 
             World.Current.Log.Warning($"A kept gift of {gift.Gift_Value} is dropped.");

@@ -66,8 +66,13 @@ public sealed class ComputerMatchTests
     public void A_win_at_the_top_of_every_count_fills_the_purse_and_wraps_nothing()
     {
         using var game = TestGame.AtPvpLobby(arrange: player =>
-            (player.Save.User_Coin, player.Save.Winning_Streak, player.Save.Total_Win_Count, player.Save.PVP_Play_Count) =
-            (int.MaxValue - 1, 143_165_577, int.MaxValue, int.MaxValue)).SearchForMatch().UntilMatchPlays();
+        {
+            var save = player.Save;
+            (save.User_Coin, save.Winning_Streak, save.Total_Win_Count, save.Total_Lose_Count, save.PVP_Play_Count) =
+                (int.MaxValue - 1, 143_165_577, int.MaxValue, 1, int.MaxValue);
+        });
+        Assert.Equal("100.00", game.Shown<PVP_MODE_UI>()!.Total_WinRate_Text.Text);
+        game.SearchForMatch().UntilMatchPlays();
 
         Computer(game).Player_Damage_Operation(GAMEPLAY_Script.Lethal, DAMAGE_EFFECT.APPROACH, false);
         var result = game.WaitFor<PVP_GAME_RESULT_Script>();
@@ -76,8 +81,8 @@ public sealed class ComputerMatchTests
         Assert.Equal((int.MaxValue, 143_165_578, int.MaxValue, int.MaxValue),
             (save.User_Coin, save.Winning_Streak, save.Total_Win_Count, save.PVP_Play_Count));
         Assert.True(save.User_Gold > 0);
-        Assert.All(new[] { result.Get_Coin_Num_Text, result.Get_Gold_Num_Text, result.AD_After_Coin_Reward_Text, result.AD_After_Gold_Reward_Text },
-            text => Assert.DoesNotContain("-", text.Text));
+        Label[] amounts = [result.Get_Coin_Num_Text, result.Get_Gold_Num_Text, result.AD_After_Coin_Reward_Text, result.AD_After_Gold_Reward_Text];
+        Assert.All(amounts, amount => Assert.DoesNotContain("-", amount.Text));
     }
 
     [Fact]

@@ -113,7 +113,8 @@ public sealed partial class PVP_MODE_UI : Panel
 
     void Total_Score_Init()
     {
-        int wins = Save.Total_Win_Count, played = wins + Save.Total_Lose_Count;
+        int wins = Save.Total_Win_Count;
+        long played = (long)wins + Save.Total_Lose_Count;
         Total_Win_Text.Text = Showing.Text(Texts.Pvp.Wins, wins);
         Total_Lose_Text.Text = Showing.Text(Texts.Pvp.Losses, Save.Total_Lose_Count);
         Total_WinRate_Text.Text = played == 0 ? "X" : Hub.String_Format(STRING_FORMAT.FLOAT_2, 100f * wins / played);

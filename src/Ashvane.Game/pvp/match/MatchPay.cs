@@ -12,7 +12,8 @@ public readonly record struct MatchPay(int Coin, int Gold, int StreakBonusPercen
     {
         // A long streak pays a full purse; the product of a full purse and its bonus needs more than 64 bits.
         long percent = streak > 0 ? WinStrickBonusPer * (streak - 1L) : -LoseRewardPenaltyPer;
-        return new MatchPay(Adjusted(baseCoin), Adjusted(baseGold), Rewards.Held(Math.Max(percent, 0)), streak > 0 ? WinPoints : LossPoints);
+        int bonus = Rewards.Held(Math.Max(percent, 0));
+        return new MatchPay(Adjusted(baseCoin), Adjusted(baseGold), bonus, streak > 0 ? WinPoints : LossPoints);
 
         int Adjusted(int amount) => Rewards.Held(amount + (Int128)amount * percent / 100);
     }

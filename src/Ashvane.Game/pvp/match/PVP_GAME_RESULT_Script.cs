@@ -46,7 +46,7 @@ public sealed class PVP_GAME_RESULT_Script : Panel
         }
     }
 
-    static string Times(int amount) => $"x {Showing.Whole(amount)}";
+    static string Times(int amount, int factor = 1) => $"x {Showing.Whole(Rewards.Times(amount, factor))}";
 
     void Book()
     {
@@ -75,7 +75,7 @@ public sealed class PVP_GAME_RESULT_Script : Panel
         (Win_OJ.Active, Lose_OJ.Active) = (Hub.bPVP_Game_Win, !Hub.bPVP_Game_Win);
         Wave_Count_Text.Text = $"{Hub.PVP_Wave_Index + 1}";
         ShowPay(times: 1);
-        (AD_After_Coin_Reward_Text.Text, AD_After_Gold_Reward_Text.Text) = (Times(Rewards.Times(pay.Coin, AdFactor)), Times(Rewards.Times(pay.Gold, AdFactor)));
+        (AD_After_Coin_Reward_Text.Text, AD_After_Gold_Reward_Text.Text) = (Times(pay.Coin, AdFactor), Times(pay.Gold, AdFactor));
         Get_Rank_Point_Text.Text = Showing.Text(Texts.Pvp.RankPointsGained, pay.RankPoints);
         Win_Streak_Coin_Text.Text = Win_Streak_Gold_Text.Text = Showing.Text(Texts.Pvp.StreakBonus, pay.StreakBonusPercent);
         Win_Streak_Coin_Text.Object.Active = Win_Streak_Gold_Text.Object.Active = pay.StreakBonusPercent > 0;
@@ -83,7 +83,7 @@ public sealed class PVP_GAME_RESULT_Script : Panel
     }
 
     void ShowPay(int times) =>
-        (Get_Coin_Num_Text.Text, Get_Gold_Num_Text.Text) = (Times(Rewards.Times(pay.Coin, times)), Times(Rewards.Times(pay.Gold, times)));
+        (Get_Coin_Num_Text.Text, Get_Gold_Num_Text.Text) = (Times(pay.Coin, times), Times(pay.Gold, times));
 
     void Get_Reward()
     {
