@@ -20,6 +20,31 @@ public sealed class NewcomerTests
         Assert.True(SecondsToAim(Skill.Fair, right, ahead) < earliest, "The fair bot is as slow");
     }
 
+    [Theory]
+    [InlineData(0.15f, false)] // in the lens
+    [InlineData(0.75f, true)] // in the black beside it
+    public void Through_a_scope_a_newcomer_sees_only_the_lens_and_looks_up_for_the_rest(float shareOfHalfWidth, bool looksUp)
+    {
+        const int SniperRifle = 1002;
+        const float Metres = 15, ChestHeight = 1.2f;
+        using var game = TestGame.Veteran().Equip(SniperRifle).StartStage().HoldSpawns().Press(Key.MouseRight).Wait(1);
+        var camera = game.Battle.Player_Camera_Component();
+        var ray = camera.ScreenToRay(new Vector2(camera.PixelWidth * (1 + shareOfHalfWidth), camera.PixelHeight) / 2);
+        var zombie = game.PutUp(0, 0);
+        zombie.Object.Position = camera.Object.Position + ray.Direction * Metres - Vector3.UnitY * ChestHeight;
+
+        bool lookedUp = false;
+        var bot = new BattleBot(game, Skill.Newcomer) { UsesItems = false };
+        game.PlayUntil(() =>
+        {
+            lookedUp |= game.Battle.Player_Script.WeaponInHand!.Zoom_State == ZOOM_STATE.ZOOM_OUT;
+            return game.Battle.Shooting_State == SHOOTING_STATE.SHOOTING;
+        }, seconds: 5, bot);
+
+        Assert.Equal(SHOOTING_STATE.SHOOTING, game.Battle.Shooting_State);
+        Assert.Equal(looksUp, lookedUp);
+    }
+
     static float SecondsToAim(Skill skill, float right, float ahead)
     {
         using var game = TestGame.Veteran().StartStage().HoldSpawns();

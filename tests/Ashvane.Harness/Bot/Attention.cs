@@ -2,7 +2,8 @@ namespace Ashvane.Harness;
 
 /// <summary>
 /// What a person has noticed of a battle. Only what is on the screen and in the open can be noticed, near the crosshair at
-/// once and toward the edges only after some looking; what is off the screen is found by the HUD's arrows.
+/// once and toward the edges only after some looking; what is off the screen is found by the HUD's arrows. Through a sniper's
+/// scope only the lens can be seen through.
 /// </summary>
 sealed class Attention(Eyes eyes)
 {
@@ -25,13 +26,14 @@ sealed class Attention(Eyes eyes)
         now = battle.World.Clock.UnscaledElapsed;
         var (camera, crosshair) = (battle.Player_Camera_Component(), battle.GamePlay_UI_Script!.AimPoint);
         float degreesAPixel = eyes.ScreenHalfHeight / (camera.PixelHeight / 2f);
+        Rect? lens = battle.GamePlay_UI_Script.Scope_OJ is { IsShown: true } scope ? scope.Find<Box>()?.ScreenRect : null;
         var present = new HashSet<SceneObject>();
         foreach (var (thing, point) in things)
         {
             present.Add(thing);
             var sighting = sightings.GetValueOrDefault(thing);
             var onScreen = camera.WorldToScreen(point);
-            if (onScreen.Z > 0 && IsWithin(onScreen.AsVector2(), camera) && !IsHidden(battle, camera.Object.Position, point))
+            if (onScreen.Z > 0 && IsWithin(onScreen.AsVector2(), camera, lens) && !IsHidden(battle, camera.Object.Position, point))
             {
                 float degreesOut = Vector2.Distance(onScreen.AsVector2(), crosshair) * degreesAPixel;
                 sighting.Looked += Clock.FrameSeconds;
@@ -46,7 +48,9 @@ sealed class Attention(Eyes eyes)
         Pointed = sightings.Keys.Any(Knows) ? null : ReadArrows(battle);
     }
 
-    static bool IsWithin(Vector2 point, Camera camera) => point is { X: >= 0, Y: >= 0 } && point.X <= camera.PixelWidth && point.Y <= camera.PixelHeight;
+    static bool IsWithin(Vector2 point, Camera camera, Rect? lens) => lens is { } round
+        ? Vector2.Distance(point, round.Centre) <= round.Height / 2
+        : point is { X: >= 0, Y: >= 0 } && point.X <= camera.PixelWidth && point.Y <= camera.PixelHeight;
 
     static bool IsHidden(GAMEPLAY_Script battle, Vector3 eye, Vector3 point) =>
         battle.World.Physics.CastLine(eye, point, out var hit, GAMEPLAY_Script.Except_Layer) && hit.Object.Tag == Tags.Map_OJ;

@@ -8,7 +8,12 @@ public sealed class BattleBot(TestGame game, Skill? skill = null)
     const float ZoomInBeyond = 19, ZoomOutWithin = 11, SniperZoomBeyond = 4;
     const int FramesBetweenKeys = 20, Crowd = 4;
 
+    /// <summary>A second's search of the lens, which is about four fixations across it.</summary>
+    const float EmptyScopeSeconds = 1;
+
     readonly Lookout lookout = new((skill ?? Skill.Fair).Eyes);
+    readonly bool seesOnlyTheScreen = skill?.Eyes is not null;
+    int emptyScopeFrames;
     readonly Hand hand = new(new SeededRandom(game.Setup.Seed), skill ?? Skill.Fair);
     long lastKeyFrame;
     bool isFiring;
@@ -37,7 +42,7 @@ public sealed class BattleBot(TestGame game, Skill? skill = null)
     {
         var mark = lookout.Watch(battle);
         bool isOnMark = mark is null && lookout.Pointed is { } pointed
-            ? hand.Glance(battle.Player_Script, pointed.Object, pointed.AimPoint(1), Input)
+            ? hand.Glance(battle.Player_Script, pointed.Thing, pointed.Point, Input)
             : hand.Follow(battle.Player_Script, mark, Input);
         if (HasMission(MissionKind.NoMisses)) isOnMark &= CannotMiss(battle, weapon);
         bool wantsGrenade = UsesItems && isOnMark && battle.Grenade_Item_Count > 0 && battle.GamePlay_UI_Script!.Grenade_Button_OJ.Active
@@ -88,8 +93,12 @@ public sealed class BattleBot(TestGame game, Skill? skill = null)
     void TendGun(GAMEPLAY_Script battle, WEAPON_Script gun, Mark? mark)
     {
         bool isZoomed = gun.Zoom_State == ZOOM_STATE.ZOOM_IN;
+        if (mark is not null || !isZoomed || gun.Kind != WEAPON_TYPE.SNIPER) emptyScopeFrames = 0;
         float zoomBeyond = gun.Kind == WEAPON_TYPE.SNIPER ? SniperZoomBeyond : isZoomed ? ZoomOutWithin : ZoomInBeyond;
         if (mark is { } seen && seen.Distance > zoomBeyond != isZoomed) Tap(Key.MouseRight);
+
+        // With eyes that see only through the lens, a scope that has shown nothing for a while is looked up from.
+        else if (seesOnlyTheScreen && ++emptyScopeFrames > EmptyScopeSeconds * Clock.FramesPerSecond) Tap(Key.MouseRight);
         else if (mark is null && battle.Shooting_State == SHOOTING_STATE.IDLE && gun.Magazine_NOW < gun.Weapon_Magazine_Max() / 2) Tap(Key.R);
     }
 

@@ -16,7 +16,7 @@ sealed class Lookout(Eyes? eyes = null)
     SceneObject? chosen;
 
     /// <summary>Where a person would look with nothing to shoot: toward a zombie that an arrow points at.</summary>
-    public ZOMBIE_Script? Pointed => attention?.Pointed;
+    public (SceneObject Thing, Vector3 Point)? Pointed => attention?.Pointed is { } zombie ? (zombie.Object, zombie.AimPoint(ChestHeight)) : null;
 
     public static int ZombiesNear(GAMEPLAY_Script battle, Vector3 point, float radius) =>
         battle.Zombie_Script.Values.Count(zombie => zombie.IsAlive && Vector3.Distance(zombie.Object.Position, point) < radius);
@@ -27,7 +27,8 @@ sealed class Lookout(Eyes? eyes = null)
         var mark = chosen is { IsShown: true } && Knows(chosen) ? Sight(battle, chosen) : null;
         if ((mark is null && chosen is not null) || battle.World.Clock.Frame % FramesBetweenLooks == 0)
         {
-            mark = Candidates(battle).Where(candidate => Knows(candidate.Thing)).OrderBy(candidate => candidate.Leeway - (candidate.Thing == chosen ? Loyalty : 0))
+            mark = Candidates(battle).Where(candidate => Knows(candidate.Thing))
+                .OrderBy(candidate => candidate.Leeway - (candidate.Thing == chosen ? Loyalty : 0))
                 .Select(candidate => Sight(battle, candidate.Thing)).FirstOrDefault(seen => seen is not null);
         }
 

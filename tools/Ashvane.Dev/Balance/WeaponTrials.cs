@@ -11,7 +11,8 @@ static class WeaponTrials
     public static Dictionary<int, int> Play(int seed, Skill skill)
     {
         int[] weapons;
-        using (var lobby = TestGame.Veteran(setup: new TestSetup { Seed = seed })) weapons = [.. lobby.Lobby.Player_Script.Guns.Select(gun => gun.Index)];
+        using (var lobby = TestGame.Veteran(setup: new TestSetup { Seed = seed }))
+            weapons = [.. lobby.Lobby.Player_Script.Guns.Select(gun => gun.Index)];
 
         return weapons.AsParallel().ToDictionary(weapon => weapon, weapon =>
         {
