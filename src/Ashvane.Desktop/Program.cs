@@ -34,7 +34,12 @@ static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Fail(folder.ReportCrash((Exception)crash.ExceptionObject));
         try
         {
-            return Play(folder) is { } fatalError ? Fail(fatalError) : 0;
+            return Play(folder) switch
+            {
+                (null, _) => 0,
+                (var reason, null) => Fail(reason),
+                var (reason, cause) => Fail($"{reason}\n{folder.ReportCrash(cause)}"),
+            };
         }
         catch (Exception crash) when (crash is not (StorageException or StartupException))
         {
@@ -42,8 +47,8 @@ static class Program
         }
     }
 
-    /// <summary>Returns the reason, if the game ended because it could not go on.</summary>
-    static string? Play(DataFolder folder)
+    /// <summary>Returns the reason, and the fault if there was one, when the game ended because it could not go on.</summary>
+    static (string? Reason, Exception? Cause) Play(DataFolder folder)
     {
         WarmUp.Start();
         using var log = new LogFile(folder.PathOf("game.log"));
@@ -61,15 +66,15 @@ static class Program
         world.Scene.Load(SceneNames.First);
 
         GameLoop.Run(window, world);
-        return world.FatalError;
+        return (world.FatalError, world.FatalCause);
     }
 
     static int Fail(string message)
     {
         Console.Error.WriteLine(message);
 
-        // Elsewhere the game is started by a click, and its terminal goes with it.
-        if (!OperatingSystem.IsLinux()) GameWindow.Alert(message);
+        // A game started from a menu or by a click has no terminal to read this in.
+        GameWindow.Alert(message);
         return 1;
     }
 }

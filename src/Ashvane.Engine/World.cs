@@ -50,9 +50,12 @@ public sealed partial class World : IDisposable
 
     public void Quit() => QuitRequested = true;
 
-    public void Abort(string reason)
+    /// <summary>The fault behind <see cref="FatalError"/>, when there was one to report.</summary>
+    public Exception? FatalCause { get; private set; }
+
+    public void Abort(string reason, Exception? cause = null)
     {
-        FatalError ??= reason;
+        if (FatalError is null) (FatalError, FatalCause) = (reason, cause);
         Quit();
     }
 

@@ -13,7 +13,14 @@ public sealed class DataFolder : IDisposable
         this.ownership = ownership;
         Settings = Settings.Open(PathOf("settings.ini"), declared);
         DeviceId = ReadOrMakeId(PathOf("device-id"));
-        Preferences = PreferenceStore.Open(PathOf("preferences.db"));
+        try
+        {
+            Preferences = PreferenceStore.Open(PathOf("preferences.db"));
+        }
+        catch (StorageException unopenable)
+        {
+            throw new StorageException($"{unopenable.Message}\n{ReportCrash(unopenable.InnerException ?? unopenable)}", unopenable);
+        }
     }
 
     /// <summary>The platform's usual place for an application's data.</summary>
@@ -29,7 +36,9 @@ public sealed class DataFolder : IDisposable
 
     /// <param name="location">Null for <see cref="UsualLocation"/>.</param>
     /// <param name="settingsFrom">The assemblies whose <see cref="Setting"/> fields the settings file describes.</param>
-    /// <exception cref="StorageException">The folder is unwritable or in use, or its settings file is broken.</exception>
+    /// <exception cref="StorageException">
+    /// The folder is unwritable or in use, or its settings file is broken, or its saved game can be neither read nor set aside.
+    /// </exception>
     public static DataFolder Open(string? location, params IEnumerable<Assembly> settingsFrom)
     {
         location = Path.GetFullPath(location ?? UsualLocation);

@@ -5,6 +5,9 @@ namespace Ashvane.Engine;
 /// <summary>The SQLite table behind a <see cref="PreferenceStore"/>.</summary>
 sealed class PreferenceDatabase : IDisposable
 {
+    // The table's columns by name, each with its place in the primary key, as the schema check lists them.
+    const string OwnColumns = "key 1, value 0";
+
     readonly SqliteConnection connection;
 
     public PreferenceDatabase(string path)
@@ -12,9 +15,6 @@ sealed class PreferenceDatabase : IDisposable
         connection = Connect(path);
         connection.Open();
     }
-
-    /// <summary>Runs while the database is still open, just before it closes.</summary>
-    public Action? Closing { get; set; }
 
     public static PreferenceDatabase InMemory() => new PreferenceDatabase(":memory:").Prepare();
 
@@ -27,21 +27,35 @@ sealed class PreferenceDatabase : IDisposable
         return this;
     }
 
+    /// <summary>Whole, and with the table as this game makes it: any other columns, or no key to replace a row by, are damage too.</summary>
     public bool IsSound() =>
-        Scalar("PRAGMA integrity_check") is "ok" && Scalar("SELECT 1 FROM sqlite_schema WHERE name = 'preference'") is not null;
+        Scalar("PRAGMA integrity_check") is "ok" &&
+        Scalar("SELECT group_concat(name || ' ' || pk, ', ') FROM (SELECT name, pk FROM pragma_table_info('preference') ORDER BY name)") is OwnColumns;
 
-    public Dictionary<string, object> ReadAll()
+    /// <summary>
+    /// Every row by key: ints, floats and texts as such, a NULL as <see cref="DBNull"/> and bytes as they are.
+    /// Rows without a key cannot be read by anyone, and are only counted.
+    /// </summary>
+    public Dictionary<string, object> ReadAll(out int nameless)
     {
         using var command = Command("SELECT key, value FROM preference");
         using var rows = command.ExecuteReader();
         var values = new Dictionary<string, object>();
+        nameless = 0;
         while (rows.Read())
         {
+            if (rows.IsDBNull(0))
+            {
+                nameless++;
+                continue;
+            }
+
             values[rows.GetString(0)] = rows.GetValue(1) switch
             {
                 long integer => int.CreateSaturating(integer),
                 double real => (float)real,
-                _ => (object)rows.GetString(1),
+                string text => text,
+                var other => other,
             };
         }
 
@@ -72,12 +86,7 @@ sealed class PreferenceDatabase : IDisposable
         connection.BackupDatabase(copy);
     }
 
-    public void Dispose()
-    {
-        Closing?.Invoke();
-        Closing = null;
-        connection.Dispose();
-    }
+    public void Dispose() => connection.Dispose();
 
     static SqliteConnection Connect(string path) =>
         new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());

@@ -2,25 +2,44 @@ using Microsoft.Data.Sqlite;
 
 namespace Ashvane.Engine;
 
-/// <summary>Opens the preference file, and keeps a last good copy beside it that is renewed at every start and clean exit.</summary>
+/// <summary>
+/// Opens the preference file, and keeps a last good copy beside it. Only the game can tell that a file is good, by having
+/// read all of it without a fault, so it asks for each renewal.
+/// </summary>
 static class PreferenceFile
 {
     const int Corrupt = 11, NotADatabase = 26;
+    const string Log = "-wal", SharedMemory = "-shm";
 
+    /// <exception cref="StorageException">Whatever kept the file from opening, in words for the player.</exception>
     public static PreferenceDatabase Open(string path, out StorageTrouble trouble)
     {
-        string goodCopy = Path.ChangeExtension(path, ".good.db");
         try
         {
-            trouble = File.Exists(path) && !IsSound(path) ? Recover(path, goodCopy) : StorageTrouble.None;
-            var database = new PreferenceDatabase(path).Prepare();
-            database.Closing = () => RenewCopy(database, goodCopy);
-            RenewCopy(database, goodCopy);
-            return database;
+            bool damaged = File.Exists(RecoveryMark(path)) || File.Exists(path) && !IsSound(path);
+            trouble = damaged ? Recover(path, GoodCopyOf(path)) : StorageTrouble.None;
+            return new PreferenceDatabase(path).Prepare();
         }
-        catch (Exception cause) when (IsFileFault(cause))
+        catch (Exception cause) when (cause is not StorageException)
         {
-            throw new StorageException($"The saved game {path} cannot be opened: {cause.Message}", cause);
+            throw Unopenable(path, cause);
+        }
+    }
+
+    public static StorageException Unopenable(string path, Exception cause) =>
+        new($"The saved game {path} cannot be opened: {cause.Message}", cause);
+
+    public static string GoodCopyOf(string path) => Path.ChangeExtension(path, ".good.db");
+
+    public static void RenewCopy(PreferenceDatabase database, string goodCopy)
+    {
+        try
+        {
+            if (database.IsSound()) WholeFile.Replace(goodCopy, database.CopyTo);
+        }
+        catch (Exception cause) when (cause is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            // The older copy still stands, and a full disk is reported by the next flush.
         }
     }
 
@@ -37,34 +56,33 @@ static class PreferenceFile
         }
     }
 
-    // The damaged file keeps its place until its replacement is whole, so an interrupted recovery simply runs again.
+    // A kill can stop a recovery between any two of its steps, and some of those leave a file that looks sound but is not the
+    // player's: an old state of the damaged one, or the copy beside a log that belongs to another file. The mark, made first
+    // and removed last, has the next start run the whole recovery again.
     static StorageTrouble Recover(string path, string goodCopy)
     {
-        string setAside = Path.ChangeExtension(path, $".damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}.db");
-        File.Copy(path, setAside);
-        if (File.Exists(path + "-wal")) File.Move(path + "-wal", setAside + "-wal");
+        string mark = RecoveryMark(path), setAside = Path.ChangeExtension(path, $".damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}.db");
+        File.WriteAllBytes(mark, []);
+        foreach (string part in new[] { "", Log, SharedMemory }.Where(part => File.Exists(path + part)))
+        {
+            if (part != SharedMemory) File.Copy(path + part, setAside + part);
+            if (part != "") File.Delete(path + part);
+        }
 
+        var trouble = StorageTrouble.StartedAfresh;
         if (File.Exists(goodCopy) && IsSound(goodCopy))
         {
             WholeFile.Replace(path, draft => File.Copy(goodCopy, draft));
-            return StorageTrouble.RestoredFromCopy;
+            trouble = StorageTrouble.RestoredFromCopy;
+        }
+        else
+        {
+            File.Delete(path);
         }
 
-        File.Delete(path);
-        return StorageTrouble.StartedAfresh;
+        File.Delete(mark);
+        return trouble;
     }
 
-    static void RenewCopy(PreferenceDatabase database, string goodCopy)
-    {
-        try
-        {
-            if (database.IsSound()) WholeFile.Replace(goodCopy, database.CopyTo);
-        }
-        catch (Exception cause) when (IsFileFault(cause))
-        {
-            // The older copy still stands, and a full disk is reported by the next flush.
-        }
-    }
-
-    static bool IsFileFault(Exception cause) => cause is SqliteException or IOException or UnauthorizedAccessException;
+    static string RecoveryMark(string path) => path + ".recovering";
 }

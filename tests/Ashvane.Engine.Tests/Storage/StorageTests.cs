@@ -10,6 +10,7 @@ public sealed class StorageTests : IDisposable
     readonly string location = Directory.CreateTempSubdirectory("ashvane-").FullName;
 
     string Database => Path.Combine(location, "preferences.db");
+    string GoodCopy => Path.Combine(location, "preferences.good.db");
     string SettingsFile => Path.Combine(location, "settings.ini");
 
     public void Dispose() => Directory.Delete(location, recursive: true);
@@ -68,18 +69,100 @@ public sealed class StorageTests : IDisposable
     [InlineData("not a database at all", false, StorageTrouble.StartedAfresh, 0)]
     public void A_damaged_store_is_set_aside_for_its_last_good_copy(string damage, bool hasCopy, StorageTrouble told, int level)
     {
+        SaveLevelSeven();
+        File.WriteAllText(Database, damage);
+        if (!hasCopy) File.Delete(GoodCopy);
+
+        using var second = Open();
+        Assert.Equal((told, level), (second.Preferences.TakeTrouble(), second.Preferences.GetInt("level")));
+        Assert.Equal(damage, File.ReadAllText(Directory.GetFiles(location, "preferences.damaged-*.db").Single()));
+    }
+
+    [Theory]
+    [InlineData("CREATE TABLE preference (key TEXT PRIMARY KEY, value, note); INSERT INTO preference VALUES ('level', 9, 'x')")]
+    [InlineData("CREATE TABLE preference (name, number); INSERT INTO preference VALUES ('level', 9)")]
+    [InlineData("CREATE TABLE preference (key, value); INSERT INTO preference VALUES ('level', 8), ('level', 9)")]
+    [InlineData("CREATE TABLE settings (key TEXT PRIMARY KEY, value)")]
+    public void A_table_of_another_shape_is_damage_too(string schema)
+    {
+        SaveLevelSeven();
+        File.Delete(Database);
+        Sql(schema);
+
+        using var second = Open();
+        Assert.Equal((StorageTrouble.RestoredFromCopy, 7), (second.Preferences.TakeTrouble(), second.Preferences.GetInt("level")));
+        Assert.Single(Directory.GetFiles(location, "preferences.damaged-*.db"));
+    }
+
+    [Fact]
+    public void A_good_copy_of_another_shape_is_no_good_copy()
+    {
+        Sql("CREATE TABLE preference (key TEXT PRIMARY KEY, value, note)");
+        File.Move(Database, GoodCopy);
+        File.WriteAllText(Database, "torn");
+
+        using var opened = Open();
+        Assert.Equal(StorageTrouble.StartedAfresh, opened.Preferences.TakeTrouble());
+    }
+
+    [Fact]
+    public void Nulls_and_bytes_read_as_missing_and_keep_the_file_from_becoming_the_good_copy()
+    {
+        SaveLevelSeven();
+        File.Delete(Database);
+        Sql("CREATE TABLE preference (key TEXT PRIMARY KEY, value); " +
+            "INSERT INTO preference VALUES ('level', 9), ('gold', NULL), (NULL, 5), ('coin', x'00ff'), ('name', 'Ann')");
+
+        using (var second = Open())
+        {
+            var store = second.Preferences;
+            Assert.Equal((9, 0, 0, "Ann"), (store.GetInt("level"), store.GetInt("gold"), store.GetInt("coin"), store.GetText("name")));
+            Assert.Equal(StorageTrouble.ValuesUnreadable, store.TakeTrouble());
+            store.ConfirmSound();
+        }
+
+        Assert.Equal(7L, Sql("SELECT value FROM preference", GoodCopy));
+    }
+
+    [Fact]
+    public void Only_a_store_that_the_game_has_read_without_a_fault_becomes_the_good_copy()
+    {
         using (var first = Open())
         {
             first.Preferences.Set("level", 7);
             first.Preferences.Flush();
         }
 
-        File.WriteAllText(Database, damage);
-        if (!hasCopy) File.Delete(Path.Combine(location, "preferences.good.db"));
+        Assert.False(File.Exists(GoodCopy));
 
-        using var second = Open();
-        Assert.Equal((told, level), (second.Preferences.TakeTrouble(), second.Preferences.GetInt("level")));
-        Assert.Equal(damage, File.ReadAllText(Directory.GetFiles(location, "preferences.damaged-*.db").Single()));
+        using (var second = Open())
+        {
+            Assert.Equal("", second.Preferences.GetText("level"));
+            second.Preferences.ConfirmSound();
+        }
+
+        Assert.False(File.Exists(GoodCopy));
+
+        using (var third = Open()) third.Preferences.ConfirmSound();
+        Assert.Equal(7L, Sql("SELECT value FROM preference", GoodCopy));
+    }
+
+    [Fact]
+    public void A_recovery_cut_short_runs_again_at_the_next_start()
+    {
+        SaveLevelSeven();
+        using (var damaged = Open())
+        {
+            damaged.Preferences.Set("level", 1);
+            damaged.Preferences.Flush();
+        }
+
+        // A kill after the log was set aside leaves a file that looks sound but holds an older state.
+        File.WriteAllBytes(Database + ".recovering", []);
+
+        using var next = Open();
+        Assert.Equal((StorageTrouble.RestoredFromCopy, 7), (next.Preferences.TakeTrouble(), next.Preferences.GetInt("level")));
+        Assert.False(File.Exists(Database + ".recovering"));
     }
 
     [Fact]
@@ -115,9 +198,18 @@ public sealed class StorageTests : IDisposable
 
     DataFolder Open() => DataFolder.Open(location, typeof(StorageTests).Assembly);
 
-    object? Sql(string sql)
+    // A start at which the game read everything, leaving a good copy that holds level 7.
+    void SaveLevelSeven()
     {
-        using var connection = new SqliteConnection($"Data Source={Database};Pooling=False");
+        using var first = Open();
+        first.Preferences.Set("level", 7);
+        first.Preferences.Flush();
+        first.Preferences.ConfirmSound();
+    }
+
+    object? Sql(string sql, string? database = null)
+    {
+        using var connection = new SqliteConnection($"Data Source={database ?? Database};Pooling=False");
         connection.Open();
         return new SqliteCommand(sql, connection).ExecuteScalar();
     }

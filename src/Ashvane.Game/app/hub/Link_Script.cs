@@ -34,11 +34,8 @@ public sealed partial class Link_Script : Singleton<Link_Script>
         AdSvc_Script.i.AdSvc_Init(Debug_Check);
         SOCIAL_PLATFORMS_Script.Debug_Check = Debug_Check;
 
-        Record.Player_Data_Load();
-        Record.Stage_Data_First_Load();
-        Record.Defense_Wave_Data_First_Load();
-        Record.LevelUp_Package_Data_Load();
-        Record.Achievement_Data_Load();
+        if (!Record.Load_Groups(Record.Player_Data_Load, Record.Stage_Data_First_Load, Record.Defense_Wave_Data_First_Load,
+                Record.LevelUp_Package_Data_Load, Record.Achievement_Data_Load)) return;
 
         PVP_TICKET_TIME_Script.i.Ticket_Script_Start();
         Defense_TICKET_TIME_Script.i.Ticket_Script_Start();

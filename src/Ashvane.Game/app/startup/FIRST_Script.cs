@@ -54,7 +54,8 @@ public sealed class FIRST_Script : Component
 
     static FIRST_STATE LoadOptions()
     {
-        Record.Option_Data_Load();
+        if (!Record.Load_Groups(Record.Option_Data_Load)) return FIRST_STATE.INIT;
+
         Link_Script.i.SetResolution(Record.Option_Graphic_Quality);
         Link_Script.i.Apply_Language();
         return FIRST_STATE.AGREEMENT_INIT;

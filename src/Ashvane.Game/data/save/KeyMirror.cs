@@ -18,7 +18,7 @@ readonly struct KeyMirror(KeyMirror.Direction direction)
     /// <summary>Reads a group. One that was never saved gets its first-run values, then <paramref name="completeFirstRun"/>, and is saved.</summary>
     public static void Load(string firstSaveFlag, Action<KeyMirror> group, Action? completeFirstRun = null)
     {
-        if (SAVE_Script.LoadData_Get_Bool(firstSaveFlag))
+        if (SAVE_Script.LoadData_Get_Flag(firstSaveFlag))
         {
             group(new KeyMirror(Direction.Load));
             return;

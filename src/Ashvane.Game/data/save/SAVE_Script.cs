@@ -4,7 +4,8 @@ namespace Ashvane.Game;
 
 /// <summary>
 /// Typed values in the preference store. Ints and floats are stored as they are, everything else as text. A missing key
-/// reads as false, 0 or empty, and nothing reaches the disk before <see cref="SaveData_Record"/>.
+/// reads as false, 0 or empty, and nothing reaches the disk before <see cref="SaveData_Record"/>. A read never fails: a key
+/// that holds something else reads as missing too, and is named once in the log.
 /// </summary>
 public static class SAVE_Script
 {
@@ -18,14 +19,20 @@ public static class SAVE_Script
     public static void SaveData(string key, ulong value) => SaveAsText(key, value);
     public static void SaveData(string key, string value) => Store.Set(key, value);
 
-    public static bool LoadData_Get_Bool(string key) => Parse<bool>(key);
-    public static byte LoadData_Get_Byte(string key) => Parse<byte>(key);
-    public static int LoadData_Get_Int(string key) => Store.GetInt(key);
-    public static float LoadData_Get_Float(string key) => Store.GetFloat(key);
-    public static long LoadData_Get_Long(string key) => Parse<long>(key);
-    public static ulong LoadData_Get_Ulong(string key) => Parse<ulong>(key);
-    public static ushort LoadData_Get_Ushort(string key) => Parse<ushort>(key);
-    public static string LoadData_Get_String(string key) => Store.GetText(key);
+    public static bool LoadData_Get_Bool(string key) => Parse<bool>(key, "True or False");
+    public static byte LoadData_Get_Byte(string key) => Parse<byte>(key, "a whole number from 0 to 255");
+    public static int LoadData_Get_Int(string key) => Checked(key, Store.TryGetInt(key, out int value), value, "a whole number");
+    public static float LoadData_Get_Float(string key) => Checked(key, Store.TryGetFloat(key, out float value), value, "a number");
+    public static long LoadData_Get_Long(string key) => Parse<long>(key, "a whole number in text");
+    public static ulong LoadData_Get_Ulong(string key) => Parse<ulong>(key, "a whole number in text");
+    public static ushort LoadData_Get_Ushort(string key) => Parse<ushort>(key, "a whole number from 0 to 65535");
+    public static string LoadData_Get_String(string key) => Checked(key, Store.TryGetText(key, out string value), value, "a text");
+
+    /// <summary>
+    /// A group's first-save flag. One that holds something unreadable still says that the group was saved: reading it as
+    /// unset would put first-run values over the whole group.
+    /// </summary>
+    public static bool LoadData_Get_Flag(string key) => LoadData_Get_Bool(key) || Store.IsUnreadable(key);
 
     public static void LoadData(string key, ref bool value) => value = LoadData_Get_Bool(key);
     public static void LoadData(string key, ref byte value) => value = LoadData_Get_Byte(key);
@@ -48,6 +55,27 @@ public static class SAVE_Script
 
     static void SaveAsText<T>(string key, T value) where T : IFormattable => Store.Set(key, value.ToString(null, CultureInfo.InvariantCulture));
 
-    static T Parse<T>(string key) where T : struct, IParsable<T> =>
-        Store.GetText(key) is { Length: > 0 } text ? T.Parse(text, CultureInfo.InvariantCulture) : default;
+    static T Parse<T>(string key, string kind) where T : struct, IParsable<T>
+    {
+        bool readable = Store.TryGetText(key, out string text);
+        if (readable && text.Length == 0) return default;
+
+        readable &= T.TryParse(text, CultureInfo.InvariantCulture, out T value);
+        return Checked(key, readable, value, kind);
+    }
+
+    // A hand-edited or damaged value costs the player that one value, not the rest of its group, and keeps the file from
+    // becoming the good copy.
+    static T Checked<T>(string key, bool readable, T value, string kind)
+    {
+        if (readable) return value;
+
+        if (Store.NoteUnreadable(key))
+        {
+            string held = Store.Values[key] switch { DBNull => "nothing", byte[] => "bytes", var other => $"\"{other}\"" };
+            World.Current.Log.Warning($"The saved game's {key} holds {held} where {kind} belongs, so it counts as unset");
+        }
+
+        return value;
+    }
 }

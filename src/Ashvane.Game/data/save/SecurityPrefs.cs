@@ -35,11 +35,11 @@ public static class SecurityPrefs
 
     public static void SetSecurityValue(string key, string value) => Store.Set(StoredName(key), Encrypt(value + MakeHash(value)));
 
-    /// <summary>The stored value, or empty when there is none or its digest does not match.</summary>
+    /// <summary>The stored value, or empty when there is none, or it does not decipher, or its digest does not match.</summary>
     public static string GetSecurityValue(string key)
     {
         string stored = Store.GetText(StoredName(key));
-        if (stored == "" || Decrypt(stored) is not { Length: >= HashLength } plain) return "";
+        if (stored == "" || Deciphered(stored) is not { Length: >= HashLength } plain) return "";
 
         string value = plain[..^HashLength];
         return MakeHash(value) == plain[^HashLength..] ? value : "";
@@ -64,6 +64,19 @@ public static class SecurityPrefs
 
     static T GetNumber<T>(string key, T defaultValue) where T : struct, IParsable<T> =>
         T.TryParse(GetSecurityValue(key), CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+
+    // An edit that breaks the cipher is an edit like any other.
+    static string? Deciphered(string stored)
+    {
+        try
+        {
+            return Decrypt(stored);
+        }
+        catch (Exception broken) when (broken is FormatException or CryptographicException)
+        {
+            return null;
+        }
+    }
 
     static string StoredName(string key) => MakeHash(key + Derived.SaltForKey);
 

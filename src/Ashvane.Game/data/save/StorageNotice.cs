@@ -24,6 +24,7 @@ public sealed class StorageNotice : Component
             {
                 StorageTrouble.RestoredFromCopy => Texts.Storage.RestoredFromCopy,
                 StorageTrouble.StartedAfresh => Texts.Storage.StartedAfresh,
+                StorageTrouble.ValuesUnreadable => Texts.Storage.ValuesUnreadable,
                 _ => Texts.Storage.FlushFailed,
             });
             hideAt = World.Clock.UnscaledElapsed + ShownSeconds;
@@ -37,6 +38,6 @@ public static partial class Texts
 {
     public static class Storage
     {
-        public const int RestoredFromCopy = 508000, StartedAfresh = 508001, FlushFailed = 508002;
+        public const int RestoredFromCopy = 508000, StartedAfresh = 508001, FlushFailed = 508002, ValuesUnreadable = 508003;
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class USER_SAVE_DATA_Script
 
     public void Stage_Data_First_Load()
     {
-        if (SAVE_Script.LoadData_Get_Bool(StageFlag)) return;
+        if (SAVE_Script.LoadData_Get_Flag(StageFlag)) return;
 
         SAVE_Script.SaveData(StageFlag, true);
         Stage_Data_Save(1, STAGE_SAVE_STATE.UNLOCK, false, false, false, true);
@@ -57,7 +57,7 @@ public sealed partial class USER_SAVE_DATA_Script
 
     public void Defense_Wave_Data_First_Load()
     {
-        if (SAVE_Script.LoadData_Get_Bool(WaveFlag)) return;
+        if (SAVE_Script.LoadData_Get_Flag(WaveFlag)) return;
 
         SAVE_Script.SaveData(WaveFlag, true);
         Defense_Wave_Data_Save(1, WAVE_SAVE_STATE.UNLOCK, false);
