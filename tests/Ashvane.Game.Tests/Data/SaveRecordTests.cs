@@ -75,6 +75,64 @@ public sealed class SaveRecordTests
         folder.Delete(recursive: true);
     }
 
+    [Theory]
+    [InlineData("Player_Data_Check", "yes", 500, 1000, 42L, true)]
+    [InlineData("User_Gold", "lots", 0, 1000, 42L, true)]
+    [InlineData("Use_Weapon_Index", "1000", 500, 0, 42L, true)]
+    [InlineData("Last_Backup_Date", "soon", 500, 1000, 0L, true)]
+    [InlineData("Guide_BonusMode", "1", 500, 1000, 42L, false)]
+    public void A_mistyped_value_costs_that_value_alone_and_the_player_is_told(
+        string key, string typed, int gold, int weapon, long backedUp, bool guided)
+    {
+        var warnings = new List<string>();
+        var setup = new TestSetup { Prepare = world => world.Log.Written += (level, line) => warnings.Add($"{level}: {line}") };
+        using var game = TestGame.Veteran(stage: 5, veteran => (veteran.Save.User_Gold, veteran.Save.Last_Backup_Date) = (500, 42), setup);
+        game.Preferences.Set(key, typed);
+        game.Preferences.Flush();
+
+        game.Restart().Save.Player_Data_Save();
+        Assert.Single(warnings, line => line.StartsWith($"Warning: The saved game's {key} holds \"{typed}\""));
+
+        // The save stored the value in its own kind again, so the next start finds nothing wrong.
+        warnings.Clear();
+        var save = game.Restart().Save;
+        Assert.Equal((gold, 5, weapon, backedUp, guided), (save.User_Gold, save.Max_Stage_Index, save.Use_Weapon_Index, save.Last_Backup_Date, save.Guide_BonusMode));
+        Assert.DoesNotContain(warnings, line => line.StartsWith("Warning:"));
+    }
+
+    [Fact]
+    public void The_player_is_told_of_values_that_could_not_be_read_and_they_never_reach_the_good_copy()
+    {
+        var folder = Directory.CreateTempSubdirectory("ashvane-");
+        string path = Path.Combine(folder.FullName, "preferences.db");
+        using (var store = PreferenceStore.Open(path))
+        {
+            using var game = TestGame.Veteran(stage: 5, veteran => veteran.Save.User_Gold = 500, new() { Preferences = store });
+            game.Restart().Preferences.Set("User_Gold", "lots");
+            game.Preferences.Flush();
+
+            game.Restart();
+            Assert.True(game.ShowsText(game.Hub.Text_Data(Texts.Storage.ValuesUnreadable)));
+        }
+
+        using (var copy = PreferenceStore.Open(Path.Combine(folder.FullName, "preferences.good.db"))) Assert.Equal(500, copy.GetInt("User_Gold"));
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_group_that_fails_to_load_ends_the_game_before_anything_is_stored_over_it()
+    {
+        using var game = TestGame.Veteran(stage: 5);
+
+        Assert.False(game.Save.Load_Groups(() => throw new InvalidDataException("torn")));
+        game.Save.User_Gold = 12345;
+        game.Save.Player_Data_Save();
+
+        Assert.False(game.Preferences.IsFlushed);
+        Assert.StartsWith("The saved game could not be read", game.World.FatalError);
+        Assert.IsType<InvalidDataException>(game.World.FatalCause);
+    }
+
     [Fact]
     public void An_enciphered_preference_hides_itself_and_reads_as_absent_once_edited()
     {
@@ -86,5 +144,11 @@ public sealed class SaveRecordTests
 
         world.Preferences.Set(name, SecurityPrefs.Encrypt("99" + SecurityPrefs.MakeHash("10")));
         Assert.Equal(5, SecurityPrefs.GetInt("gold", 5));
+
+        foreach (string broken in new[] { "not base 64", Convert.ToBase64String(new byte[16]) })
+        {
+            world.Preferences.Set(name, broken);
+            Assert.Equal(5, SecurityPrefs.GetInt("gold", 5));
+        }
     }
 }

@@ -29,10 +29,17 @@ public static class SAVE_Script
     public static string LoadData_Get_String(string key) => Checked(key, Store.TryGetText(key, out string value), value, "a text");
 
     /// <summary>
-    /// A group's first-save flag. One that holds something unreadable still says that the group was saved: reading it as
-    /// unset would put first-run values over the whole group.
+    /// A group's first-save flag. One that holds something unreadable still says that the group was saved, since reading it
+    /// as unset would put first-run values over the whole group; and it is set again, to go with the next flush.
     /// </summary>
-    public static bool LoadData_Get_Flag(string key) => LoadData_Get_Bool(key) || Store.IsUnreadable(key);
+    public static bool LoadData_Get_Flag(string key)
+    {
+        if (LoadData_Get_Bool(key)) return true;
+        if (!Store.IsUnreadable(key)) return false;
+
+        SaveData(key, true);
+        return true;
+    }
 
     public static void LoadData(string key, ref bool value) => value = LoadData_Get_Bool(key);
     public static void LoadData(string key, ref byte value) => value = LoadData_Get_Byte(key);
