@@ -34,6 +34,8 @@ public sealed class RunningProgram : IDisposable
         }
     }
 
+    public bool HasExited => process.HasExited;
+
     /// <summary>The executable of one of the solution's projects.</summary>
     public static string Built(string project) => Path.GetFullPath($"../../{project}/build/{project}", AppContext.BaseDirectory);
 

@@ -17,7 +17,19 @@ public sealed class StartupTests : IDisposable
         using var screen = new VirtualScreen();
 
         AssertRefused("needs OpenGL 3.3",
-            new RunningProgram(RunningProgram.Built(Game), ["--data-dir", folder], screen.Display, ("MESA_GL_VERSION_OVERRIDE", "2.1")));
+            new RunningProgram(RunningProgram.Built(Game), ["--data-dir", folder], screen.Display, ("MESA_GL_VERSION_OVERRIDE", "2.1")), screen);
+    }
+
+    [Fact]
+    public void A_saved_game_that_cannot_be_opened_is_named_and_reported()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "preferences.db"));
+
+        using var program = StartWithoutDisplay("--data-dir", folder);
+        Assert.Equal(1, program.WaitForExit());
+        Assert.Contains("preferences.db cannot be opened", program.Lines[0]);
+        string report = Assert.Single(Directory.GetFiles(folder, "crash-*.log"));
+        Assert.Equal($"Ashvane has crashed. The details are in {report}", program.Lines[^1]);
     }
 
     [Fact]
@@ -42,7 +54,7 @@ public sealed class StartupTests : IDisposable
         string log = Path.Combine(folder, "game.log");
         first.Until(() => File.Exists(log) && File.ReadAllText(log).Contains("Info: Scene"), "the first scene");
 
-        AssertRefused("already running", screen.Start(Game, "--data-dir", folder));
+        AssertRefused("already running", screen.Start(Game, "--data-dir", folder), screen);
 
         Assert.Equal(0, first.Terminate());
         Assert.DoesNotContain("Error:", File.ReadAllText(log));
@@ -50,10 +62,12 @@ public sealed class StartupTests : IDisposable
 
     static RunningProgram StartWithoutDisplay(params string[] arguments) => new(RunningProgram.Built(Game), arguments);
 
-    static void AssertRefused(string reason, RunningProgram program)
+    // With a display, the reason is also shown to a player who has no terminal.
+    static void AssertRefused(string reason, RunningProgram program, VirtualScreen? screen = null)
     {
         using (program)
         {
+            screen?.DismissAlert(program);
             Assert.Equal(1, program.WaitForExit());
             Assert.Contains(reason, Assert.Single(program.Lines));
         }

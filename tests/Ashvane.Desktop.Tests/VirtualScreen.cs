@@ -37,6 +37,38 @@ public sealed class VirtualScreen : IDisposable
         Assert.Equal(0, tool.WaitForExit());
     }
 
+    /// <summary>
+    /// Dismisses, with the return key, the message box in which a program that was just started says why it cannot go on.
+    /// Fails unless the program waits for that.
+    /// </summary>
+    public void DismissAlert(RunningProgram program)
+    {
+        var others = Windows();
+        program.Until(() => program.Lines.Length > 0, "the reason");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Assert.False(program.HasExited, "The program did not wait for its message to be read.");
+
+        // The box gives no name that the tool can search by, so the return key goes to every window of the program.
+        while (!program.HasExited)
+        {
+            foreach (string window in Windows().Except(others))
+            {
+                // The window may be gone by now, with the program.
+                using var key = new RunningProgram("xdotool", ["key", "--window", window, "Return"], Display);
+                key.WaitForExit();
+            }
+
+            Thread.Sleep(TimeSpan.FromMilliseconds(200));
+        }
+    }
+
+    HashSet<string> Windows()
+    {
+        using var tool = new RunningProgram("xdotool", ["search", "--onlyvisible", "--maxdepth", "1", "--class", ""], Display);
+        tool.WaitForExit();
+        return [.. tool.Lines];
+    }
+
     /// <summary>What the screen shows now, from the file in which the server keeps its pixels.</summary>
     public SKBitmap Screenshot()
     {
