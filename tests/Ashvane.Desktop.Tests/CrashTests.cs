@@ -3,11 +3,11 @@ namespace Ashvane.Desktop.Tests;
 public sealed class CrashTests
 {
     [Fact]
-    public void A_game_killed_while_it_saves_loses_nothing_that_was_flushed()
+    public void A_game_killed_wherever_it_stores_something_loses_nothing_stored_and_leaves_no_group_half_written()
     {
-        using var killer = new RunningProgram(RunningProgram.Built("Ashvane.Dev"), ["crash", "6"]);
+        using var killer = new RunningProgram(RunningProgram.Built("Ashvane.Dev"), ["crash", "3"]);
 
         Assert.Equal(0, killer.WaitForExit());
-        Assert.Matches(@"^6 kills in [1-9]\d* saves, 0 losses$", killer.Lines[^1]);
+        Assert.Matches(@"^18 kills at 6 points in [1-9]\d* saves, 0 losses, 0 half groups, 0 torn saves$", killer.Lines[^1]);
     }
 }
