@@ -131,6 +131,20 @@ public class ShootingTests
         }
     }
 
+    [Fact]
+    public void The_arrows_go_out_when_the_battle_is_lost()
+    {
+        using var game = SureShot();
+        var arrow = game.World.Scene.Get($"ZOMBIE_ARROW_UI_{game.PutUp(0, -8).Zombie_ID}").Get<ARROW_UI_Script>().Arrow_Img_OJ;
+        game.Step(2);
+        Assert.True(arrow.Active);
+
+        game.Battle.Player_Damage_Operation(GAMEPLAY_Script.Lethal, DAMAGE_EFFECT.APPROACH, false);
+        game.WaitFor<GAMEOVER_Script>();
+
+        Assert.False(arrow.IsShown);
+    }
+
     /// <summary>A range on which no shot is critical or goes through, so that damage can be told exactly.</summary>
     static TestGame SureShot(int weapon = 1000)
     {

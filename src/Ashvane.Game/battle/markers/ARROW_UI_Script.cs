@@ -26,8 +26,11 @@ public sealed class ARROW_UI_Script : Component
     {
         if (Arrow_Camera is null) return;
 
-        if (Zombie_Script.Exists() && Zombie_Script.Zombie_HP_NOW > 0) PointAt(Zombie_Script.Object.Position, Arrow_Camera);
-        else Object.Destroy();
+        if (!Zombie_Script.Exists() || Zombie_Script.Zombie_HP_NOW <= 0) Object.Destroy();
+
+        // Danger is no longer the player's business once the battle is decided, and the result sits over the field.
+        else if (Zombie_Script.GamePlay_Script.HasEnded) Arrow_Img_OJ.Active = false;
+        else PointAt(Zombie_Script.Object.Position, Arrow_Camera);
     }
 
     void PointAt(Vector3 zombie, Camera camera)
