@@ -207,6 +207,35 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public async Task A_player_with_too_many_unfinished_orders_is_told_that_the_purchase_failed_and_pays_nothing()
+    {
+        using var http = new HttpClient();
+        var store = new StoreClient(new WebSession(http, server.Address, game.World.Service<Account>()));
+        const int FarMoreThanAnyPlayer = 1_000;
+        int unfinished = 0;
+        while (unfinished < FarMoreThanAnyPlayer && await Bought(store)) unfinished++;
+        Assert.InRange(unfinished, 1, FarMoreThanAnyPlayer - 1);
+
+        Order(0).Step(5);
+
+        Assert.Equal((0, true), (GoldGained, game.ShowsText("Purchase not completed")));
+        Assert.Equal(unfinished, PendingAtTheStore().Count);
+
+        static async Task<bool> Bought(StoreClient store)
+        {
+            try
+            {
+                await store.Buy(Products.Ids[Products.Defense1], default);
+                return true;
+            }
+            catch (HttpRequestException refusal) when (refusal.StatusCode == System.Net.HttpStatusCode.Conflict)
+            {
+                return false;
+            }
+        }
+    }
+
+    [Fact]
     public void A_late_answer_pays_its_own_row_and_never_a_closed_panel()
     {
         var held = Hold();
