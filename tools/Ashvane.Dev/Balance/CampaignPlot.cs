@@ -23,7 +23,7 @@ static class CampaignPlot
         Player[] players =
         [
             new("never upgrades", "#999", runs.Thrifty), new("clumsy", "#d9731a", runs.Clumsy), new("fair", "#1f6fb2", runs.Fair),
-            new("newcomer", "#2e9e4f", runs.Newcomer),
+            new($"newcomer, stages 1 to {CampaignTargets.NewcomersFirstStages}", "#2e9e4f", runs.Newcomer),
         ];
         int height = LegendHeight + Charts.Length * ChartPitch;
         return Tag("svg", [("width", Width), ("height", height), ("font-family", "sans-serif"), ("font-size", 13)],
