@@ -81,19 +81,19 @@ public sealed class RoomTests
         bob.Client.Relay(1, new byte[RoomProtocol.MaxMessageBytes]);
         Assert.Equal("", ann.Hear());
 
-        for (int i = 0; i < 20_000; i++) bob.Client.Relay(1, []);
+        for (int i = 0; i < 40_000; i++) bob.Client.Relay(1, []);
         Assert.Equal("Lost", bob.Hear());
         Assert.EndsWith("PlayerLeft", ann.Hear());
     }
 
-    // Fifty full messages a second is well within a match's pace of messages, and a hundred times its pace of calls.
+    // A hundred messages at once would pass as messages; packed full, they hold several seconds' worth of calls.
     [Fact]
     public void A_flood_is_counted_by_the_calls_packed_in_it()
     {
         var (ann, bob) = Pair();
         byte[] entries = new byte[RoomProtocol.MaxMessageBytes - 8];
 
-        for (int i = 0; i < 50; i++) bob.Client.Relay(RoomProtocol.MaxRelayedEntries, entries);
+        for (int i = 0; i < 100; i++) bob.Client.Relay(RoomProtocol.MaxRelayedEntries, entries);
 
         Assert.Equal("Lost", bob.Hear());
         Assert.EndsWith("PlayerLeft", ann.Hear());

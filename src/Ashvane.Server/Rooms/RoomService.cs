@@ -23,10 +23,11 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
     public const int DefaultMaxRooms = 1000;
 
     /// <summary>
-    /// What one client may send: every message counts once, and a relayed one once for each entry in it. A busy match sends
-    /// a few hundred entries a second; the burst covers a client that catches up after a stall.
+    /// What one client may send: every message counts once, and a relayed one once for each entry in it. A match sends a few
+    /// hundred entries a second, and one whose field is full of zombies, each reported twenty times a second, some four
+    /// thousand; the burst covers a client that catches up after a stall.
     /// </summary>
-    public const int CallsPerSecond = 3000, CallBurst = 12_000;
+    public const int CallsPerSecond = 6000, CallBurst = 24_000;
 
     /// <summary>Enough for a household or a café behind one router, and far too few to take a server's share.</summary>
     public const int MaxPlayersPerAddress = 16, MaxRoomsPerAddress = 8;

@@ -99,19 +99,31 @@ public sealed class ForgedMessageTests : IDisposable
         Assert.All(sentLast, walk => Assert.Equal(walk.Value, walk.Key.Navi_Agent_Component.Destination));
     }
 
+    // Each new zombie is a whole figure to build, and each limp one a body to simulate until he says that it is gone.
     [Fact]
-    public void A_flood_of_his_zombies_is_built_at_her_pace()
+    public void A_flood_of_his_zombies_is_built_at_her_pace_and_few_of_them_fall_limp()
     {
         Ann.Companion = null;
-        int his = Bob.OwnSide!.View.Id, kind = ALLDATA.PVP_DATA[0].Zombie_Make_Index[0];
-        for (int sent = 0; sent < 150; sent++)
-        {
-            int fresh = 90_001 + 2 * sent;
-            Send(Then(Spawn(fresh, $"4_Zombie_Template/{kind}"), fresh, RemoteCall.PVP_Zombie_Init, his, kind, sent, 1, $"{sent}"));
-        }
+        int his = Bob.OwnSide!.View.Id, kind = ALLDATA.PVP_DATA[0].Zombie_Make_Index[0], sent = 0;
+        Flood(150);
+        Assert.InRange(Forged().Length, 1, 12);
+        for (int frame = 0; frame < 2 * Clock.FramesPerSecond; frame++) Flood(5);
+        var forged = Forged();
+        Assert.InRange(forged.Length, 17, 23);
 
+        var blast = new ZOMBIE_HIT_DATA { Weapon_Type = WEAPON_TYPE.GRENADE, Shot_Start_Pos = forged[0].Object.Position };
+        foreach (var zombie in forged) Send(Call(zombie.View.Id, RemoteCall.SetRagdoll, blast));
         Ann.Step();
-        Assert.InRange(Ann.World.Scene.All<ZOMBIE_Script>().Count(zombie => zombie.View.Id > 90_000), 1, 30);
+        Assert.InRange(forged.Count(zombie => !zombie.Animator_Component.Enabled), 1, 16);
+
+        ZOMBIE_Script[] Forged() => [.. Ann.World.Scene.All<ZOMBIE_Script>().Where(zombie => zombie.View.Id > 90_000)];
+
+        void Flood(int zombies)
+        {
+            for (int fresh = 90_001 + 2 * sent; zombies-- > 0; fresh += 2, sent++)
+                Send(Then(Spawn(fresh, $"4_Zombie_Template/{kind}"), fresh, RemoteCall.PVP_Zombie_Init, his, kind, sent, 1, $"{sent}"));
+            Ann.Step();
+        }
     }
 
     // Any logged error fails the test. The two calls that concede or end the match are left out: they are an opponent's to make.

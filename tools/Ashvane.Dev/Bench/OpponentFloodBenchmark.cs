@@ -29,6 +29,9 @@ sealed class OpponentFloodBenchmark : IBenchmark
         double firstSpawns = Timing.MillisecondsOf(() => ann.Step());
         var spawns = Timing.Of(MeasuredFrames, () => ann.Step(), prepare: () => Play(flood.SendSpawns));
 
+        Play(() => flood.SendFalls(ann.World.Scene.All<ZOMBIE_Script>().Where(zombie => !zombie.View.IsMine).Select(zombie => zombie.View.Id)));
+        var falls = Timing.Of(MeasuredFrames, () => ann.Step(), prepare: () => Play());
+
         return
         [
             ("flood_quiet_logic_ms", quiet.MeanMs),
@@ -37,7 +40,9 @@ sealed class OpponentFloodBenchmark : IBenchmark
             ("flood_victim_worst_logic_ms", walks.WorstMs),
             ("flood_spawns_victim_logic_ms", spawns.MeanMs),
             ("flood_spawns_victim_worst_logic_ms", Math.Max(firstSpawns, spawns.WorstMs)),
-            ("flood_calls_per_second", RoomService.CallsPerSecond),
+            ("flood_falls_victim_logic_ms", falls.MeanMs),
+            ("flood_falls_victim_worst_logic_ms", falls.WorstMs),
+            ("flood_calls_per_second", Flood.CallsPerFrame * Clock.FramesPerSecond),
         ];
 
         void Play(Action? hostile = null)
@@ -51,7 +56,8 @@ sealed class OpponentFloodBenchmark : IBenchmark
 
     sealed class Flood(TestGame hostile)
     {
-        const int CallsPerFrame = RoomService.CallsPerSecond / Clock.FramesPerSecond;
+        // Four fifths of what the server passes: the rest carries his own match, or the server would hang up on him.
+        public const int CallsPerFrame = RoomService.CallsPerSecond * 4 / 5 / Clock.FramesPerSecond;
         const float FarAway = 60;
 
         // The largest entries that still fit a message whole: a walk is its kind, view, call, count, and a tagged point.
@@ -91,6 +97,23 @@ sealed class OpponentFloodBenchmark : IBenchmark
                 Call(nextView, RemoteCall.PVP_Zombie_Init, Battle.View.Id, kind, nextView, 1, $"{nextView}");
                 hostile.Room.Client.Relay(2, message.Written);
             }
+        }
+
+        // Every zombie of his that she holds a copy of goes limp at once, and never finishes dying.
+        public void SendFalls(IEnumerable<int> copies)
+        {
+            var push = new ZOMBIE_HIT_DATA { Damage_Value = 1, Shot_Start_Pos = Vector3.Zero, Shot_Hit_Pos = Vector3.UnitY };
+            message.Clear();
+            int count = 0;
+            foreach (int view in copies)
+            {
+                Call(view, RemoteCall.SetRagdoll, push);
+                if (++count % 16 != 0) continue;
+                hostile.Room.Client.Relay(16, message.Written);
+                message.Clear();
+            }
+
+            if (count % 16 != 0) hostile.Room.Client.Relay(count % 16, message.Written);
         }
 
         void Call(int view, RemoteCall call, params object[] arguments) =>

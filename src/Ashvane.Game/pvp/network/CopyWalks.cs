@@ -11,7 +11,7 @@ sealed class CopyWalks
 {
     // A search across a whole arena can take a millisecond on a slow machine. An honest owner asks a few a second.
     const double SearchesPerSecond = 30;
-    const int SearchBurst = 2;
+    const int SearchBurst = 1;
 
     readonly Dictionary<ZOMBIE_Script, Vector3?> latest = [];
     readonly Queue<ZOMBIE_Script> turns = new();

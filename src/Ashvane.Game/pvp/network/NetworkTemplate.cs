@@ -17,8 +17,8 @@ public sealed class NetworkTemplate(int mostAlive, double perSecond, int burst, 
         Battle = new(1, perSecond: 0, burst: 1),
         Rig = new(1, perSecond: 0, burst: 1),
 
-        // A wave lets its zombies out a few a second; the largest summon, ten in as many frames, may land on top of one.
-        Zombie = new(200, perSecond: 5, burst: 30, RemoteCall.PVP_Zombie_Init),
+        // A wave lets its zombies out a few a second, and the largest summon ten in as many frames.
+        Zombie = new(200, perSecond: 5, burst: 12, RemoteCall.PVP_Zombie_Init),
         Thrown = new(100, perSecond: 5, burst: 20, RemoteCall.Zombie_Weapon_Init),
         Grenade = new(20, perSecond: 2, burst: 10, RemoteCall.Grenade_Shot_RPC),
 

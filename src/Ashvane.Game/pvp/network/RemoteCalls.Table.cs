@@ -61,7 +61,11 @@ static partial class RemoteCalls
         [Zombie_Jump_Position] = ZombieCopy([PathValue], (zombie, a) => zombie.Zombie_Jump_Position((float)a[0])),
         [Die_LookAt] = ZombieCopy([], (zombie, _) => zombie.Die_LookAt()),
         [Nav_OJ_Disappear] = ZombieCopy([], (zombie, _) => zombie.Nav_OJ_Disappear()),
-        [SetRagdoll] = ZombieCopy([Hit], (zombie, a) => zombie.SetRagdoll((ZOMBIE_HIT_DATA)a[0])),
+        [SetRagdoll] = ZombieCopy([Hit], (zombie, a) =>
+        {
+            if (Room.i.AffordsRagdoll(zombie)) zombie.SetRagdoll((ZOMBIE_HIT_DATA)a[0]);
+            else zombie.Animator_Play(ZOMBIE_ANI_INDEX.DIE);
+        }),
         [Zombie_Die_Operation] = ZombieCopy([], (zombie, _) => zombie.Zombie_Die_Operation()),
         [Slow_Init] = ZombieCopy([Flag], (zombie, a) => zombie.Slow_Init((bool)a[0])),
     };

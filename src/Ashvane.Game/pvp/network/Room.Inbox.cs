@@ -12,6 +12,11 @@ public sealed partial class Room
 
     readonly Dictionary<NetworkTemplate, RateLimit> spawnPaces = [];
 
+    // A limp body is simulated every step until its copy goes, and the opponent says when that is. A blast rarely fells more
+    // at once; past these, a copy falls as an unblasted zombie does.
+    const int MostRagdolls = 16;
+    readonly HashSet<ZOMBIE_Script> ragdolls = [];
+
     /// <summary>How many of the other client's entries were dropped in this match.</summary>
     public int RefusedCount { get; private set; }
 
@@ -96,6 +101,12 @@ public sealed partial class Room
 
         Find<MirroredPose>(viewId)?.Follow(position, rotation);
         return true;
+    }
+
+    internal bool AffordsRagdoll(ZOMBIE_Script copy)
+    {
+        ragdolls.RemoveWhere(body => !body.Exists());
+        return ragdolls.Contains(copy) || (ragdolls.Count < MostRagdolls && ragdolls.Add(copy));
     }
 
     RateLimit PaceOf(NetworkTemplate template)

@@ -22,6 +22,7 @@ public sealed partial class Room
     {
         (isMatchOpen, RefusedCount, promised) = (true, 0, null);
         spawnPaces.Clear();
+        ragdolls.Clear();
         Walks.Clear();
     }
 
