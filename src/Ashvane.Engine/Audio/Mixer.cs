@@ -8,15 +8,22 @@ public sealed partial class World
 /// <summary>Mixes what a world plays into one stereo stream, which the host pulls with <see cref="Mix"/>.</summary>
 public sealed class Mixer : IFrameSystem
 {
+    /// <summary>No sample of the mix is louder.</summary>
+    public const float Ceiling = Limiter.Ceiling;
+
     const int MostVoices = 40;
-    const float Ceiling = 0.95f, LimiterRecovery = 0.0001f;
+
+    // Each clip is levelled as if it played alone; a fight's pile of them needs some room below the limiter.
+    const float Headroom = 0.85f;
 
     readonly Lock gate = new();
     readonly List<Voice> voices = [];
 
     // Not the world's random source: a battle must play out the same with sound and without.
     readonly SeededRandom variation = new(1);
-    float limiterGain = 1;
+    readonly Limiter limiter = new();
+    long framesMixed;
+    LimiterReading reading = LimiterReading.Calm;
 
     /// <summary>Set by a host that has a sound device. Without one, nothing is synthesised or kept.</summary>
     public bool HasOutput { get; set; }
@@ -27,6 +34,15 @@ public sealed class Mixer : IFrameSystem
     FramePhase IFrameSystem.Phase => FramePhase.Late;
 
     internal List<SoundListener> Listeners { get; } = [];
+
+    /// <summary>Stereo frames mixed so far: where in the output stream the next clip to start will be heard.</summary>
+    public long FramesMixed => Interlocked.Read(ref framesMixed);
+
+    /// <summary>What the limiter has done since the last reading, which starts a new one.</summary>
+    public LimiterReading ReadLimiter()
+    {
+        lock (gate) return (reading, reading = LimiterReading.Calm).Item1;
+    }
 
     /// <summary>Synthesises clips one after another in the background, so that none is late when it is first played.</summary>
     public void Prepare(IEnumerable<SoundClip> clips)
@@ -44,7 +60,10 @@ public sealed class Mixer : IFrameSystem
             voices.RemoveAll(static voice => voice.HasEnded);
         }
 
+        foreach (ref float sample in stereo) sample *= Headroom;
+
         Limit(stereo);
+        Interlocked.Add(ref framesMixed, stereo.Length / 2);
     }
 
     void IFrameSystem.Step()
@@ -63,7 +82,8 @@ public sealed class Mixer : IFrameSystem
         Started?.Invoke(clip);
         if (!HasOutput) return null;
 
-        var voice = new Voice(source, clip, loops, 1 + variation.Spread(clip.Variation)) { WantedGain = GainOf(source) };
+        int take = variation.Between(0, clip.Takes);
+        var voice = new Voice(source, clip, take, loops, 1 + variation.Spread(clip.Variation)) { WantedGain = GainOf(source) };
         if (!loops && voice.WantedGain == Vector2.Zero) return null;
 
         lock (gate)
@@ -89,13 +109,19 @@ public sealed class Mixer : IFrameSystem
 
     void Limit(Span<float> stereo)
     {
-        for (int i = 0; i < stereo.Length; i += 2)
-        {
-            float peak = MathF.Max(MathF.Abs(stereo[i]), MathF.Abs(stereo[i + 1]));
-            limiterGain += (1 - limiterGain) * LimiterRecovery;
-            if (peak * limiterGain > Ceiling) limiterGain = Ceiling / peak;
-            stereo[i] *= limiterGain;
-            stereo[i + 1] *= limiterGain;
-        }
+        var (lowestGain, loudest) = limiter.Process(stereo);
+        lock (gate) reading = reading.With(lowestGain, loudest);
+    }
+}
+
+/// <summary>The limiter's deepest cut in decibels, and the loudest peak of the mix before it, over some stretch of output.</summary>
+public sealed record LimiterReading(float DeepestCutDecibels, float LoudestPeak)
+{
+    public static readonly LimiterReading Calm = new(0, 0);
+
+    internal LimiterReading With(float gain, float peak)
+    {
+        float cut = -20 * MathF.Log10(gain);
+        return cut > DeepestCutDecibels || peak > LoudestPeak ? new(MathF.Max(DeepestCutDecibels, cut), MathF.Max(LoudestPeak, peak)) : this;
     }
 }

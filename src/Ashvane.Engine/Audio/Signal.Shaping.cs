@@ -53,6 +53,13 @@ public sealed partial class Signal
     public Signal Add(Signal other, float at = 0, float gain = 1, float pan = 0)
     {
         int start = Samples(at), count = Math.Min(other.Length, Length - start);
+        if (!IsStereo && other.IsStereo)
+        {
+            // Folded down to one side, a stereo sound keeps both of its halves.
+            for (int i = 0; i < count; i++) Left[start + i] += (other.Left[i] + other.Right[i]) * 0.5f * gain;
+            return this;
+        }
+
         for (int i = 0; i < count; i++)
         {
             Left[start + i] += other.Left[i] * gain * MathF.Sqrt(1 - pan);

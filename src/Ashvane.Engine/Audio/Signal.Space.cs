@@ -3,8 +3,8 @@ namespace Ashvane.Engine;
 // Echoes and reverberation. They ring on into the signal's own silence, so a short sound is padded first.
 public sealed partial class Signal
 {
-    /// <summary>A longer copy, with silence after it.</summary>
-    public Signal Padded(float seconds) => new Signal(Seconds + seconds, IsStereo).Add(this);
+    /// <summary>A longer copy in stereo, with silence after it, so that what rings on can spread to both sides.</summary>
+    public Signal Padded(float seconds) => new Signal(Seconds + seconds, stereo: true).Add(this);
 
     /// <summary>Repeats that grow fainter and duller, crossing from side to side in a stereo signal.</summary>
     public Signal Echo(float delay, float feedback)

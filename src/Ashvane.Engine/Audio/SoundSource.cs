@@ -16,14 +16,19 @@ public sealed class SoundSource : Component
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>
+    /// Seconds over which the source's own clip comes in, and goes out when it is stopped, paused or replaced; so one piece
+    /// of music crosses into the next. Zero starts and stops at once, as effects must.
+    /// </summary>
+    public float FadeSeconds { get; set; }
+
     /// <summary>Plays <see cref="Clip"/> from its beginning, in place of what was playing.</summary>
     public void Play()
     {
-        Stop();
-        if (Clip is null || !IsRunning) return;
-
-        voice = World.Audio.Start(this, Clip, Loops);
-        IsPlaying = true;
+        var leaving = voice;
+        (voice, IsPlaying) = (null, false);
+        if (Clip is not null && IsRunning) (voice, IsPlaying) = (World.Audio.Start(this, Clip, Loops), true);
+        leaving?.HandOverTo(voice);
     }
 
     /// <summary>Plays a clip over whatever else is sounding. It rings out even if the object is hidden or removed.</summary>
