@@ -9,7 +9,9 @@ public static class WarmUp
     const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    public static Task Start() => Task.WhenAll(Apart(ModelFirstScenes), Apart(CompileAll));
+    // The first sounds are made side by side: the title is up for a second or two, and its music must be heard before the lobby's takes over.
+    public static Task Start() =>
+        Task.WhenAll([Apart(ModelFirstScenes), Apart(CompileAll), .. ClipTable.HeardFirst.Select(clip => Apart(() => SoundClip.MakeAll([clip])))]);
 
     static Task Apart(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 

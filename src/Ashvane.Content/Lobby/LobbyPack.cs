@@ -31,7 +31,11 @@ sealed class LobbyPack : IContentPack
             Defense_Weapon_Shop_OJ_Script = defenseWeapons.Get<WEAPON_SHOP_OJ_Script>(),
             Turret_Weapon_Shop_OJ_Script = turrets.Get<WEAPON_SHOP_OJ_Script>(),
         });
-        return [lobby, Hideout.Build(), hero, camera, rig, ShopDisplays.Studio(weapons, defenseWeapons, turrets), Screen(dragArea, hud)];
+        return
+        [
+            lobby, Hideout.Build(), AmbienceBed.Of(Sounds.AmbienceHideout), hero, camera, rig, ShopDisplays.Studio(weapons, defenseWeapons, turrets),
+            Screen(dragArea, hud),
+        ];
     }
 
     static SceneObject CameraOn(SceneObject hero)

@@ -47,9 +47,12 @@ static class BattleSounds
         table.Add(Sounds.Stun, 0.4f, () => Layer(
             (0, 0.7f, Tone(0.45f, t => 110 + 40 * MathF.Sin(t * 170), Waveform.Square).HighPass(900).Decay(0.13f).Level(1)),
             (0, 1, Scatter(0.45f, 32, 5200, seed: 7))), 0.06f);
-        table.Add(Sounds.PlayerHurt, 0.75f, () =>
-            Layer((0, 1, Thump(55, 0.09f)), (0, 0.8f, Splat(420, 0.05f)), (0.04f, 0.5f, Voices.Grunt())).Drive(1.4f), 0.06f);
-        table.Add(Sounds.Heartbeat, 0.55f, () => Layer((0, 1, Thump(50, 0.05f)), (0.21f, 0.7f, Thump(58, 0.04f))).Drive(1.6f).LowPass(240));
+        // Taken often when swarmed, so it sits below a shot and comes in several takes.
+        table.Add(Sounds.PlayerHurt, 0.42f, 3, take =>
+            Layer((0, 0.7f, Thump(62 + take * 6, 0.07f)), (0, 0.8f, Splat(420 + take * 90, 0.05f)), (0.04f, 0.6f, Voices.Grunt(take)))
+                .Drive(1.3f).HighPass(60).Reverb(0.3f, 0.3f), 0.05f);
+        table.Add(Sounds.Heartbeat, 0.5f, () =>
+            Layer((0, 1, Thump(50, 0.05f)), (0.21f, 0.7f, Thump(58, 0.04f))).Drive(1.6f).LowPass(240).Reverb(0.35f, 0.35f));
         table.Add(Sounds.Footstep, 0.2f, () => Layer((0, 1, Thump(95, 0.018f)), (0.02f, 0.4f, Whoosh(0.14f, 1400, 800))), 0.18f);
         table.Add(Sounds.HeavyFootstep, 0.7f, () => Layer((0, 1, WarDrum(40)), (0.03f, 0.2f, Scatter(0.3f, 12, 1500, seed: 9))), 0.08f);
         table.Add(Sounds.Swipe, 0.42f, () => Whoosh(0.22f, 500, 1900), 0.12f);

@@ -15,11 +15,24 @@ public sealed class ClipTable
         GunSounds.AddTo(this);
         BattleSounds.AddTo(this);
         Voices.AddTo(this);
+        Ambience.AddTo(this);
     }
 
     public static SoundClip[] All { get; } = [.. new ClipTable().clips.OrderBy(entry => entry.Key).Select(entry => entry.Value)];
 
+    /// <summary>What a player hears first: the title's bed and music, then the lobby's.</summary>
+    public static SoundClip[] HeardFirst { get; } =
+        [All[Sounds.AmbienceTown], All[Sounds.TitleMusic], All[Sounds.AmbienceHideout], All[Sounds.LobbyMusic]];
+
     /// <summary>The level is the clip's peak: read down these figures to read the mix.</summary>
     internal void Add(int index, float level, Func<Signal> make, float variation = 0, [CallerArgumentExpression(nameof(index))] string name = "") =>
-        clips.Add(index, new SoundClip(name[(name.IndexOf('.') + 1)..], () => level > 0 ? make().Level(level) : make()) { Variation = variation });
+        Add(index, level, 1, _ => make(), variation, name);
+
+    /// <summary>A sound in several takes, each at the level; a take is told by its number.</summary>
+    internal void Add(int index, float level, int takes, Func<int, Signal> make, float variation = 0,
+        [CallerArgumentExpression(nameof(index))] string name = "") =>
+        clips.Add(index, new SoundClip(name[(name.IndexOf('.') + 1)..], takes, take => level > 0 ? make(take).Level(level) : make(take))
+        {
+            Variation = variation,
+        });
 }

@@ -39,7 +39,8 @@ static class Foley
 
     /// <summary>Lays sounds out in time, in a signal just long enough for them.</summary>
     public static Signal Layer(params (float At, float Gain, Signal Sound)[] layers) =>
-        layers.Aggregate(new Signal(layers.Max(layer => layer.At + layer.Sound.Seconds)), (mix, layer) => mix.Add(layer.Sound, layer.At, layer.Gain));
+        layers.Aggregate(new Signal(layers.Max(layer => layer.At + layer.Sound.Seconds), layers.Any(layer => layer.Sound.IsStereo)),
+            (mix, layer) => mix.Add(layer.Sound, layer.At, layer.Gain));
 
     /// <summary>Notes one after another, on an instrument.</summary>
     public static Signal Phrase(Func<float, Signal> instrument, float gap, params float[] notes) =>

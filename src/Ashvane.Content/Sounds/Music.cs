@@ -113,10 +113,10 @@ static class Music
         }
     }
 
-    /// <summary>Synthesises each note of an instrument once, however often it is played.</summary>
+    /// <summary>Synthesises each note of an instrument once, however often and on however many threads it is played.</summary>
     static Func<float, Signal> Sampled(Func<float, Signal> instrument)
     {
-        var notes = new ConcurrentDictionary<float, Signal>();
-        return note => notes.GetOrAdd(note, instrument);
+        var notes = new ConcurrentDictionary<float, Lazy<Signal>>();
+        return note => notes.GetOrAdd(note, _ => new Lazy<Signal>(() => instrument(note))).Value;
     }
 }

@@ -9,6 +9,9 @@ sealed class Score(float beatsPerMinute, int bars)
     readonly Signal close = new(bars * 240 / beatsPerMinute + TailSeconds, stereo: true),
         hall = new(bars * 240 / beatsPerMinute + TailSeconds, stereo: true);
 
+    // Notes of the instruments, made side by side when the score is finished; a piece is wanted as soon as its scene is up.
+    readonly List<(Func<Signal> Sound, float At, float Gain, float Pan)> notes = [];
+
     /// <summary>Seconds.</summary>
     public float Beat => 60 / beatsPerMinute;
 
@@ -31,22 +34,34 @@ sealed class Score(float beatsPerMinute, int bars)
     }
 
     /// <summary>A held chord, spread from left to right.</summary>
-    public void Chord(Func<float, Signal> instrument, int bar, int[] notes, float gain)
+    public void Chord(Func<float, Signal> instrument, int bar, int[] chord, float gain)
     {
-        for (int i = 0; i < notes.Length; i++) InHall(instrument(notes[i]), bar, 0, gain, pan: 1.2f * i / (notes.Length - 1) - 0.6f);
+        for (int i = 0; i < chord.Length; i++)
+        {
+            float note = chord[i];
+            Later(() => instrument(note), bar, 0, gain, pan: 1.2f * i / (chord.Length - 1) - 0.6f);
+        }
     }
 
     /// <summary>A tune from the start of a bar. The instrument is given a note and its length in seconds.</summary>
-    public void Tune(Func<float, float, Signal> instrument, int bar, (int Note, float Beats)[] notes, float gain, float pan = 0)
+    public void Tune(Func<float, float, Signal> instrument, int bar, (int Note, float Beats)[] tune, float gain, float pan = 0)
     {
         float beat = 0;
-        foreach (var (note, beats) in notes)
+        foreach (var (note, beats) in tune)
         {
-            InHall(instrument(note, beats * Beat), bar, beat, gain, pan);
+            float seconds = beats * Beat;
+            Later(() => instrument(note, seconds), bar, beat, gain, pan);
             beat += beats;
         }
     }
 
-    public Signal Finish(float hallSeconds) =>
-        hall.Echo(Beat * 0.75f, 0.22f).Reverberate(hallSeconds, 0.5f).Add(close).HighPass(28).Looped(bars * Bar).Level(1).Drive(1.3f);
+    public Signal Finish(float hallSeconds)
+    {
+        var made = new Signal[notes.Count];
+        Parallel.For(0, notes.Count, i => made[i] = notes[i].Sound());
+        for (int i = 0; i < notes.Count; i++) hall.Add(made[i], notes[i].At, notes[i].Gain, notes[i].Pan);
+        return hall.Echo(Beat * 0.75f, 0.22f).Reverberate(hallSeconds, 0.5f).Add(close).HighPass(28).Looped(bars * Bar).Level(1).Drive(1.3f);
+    }
+
+    void Later(Func<Signal> sound, int bar, float beat, float gain, float pan) => notes.Add((sound, bar * Bar + beat * Beat, gain, pan));
 }

@@ -46,7 +46,8 @@ static class Voices
         table.Add(Sounds.SurvivorDeath, 0.58f, () => (Living with { Pitch = 270 }).Expire(1, Ah, Oh).Reverb(0.8f, 0.2f), Variation);
     }
 
-    public static Signal Grunt() => Living.Cry(0.2f, Uh, Oo);
+    /// <summary>The player's own grunt; each take a little different in pitch and vowel.</summary>
+    public static Signal Grunt(int take) => (Living with { Pitch = Living.Pitch + take * 14 }).Cry(0.2f, take == 1 ? Ah : Uh, Oo);
 
     // Three throats at once sound like one far larger.
     static Signal Bellow(Func<Throat, Signal> call) =>

@@ -5,7 +5,7 @@ namespace Ashvane.Content;
 /// <summary>The first scene: the logo and a gauge over the town at dusk.</summary>
 static class TitleScreen
 {
-    public static IEnumerable<SceneObject> Scene() => [TitleStreet.Build(), Screen(Title())];
+    public static IEnumerable<SceneObject> Scene() => [TitleStreet.Build(), AmbienceBed.Of(Sounds.AmbienceTown), Screen(Title())];
 
     static SceneObject Title() => Group(
         Shade(Anchor.Top, 300, 0.45f),

@@ -109,4 +109,11 @@ public static class Sounds
     public const int ZombieSniperAim = 86;
     public const int ZombieSniperShot = 87;
     public const int Vanish = 88;
+
+    // The beds of the places: looped under everything else while a scene is up
+    public const int AmbienceTown = 89;
+    public const int AmbienceHarbour = 90;
+    public const int AmbienceCountry = 91;
+    public const int AmbienceIndustry = 92;
+    public const int AmbienceHideout = 93;
 }
