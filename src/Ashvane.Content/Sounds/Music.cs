@@ -51,18 +51,20 @@ static class Music
         const int bars = 16;
         var score = new Score(beatsPerMinute: 84, bars);
         Func<float, Signal> strings = Sampled(note => Strings(note, score.Bar)), piano = Sampled(Piano), pluck = Sampled(Pluck);
-        Signal kick = Kick(), rim = Foley.Clack(950, 0.02f), hat = Hat(0.015f);
+        // The hat is kept out of the very top, and a brushed shaker fills the presence band that the piano and bass leave open.
+        Signal kick = Kick(), rim = Foley.Clack(950, 0.02f), hat = Hat(0.015f).LowPass(11000).Level(1), shaker = Shaker();
         int[] picking = [0, 1, 2, 3, 1, 2, 3, 2];
         for (int bar = 0; bar < bars; bar++)
         {
             int[] chord = Chords[bar % 8];
             score.Chord(strings, bar, chord, 0.07f);
             for (int i = 0; i < picking.Length; i++) score.InHall(pluck(chord[picking[i]]), bar, i / 2f, i % 2 == 0 ? 0.22f : 0.15f, pan: -0.35f);
-            score.Close(DeepBass(Roots[bar % 8], score.Beat * 2.4f), bar, 0, 0.45f);
-            score.Close(DeepBass(Roots[bar % 8] + bar % 2 * 7, score.Beat * 1.4f), bar, 2.5f, 0.35f);
-            score.Drum(kick, bar, "X......x..X.....", 0.4f);
+            score.Close(DeepBass(Roots[bar % 8], score.Beat * 2.4f), bar, 0, 0.24f);
+            score.Close(DeepBass(Roots[bar % 8] + bar % 2 * 7, score.Beat * 1.4f), bar, 2.5f, 0.2f);
+            score.Drum(kick, bar, "X......x..X.....", 0.32f);
             score.Drum(rim, bar, "....X.......X...", 0.14f, pan: 0.2f);
             score.Drum(hat, bar, bar < 8 ? "..x...x...x...x." : "x.X.x.X.x.X.x.Xx", 0.08f, pan: 0.4f);
+            score.Drum(shaker, bar, "xxXxxxXxxxXxxxXx", 0.09f, pan: -0.45f);
         }
 
         score.Tune((note, _) => piano(note), 8, Theme, 0.36f, pan: 0.25f);
@@ -112,6 +114,9 @@ static class Music
             if (bar % 8 == 0) score.InHall(crash, bar, 0, 0.16f, pan: 0.3f);
         }
     }
+
+    static Signal Shaker() => Synth.Noise(0.12f, 17).BandPass(5200, 1.2f).Envelope(t => t < 0.02f ? t / 0.02f : MathF.Exp((0.02f - t) / 0.025f))
+        .Level(1);
 
     /// <summary>Synthesises each note of an instrument once, however often and on however many threads it is played.</summary>
     static Func<float, Signal> Sampled(Func<float, Signal> instrument)

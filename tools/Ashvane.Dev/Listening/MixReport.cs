@@ -93,6 +93,15 @@ sealed class MixReport
             lines.Add($"  {change,-9} {Db(was),7} {Db(dip),7} {Db(fall),7}");
         }
 
+        foreach (int index in (int[])[Sounds.TitleMusic, Sounds.LobbyMusic, Sounds.BattleMusic])
+        {
+            var track = ClipTable.All[index].Signal;
+            var bands = Spectrum.Bands(track.Left, track.Right);
+            double whole = bands.Sum();
+            lines.Add($"  {ClipTable.All[index].Name,-11} {bands[0] / whole,4:P0} of it below 150 Hz; " +
+                      $"{Db(Spectrum.Decibels((bands[5] + bands[6]) / whole))} dB in 2.4-9.6 kHz, {Db(Spectrum.Decibels(bands[7] / whole))} dB above 9.6 kHz");
+        }
+
         // The title's music is heard from when it is made until the lobby's has crossed over it.
         long lobbyFrom = recording.Span("title").To, madeAt = recording.TitleMusicMade ?? recording.Frames;
         float titleHeard = madeAt < lobbyFrom ? Seconds(lobbyFrom - madeAt) + SoundPack.MusicFadeSeconds : 0;
