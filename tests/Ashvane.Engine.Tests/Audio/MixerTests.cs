@@ -70,7 +70,7 @@ public sealed class MixerTests : WorldTest
     {
         var bang = new SoundClip("Bang", () => Synth.Noise(0.05f).Level(3));
         var bed = Spawn().Add(new SoundSource { Clip = new SoundClip("Bed", () => Synth.Tone(1, 200).Level(0.3f)), Loops = true });
-        _ = bang.Signal;
+        _ = (bang.Signal, bed.Clip!.Signal);
         bed.Play();
         Mixed(0.5f);
         float before = Mixed(0.1f).Max(MathF.Abs);
