@@ -146,6 +146,28 @@ public sealed class WebServiceTests
     }
 
     [Fact]
+    public async Task An_account_cannot_fill_the_server_with_topics_or_acknowledgements()
+    {
+        using var server = new TestServer(new() { ["Push:EventPush:launch:2"] = "30" });
+        var player = new AppServicesClient(server.SessionOf("player"));
+        for (int n = 1; n < PushMessages.MostTopics; n++) await player.SetSubscribed($"topic {n}", true, default);
+        await player.SetSubscribed("EventPush", true, default);
+
+        var refusal = await Assert.ThrowsAsync<HttpRequestException>(() => player.SetSubscribed("one more", true, default));
+        Assert.Equal(HttpStatusCode.Conflict, refusal.StatusCode);
+        Assert.Contains($"at most {PushMessages.MostTopics} topics", refusal.Message);
+        await player.SetSubscribed("EventPush", true, default);
+
+        for (int n = 0; n < 20; n++) await player.Acknowledge($"{new string('x', 4000)}{n}", default);
+        Assert.Equal("launch", Assert.Single(await player.WaitingMessages(default)).Id);
+        await player.Acknowledge("launch", default);
+        Assert.Empty(await player.WaitingMessages(default));
+
+        using var database = new Database(Path.Combine(server.Folder, "server.db"));
+        Assert.Equal([1L], database.Query($"SELECT count(*) FROM received_message", row => row.GetInt64(0)));
+    }
+
+    [Fact]
     [UnsupportedOSPlatform("windows")]
     public async Task Every_file_that_the_server_keeps_is_readable_by_its_owner_alone()
     {

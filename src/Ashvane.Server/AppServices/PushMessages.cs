@@ -8,6 +8,9 @@ sealed class PushMessages
 {
     const string TopicRoute = WebPaths.PushTopics + "/{topic:length(1,100)}";
 
+    /// <summary>The game follows one topic; each is a row that an account could otherwise add without end.</summary>
+    public const int MostTopics = 16;
+
     readonly Database database;
     readonly IConfigurationSection topics;
 
@@ -26,12 +29,26 @@ sealed class PushMessages
         signedIn.MapDelete(WebPaths.PushMessages + "/{id}", Acknowledge);
     }
 
-    void Subscribe(Player player, string topic) => database.Execute($"INSERT OR IGNORE INTO subscription VALUES ({player.Name}, {topic})");
+    IResult Subscribe(Player player, string topic)
+    {
+        database.Execute($"""
+            INSERT OR IGNORE INTO subscription SELECT {player.Name}, {topic}
+            WHERE (SELECT count(*) FROM subscription WHERE account = {player.Name}) < {MostTopics}
+            """);
+        bool follows = database.Query($"SELECT 1 FROM subscription WHERE account = {player.Name} AND topic = {topic}", _ => true).Count > 0;
+        return follows ? Results.NoContent()
+            : Results.Text($"An account follows at most {MostTopics} topics. Leave one first.", statusCode: StatusCodes.Status409Conflict);
+    }
 
     void Unsubscribe(Player player, string topic) =>
         database.Execute($"DELETE FROM subscription WHERE account = {player.Name} AND topic = {topic}");
 
-    void Acknowledge(Player player, string id) => database.Execute($"INSERT OR IGNORE INTO received_message VALUES ({player.Name}, {id})");
+    // Only a message that can be offered is remembered as received; any other id would be a row for nothing.
+    void Acknowledge(Player player, string id)
+    {
+        if (topics.GetChildren().SelectMany(topic => topic.GetChildren()).Any(message => message.Key == id))
+            database.Execute($"INSERT OR IGNORE INTO received_message VALUES ({player.Name}, {id})");
+    }
 
     PushMessage[] WaitingFor(Player player)
     {
