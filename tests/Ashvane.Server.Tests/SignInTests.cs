@@ -48,6 +48,16 @@ public sealed class SignInTests
         Assert.Equal(HttpStatusCode.OK, await SignIn(server, guesser, "guessers-own", "the guesser's secret"));
     }
 
+    [Fact]
+    public async Task A_game_that_asks_for_several_things_at_once_signs_in_once()
+    {
+        using var server = new TestServer(new() { [SignInGate.BurstSetting] = "1" });
+        var session = server.SessionOf(Owner, OwnersSecret);
+        var (saves, store) = (new CloudSaveClient(session), new StoreClient(session));
+
+        await Task.WhenAll([.. Enumerable.Range(0, 4).Select(n => saves.Read($"save {n}", default)), store.Inventory(default)]);
+    }
+
     static async Task<HttpStatusCode> SignIn(TestServer server, HttpClient from, string name, string secret)
     {
         using var answer = await Send(server, from, name, secret);

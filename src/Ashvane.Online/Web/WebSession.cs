@@ -13,6 +13,10 @@ public sealed class WebSession(HttpClient http, ServerAddress? server, Account a
 {
     volatile string? token;
 
+    // Calls that start together all find no token. Each sign-in costs the server a hash and the player's address one of its
+    // few sign-ins, so one of them signs in and the others wait for its token.
+    readonly SemaphoreSlim signingIn = new(1, 1);
+
     public async Task SignIn(CancellationToken cancel)
     {
         using var response = await Request(HttpMethod.Post, WebPaths.Sessions, account, cancel);
@@ -48,15 +52,30 @@ public sealed class WebSession(HttpClient http, ServerAddress? server, Account a
         if (!isOwnServer)
             return await Sent(method, address, content(), bearer: null, cancel);
 
-        if (token is not null)
+        string? used = token;
+        if (used is not null)
         {
-            var response = await Sent(method, address, content(), token, cancel);
+            var response = await Sent(method, address, content(), used, cancel);
             if (response.StatusCode != HttpStatusCode.Unauthorized) return response;
             response.Dispose();
         }
 
-        await SignIn(cancel);
+        await Renew(used, cancel);
         return await Sent(method, address, content(), token, cancel);
+    }
+
+    /// <summary>Signs in unless another call has already replaced <paramref name="refused"/> while this one waited.</summary>
+    async Task Renew(string? refused, CancellationToken cancel)
+    {
+        await signingIn.WaitAsync(cancel);
+        try
+        {
+            if (token == refused) await SignIn(cancel);
+        }
+        finally
+        {
+            signingIn.Release();
+        }
     }
 
     /// <summary>Throws with the server's own reason for a refusal, where it gave one.</summary>
