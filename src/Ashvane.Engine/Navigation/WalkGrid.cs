@@ -51,7 +51,13 @@ internal sealed class WalkGrid
     {
         int centre = CellAt(point), best = -1, lastRing = Math.Max(Columns, Rows);
         float bestDistance = float.MaxValue;
-        for (int ring = 0; ring < lastRing && (ring - 1) * CellSize < bestDistance; ring++)
+
+        // A point off the grid is searched from the grid's edge. Every cell is at least as far from the point as the edge is,
+        // and as the cell is from the edge, at right angles; once no ring can come nearer than the best, none is looked at.
+        var edge = corner + new Vector3(Columns, 0, Rows) * CellSize;
+        var onGrid = new Vector3(Math.Clamp(point.X, corner.X, edge.X), point.Y, Math.Clamp(point.Z, corner.Z, edge.Z));
+        float offGrid = (point - onGrid).Flat().LengthSquared();
+        for (int ring = 0; ring < lastRing && offGrid + Square(Math.Max(ring - 1, 0) * CellSize) < bestDistance * bestDistance; ring++)
         {
             for (int dz = -ring; dz <= ring; dz++)
             {
@@ -61,6 +67,8 @@ internal sealed class WalkGrid
         }
 
         return best;
+
+        static float Square(float value) => value * value;
 
         void Consider(int column, int row)
         {

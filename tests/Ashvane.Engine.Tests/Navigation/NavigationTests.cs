@@ -58,6 +58,21 @@ public sealed class NavigationTests : WorldTest
         AssertNear(new Vector3(0, 0, 1), agent.Object.Position, within: 0.5f);
     }
 
+    // The ground ends 20 m out, and its last cells are kept clear of the rim.
+    [Theory]
+    [InlineData(0, 300, 0, 19.4f)]
+    [InlineData(-3, 21, -3, 19.4f)]
+    [InlineData(200, -300, 19.4f, -19.4f)]
+    [InlineData(-4000, 2, -19.4f, 2)]
+    public void A_goal_off_the_ground_is_approached_at_the_nearest_edge(float x, float z, float edgeX, float edgeZ)
+    {
+        var agent = Walker(new Vector3(-10, 0, 5), new Vector3(x, 0, z));
+
+        Pass(30);
+
+        AssertNear(new Vector3(edgeX, 0, edgeZ), agent.Object.Position, within: 0.5f);
+    }
+
     [Fact]
     public void Switching_off_drops_the_path_and_switching_on_leaves_a_figure_on_its_post()
     {
