@@ -47,8 +47,8 @@ sealed class CrashCommand : IDevCommand
             foreach (var point in points)
             {
                 var tally = KillAt(point, new CrashScene(Path.Combine(root.FullName, point.Name.Replace(' ', '-'))) { Groups = groups }, times);
-                Console.WriteLine($"{point.Name}: {tally}");
-                total.Add(tally);
+                Console.WriteLine($"{point.Name}: {tally.Describe(point.IsTimed)}");
+                total.Add(tally, countSaves: !point.IsTimed);
             }
 
             Console.WriteLine($"{total.Kills} kills at {points.Count} points in {total.Saves} saves, {total.Losses} losses, {total.HalfGroups} half groups, {total.Torn} torn saves");
@@ -138,9 +138,10 @@ sealed class CrashCommand : IDevCommand
             Torn += verdict.Torn ? 1 : 0;
         }
 
-        public void Add(Tally other)
+        public void Add(Tally other, bool countSaves)
         {
-            (Kills, Saves, Losses, HalfGroups, Torn) = (Kills + other.Kills, Saves + other.Saves, Losses + other.Losses, HalfGroups + other.HalfGroups, Torn + other.Torn);
+            (Kills, Losses, HalfGroups, Torn) = (Kills + other.Kills, Losses + other.Losses, HalfGroups + other.HalfGroups, Torn + other.Torn);
+            if (countSaves) Saves += other.Saves;
         }
 
         public Tally Failed(string what)
@@ -150,6 +151,8 @@ sealed class CrashCommand : IDevCommand
             return this;
         }
 
-        public override string ToString() => $"{Kills} kills in {Saves} saves, {Losses} losses, {HalfGroups} half groups, {Torn} torn saves";
+        /// <summary>A timed start counts as saved once it is done; those killed later show that the kills reached its end.</summary>
+        public string Describe(bool timed) =>
+            $"{Kills} kills {(timed ? $"({Saves} after the start was done)" : $"in {Saves} saves")}, {Losses} losses, {HalfGroups} half groups, {Torn} torn saves";
     }
 }

@@ -150,17 +150,19 @@ sealed class RecoveryPoint : CrashPoint
 
     int kills;
 
-    // Torn bytes and a table of another shape, by turns.
+    // Each harm by turns.
     public override void Prepare(CrashScene scene, bool first)
     {
         scene.PlaceVeteran();
-        scene.Damage(torn: kills++ % 2 == 0);
+        var harms = Enum.GetValues<CrashScene.Harm>();
+        scene.Damage(harms[kills++ % harms.Length]);
     }
 
+    // The store is opened as the data folder opens it, without the rest of the folder, so that the kills fall in the recovery.
     public override void Run(CrashScene scene)
     {
         Console.WriteLine(Ready);
-        using var folder = scene.OpenFolder();
+        using var store = PreferenceStore.Open(scene.Preferences);
         Console.WriteLine(Done);
         Thread.Sleep(Timeout.Infinite);
     }

@@ -9,7 +9,7 @@ namespace Ashvane.Dev;
 /// </summary>
 sealed class CrashScene(string root)
 {
-    const int VeteranStage = 20;
+    const int VeteranStage = 20, VeteranGold = 4321;
 
     string Template => Path.Combine(root, "..", "veteran");
 
@@ -31,7 +31,7 @@ sealed class CrashScene(string root)
     {
         string template = Path.Combine(parent, "veteran");
         using var folder = DataFolder.Open(template, typeof(OutsideServices).Assembly);
-        using var game = TestGame.Veteran(VeteranStage, veteran => (veteran.Save.User_Gold, veteran.Save.User_Coin) = (4321, 8765),
+        using var game = TestGame.Veteran(VeteranStage, veteran => (veteran.Save.User_Gold, veteran.Save.User_Coin) = (VeteranGold, 8765),
             new TestSetup { Preferences = folder.Preferences });
     }
 
@@ -50,20 +50,52 @@ sealed class CrashScene(string root)
         if (Veteran == StoreState.Nothing) Veteran = StoreState.Open(Path.Combine(Template, "preferences.good.db")).State;
     }
 
-    /// <summary>Tears the file, or gives it a table of another shape.</summary>
-    public void Damage(bool torn)
+    public enum Harm { Torn, Reshaped, ReshapedInLog }
+
+    /// <summary>
+    /// Tears the file, or gives it a table of another shape; or leaves the file itself sound but older than the good copy,
+    /// with the newer state and then the damage in its log, as a game killed before the log was folded in leaves it.
+    /// </summary>
+    public void Damage(Harm harm)
     {
-        File.Delete(Preferences);
-        if (torn)
+        if (harm == Harm.Torn)
         {
             File.WriteAllText(Preferences, "SQLite format 3\0 and then nothing whole");
             return;
         }
 
-        using var connection = new SqliteConnection($"Data Source={Preferences};Pooling=False");
-        connection.Open();
-        using var command = new SqliteCommand("CREATE TABLE preference (key TEXT PRIMARY KEY, value, since); INSERT INTO preference VALUES ('User_Gold', 1, 0)", connection);
-        command.ExecuteNonQuery();
+        if (harm == Harm.Reshaped)
+        {
+            Sql(keepLog: false, "ALTER TABLE preference ADD COLUMN since");
+            return;
+        }
+
+        Sql(keepLog: false, "UPDATE preference SET value = -1 WHERE key = 'User_Gold'");
+        Sql(keepLog: true, "PRAGMA wal_autocheckpoint = 0", $"UPDATE preference SET value = {VeteranGold} WHERE key = 'User_Gold'",
+            "ALTER TABLE preference ADD COLUMN since");
+    }
+
+    // With the log kept, the file and its log are put back as they were before closing folded the one into the other.
+    void Sql(bool keepLog, params string[] statements)
+    {
+        string kept = Path.Combine(root, "kept");
+        using (var connection = new SqliteConnection($"Data Source={Preferences};Pooling=False"))
+        {
+            connection.Open();
+            foreach (string statement in statements.Prepend($"PRAGMA journal_mode = {(keepLog ? "WAL" : "DELETE")}"))
+            {
+                using var command = new SqliteCommand(statement, connection);
+                command.ExecuteNonQuery();
+            }
+
+            if (!keepLog) return;
+
+            File.Copy(Preferences, kept, overwrite: true);
+            File.Copy(Preferences + "-wal", kept + "-wal", overwrite: true);
+        }
+
+        File.Move(kept, Preferences, overwrite: true);
+        File.Move(kept + "-wal", Preferences + "-wal", overwrite: true);
     }
 
     /// <summary>What the good copy holds, read from a copy of it so that reading changes nothing beside it.</summary>
