@@ -32,6 +32,9 @@ sealed class PreferenceDatabase : IDisposable
         Scalar("PRAGMA integrity_check") is "ok" &&
         Scalar("SELECT group_concat(name || ' ' || pk, ', ') FROM (SELECT name, pk FROM pragma_table_info('preference') ORDER BY name)") is OwnColumns;
 
+    /// <summary>Holds no table at all, as a file does that was made and never written to.</summary>
+    public bool IsBlank() => Scalar("SELECT count(*) FROM sqlite_schema") is 0L;
+
     /// <summary>
     /// Every row by key: ints, floats and texts as such, a NULL as <see cref="DBNull"/> and bytes as they are.
     /// Rows without a key cannot be read by anyone, and are only counted.

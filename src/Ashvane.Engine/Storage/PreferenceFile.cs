@@ -17,6 +17,12 @@ static class PreferenceFile
         try
         {
             bool damaged = File.Exists(RecoveryMark(path)) || File.Exists(path) && !IsSound(path);
+            if (damaged && IsFirstStartCutShort(path))
+            {
+                Remove(path);
+                damaged = false;
+            }
+
             trouble = damaged ? Recover(path, GoodCopyOf(path)) : StorageTrouble.None;
             return new PreferenceDatabase(path).Prepare();
         }
@@ -41,6 +47,28 @@ static class PreferenceFile
         {
             // The older copy still stands, and a full disk is reported by the next flush.
         }
+    }
+
+    // A first start killed before its table was made leaves a file without one, and there can be no good copy yet. Nothing
+    // was ever stored, so nothing is damaged.
+    static bool IsFirstStartCutShort(string path)
+    {
+        if (File.Exists(GoodCopyOf(path)) || File.Exists(RecoveryMark(path))) return false;
+
+        try
+        {
+            using var database = new PreferenceDatabase(path);
+            return database.IsBlank();
+        }
+        catch (SqliteException)
+        {
+            return false;
+        }
+    }
+
+    static void Remove(string path)
+    {
+        foreach (string part in new[] { "", Log, SharedMemory }) File.Delete(path + part);
     }
 
     static bool IsSound(string path)

@@ -78,6 +78,15 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(Directory.GetFiles(location, "preferences.damaged-*.db").Single()));
     }
 
+    [Fact]
+    public void A_first_start_killed_before_its_table_was_made_is_no_damage()
+    {
+        File.WriteAllText(Database, "");
+
+        using var opened = Open();
+        Assert.Equal((StorageTrouble.None, 0), (opened.Preferences.TakeTrouble(), Directory.GetFiles(location, "preferences.damaged-*").Length));
+    }
+
     [Theory]
     [InlineData("CREATE TABLE preference (key TEXT PRIMARY KEY, value, note); INSERT INTO preference VALUES ('level', 9, 'x')")]
     [InlineData("CREATE TABLE preference (name, number); INSERT INTO preference VALUES ('level', 9)")]

@@ -127,8 +127,7 @@ sealed class FirstStartPoint : CrashPoint
         var (found, trouble) = StoreState.Open(scene.Preferences);
         var firstRun = OfRecord(scene.Groups, scene.Groups.FirstRun);
         var verdict = Verdict.Judge(OfRecord(scene.Groups, found), finished ? [firstRun] : [StoreState.Nothing, firstRun], scene.Groups);
-        bool allowed = trouble is StorageTrouble.None or StorageTrouble.StartedAfresh;
-        return allowed ? verdict with { Torn = false } : verdict with { LostKeys = verdict.LostKeys + 1, Example = $"the start found {trouble}" };
+        return trouble == StorageTrouble.None ? verdict with { Torn = false } : verdict with { LostKeys = verdict.LostKeys + 1, Example = $"the start found {trouble}" };
     }
 
     // Only the record's keys, and the two identities only by their form, since each device and new player gets random ones.
