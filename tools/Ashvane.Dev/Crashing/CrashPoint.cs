@@ -5,8 +5,8 @@ namespace Ashvane.Dev;
 
 /// <summary>
 /// A moment at which the game is killed. The victim, a process of its own, prints "ready" as that moment begins; where it
-/// saves, it writes each state that a save goes from and to beside the data folder before the save begins, so that the
-/// killer knows what the next start may find.
+/// saves, it writes each state that a save goes from and to beside the data folder before the save reaches the disk, so
+/// that the killer knows what the next start may find.
 /// </summary>
 abstract class CrashPoint
 {
@@ -55,6 +55,7 @@ abstract class CrashPoint
         Console.WriteLine(Ready);
         for (int step = 1; ; step++)
         {
+            // The save's own flush waits only until the state it stores is written down; it stores the same keys at once.
             using (store.Transaction())
             {
                 save(step);
