@@ -35,7 +35,9 @@ static class Ambience
     static Signal Wind(int seed)
     {
         Func<float, float> pitch = Wander(0.35f, seed), strength = Wander(0.2f, seed + 1);
-        return Noise(LoopSeconds + Overlap, seed).BandPass(t => 380 + 220 * pitch(t), 0.9f).Envelope(t => 0.65f + 0.35f * strength(t)).Level(1);
+        // Dulled above a few kilohertz: wind roars and whistles, it does not hiss.
+        return Noise(LoopSeconds + Overlap, seed).BandPass(t => 380 + 220 * pitch(t), 0.9f).LowPass(4000)
+            .Envelope(t => 0.65f + 0.35f * strength(t)).Level(1);
     }
 
     static Signal Fire(float seconds, int seed)

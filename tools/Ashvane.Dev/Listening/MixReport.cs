@@ -194,6 +194,8 @@ sealed class MixReport
         var (from, to) = recording.Span("fight");
         lines.Add($"width (side against middle): the player's own clips from {Db(narrowest.Width)} dB ({narrowest.Name}) " +
                   $"to {Db(widths.Max(clip => clip.Width))} dB; the fight's mix {Db(WidthDb(from, to))} dB");
+        int stereo = ClipTable.All.Count(clip => clip.Signal.IsStereo);
+        lines.Add($"  {stereo} of the {ClipTable.All.Length - 1} clips are stereo");
         Aim($"stereo width on the player's own sounds (narrowest {narrowest.Name} at {Db(narrowest.Width)} dB)", narrowest.Width > -20);
     }
 
