@@ -5,7 +5,8 @@ namespace Ashvane.Game.Tests;
 /// <summary>The newcomer's eyes: what is by the crosshair is seen at once, the rest of the screen later, and what is off it by its arrow.</summary>
 public sealed class NewcomerTests
 {
-    const float OnTheZombie = 3;
+    // Degrees off the zombie's chest that still count as aimed at it, and the chest's height in metres.
+    const float OnTheZombie = 3, ChestHeight = 1.2f;
 
     [Theory]
     // The earliest is the quickest reaction, after 0.76 s of search at the side and 1.09 s of reading a half-faded arrow.
@@ -17,7 +18,7 @@ public sealed class NewcomerTests
         float seconds = SecondsToAim(Skill.Newcomer, right, ahead);
 
         Assert.InRange(seconds, earliest, latest);
-        Assert.True(SecondsToAim(Skill.Fair, right, ahead) < earliest, "The fair bot is as slow");
+        Assert.True(SecondsToAim(Skill.Fair, right, ahead) < earliest, "The fair bot is no quicker than the newcomer");
     }
 
     [Theory]
@@ -26,7 +27,7 @@ public sealed class NewcomerTests
     public void Through_a_scope_a_newcomer_sees_only_the_lens_and_looks_up_for_the_rest(float shareOfHalfWidth, bool looksUp)
     {
         const int SniperRifle = 1002;
-        const float Metres = 15, ChestHeight = 1.2f;
+        const float Metres = 15;
         using var game = TestGame.Veteran().Equip(SniperRifle).StartStage().HoldSpawns().Press(Key.MouseRight).Wait(1);
         var camera = game.Battle.Player_Camera_Component();
         var ray = camera.ScreenToRay(new Vector2(camera.PixelWidth * (1 + shareOfHalfWidth), camera.PixelHeight) / 2);
@@ -53,7 +54,7 @@ public sealed class NewcomerTests
         var camera = game.Battle.Player_Camera_Component();
         for (int frame = 0; frame < 10 * Clock.FramesPerSecond; frame++)
         {
-            var toZombie = zombie.AimPoint(1.2f) - camera.Object.Position;
+            var toZombie = zombie.AimPoint(ChestHeight) - camera.Object.Position;
             var facing = MouseAim.Bearing(Rotations.Facing(toZombie)) - MouseAim.Bearing(game.Battle.Player_Script.Player_Char_OJ_Rotation);
             if (facing.Length() < OnTheZombie) return (float)frame / Clock.FramesPerSecond;
 

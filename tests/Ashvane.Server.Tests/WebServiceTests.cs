@@ -62,7 +62,7 @@ public sealed class WebServiceTests
             saves.Commit("save 0", new SavedGame(TimeSpan.FromHours(2), "", new byte[CloudSaves.LargestGameBytes + 1]), default));
 
         Assert.Equal((HttpStatusCode.Conflict, HttpStatusCode.RequestEntityTooLarge), (tooMany.StatusCode, tooLarge.StatusCode));
-        Assert.Contains("at most 4 saved games", tooMany.Message);
+        Assert.Contains($"at most {CloudSaves.MostGames} saved games", tooMany.Message);
         await saves.Commit("save 0", new SavedGame(TimeSpan.FromHours(2), "", new byte[CloudSaves.LargestGameBytes]), default);
         await saves.Delete("save 1", default);
         await saves.Commit("one more", Game(1, "mine"), default);

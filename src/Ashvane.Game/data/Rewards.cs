@@ -19,7 +19,7 @@ public static class Rewards
     {
         var save = USER_SAVE_DATA_Script.i;
 
-        // Whatever a table or a message says, a reward never takes anything away.
+        // A push gift's amount comes from the server, and a kept one from the preferences: either may be negative.
         switch (amount > 0 ? (RewardKind)kind : default)
         {
             case RewardKind.Coin:

@@ -34,7 +34,6 @@ public sealed partial class IN_APP_PURCHASE_Script
         order.Report(INAPP_BUY_STATE.BUY_START);
         if (pending.Find(purchase => purchase.ProductId == productId) is { } paidEarlier) Receipt_Server(paidEarlier, order);
         else Billing.Buy(productId, paid => OnPaid(paid, order));
-
     }
 
     static bool WasGranted(Purchase purchase) => SAVE_Script.LoadData_Get_Bool(GrantedKey + purchase.OrderId);
@@ -45,7 +44,7 @@ public sealed partial class IN_APP_PURCHASE_Script
     /// </summary>
     bool Says(Purchase purchase, Order order) =>
         StoreReceipt.Read(purchase.Record) is { } receipt &&
-        (receipt.OrderId, receipt.ProductId, receipt.ProductId) == (purchase.OrderId, purchase.ProductId, order.ProductId) &&
+        receipt.OrderId == purchase.OrderId && receipt.ProductId == purchase.ProductId && receipt.ProductId == order.ProductId &&
         receipt.Account == World.Optional<Account>()?.Name;
 
     bool MayBuy(int product)

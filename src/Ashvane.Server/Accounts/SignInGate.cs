@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Net;
-using System.Net.Sockets;
 
 namespace Ashvane.Server;
 
@@ -30,9 +29,6 @@ public sealed class SignInGate
     static readonly TimeSpan Stall = TimeSpan.FromSeconds(0.5);
     const int MostStalled = 4096;
 
-    // The whole of an IPv6 network of this size usually belongs to one machine.
-    const int IPv6NetworkBits = 64;
-
     static readonly TimeSpan SweepEvery = TimeSpan.FromMinutes(1);
 
     readonly TimeProvider clock;
@@ -61,7 +57,7 @@ public sealed class SignInGate
     {
         var now = clock.GetUtcNow();
         Sweep(now);
-        var place = Place(address);
+        var place = ClientHost.Of(address);
         if (guesses.TryGetValue((place, name), out var tried) && tried.WaitUntil(now) is { } guessWait) return guessWait;
 
         var bucket = buckets.GetOrAdd(place, _ => new Bucket(burst, now));
@@ -107,20 +103,9 @@ public sealed class SignInGate
 
     public void Record(IPAddress? address, string name, bool succeeded)
     {
-        var key = (Place(address), name);
+        var key = (ClientHost.Of(address), name);
         if (succeeded) guesses.TryRemove(key, out _);
         else guesses.GetOrAdd(key, _ => new Guesses()).Fail(clock.GetUtcNow());
-    }
-
-    static IPAddress Place(IPAddress? address)
-    {
-        if (address is null) return IPAddress.None;
-        if (address.IsIPv4MappedToIPv6) return address.MapToIPv4();
-        if (address.AddressFamily != AddressFamily.InterNetworkV6) return address;
-
-        byte[] bytes = address.GetAddressBytes();
-        Array.Clear(bytes, IPv6NetworkBits / 8, bytes.Length - IPv6NetworkBits / 8);
-        return new IPAddress(bytes);
     }
 
     // What the gate remembers of a quiet address or an old guess is dropped, so that its memory follows the load.

@@ -49,8 +49,8 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
     /// <summary>Whether one more client from this address may connect.</summary>
     public bool Admits(IPAddress address)
     {
-        var host = Host(address);
-        return players.Keys.Count(peer => Host(peer.Address).Equals(host)) < MaxPlayersPerAddress;
+        var host = ClientHost.Of(address);
+        return players.Keys.Count(peer => ClientHost.Of(peer.Address).Equals(host)) < MaxPlayersPerAddress;
     }
 
     public void Connect(IRoomPeer peer)
@@ -96,17 +96,6 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
             foreach (var player in new[] { room.Master, room.Member }.OfType<Player>()) Dismiss(player);
             rooms.Remove(room);
         }
-    }
-
-    /// <summary>What one host's clients are counted under: the address, or for IPv6 the network that one site is given.</summary>
-    static IPAddress Host(IPAddress address)
-    {
-        if (address.IsIPv4MappedToIPv6) return address.MapToIPv4();
-        if (address.AddressFamily != System.Net.Sockets.AddressFamily.InterNetworkV6) return address;
-
-        byte[] network = address.GetAddressBytes();
-        Array.Clear(network, 8, 8);
-        return new IPAddress(network);
     }
 
     void Handle(Player player, ReadOnlySpan<byte> message)
@@ -176,7 +165,7 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
 
         double now = clockSeconds();
         CloseIdleRooms(now);
-        var host = Host(player.Peer.Address);
+        var host = ClientHost.Of(player.Peer.Address);
         if (rooms.Count >= maxRooms || rooms.Count(room => room.Host.Equals(host)) >= MaxRoomsPerAddress) return RoomRefusal.ServerFull;
 
         rooms.Add(player.Room = new Room(player, listing, host, now));
@@ -239,7 +228,7 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
         /// <summary>Whose share of the server the room is.</summary>
         public IPAddress Host => host;
 
-
+        /// <summary>When either player last sent anything, in the service's seconds.</summary>
         public double LastHeard { get; set; } = double.NegativeInfinity;
 
         public bool WasJoined { get; set; }

@@ -11,11 +11,11 @@ public sealed class BattleBot(TestGame game, Skill? skill = null)
     /// <summary>A second's search of the lens, which is about four fixations across it.</summary>
     const float EmptyScopeSeconds = 1;
 
-    readonly Lookout lookout = new((skill ?? Skill.Fair).Eyes);
-    readonly bool seesOnlyTheScreen = skill?.Eyes is not null;
-    int emptyScopeFrames;
+    readonly Lookout lookout = new(skill?.Eyes);
     readonly Hand hand = new(new SeededRandom(game.Setup.Seed), skill ?? Skill.Fair);
+    readonly bool seesOnlyTheScreen = skill?.Eyes is not null;
     long lastKeyFrame;
+    int emptyScopeFrames;
     bool isFiring;
 
     /// <summary>It stands and watches, and only clicks through tutorials.</summary>
@@ -95,9 +95,9 @@ public sealed class BattleBot(TestGame game, Skill? skill = null)
         bool isZoomed = gun.Zoom_State == ZOOM_STATE.ZOOM_IN;
         if (mark is not null || !isZoomed || gun.Kind != WEAPON_TYPE.SNIPER) emptyScopeFrames = 0;
         float zoomBeyond = gun.Kind == WEAPON_TYPE.SNIPER ? SniperZoomBeyond : isZoomed ? ZoomOutWithin : ZoomInBeyond;
-        if (mark is { } seen && seen.Distance > zoomBeyond != isZoomed) Tap(Key.MouseRight);
 
         // With eyes that see only through the lens, a scope that has shown nothing for a while is looked up from.
+        if (mark is { } seen && seen.Distance > zoomBeyond != isZoomed) Tap(Key.MouseRight);
         else if (seesOnlyTheScreen && ++emptyScopeFrames > EmptyScopeSeconds * Clock.FramesPerSecond) Tap(Key.MouseRight);
         else if (mark is null && battle.Shooting_State == SHOOTING_STATE.IDLE && gun.Magazine_NOW < gun.Weapon_Magazine_Max() / 2) Tap(Key.R);
     }

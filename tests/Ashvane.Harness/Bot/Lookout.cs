@@ -3,7 +3,10 @@ namespace Ashvane.Harness;
 /// <summary>Something to shoot, and the point of it to aim at.</summary>
 readonly record struct Mark(SceneObject Thing, Vector3 Point, float Distance);
 
-/// <summary>The bot's eyes: picks the most pressing thing that is in sight and within the rig's turn, and with a person's eyes, noticed.</summary>
+/// <summary>
+/// The bot's eyes: picks the most pressing thing that is in sight and within the rig's turn. With a person's eyes it picks
+/// only among the things that it has noticed.
+/// </summary>
 sealed class Lookout(Eyes? eyes = null)
 {
     const int FramesBetweenLooks = 15, WorthABomb = 7, ShotsForAThrownThing = 6;

@@ -60,8 +60,13 @@ sealed class OpponentFloodBenchmark : IBenchmark
         public const int CallsPerFrame = RoomService.CallsPerSecond * 4 / 5 / Clock.FramesPerSecond;
         const float FarAway = 60;
 
-        // The largest entries that still fit a message whole: a walk is its kind, view, call, count, and a tagged point.
-        const int WalkEntryBytes = 1 + 4 + 1 + 1 + 1 + 12, WalksPerMessage = (RoomProtocol.MaxMessageBytes - 40) / WalkEntryBytes;
+        // As many walks as fit a message whole, with room to spare for its header: a walk is its kind, view, call, count,
+        // and a tagged point.
+        const int WalkEntryBytes = 1 + 4 + 1 + 1 + 1 + 12, HeaderRoom = 40;
+        const int WalksPerMessage = (RoomProtocol.MaxMessageBytes - HeaderRoom) / WalkEntryBytes;
+
+        // A blast's worth of falls a message.
+        const int FallsPerMessage = 16;
 
         readonly WireWriter message = new();
         readonly SeededRandom random = new(7);
@@ -108,12 +113,12 @@ sealed class OpponentFloodBenchmark : IBenchmark
             foreach (int view in copies)
             {
                 Call(view, RemoteCall.SetRagdoll, push);
-                if (++count % 16 != 0) continue;
-                hostile.Room.Client.Relay(16, message.Written);
+                if (++count % FallsPerMessage != 0) continue;
+                hostile.Room.Client.Relay(FallsPerMessage, message.Written);
                 message.Clear();
             }
 
-            if (count % 16 != 0) hostile.Room.Client.Relay(count % 16, message.Written);
+            if (count % FallsPerMessage != 0) hostile.Room.Client.Relay(count % FallsPerMessage, message.Written);
         }
 
         void Call(int view, RemoteCall call, params object[] arguments) =>

@@ -94,7 +94,7 @@ sealed class SignInBenchmark : IBenchmark
             var http = LoopbackSource.Client($"127.0.2.{n}");
             var session = new WebSession(http, server, new Account($"poster{n}", "a poster's secret"));
             session.SignIn(default).GetAwaiter().GetResult();
-            return (http, Guid.NewGuid(),
+            return (http, User: Guid.NewGuid(),
                 Board: new LeaderboardClient(http, server.Web, LeaderboardClient.DefaultAppKey, LeaderboardClient.LiveFactor, session));
         }).ToArray();
         try
@@ -103,7 +103,7 @@ sealed class SignInBenchmark : IBenchmark
             Parallel.ForEach(posters, new ParallelOptions { MaxDegreeOfParallelism = CrowdAddresses }, poster =>
             {
                 for (int post = 0; post < PostsEach; post++)
-                    poster.Board.Post(poster.Item2, new cRanking(4231, post, "US_Bench"), default).GetAwaiter().GetResult();
+                    poster.Board.Post(poster.User, new cRanking(4231, post, "US_Bench"), default).GetAwaiter().GetResult();
             });
             return CrowdAddresses * PostsEach / Stopwatch.GetElapsedTime(start).TotalSeconds;
         }

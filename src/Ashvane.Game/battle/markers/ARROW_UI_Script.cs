@@ -26,9 +26,8 @@ public sealed class ARROW_UI_Script : Component
     {
         if (Arrow_Camera is null) return;
 
-        if (!Zombie_Script.Exists() || Zombie_Script.Zombie_HP_NOW <= 0) Object.Destroy();
-
         // Danger is no longer the player's business once the battle is decided, and the result sits over the field.
+        if (!Zombie_Script.Exists() || Zombie_Script.Zombie_HP_NOW <= 0) Object.Destroy();
         else if (Zombie_Script.GamePlay_Script.HasEnded) Arrow_Img_OJ.Active = false;
         else PointAt(Zombie_Script.Object.Position, Arrow_Camera);
     }

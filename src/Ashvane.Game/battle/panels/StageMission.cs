@@ -18,7 +18,9 @@ public readonly record struct StageMission(MissionKind Kind, int Target, bool Wa
 
     public string Note => Link_Script.i.String_Format(Link_Script.i.Text_Data(FirstText + (int)Kind), Target);
 
-    /// <summary>The count, which stops at the goal of a mission that asks for at least so many. Past a limit it runs on, as that is what broke it.</summary>
+    /// <summary>
+    /// The count against the target. A goal's count stops at its target; a limit's runs on, since the overshoot is what broke it.
+    /// </summary>
     public string Progress => $"({(IsGoal ? Math.Min(Count, Target) : Count)}/{Target})";
 
     bool IsGoal => Kind is MissionKind.HeadShots or MissionKind.BlastKills;
