@@ -94,6 +94,18 @@ public sealed class ProgressionRuleTests : IDisposable
         Assert.Equal([false, again, false], RaiseThrice());
     }
 
+    [Fact]
+    public void A_count_restored_at_the_top_of_the_numbers_still_holds_its_reward()
+    {
+        var id = ACHIEVEMENT_INDEX.REPEAT_110000;
+        var achievement = new Achievement((int)id);
+        achievement.Count = int.MaxValue;
+
+        game.Service<ACHIEVEMENT_Script>().Achievement_Count_Plus(id, true);
+
+        Assert.Equal((achievement.Goal, true), (achievement.Count, achievement.RewardWaits));
+    }
+
     Link_Script With(ref int field, int value)
     {
         field = value;

@@ -26,7 +26,8 @@ public readonly record struct Achievement(int Id)
     {
         if (IsClaimed) return false;
 
-        Count = Math.Min(Count + 1, Goal);
+        // A damaged file or a backup may hold any count; one at the top of the numbers must not wrap past its goal.
+        Count = (int)Math.Min(Count + 1L, Goal);
         if (!RewardWaits || WasNoticed) return false;
 
         return WasNoticed = true;
