@@ -2,7 +2,7 @@ namespace Ashvane.Desktop;
 
 /// <summary>The variants of the mesh shader. Each name, in capitals, is a switch in its source.</summary>
 [Flags]
-enum MeshFeatures { Plain = 0, Skinned = 1, Textured = 2, Additive = 4, Weathered = 8, MovingShadows = 16, DepthOnly = 32, LitAtCorners = 64 }
+enum MeshFeatures { Plain = 0, Skinned = 1, Textured = 2, Additive = 4, Weathered = 8, MovingShadows = 16, DepthOnly = 32, LitAtCorners = 64, ClearAir = 128 }
 
 /// <summary>A mesh that is to be drawn, with its box worked out once.</summary>
 readonly record struct Sighting(MeshView Mesh, Bounds Bounds, float Distance)

@@ -69,11 +69,19 @@ sealed class MeshPass(Gpu gpu, MeshDrawer drawer, ShadowPass shadows)
     {
         var mesh = sighting.Mesh;
         var features = mesh.Texture is null ? MeshFeatures.Plain : MeshFeatures.Textured;
+        if (IsInClearAir(sighting, view)) features |= MeshFeatures.ClearAir;
         if (mesh.Blending == Blending.Additive) return features | MeshFeatures.Additive;
-        if (mesh is { IsScenery: false, Texture: null } && HasTinyTriangles(sighting, view)) return MeshFeatures.LitAtCorners;
+        if (mesh is { IsScenery: false, Texture: null } && HasTinyTriangles(sighting, view)) return MeshFeatures.LitAtCorners | (features & MeshFeatures.ClearAir);
         if (shadows.HasMovingShadows) features |= MeshFeatures.MovingShadows;
         if (mesh.IsScenery && view.Quality.IsRich) features |= MeshFeatures.Weathered;
         return features;
+    }
+
+    // A room seen from inside lies wholly nearer than the fog starts, and then its every pixel would work out no fog at all.
+    static bool IsInClearAir(in Sighting sighting, in View view)
+    {
+        var farthest = Vector3.Max(Vector3.Abs(sighting.Bounds.Min - view.Eye), Vector3.Abs(sighting.Bounds.Max - view.Eye));
+        return sighting.Mesh.Fog <= 0 || farthest.Length() <= view.Air.FogStart;
     }
 
     // Pixels are shaded in blocks, so a triangle of a few pixels is far cheaper to light at its corners, and looks the same.

@@ -14,10 +14,12 @@ sealed class ShaderWarmUp(Gpu gpu, MeshDrawer drawer)
     /// <summary>With a picture bound to be drawn into.</summary>
     public void ForPicture(MeshFeatures lit)
     {
+        const MeshFeatures Near = MeshFeatures.ClearAir;
         gpu.SetState(solid: false);
-        Draw(lit, MeshFeatures.LitAtCorners, MeshFeatures.Additive);
+        Draw(lit, MeshFeatures.LitAtCorners, MeshFeatures.Additive, MeshFeatures.Additive | Near);
         gpu.SetState(solid: true);
-        Draw(lit, MeshFeatures.LitAtCorners, lit | MeshFeatures.Skinned, MeshFeatures.LitAtCorners | MeshFeatures.Skinned);
+        Draw(lit, MeshFeatures.LitAtCorners, lit | MeshFeatures.Skinned, MeshFeatures.LitAtCorners | MeshFeatures.Skinned,
+            lit | Near, lit | MeshFeatures.Skinned | Near, MeshFeatures.LitAtCorners | MeshFeatures.Skinned | Near);
     }
 
     void Draw(params ReadOnlySpan<MeshFeatures> variants)

@@ -14,7 +14,7 @@ void main()
 
 #else
 
-in vec3 vPosition, vNormal;
+in vec3 vPosition, vNormal, vSceneryPlace, vMovingPlace;
 in vec4 vColor;
 in vec2 vFinish;
 #ifdef TEXTURED
@@ -35,7 +35,7 @@ void main()
     vec2 onSurface = abs(vNormal.y) > 0.7 ? vPosition.xz : vec2(vPosition.x + vPosition.z, vPosition.y * 0.6);
     paint.rgb *= 0.86 + 0.28 * texture(uNoise, onSurface * 0.09).g;
 #endif
-    oColor = shade(vPosition, vNormal, paint, vFinish, gl_FragCoord.xy * uVignette.xy - 1.0);
+    oColor = shade(vPosition, vNormal, paint, vFinish, gl_FragCoord.xy * uVignette.xy - 1.0, vSceneryPlace, vMovingPlace);
 }
 
 #endif

@@ -19,7 +19,7 @@ uniform vec4 uTint;
 #if defined(LITATCORNERS)
 out vec4 vColor;
 #elif !defined(DEPTHONLY)
-out vec3 vPosition, vNormal;
+out vec3 vPosition, vNormal, vSceneryPlace, vMovingPlace;
 out vec4 vColor;
 out vec2 vFinish;
 #endif
@@ -43,10 +43,15 @@ void main()
 
     vec3 normal = normalize(vec4(aNormal, 0.0) * placement);
 #if defined(LITATCORNERS)
-    vColor = shade(position, normal, aColor * uTint, aFinish.xy, clamp(gl_Position.xy / gl_Position.w, -1.0, 1.0));
+    vColor = shade(position, normal, aColor * uTint, aFinish.xy, clamp(gl_Position.xy / gl_Position.w, -1.0, 1.0),
+        inSceneryShadows(position, normal), inMovingShadows(position, normal));
 #elif !defined(DEPTHONLY)
     vPosition = position;
     vNormal = normal;
+    vSceneryPlace = inSceneryShadows(position, normal);
+#ifdef MOVINGSHADOWS
+    vMovingPlace = inMovingShadows(position, normal);
+#endif
     vColor = aColor * uTint;
     vFinish = aFinish.xy;
 #endif
