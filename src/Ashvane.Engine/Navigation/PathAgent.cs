@@ -41,6 +41,16 @@ public sealed class PathAgent : Component
         else area.FindPath(Object.Position, destination, corners);
     }
 
+    /// <summary>Sets off on a path found elsewhere, as <see cref="WalkTo"/> would have found it.</summary>
+    internal void Follow(Vector3 destination, WalkableArea? through, List<Vector3> path)
+    {
+        if (!IsRunning) return;
+
+        DropPath();
+        (Destination, area) = (destination, through);
+        corners.AddRange(path);
+    }
+
     protected override void OnCreate() => HasObstacle = Object.FindBelow<WalkObstacle>() is not null;
 
     protected override void OnEnable() => World.Navigation.Agents.Add(this);

@@ -49,24 +49,41 @@ internal sealed class WalkGrid
     /// <summary>The open cell nearest to a point, connected to <paramref name="reachableFrom"/> when that is given; -1 if there is none.</summary>
     public int NearestOpen(Vector3 point, int reachableFrom = -1)
     {
+        long unbounded = long.MaxValue;
+        return NearestOpen(point, reachableFrom, ref unbounded);
+    }
+
+    /// <inheritdoc cref="NearestOpen(Vector3, int)"/>
+    /// <param name="work">Less one for each cell looked at.</param>
+    public int NearestOpen(Vector3 point, int reachableFrom, ref long work)
+    {
         int centre = CellAt(point), best = -1, lastRing = Math.Max(Columns, Rows);
         float bestDistance = float.MaxValue;
 
-        // A point off the grid is searched from the grid's edge. Every cell is at least as far from the point as the edge is,
-        // and as the cell is from the edge, at right angles; once no ring can come nearer than the best, none is looked at.
+        // A point off the grid is searched from the grid's edge. A cell of a ring is at least as many cells less one in from
+        // the edge, or across from the point, as the ring is wide, along one axis or the other. Once no ring can come nearer
+        // than the best, none is looked at.
         var edge = corner + new Vector3(Columns, 0, Rows) * CellSize;
-        var onGrid = new Vector3(Math.Clamp(point.X, corner.X, edge.X), point.Y, Math.Clamp(point.Z, corner.Z, edge.Z));
-        float offGrid = (point - onGrid).Flat().LengthSquared();
-        for (int ring = 0; ring < lastRing && offGrid + Square(Math.Max(ring - 1, 0) * CellSize) < bestDistance * bestDistance; ring++)
+        float outX = MathF.Max(MathF.Max(corner.X - point.X, point.X - edge.X), 0);
+        float outZ = MathF.Max(MathF.Max(corner.Z - point.Z, point.Z - edge.Z), 0);
+        for (int ring = 0; ring < lastRing && Nearest(ring) < bestDistance * bestDistance; ring++)
         {
             for (int dz = -ring; dz <= ring; dz++)
             {
                 for (int dx = -ring; dx <= ring; dx += Math.Abs(dz) == ring ? 1 : 2 * ring)
                     Consider(centre % Columns + dx, centre / Columns + dz);
             }
+
+            work -= ring == 0 ? 1 : 8 * ring;
         }
 
         return best;
+
+        float Nearest(int ring)
+        {
+            float inward = Math.Max(ring - 1, 0) * CellSize;
+            return MathF.Min(Square(outX + inward) + Square(outZ), Square(outX) + Square(outZ + inward));
+        }
 
         static float Square(float value) => value * value;
 

@@ -72,8 +72,8 @@ public sealed class ForgedMessageTests : IDisposable
         Assert.Equal((battle.Player_HP_MAX, zombie.Zombie_HP_MAX), (battle.Player_HP_NOW, zombie.Zombie_HP_NOW));
     }
 
-    // Each walk is a path search on her side. He may ask for as many as the server passes, but she makes them at her own pace,
-    // and every copy still ends up walking to the last place that it was sent.
+    // Each walk is a path search on her side. He may ask for as many as the server passes, but she searches only the last that
+    // each copy was sent, within her own budget, and every copy still ends up walking promptly to the last place that it was sent.
     [Fact]
     public void A_flood_of_walks_is_searched_at_her_pace_and_the_last_word_holds()
     {
@@ -93,9 +93,9 @@ public sealed class ForgedMessageTests : IDisposable
 
         Send(writer);
         Ann.Step();
-        Assert.InRange(sentLast.Count(walk => walk.Key.Navi_Agent_Component.Destination == walk.Value), 1, 4);
+        Assert.NotEqual(0, sentLast.Count(walk => walk.Key.Navi_Agent_Component.Destination == walk.Value));
 
-        Ann.Wait(0.5f);
+        Ann.Wait(0.2f);
         Assert.All(sentLast, walk => Assert.Equal(walk.Value, walk.Key.Navi_Agent_Component.Destination));
     }
 
