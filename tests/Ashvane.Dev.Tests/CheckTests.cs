@@ -49,6 +49,9 @@ public sealed class CheckTests
     [InlineData("ru", "Убейте {0} зомби в голову", "Убейте в голову: {0}", "language ru: text 130002 puts its count after a colon")]
     [InlineData("ru", "Убейте {0} зомби с меткой", "Убейте {0} меченых зомби", "language ru: text 246 puts a count before \"меченых\"")]
     [InlineData("tr", "bir zombi sürüsü", "bir sürü", "language tr: text 198 says \"bir sürü\" where the game says \"zombi sürüsü\"")]
+    [InlineData("jp", "クリティカルダメージ", "会心ダメージ", "language jp: text 1021 says \"会心\" where the game says \"クリティカル\"")]
+    [InlineData("jp", "ゴールド入り木箱", "金の木箱", "language jp: text 506004 says \"金の\" where the game says \"ゴールド\"")]
+    [InlineData("zhhant", "遊戲紀錄中", "遊戲日誌中", "language zhhant: text 508003 says \"日誌\" where the game says \"紀錄\"")]
     public void A_clumsy_translation_is_reported(string code, string pattern, string replacement, string problem) =>
         Assert.Contains(problem, Report(AlteredData.Language(code, Regex.Escape(pattern), replacement), new LanguageRule()));
 

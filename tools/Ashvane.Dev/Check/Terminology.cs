@@ -27,10 +27,12 @@ static class Terminology
         // "Bir sürü" reads as "a lot of", not as "a horde".
         ["tr"] = [new("zombi sürüsü", "bir sürü")],
         ["vi"] = [new("căn cứ", "sảnh")],
-        ["jp"] = [new("アジト", "ロビー")],
-        ["kr"] = [new("은신처", "로비")],
+        ["jp"] = [new("アジト", "ロビー"), new("クリティカル", "会心"), new("バックアップ", "クラウド保存", "前回の保存"),
+            new("ニックネーム", "名前"), new("ゴールド", "金の"), new("星", "スター報酬")],
+        ["kr"] = [new("은신처", "로비"), new("표적", "표시된")],
         ["zhhans"] = [new("藏身处", "大厅")],
-        ["zhhant"] = [new("藏身處", "大廳")],
+        // Logs are 紀錄 here, as in the options' service logs.
+        ["zhhant"] = [new("藏身處", "大廳"), new("紀錄", "日誌")],
     };
 
     /// <summary>Each text of a language that names a thing otherwise than the rest of the game does.</summary>
