@@ -54,6 +54,44 @@ public class SoundMixTests
         Assert.Equal(ClipTable.All[Sounds.AmbienceTown], source.Clip);
     }
 
+    [Fact]
+    public void A_swarm_biting_many_times_a_second_draws_one_cry_at_a_time_from_the_player()
+    {
+        using var game = TestGame.Veteran().StartStage().HoldSpawns();
+        var cries = new List<double>();
+        game.World.Audio.Started += clip =>
+        {
+            if (clip.Name == nameof(Sounds.PlayerHurt)) cries.Add(game.World.Clock.UnscaledElapsed);
+        };
+
+        // Three walkers bite within a fifth of a second, and twice more once the first cry has rung.
+        var bites = new List<double>();
+        foreach (float pause in (float[])[0, 0.1f, 0.1f, 0.7f, 0.1f])
+        {
+            game.Wait(pause);
+            bites.Add(game.World.Clock.UnscaledElapsed);
+            game.Battle.Player_Damage_Operation(1, DAMAGE_EFFECT.APPROACH, false);
+        }
+
+        Assert.Equal([bites[0], bites[3]], cries);
+    }
+
+    [Fact]
+    public void A_grenade_that_kills_six_at_once_calls_the_kill_once()
+    {
+        using var game = TestGame.Veteran().StartStage().HoldSpawns();
+        var pack = Enumerable.Range(0, 6).Select(i => game.PutUp(-1.5f + i * 0.6f, 8, hp: 10)).ToList();
+        int calls = 0;
+        game.World.Audio.Started += clip => calls += clip.Name == nameof(Sounds.Kill) ? 1 : 0;
+
+        // Six copies of one clip in one instant add up to the loudest thing in the fight, and the limiter takes the music down with them.
+        game.Battle.Grenade_Explosion_Damage_Operation(pack[2].Object.Position, 1000, WEAPON_TYPE.GRENADE);
+        game.Step(30);
+
+        Assert.All(pack, zombie => Assert.Equal(0, zombie.Zombie_HP_NOW));
+        Assert.Equal(1, calls);
+    }
+
     static SoundClip Clip(int index)
     {
         var clip = ClipTable.All[index];

@@ -29,7 +29,7 @@ public static partial class BattleHud
             .With(Caption(Texts.Battle.Reload).Colored(color).Edged().At(Anchor.Bottom, 0, -26)).Hidden();
 
         static SceneObject HitMarker(Color color, float size, float seconds, int sound) =>
-            Icon(HudArt.HitMarker, size).Colored(color).Flashes(seconds, fromScale: 0.7f, toScale: 1.15f).Cued(sound).Hidden();
+            Icon(HudArt.HitMarker, size).Colored(color).Flashes(seconds, fromScale: 0.7f, toScale: 1.15f).CuedOnce(sound).Hidden();
 
         // The lens has one size; black wings fill whatever the window has to spare.
         static SceneObject BuildScope()

@@ -9,6 +9,10 @@ public static partial class BattleHud
     {
         const string HeadlineName = "Headline";
 
+        // A swarm bites many times a second. Each bite still flashes, but one cry must ring before the next, or they pile up
+        // into the loudest noise of the fight and press the whole mix down under the limiter.
+        const float HurtCryRest = 0.6f;
+
         static readonly Clip WaveStamp = new("Stamp", 0.35f, (pose, t) => pose.Scale(HeadlineName, float.Lerp(1.8f, 1, Ease.OutCubic.At(t))));
 
         public readonly SceneObject Root, Overlays, Wave, HeadShot, Blast, Achievement, Summoned;
@@ -16,7 +20,8 @@ public static partial class BattleHud
 
         public readonly SceneObject Slow = Vignette(Palette.Frost.WithAlpha(0.55f)).FadesIn().Cued(Sounds.SlowTime).Hidden();
 
-        public readonly SceneObject Hurt = Vignette(Color.Hex(0xA3140F, 0.85f)).Flashes(0.6f).Cued(Sounds.PlayerHurt).Hidden();
+        public readonly SceneObject Hurt = Vignette(Color.Hex(0xA3140F, 0.85f)).Flashes(0.6f)
+            .With(new Cue(Sounds.PlayerHurt) { Rest = HurtCryRest }).Hidden();
         public readonly SceneObject LowHealth = Vignette(Color.Hex(0x6E0D09, 0.65f)).Blinking(period: 1)
             .With(new Cue(Sounds.Heartbeat) { Period = 1 }).Hidden();
 
@@ -60,6 +65,6 @@ public static partial class BattleHud
 
         static SceneObject KillCall(Sprite icon, SceneObject words, Color color) => Group(
             Row(Smoke(), Icon(icon, 30), words.Colored(color).Edged()).PopsIn(from: 1.5f))
-            .At(Anchor.Centre, 0, -150).Lasts(1.3f).Cued(Sounds.Kill).Hidden();
+            .At(Anchor.Centre, 0, -150).Lasts(1.3f).CuedOnce(Sounds.Kill).Hidden();
     }
 }
