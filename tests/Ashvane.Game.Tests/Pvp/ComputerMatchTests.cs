@@ -68,8 +68,8 @@ public sealed class ComputerMatchTests
         using var game = TestGame.AtPvpLobby(arrange: player =>
         {
             var save = player.Save;
-            (save.User_Coin, save.Winning_Streak, save.Total_Win_Count, save.Total_Lose_Count, save.PVP_Play_Count) =
-                (int.MaxValue - 1, 143_165_577, int.MaxValue, 1, int.MaxValue);
+            (save.User_Coin, save.Winning_Streak, save.Total_Win_Count, save.Total_Lose_Count, save.PVP_Play_Count, save.PVP_Rank_Point) =
+                (int.MaxValue - 1, 143_165_577, int.MaxValue, 1, int.MaxValue, int.MaxValue);
         });
         Assert.Equal("100.00", game.Shown<PVP_MODE_UI>()!.Total_WinRate_Text.Text);
         game.SearchForMatch().UntilMatchPlays();
@@ -78,8 +78,8 @@ public sealed class ComputerMatchTests
         var result = game.WaitFor<PVP_GAME_RESULT_Script>();
 
         var save = game.Save;
-        Assert.Equal((int.MaxValue, 143_165_578, int.MaxValue, int.MaxValue),
-            (save.User_Coin, save.Winning_Streak, save.Total_Win_Count, save.PVP_Play_Count));
+        Assert.Equal((int.MaxValue, 143_165_578, int.MaxValue, int.MaxValue, MatchPay.MostRankPoints),
+            (save.User_Coin, save.Winning_Streak, save.Total_Win_Count, save.PVP_Play_Count, save.PVP_Rank_Point));
         Assert.True(save.User_Gold > 0);
         Label[] amounts = [result.Get_Coin_Num_Text, result.Get_Gold_Num_Text, result.AD_After_Coin_Reward_Text, result.AD_After_Gold_Reward_Text];
         Assert.All(amounts, amount => Assert.DoesNotContain("-", amount.Text));

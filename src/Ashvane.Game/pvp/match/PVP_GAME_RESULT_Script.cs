@@ -58,7 +58,7 @@ public sealed class PVP_GAME_RESULT_Script : Panel
 
         var wave = PvpMatch.Wave(Hub.PVP_Scene_Index, Hub.PVP_Wave_Index);
         pay = MatchPay.For(wave.Basic_Reward_Coin, wave.Basic_Reward_Gold, Save.Winning_Streak);
-        Save.PVP_Rank_Point = Math.Min(Save.PVP_Rank_Point + pay.RankPoints, MatchPay.MostRankPoints);
+        Save.PVP_Rank_Point = Math.Min(Rewards.Sum(Save.PVP_Rank_Point, pay.RankPoints), MatchPay.MostRankPoints);
         Save.PVP_Play_Count = Rewards.Sum(Save.PVP_Play_Count, 1);
         Credit(times: 1);
     }
