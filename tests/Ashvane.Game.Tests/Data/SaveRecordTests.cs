@@ -78,7 +78,7 @@ public sealed class SaveRecordTests
     [Theory]
     [InlineData("Player_Data_Check", "yes", 500, 1000, 42L, true)]
     [InlineData("User_Gold", "lots", 0, 1000, 42L, true)]
-    [InlineData("Use_Weapon_Index", "1000", 500, 0, 42L, true)]
+    [InlineData("Use_Weapon_Index", "1000", 500, 1000, 42L, true)]
     [InlineData("Last_Backup_Date", "soon", 500, 1000, 0L, true)]
     [InlineData("Guide_BonusMode", "1", 500, 1000, 42L, false)]
     public void A_mistyped_value_costs_that_value_alone_and_the_player_is_told(

@@ -30,8 +30,10 @@ readonly struct KeyMirror(KeyMirror.Direction direction)
         Save(group);
     }
 
+    // An unreadable key starts again from the first-run value: for an equipped item or a locked piece of gear, 0 would be
+    // an item that does not exist or a piece given away.
     public void Key(string key, ref int field, int firstRun = 0) =>
-        Move(key, ref field, firstRun, SAVE_Script.SaveData, SAVE_Script.LoadData_Get_Int);
+        Move(key, ref field, firstRun, SAVE_Script.SaveData, stored => SAVE_Script.LoadData_Get_Int(stored, unreadable: firstRun));
 
     public void Key(string key, ref bool field, bool firstRun = false) =>
         Move(key, ref field, firstRun, SAVE_Script.SaveData, SAVE_Script.LoadData_Get_Bool);

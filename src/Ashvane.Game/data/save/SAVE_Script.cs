@@ -21,7 +21,14 @@ public static class SAVE_Script
 
     public static bool LoadData_Get_Bool(string key) => Parse<bool>(key, "True or False");
     public static byte LoadData_Get_Byte(string key) => Parse<byte>(key, "a whole number from 0 to 255");
-    public static int LoadData_Get_Int(string key) => Checked(key, Store.TryGetInt(key, out int value), value, "a whole number");
+    public static int LoadData_Get_Int(string key) => LoadData_Get_Int(key, unreadable: 0);
+
+    /// <param name="unreadable">What a key that holds something else reads as.</param>
+    public static int LoadData_Get_Int(string key, int unreadable)
+    {
+        bool readable = Store.TryGetInt(key, out int value);
+        return Checked(key, readable, readable ? value : unreadable, "a whole number");
+    }
     public static float LoadData_Get_Float(string key) => Checked(key, Store.TryGetFloat(key, out float value), value, "a number");
     public static long LoadData_Get_Long(string key) => Parse<long>(key, "a whole number in text");
     public static ulong LoadData_Get_Ulong(string key) => Parse<ulong>(key, "a whole number in text");
