@@ -38,8 +38,8 @@ sealed class Hand(SeededRandom random, Skill skill)
     {
         // A slow wander round the true line, of about the tremor's size.
         error += random.InCircle() * 0.35f - error * 0.05f;
-        var camera = rig.Player_Camera_Component;
-        var wanted = Vector2.Clamp(MouseAim.Bearing(Rotations.Facing(point - camera.Object.Position)), -MouseAim.Limits(rig), MouseAim.Limits(rig))
+        var (camera, limits) = (rig.Player_Camera_Component, MouseAim.Limits(rig));
+        var wanted = Vector2.Clamp(MouseAim.Bearing(Rotations.Facing(point - camera.Object.Position)), -limits, limits)
             + error * skill.Tremor * camera.FieldOfView / UnzoomedView;
         var left = wanted - MouseAim.Bearing(rig.Player_Char_OJ_Rotation);
 

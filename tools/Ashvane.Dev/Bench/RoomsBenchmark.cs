@@ -14,6 +14,13 @@ sealed class RoomsBenchmark : IBenchmark
 {
     const int Rooms = 200, Frames = 5 * Clock.FramesPerSecond, MessageBytes = 160, SquatAttempts = 200;
 
+    // Households are numbered into loopback addresses; the matches' players fill those from the first onward, and the
+    // squatter's bands lie above every match's.
+    const int SquattersHousehold = 0, FirstPlayersHousehold = 1, RealPlayersHousehold = 200, SquattersFirstBand = 1000;
+
+    // A household is the address 127.0.b.n, with b from 1 and n from 1 to 250: clear of 127.0.0.1 and of each block's ends.
+    const int HouseholdsPerBlock = 250;
+
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     public IEnumerable<(string, double)> Measure(GameWindow window)
@@ -23,53 +30,66 @@ sealed class RoomsBenchmark : IBenchmark
 
         // Loopback answers on every 127.x.y.z, so each household of players gets an address of its own.
         var players = Enumerable.Range(0, Rooms * RoomProtocol.MaxPlayers)
-            .Select(i => new Player(From(server, 1 + i / RoomService.MaxPlayersPerAddress), delays)).ToArray();
-        var squatter = From(server, 0);
-        Player[] squatters = [], real = [];
+            .Select(i => new Player(From(server, FirstPlayersHousehold + i / RoomService.MaxPlayersPerAddress), delays)).ToArray();
+        var latecomers = new List<Player>();
         try
         {
-            Seat(players);
-            int messages = Frames * players.Length;
-            Play(players);
-            PollUntil(players, () => delays.Count == messages);
-            delays.Sort();
-
-            squatters = [.. Enumerable.Range(0, SquatAttempts).Select(_ => new Player(squatter, delays))];
-            PollUntil(squatters, () => squatters.All(player => player.Client.IsReady || player.IsLost));
-            foreach (var (band, player) in squatters.Index()) player.Client.CreateRoom(Map(1000 + band), RoomProtocol.MaxPlayers);
-            PollUntil(squatters, () => squatters.All(player => player.Client.InRoom || player.IsLost || player.WasRefused));
-            int squatted = squatters.Count(player => player.Client.InRoom);
-
-            real = [new Player(From(server, 200), delays)];
-            var asked = Stopwatch.StartNew();
-            PollUntil(real, () => real[0].Client.IsReady);
-            real[0].Client.CreateRoom(Map(1), RoomProtocol.MaxPlayers);
-            PollUntil(real, () => real[0].Client.InRoom || real[0].WasRefused);
-
-            return
-            [
-                ("relay_rooms", Rooms),
-                ("relay_sent_messages", messages),
-                ("relay_lost_messages", messages - delays.Count),
-                ("relay_reordered_messages", players.Sum(player => player.Reordered)),
-                ("relay_delay_median_ms", Delay(0.5)),
-                ("relay_delay_p99_ms", Delay(0.99)),
-                ("rooms_one_host_took", squatted),
-                ("rooms_held_as_a_player_asks", Rooms + squatted),
-                ("rooms_player_got_one", real[0].Client.InRoom ? 1 : 0),
-                ("rooms_player_wait_ms", asked.Elapsed.TotalMilliseconds),
-            ];
+            return [.. Relay(players, delays), .. Squat(server, latecomers)];
         }
         finally
         {
-            foreach (var player in players.Concat(squatters).Concat(real)) player.Client.Dispose();
+            foreach (var player in players.Concat(latecomers)) player.Client.Dispose();
         }
+    }
+
+    static (string, double)[] Relay(Player[] players, List<double> delays)
+    {
+        Seat(players);
+        int messages = Frames * players.Length;
+        Play(players);
+        PollUntil(players, () => delays.Count == messages);
+        delays.Sort();
+        return
+        [
+            ("relay_rooms", Rooms),
+            ("relay_sent_messages", messages),
+            ("relay_lost_messages", messages - delays.Count),
+            ("relay_reordered_messages", players.Sum(player => player.Reordered)),
+            ("relay_delay_median_ms", Delay(0.5)),
+            ("relay_delay_p99_ms", Delay(0.99)),
+        ];
 
         double Delay(double share) => delays.ElementAtOrDefault((int)(delays.Count * share));
     }
 
+    // With the matches still seated, one host asks for a room in as many bands as it likes; then a real player asks for one.
+    static (string, double)[] Squat(UdpRoomServer server, List<Player> latecomers)
+    {
+        var squatter = From(server, SquattersHousehold);
+        Player[] squatters = [.. Enumerable.Range(0, SquatAttempts).Select(_ => new Player(squatter, []))];
+        latecomers.AddRange(squatters);
+        PollUntil(squatters, () => squatters.All(player => player.Client.IsReady || player.IsLost));
+        foreach (var (band, player) in squatters.Index()) player.Client.CreateRoom(Map(SquattersFirstBand + band), RoomProtocol.MaxPlayers);
+        PollUntil(squatters, () => squatters.All(player => player.Client.InRoom || player.IsLost || player.WasRefused));
+        int squatted = squatters.Count(player => player.Client.InRoom);
+
+        Player[] real = [new Player(From(server, RealPlayersHousehold), [])];
+        latecomers.AddRange(real);
+        var asked = Stopwatch.StartNew();
+        PollUntil(real, () => real[0].Client.IsReady);
+        real[0].Client.CreateRoom(Map(1), RoomProtocol.MaxPlayers);
+        PollUntil(real, () => real[0].Client.InRoom || real[0].WasRefused);
+        return
+        [
+            ("rooms_one_host_took", squatted),
+            ("rooms_held_as_a_player_asks", Rooms + squatted),
+            ("rooms_player_got_one", real[0].Client.InRoom ? 1 : 0),
+            ("rooms_player_wait_ms", asked.Elapsed.TotalMilliseconds),
+        ];
+    }
+
     static UdpRoomConnector From(UdpRoomServer server, int household) =>
-        new($"{IPAddress.Loopback}", server.Port, new IPAddress([127, 0, (byte)(1 + household / 250), (byte)(1 + household % 250)]));
+        new($"{IPAddress.Loopback}", server.Port, new IPAddress([127, 0, (byte)(1 + household / HouseholdsPerBlock), (byte)(1 + household % HouseholdsPerBlock)]));
 
     static Dictionary<string, int> Map(int band) => new() { ["map"] = band };
 
