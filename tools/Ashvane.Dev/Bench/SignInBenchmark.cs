@@ -13,7 +13,7 @@ namespace Ashvane.Dev;
 /// </summary>
 sealed class SignInBenchmark : IBenchmark
 {
-    // Each measure is taken twice as many times again, to warm it up, and has to stay within one address's allowance.
+    // Each measure runs twice this many times, the first half to warm up; the sign-ins stay within one address's allowance.
     const int Samples = 8, FloodThreads = 64, CrowdAddresses = 32, SignInsEach = 4, PostsEach = 20;
     const string FlooderAddress = "127.0.0.2", QuietAddress = "127.0.0.3", FloodedAddress = "127.0.0.4";
 

@@ -63,7 +63,7 @@ public sealed partial class GAMECLEAR_Script() : ResultPanel("HM_AD_Stage_Clear"
         Coin_Item_1_Use_Check_Text.Text = Hub.String_Format(Hub.Text_Data(Texts.Battle.GearCoinBonus), coinBonus);
         Exp_Item_2_Use_Check_Text.Text = Hub.String_Format(Hub.Text_Data(Texts.Battle.GearExperienceBonus), experienceBonus);
         (Coin_Item_1_Use_Check_Text.Enabled, Exp_Item_2_Use_Check_Text.Enabled) = (coinBonus > 0, experienceBonus > 0);
-        ShowPay(1);
+        ShowPay(times: 1);
         AD_After_Reward_Count_Text.Text = Amount(Rewards.Times(Earned.Coin, AdFactor));
 
         float before = Maths.Clamp01(share - EXP_Reward / Hub.Player_Exp_Max());

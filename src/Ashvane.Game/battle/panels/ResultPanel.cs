@@ -68,7 +68,7 @@ public abstract class ResultPanel(string adEvent, string adParameter) : Panel
         OfferAd(false);
 
         // The lines now say what was paid, so that they agree with the purse.
-        ShowPay(AdFactor);
+        ShowPay(times: AdFactor);
     }
 
     void OfferAd(bool offered) => (AD_Button_OJ.Active, AD_Cant_Text.Active) = (offered, !offered);
