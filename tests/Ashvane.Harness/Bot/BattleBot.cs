@@ -93,10 +93,10 @@ public sealed class BattleBot(TestGame game, Skill? skill = null)
     void TendGun(GAMEPLAY_Script battle, WEAPON_Script gun, Mark? mark)
     {
         bool isZoomed = gun.Zoom_State == ZOOM_STATE.ZOOM_IN;
+
+        // Eyes that see only through the lens look up from a sniper's scope that has shown nothing for a while.
         if (mark is not null || !isZoomed || gun.Kind != WEAPON_TYPE.SNIPER) emptyScopeFrames = 0;
         float zoomBeyond = gun.Kind == WEAPON_TYPE.SNIPER ? SniperZoomBeyond : isZoomed ? ZoomOutWithin : ZoomInBeyond;
-
-        // With eyes that see only through the lens, a scope that has shown nothing for a while is looked up from.
         if (mark is { } seen && seen.Distance > zoomBeyond != isZoomed) Tap(Key.MouseRight);
         else if (seesOnlyTheScreen && ++emptyScopeFrames > EmptyScopeSeconds * Clock.FramesPerSecond) Tap(Key.MouseRight);
         else if (mark is null && battle.Shooting_State == SHOOTING_STATE.IDLE && gun.Magazine_NOW < gun.Weapon_Magazine_Max() / 2) Tap(Key.R);

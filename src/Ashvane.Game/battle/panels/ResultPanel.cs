@@ -67,7 +67,7 @@ public abstract class ResultPanel(string adEvent, string adParameter) : Panel
         APPSVC_SDK_Script.i.Appsvc_LogEvent(adEvent, adParameter, "AD_View_OK");
         OfferAd(false);
 
-        // The lines now say what was paid, so that they agree with the purse.
+        // From here on the lines say what was paid, so that they agree with the purse.
         ShowPay(times: AdFactor);
     }
 
