@@ -52,6 +52,7 @@ public sealed class CheckTests
     [InlineData("jp", "クリティカルダメージ", "会心ダメージ", "language jp: text 1021 says \"会心\" where the game says \"クリティカル\"")]
     [InlineData("jp", "ゴールド入り木箱", "金の木箱", "language jp: text 506004 says \"金の\" where the game says \"ゴールド\"")]
     [InlineData("zhhant", "遊戲紀錄中", "遊戲日誌中", "language zhhant: text 508003 says \"日誌\" where the game says \"紀錄\"")]
+    [InlineData("zhhant", "下一段位", "下一牌位", "language zhhant: text 507010 says \"牌位\" where the game says \"段位\"")]
     public void A_clumsy_translation_is_reported(string code, string pattern, string replacement, string problem) =>
         Assert.Contains(problem, Report(AlteredData.Language(code, Regex.Escape(pattern), replacement), new LanguageRule()));
 

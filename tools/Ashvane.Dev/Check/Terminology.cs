@@ -31,8 +31,8 @@ static class Terminology
             new("ニックネーム", "名前"), new("ゴールド", "金の"), new("星", "スター報酬")],
         ["kr"] = [new("은신처", "로비"), new("표적", "표시된")],
         ["zhhans"] = [new("藏身处", "大厅")],
-        // Logs are 紀錄 here, as in the options' service logs.
-        ["zhhant"] = [new("藏身處", "大廳"), new("紀錄", "日誌")],
+        // Logs are 紀錄 here, as in the options' service logs. 牌位 is also a memorial tablet for the dead, and a rank is 段位.
+        ["zhhant"] = [new("藏身處", "大廳"), new("紀錄", "日誌"), new("段位", "牌位")],
     };
 
     /// <summary>Each text of a language that names a thing otherwise than the rest of the game does.</summary>
