@@ -175,7 +175,9 @@ public sealed class WebServiceTests
 
         using var server = new TestServer();
         await new CloudSaveClient(server.SessionOf("player")).Commit("save", Game(1, "mine"), default);
-        File.SetUnixFileMode(Path.Combine(server.Folder, "server.db"), (UnixFileMode)0b110_100_100);
+        await new StoreClient(server.SessionOf("player")).Buy(Gold, default);
+        foreach (string loose in new[] { "server.db", "store-key.pem" })
+            File.SetUnixFileMode(Path.Combine(server.Folder, loose), (UnixFileMode)0b110_100_100);
         server.Restart();
         await new StoreClient(server.SessionOf("player")).Buy(Gold, default);
 

@@ -32,8 +32,17 @@ sealed class ReceiptSigner(string keyFile) : IDisposable
     static RSA LoadOrMake(string path)
     {
         var rsa = RSA.Create(KeyBits);
-        if (File.Exists(path)) rsa.ImportFromPem(File.ReadAllText(path));
-        else PrivateFile.Write(path, rsa.ExportPkcs8PrivateKeyPem());
+        if (File.Exists(path))
+        {
+            // A key copied in from elsewhere may have come with looser permissions than the server gives its own.
+            PrivateFile.Claim(path);
+            rsa.ImportFromPem(File.ReadAllText(path));
+        }
+        else
+        {
+            PrivateFile.Write(path, rsa.ExportPkcs8PrivateKeyPem());
+        }
+
         return rsa;
     }
 
