@@ -39,8 +39,10 @@ public class DefenderTests
     [InlineData(3102)]
     public void A_turret_finds_and_kills_what_walks_runs_or_flies(int turret)
     {
-        using var game = TestGame.Veteran(arrange: game => game.Save.Use_Turret_Index = turret)
-            .StartDefense().HoldSpawns();
+        using var game = TestGame.Veteran();
+        Loadout.Give(game.Lobby.Player_Script.Turret_Script_Return(turret));
+        game.Save.Use_Turret_Index = turret;
+        game.StartDefense().HoldSpawns();
 
         foreach (var (index, right) in new[] { (TestGame.Walker, -3), (Dog, 2), (Flyer, 0) })
         {

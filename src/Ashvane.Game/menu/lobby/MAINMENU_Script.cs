@@ -63,6 +63,7 @@ public sealed partial class MAINMENU_Script : Component
 
     void SetUp()
     {
+        Record.Keep_Equipment_Owned(Player_Script);
         Hud.MainMenu_UI_Init();
         Char_OJ_Script.Char_Gear_OJ_Init();
         Char_Camera_Script.View_Index = 0;
