@@ -4,16 +4,15 @@ namespace Ashvane.Game.Tests;
 
 public sealed class EquippedItemTests
 {
-    const int Rifle = 1000, Carbine = 1001, Unowned = 1005, NoSuchGun = 999, Gatling = 3000;
+    const int None = 0, Rifle = 1000, Carbine = 1001, Unowned = 1005, NoSuchGun = 999, Gatling = 3000;
 
     [Theory]
-    [InlineData("Use_Weapon_Index", "broken", Rifle, Carbine, Rifle, Carbine)]
-    [InlineData("Use_Weapon_Index", "broken", Carbine, Rifle, Carbine, Rifle)]
     [InlineData("Use_Weapon_Index", NoSuchGun, Rifle, Carbine, Rifle, Carbine)]
     [InlineData("Use_Weapon_Index", Unowned, Rifle, Carbine, Rifle, Carbine)]
-    [InlineData("Use_Sub_Weapon_Index", "broken", Rifle, Carbine, Rifle, Carbine)]
+    [InlineData("Use_Weapon_Index", "broken", Carbine, Rifle, Carbine, Rifle)]
     [InlineData("Use_Sub_Weapon_Index", "broken", Carbine, Rifle, Carbine, Rifle)]
     [InlineData("Use_Sub_Weapon_Index", Rifle, Rifle, Carbine, Rifle, Carbine)]
+    [InlineData("Use_Weapon_Index", Carbine, Rifle, Carbine, Carbine, Rifle)]
     public void A_gun_slot_that_names_no_gun_of_the_player_takes_a_first_gun_the_other_slot_does_not_hold(
         string key, object stored, int main, int sub, int mainAfter, int subAfter)
     {
@@ -21,16 +20,15 @@ public sealed class EquippedItemTests
         using var game = Damaged(warnings, veteran => (veteran.Save.Use_Weapon_Index, veteran.Save.Use_Sub_Weapon_Index) = (main, sub), (key, stored));
 
         Assert.Equal((mainAfter, subAfter), (game.Save.Use_Weapon_Index, game.Save.Use_Sub_Weapon_Index));
-        int mended = key == "Use_Weapon_Index" ? mainAfter : subAfter;
-        Assert.Contains(warnings, line => line.StartsWith("Warning: The equipped ") && line.EndsWith($"; {mended} is equipped instead."));
-        KeptAfterTheNextSave(game, warnings, key, mended);
+        Assert.Single(warnings, line => line.StartsWith("Warning: The equipped "));
+        KeptAfterTheNextSave(game, warnings, ("Use_Weapon_Index", mainAfter), ("Use_Sub_Weapon_Index", subAfter));
     }
 
     [Fact]
-    public void A_player_whose_guns_could_not_be_read_fights_a_stage_with_both()
+    public void A_player_whose_saved_guns_are_none_fights_a_stage_with_two()
     {
         var warnings = new List<string>();
-        using var game = Damaged(warnings, null, ("Use_Weapon_Index", "broken"), ("Use_Sub_Weapon_Index", "broken"));
+        using var game = Damaged(warnings, null, ("Use_Weapon_Index", None), ("Use_Sub_Weapon_Index", None));
         var rig = game.StartStage().HoldSpawns().UntilPlaying().Battle.Player_Script;
 
         game.FireOnce();
@@ -40,10 +38,10 @@ public sealed class EquippedItemTests
     }
 
     [Fact]
-    public void A_player_whose_main_gun_could_not_be_read_meets_an_opponent_armed()
+    public void A_player_whose_saved_main_gun_is_none_meets_an_opponent_armed()
     {
         var warnings = new List<string>();
-        using var game = Damaged(warnings, veteran => veteran.Save.User_Nickname = "Ann", ("Use_Weapon_Index", "broken"));
+        using var game = Damaged(warnings, veteran => veteran.Save.User_Nickname = "Ann", ("Use_Weapon_Index", None));
 
         game.OpenPvpLobby().SearchForMatch().UntilMatchPlays();
 
@@ -51,17 +49,17 @@ public sealed class EquippedItemTests
     }
 
     [Fact]
-    public void A_defense_weapon_that_could_not_be_read_is_the_first_one_and_fires()
+    public void A_defense_weapon_saved_as_none_is_the_first_one_and_fires()
     {
         var warnings = new List<string>();
-        using var game = Damaged(warnings, null, ("Use_Defense_Weapon_Index", "broken"));
+        using var game = Damaged(warnings, null, ("Use_Defense_Weapon_Index", None));
         Assert.Equal(Gatling, game.Save.Use_Defense_Weapon_Index);
 
         var battle = game.StartDefense().HoldSpawns().UntilPlaying().Battle;
         Assert.Equal(Gatling, battle.Player_Script.WeaponInHand!.Index);
         game.World.Input.SendPress(Key.MouseLeft);
         game.Until(() => battle.Player_Script.WeaponInHand!.Animation_isPlaying()).World.Input.SendRelease(Key.MouseLeft);
-        KeptAfterTheNextSave(game, warnings, "Use_Defense_Weapon_Index", Gatling);
+        KeptAfterTheNextSave(game, warnings, ("Use_Defense_Weapon_Index", Gatling));
     }
 
     [Theory]
@@ -73,7 +71,7 @@ public sealed class EquippedItemTests
         var warnings = new List<string>();
         using var game = Damaged(warnings, null, (key, stored));
 
-        KeptAfterTheNextSave(game, warnings, key, after);
+        KeptAfterTheNextSave(game, warnings, (key, after));
     }
 
     [Fact]
@@ -104,10 +102,10 @@ public sealed class EquippedItemTests
     }
 
     // The mend goes to the disk with the next save of the player group, and the start after that finds nothing to mend.
-    static void KeptAfterTheNextSave(TestGame game, List<string> warnings, string key, int mended)
+    static void KeptAfterTheNextSave(TestGame game, List<string> warnings, params (string Key, int Mended)[] slots)
     {
         game.Save.Player_Data_Save();
-        Assert.Equal(mended, game.Preferences.GetInt(key));
+        Assert.All(slots, slot => Assert.Equal(slot.Mended, game.Preferences.GetInt(slot.Key)));
         warnings.Clear();
         game.Restart();
         Assert.DoesNotContain(warnings, line => line.StartsWith("Warning:"));

@@ -11,9 +11,9 @@ public sealed partial class USER_SAVE_DATA_Script
     /// </summary>
     public void Keep_Equipment_Owned(PLAYER_Script rig)
     {
-        // Of one gun in both slots, the main slot keeps it.
+        // Of one gun in both slots, the main slot keeps it, unless its own key could not be read.
         Use_Weapon_Index = Owned(rig, ItemKind.Weapon, "main weapon", Use_Weapon_Index, WEAPON_Script.FirstMainIndex,
-            otherGun: Use_Sub_Weapon_Index, keepsShared: true);
+            otherGun: Use_Sub_Weapon_Index, keepsShared: !World.Preferences.IsUnreadable(MainWeaponKey));
         Use_Sub_Weapon_Index = Owned(rig, ItemKind.Weapon, "sub weapon", Use_Sub_Weapon_Index, WEAPON_Script.FirstSubIndex,
             otherGun: Use_Weapon_Index);
         Use_Defense_Weapon_Index = Owned(rig, ItemKind.DefenseWeapon, "defense weapon", Use_Defense_Weapon_Index, ALLDATA.FirstDefenseWeapon);

@@ -6,7 +6,7 @@ namespace Ashvane.Game;
 /// </summary>
 public sealed partial class USER_SAVE_DATA_Script : Singleton<USER_SAVE_DATA_Script>
 {
-    const string PlayerFlag = "Player_Data_Check";
+    const string PlayerFlag = "Player_Data_Check", MainWeaponKey = "Use_Weapon_Index";
 
     public int User_Level;
     public float User_Exp;
@@ -95,7 +95,7 @@ public sealed partial class USER_SAVE_DATA_Script : Singleton<USER_SAVE_DATA_Scr
 
     void EquipmentKeys(KeyMirror mirror)
     {
-        mirror.Key("Use_Weapon_Index", ref Use_Weapon_Index, firstRun: ALLDATA.FirstWeapon);
+        mirror.Key(MainWeaponKey, ref Use_Weapon_Index, firstRun: ALLDATA.FirstWeapon);
         mirror.Key("Use_Defense_Weapon_Index", ref Use_Defense_Weapon_Index, firstRun: ALLDATA.FirstDefenseWeapon);
         mirror.Key("Use_Sub_Weapon_Index", ref Use_Sub_Weapon_Index, firstRun: ALLDATA.FirstWeapon + 1);
         mirror.Key("Use_Turret_Index", ref Use_Turret_Index);
