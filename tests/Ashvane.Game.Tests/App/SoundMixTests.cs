@@ -4,6 +4,8 @@ namespace Ashvane.Game.Tests;
 
 public class SoundMixTests
 {
+    const int Shotgun = 1003;
+
     [Fact]
     public void An_ordinary_fight_over_the_battle_music_pushes_the_music_down_by_three_decibels_at_most()
     {
@@ -90,6 +92,19 @@ public class SoundMixTests
 
         Assert.All(pack, zombie => Assert.Equal(0, zombie.Zombie_HP_NOW));
         Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void The_pellets_of_one_shell_in_one_body_make_one_wound_sound()
+    {
+        using var game = TestGame.Veteran().Equip(Shotgun).StartStage().HoldSpawns();
+        var zombie = game.PutUp(0, 1.6f, hp: 100000);
+        int wounds = 0;
+        game.World.Audio.Started += clip => wounds += clip.Name == nameof(Sounds.HitFlesh) ? 1 : 0;
+
+        game.AimAt(zombie.AimPoint(1.1f)).FireOnce();
+
+        Assert.Equal(1, wounds);
     }
 
     static SoundClip Clip(int index)
