@@ -12,8 +12,8 @@ static class LobbyHud
         var (status, loadout, offers) = (new LobbyBars.Status(), new LoadoutCards(), new OfferTiles());
         var (modes, buildUp) = (new ModeCards(), new BuildUpStrip());
         return Group(
-            Shade(Anchor.Left, 520, 0.85f),
-            Shade(Anchor.Right, 560, 0.85f),
+            SideShade(Anchor.Left, 520),
+            SideShade(Anchor.Right, 560),
             Page(
                 Group(
                     loadout.Root.Dock(Anchor.Left, LeftWidth),
@@ -27,6 +27,10 @@ static class LobbyHud
                 status.Shortcuts.With(LobbyBars.Status.Quit())),
             Bind(status, experience, loadout, offers, modes, buildUp)).Named("MainMenu_UI");
     }
+
+    // Darkens the room behind the panels. It comes first, so that the renderer can fold it into the copy of the picture.
+    static SceneObject SideShade(Vector2 side, float depth) =>
+        Group(new EdgeShade { Side = side, Color = Palette.Soot.WithAlpha(0.85f) }).Named("Shade").Floating().Dock(side, depth);
 
     static MAINMENU_UI_Script Bind(
         LobbyBars.Status status, Picture experience, LoadoutCards loadout, OfferTiles offers, ModeCards modes, BuildUpStrip buildUp) => new()

@@ -2,7 +2,7 @@ namespace Ashvane.Desktop;
 
 /// <summary>The variants of the mesh shader. Each name, in capitals, is a switch in its source.</summary>
 [Flags]
-enum MeshFeatures { Plain = 0, Skinned = 1, Textured = 2, Additive = 4, Weathered = 8, MovingShadows = 16, DepthOnly = 32, LitAtCorners = 64, ClearAir = 128 }
+enum MeshFeatures { Plain = 0, Skinned = 1, Textured = 2, Additive = 4, Weathered = 8, MovingShadows = 16, DepthOnly = 32, LitAtCorners = 64, ClearAir = 128, Matt = 256 }
 
 /// <summary>A mesh that is to be drawn, with its box worked out once.</summary>
 readonly record struct Sighting(MeshView Mesh, Bounds Bounds, float Distance)
@@ -16,15 +16,17 @@ readonly record struct Sighting(MeshView Mesh, Bounds Bounds, float Distance)
 /// <summary>Puts meshes in their places and poses, for the cameras and the sun alike.</summary>
 sealed class MeshDrawer(Gpu gpu)
 {
-    readonly Dictionary<MeshFeatures, Shader> shaders = [];
+    readonly Dictionary<(MeshFeatures, int), Shader> shaders = [];
     readonly GpuCache<Mesh, GpuMesh> meshes = new(gpu, mesh => new GpuMesh(gpu, mesh));
     readonly Vector4[] placement = new Vector4[SkinnedMeshView.MostBones * 3];
 
-    public Shader Use(MeshFeatures features, MeshView view) => Use(view is SkinnedMeshView ? features | MeshFeatures.Skinned : features);
+    /// <param name="lamps">The lamp slots, one of <see cref="Lamps.SlotCounts"/>.</param>
+    public Shader Use(MeshFeatures features, int lamps, MeshView view) =>
+        Use(view is SkinnedMeshView ? features | MeshFeatures.Skinned : features, lamps);
 
-    public Shader Use(MeshFeatures features)
+    public Shader Use(MeshFeatures features, int lamps = 0)
     {
-        if (!shaders.TryGetValue(features, out var shader)) shaders[features] = shader = Compile(features);
+        if (!shaders.TryGetValue((features, lamps), out var shader)) shaders[(features, lamps)] = shader = Compile(features, lamps);
         shader.Use();
         return shader;
     }
@@ -45,7 +47,7 @@ sealed class MeshDrawer(Gpu gpu)
 
     public void FreeUnused(bool all) => meshes.FreeUnused(all);
 
-    Shader Compile(MeshFeatures features) => new(gpu,
+    Shader Compile(MeshFeatures features, int lamps) => new(gpu,
         ["air.glsl", "lighting.glsl", "mesh.vert"], ["air.glsl", "lighting.glsl", "mesh.frag"],
-        [$"MOST_BONES {SkinnedMeshView.MostBones}", $"MOST_LIGHTS {Lamps.MostPerMesh}", .. features.ToString().ToUpperInvariant().Split(", ")]);
+        [$"MOST_BONES {SkinnedMeshView.MostBones}", $"LAMPS {lamps}", .. features.ToString().ToUpperInvariant().Split(", ")]);
 }

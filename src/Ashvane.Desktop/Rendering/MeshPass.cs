@@ -54,11 +54,12 @@ sealed class MeshPass(Gpu gpu, MeshDrawer drawer, ShadowPass shadows)
     void Draw(in Sighting sighting, in View view)
     {
         var mesh = sighting.Mesh;
-        var shader = drawer.Use(FeaturesOf(sighting, view), mesh);
+        int slots = lamps.Choose(sighting.Bounds, view.Quality.MostLights);
+        var shader = drawer.Use(FeaturesOf(sighting, view), slots, mesh);
         if (described.Add(shader)) Describe(view, shader);
         if (mesh.Texture is { } texture) textures[texture].Bind(TextureSlot.Texture);
 
-        lamps.DescribeTo(shader, sighting.Bounds, view.Quality.MostLights);
+        lamps.DescribeTo(shader, slots);
         shader.Set("uTint", mesh.Tint.ToVector());
         shader.Set("uFlash", mesh.Flash.ToVector());
         shader.Set("uSurface", new Vector3(mesh.Rim, mesh.Fog, mesh.Blending == Blending.Opaque ? 1 : 0));
@@ -73,6 +74,7 @@ sealed class MeshPass(Gpu gpu, MeshDrawer drawer, ShadowPass shadows)
         if (mesh.Blending == Blending.Additive) return features | MeshFeatures.Additive;
         if (mesh is { IsScenery: false, Texture: null } && HasTinyTriangles(sighting, view)) return MeshFeatures.LitAtCorners | (features & MeshFeatures.ClearAir);
         if (shadows.HasMovingShadows) features |= MeshFeatures.MovingShadows;
+        if (mesh is { Mesh.IsMatt: true, Rim: 0 }) features |= MeshFeatures.Matt;
         if (mesh.IsScenery && view.Quality.IsRich) features |= MeshFeatures.Weathered;
         return features;
     }

@@ -80,12 +80,14 @@ public sealed class Renderer
         }
 
         var picture = world.Graphics.MainCamera is null ? null : DrawCameras(null, screens[quality.Picture]);
+        bool smooths = picture is not null && quality.SmoothsEdgesAfterwards;
+        ui.Compose(world, foldsShades: smooths);
         if (!quality.SmoothsEdgesAfterwards) picture?.StretchOver(framebuffer, display.Width, display.Height);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, (uint)display.Width, (uint)display.Height);
         Gpu.SetState(solid: false, tested: false);
         if (picture is null) Clear(Color.Black);
-        else if (quality.SmoothsEdgesAfterwards) smoothing.Draw(picture);
+        else if (smooths) smoothing.Draw(picture, ui.Shades);
         ui.Draw(world);
 
         FreeUnused(all: sceneName != world.Scene.Name);
@@ -120,7 +122,11 @@ public sealed class Renderer
         bool warmsUp = view.Camera.WarmsUpShaders && sceneName != view.Camera.World.Scene.Name;
         if (warmsUp && shadows.HasMovingShadows) warmUp.ForShadows();
         picture.Bind();
-        if (warmsUp) warmUp.ForPicture(shadows.HasMovingShadows ? MeshFeatures.MovingShadows : MeshFeatures.Plain);
+        if (warmsUp)
+        {
+            int lamps = Math.Min(view.Visuals.Lights.Count, view.Quality.MostLights);
+            warmUp.ForPicture(shadows.HasMovingShadows ? MeshFeatures.MovingShadows : MeshFeatures.Plain, lamps);
+        }
         Gl.Clear(ClearBufferMask.DepthBufferBit);
         if (backdrop == Backdrop.Color || (backdrop == Backdrop.Overlay && isFirst)) Clear(view.Camera.Background.Premultiplied());
 

@@ -56,7 +56,7 @@ sealed class ShadowMap : IDisposable
         gl.PolygonOffset(1.2f, 2);
         foreach (var caster in casters)
         {
-            var shader = drawer.Use(MeshFeatures.DepthOnly, caster.Mesh);
+            var shader = drawer.Use(MeshFeatures.DepthOnly, lamps: 0, caster.Mesh);
             shader.Set("uViewProjection", Matrix);
             drawer.Draw(caster.Mesh, shader);
         }

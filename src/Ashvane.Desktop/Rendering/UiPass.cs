@@ -10,9 +10,18 @@ sealed class UiPass(Gpu gpu, QuadStream quads, GpuCache<RenderTexture, RenderTar
     readonly UiDrawList list = new();
     readonly Dictionary<AtlasPage, GpuTexture> pages = [];
 
+    /// <summary>The shades that the copy of the picture is to darken it with, since <see cref="Compose"/>.</summary>
+    public ReadOnlySpan<PictureShade> Shades => list.Shades;
+
+    /// <summary>Gathers what the world's UI shows; <paramref name="foldsShades"/> when the picture is copied by a pass that darkens it.</summary>
+    public void Compose(World world, bool foldsShades)
+    {
+        list.FoldsShades = foldsShades;
+        list.Compose(world);
+    }
+
     public void Draw(World world)
     {
-        list.Compose(world);
         for (int i = 0; i < list.Pages.Count; i++) Refresh(list.Pages[i]);
         foreach (var vertex in list.Vertices) quads.Add(new Vector3(vertex.Position, 0), vertex.Uv, vertex.Color);
         quads.Upload(Matrix4x4.CreateOrthographicOffCenter(0, world.Display.Width, 0, world.Display.Height, -1, 1));

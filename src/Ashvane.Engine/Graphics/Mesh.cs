@@ -13,11 +13,19 @@ public sealed class Mesh
         if (vertices.Length == 0) return;
 
         Bounds = Bounds.Around(vertices[0].Position);
-        foreach (var vertex in vertices) Bounds = Bounds.Including(vertex.Position);
+        IsMatt = true;
+        foreach (var vertex in vertices)
+        {
+            Bounds = Bounds.Including(vertex.Position);
+            IsMatt &= vertex.Gloss == 0;
+        }
     }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
     public int TriangleCount => indices.Length / 3;
     public Bounds Bounds { get; }
+
+    /// <summary>No vertex has any gloss, so a renderer need not work out its highlights.</summary>
+    public bool IsMatt { get; }
 }

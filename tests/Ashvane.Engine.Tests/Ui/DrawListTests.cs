@@ -40,6 +40,35 @@ public sealed class DrawListTests : UiTest
         Assert.Equal(Area(x, y, width, height), new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)));
     }
 
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    public void A_shade_under_everything_is_left_to_the_renderer_and_any_other_is_drawn_as_its_ramp(bool folds, bool pictureFirst,
+        bool folded)
+    {
+        using var list = new UiDrawList { FoldsShades = folds };
+        var shade = Node(Sized(200, 100), new EdgeShade { Side = Anchor.Right, Color = Color.Black.WithAlpha(0.8f) });
+        if (pictureFirst) Show(Node(Sized(10, 10), new Picture()), shade);
+        else Show(shade);
+        list.Compose(World);
+
+        if (folded)
+        {
+            var only = Assert.Single(list.Shades.ToArray());
+            Assert.Equal(Area(540, 310, 200, 100), only.Area);
+            Assert.Empty(list.Vertices.ToArray());
+            Assert.Equal([0, 0.5f, 1], [RampAt(740), RampAt(640), RampAt(540)]);
+            float RampAt(float x) => MathF.Round(only.Ramp.X * x + only.Ramp.Y * 360 + only.Ramp.Z, 4);
+            return;
+        }
+
+        Assert.Empty(list.Shades.ToArray());
+        var ramp = list.Vertices.ToArray().Where(vertex => vertex.Position.Y == 310 && vertex.Position.X >= 540).DistinctBy(vertex => vertex.Position.X)
+            .OrderByDescending(vertex => vertex.Position.X).Select(vertex => (vertex.Position.X, Alpha: vertex.Color >> 24));
+        Assert.Equal([(740, 204), (640, 82), (540, 0)], ramp);
+    }
+
     [Fact]
     public void A_still_screen_is_one_batch_for_each_clip_and_allocates_nothing()
     {

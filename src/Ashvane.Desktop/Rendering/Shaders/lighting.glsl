@@ -4,8 +4,9 @@ uniform vec2 uFog;     // start, 1 / depth
 uniform vec3 uSurface; // rim, share of the fog, 1 when opaque
 uniform vec4 uFlash;
 
-uniform int uLightCount;
-uniform vec4 uLights[MOST_LIGHTS * 2]; // place and 1 / range squared, then colour
+#if LAMPS > 0
+uniform vec4 uLights[LAMPS * 2]; // place and 1 / range squared, then colour; an empty slot gives no light
+#endif
 
 uniform sampler2DShadow uSceneryShadows, uMovingShadows;
 uniform mat4 uToSceneryShadows, uToMovingShadows;
@@ -42,7 +43,8 @@ float sunshine(vec3 normal, vec3 sceneryPlace, vec3 movingPlace)
 vec3 lampLight(vec3 position, vec3 normal)
 {
     vec3 light = vec3(0.0);
-    for (int i = 0; i < uLightCount; i++)
+#if LAMPS > 0
+    for (int i = 0; i < LAMPS; i++)
     {
         vec3 toLamp = uLights[i * 2].xyz - position;
         float distanceSquared = dot(toLamp, toLamp) + 1e-4;
@@ -50,6 +52,7 @@ vec3 lampLight(vec3 position, vec3 normal)
         float facing = max(dot(toLamp, normal) * inversesqrt(distanceSquared) * 0.8 + 0.2, 0.0);
         light += uLights[i * 2 + 1].rgb * (nearness * nearness * nearness * facing);
     }
+#endif
     return light;
 }
 
@@ -78,16 +81,22 @@ vec4 shade(vec3 position, vec3 normal, vec4 paint, vec2 finish, vec2 inPicture, 
     return vec4(paint.rgb * (paint.a * (1.0 - fog)), 0.0);
 #else
     // The part of the ambient light that comes from the viewer's side keeps the facets apart in shadow.
-    float facing = max(-dot(normal, sight), 0.0), grazing = (1.0 - facing) * (1.0 - facing);
+    float facing = max(-dot(normal, sight), 0.0);
+#ifndef MATT
+    float grazing = (1.0 - facing) * (1.0 - facing);
+#endif
     vec3 ambient = mix(uGroundLight, uSkyLight, normal.y * 0.5 + 0.5) * (1.0 + 0.45 * facing + 0.15 * normal.x);
     vec3 sun = uSunLight * sunshine(normal, sceneryPlace, movingPlace), albedo = paint.rgb * paint.rgb;
     vec3 light = albedo * (ambient + sun + lampLight(position, normal) + finish.x * 2.4);
 
+    // Something matt, without a rim light, has neither highlights nor a lit edge.
+#ifndef MATT
     float glint = max(dot(reflect(sight, normal), uTowardSun), 0.0);
     glint *= glint;
     glint *= glint;
     light += finish.y * (albedo + 0.1) * (sun * (glint * glint * 1.5) + ambient * grazing);
     light += uRimLight * (albedo + 0.12) * (uSurface.x * grazing * grazing * (0.6 + 0.4 * normal.y));
+#endif
 
     // What glows shows further through the fog.
     vec3 color = mix(toneMapped(light), uFlash.rgb, uFlash.a);

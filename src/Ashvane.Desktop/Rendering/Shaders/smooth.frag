@@ -4,6 +4,27 @@ out vec4 oColor;
 uniform sampler2D uTexture;
 uniform vec2 uTexel;
 
+uniform int uShadeCount;
+uniform vec4 uShadeAreas[MOST_SHADES]; // corners in pixels
+uniform vec4 uShadeRamps[MOST_SHADES]; // 0 at the dark side, 1 at the far one; then the knee
+uniform vec4 uShadeTints[MOST_SHADES]; // premultiplied
+
+// Does what blending each shade's two quads over the picture would: its strength falls to the knee halfway, then to nothing.
+vec3 shaded(vec3 color)
+{
+    vec2 pixel = gl_FragCoord.xy;
+    for (int i = 0; i < uShadeCount; i++)
+    {
+        vec4 area = uShadeAreas[i];
+        vec4 ramp = uShadeRamps[i];
+        float t = dot(ramp.xy, pixel) + ramp.z;
+        float strength = max(1.0 + 2.0 * t * (ramp.w - 1.0), 2.0 * ramp.w * (1.0 - t));
+        strength *= float(all(greaterThanEqual(pixel, area.xy)) && all(lessThan(pixel, area.zw)));
+        color = color * (1.0 - uShadeTints[i].a * strength) + uShadeTints[i].rgb * strength;
+    }
+    return color;
+}
+
 vec3 at(vec2 texels)
 {
     return textureLod(uTexture, vUv + texels * uTexel, 0.0).rgb;
@@ -21,5 +42,5 @@ void main()
     // The nearer an edge is to level or upright, the longer its steps.
     vec2 along = vec2(-slope.y, slope.x) / max(max(abs(slope.x), abs(slope.y)), 1e-4);
     along *= isEdge * min(0.6 / (min(abs(along.x), abs(along.y)) + 0.15), 2.2);
-    oColor = vec4((at(along) + at(-along) + at(along * 0.33) + at(along * -0.33)) * 0.25, 1.0);
+    oColor = vec4(shaded((at(along) + at(-along) + at(along * 0.33) + at(along * -0.33)) * 0.25), 1.0);
 }

@@ -74,12 +74,13 @@ public sealed partial class MeshBuilder(int seed = 1)
 
     /// <summary>
     /// Scenery cut into squares of a size, so that what is out of sight is skipped and each part takes its nearest lights.
-    /// Faces near the viewpoint come first, so that what they hide is never shaded.
+    /// Faces near the viewpoint come first, so that what they hide is never shaded. The glossy faces of a square make a part
+    /// of their own, so that the rest is <see cref="Mesh.IsMatt"/> and spared the working out of highlights at every pixel.
     /// </summary>
     public IReadOnlyList<Mesh> BuildChunks(float size, Vector3 viewpoint = default) =>
     [
         .. faces.OrderBy(face => face.Corners.Max(corner => Vector3.DistanceSquared(corner.Position, viewpoint)))
-            .GroupBy(face => Vector3.Round(face.Centre.Flat() / size)).Select(chunk => Bake([.. chunk])),
+            .GroupBy(face => (Vector3.Round(face.Centre.Flat() / size), ToByte(face.Gloss) > 0)).Select(chunk => Bake([.. chunk])),
     ];
 
     internal Face Keep(Face face)

@@ -61,4 +61,43 @@ public sealed partial class UiDrawList
             return Anchor.Centre + new Vector2(x, y) / (2 * MathF.Max(MathF.Abs(x), MathF.Abs(y)));
         }
     }
+
+    /// <summary>An <see cref="EdgeShade"/> over a box of <paramref name="size"/>, as two quads whose tint runs to its knee and on to nothing.</summary>
+    internal void AddEdgeShade(in Pen pen, Vector2 size, Vector2 side)
+    {
+        int axis = side.X is 0 or 1 ? 0 : 1;
+        var box = new Rect(Vector2.Zero, size);
+        var m = pen.ToScreen;
+        if (FoldsShades && vertices.Count == 0 && clip == screen && shades.Count < MostFoldedShades && m is { M12: 0, M21: 0, M11: > 0, M22: > 0 })
+        {
+            shades.Add(Folded(box.Transform(m), axis, side[axis] == 1, Color.Unpack(pen.Color)));
+            return;
+        }
+
+        var plain = Atlas.Region(null, Vector2.One);
+        uint dark = pen.Color, knee = Color.Lerp(Color.Clear, Color.Unpack(dark), EdgeShade.Knee).Pack();
+        float length = size[axis], darkEnd = side[axis] * length;
+        Ramp(darkEnd, length / 2, dark, knee);
+        Ramp(length / 2, length - darkEnd, knee, 0);
+
+        void Ramp(float from, float to, uint fromColor, uint toColor)
+        {
+            UiVertex At(float along, float across, uint color)
+            {
+                var point = axis == 0 ? new Vector2(along, across) : new Vector2(across, along);
+                return new(Vector2.Transform(point, m), plain.UvAt(new Vector2(0.5f)), color);
+            }
+
+            float width = size[1 - axis];
+            AddQuad(plain, At(from, 0, fromColor), At(to, 0, toColor), At(to, width, toColor), At(from, width, fromColor));
+        }
+    }
+
+    static PictureShade Folded(Rect area, int axis, bool darkAtMax, Color color)
+    {
+        float length = area.Size[axis], start = darkAtMax ? area.Max[axis] : area.Min[axis], sign = darkAtMax ? -1 : 1;
+        var ramp = Vector2.Zero;
+        ramp[axis] = sign / length;
+        return new PictureShade(area, new Vector3(ramp, -start * sign / length), color);
+    }
 }

@@ -14,6 +14,12 @@ public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, uint Color)
 public readonly record struct UiBatch(AtlasPage? Page, RenderTexture? Texture, Rect Clip, int FirstIndex, int IndexCount);
 
 /// <summary>
+/// An <see cref="EdgeShade"/> left for the renderer to darken its picture with, in pixels from the bottom left. Its ramp runs
+/// from 0 at the dark side to 1 at the far side: <c>Ramp.X * x + Ramp.Y * y + Ramp.Z</c>. Its colour is a premultiplied tint.
+/// </summary>
+public readonly record struct PictureShade(Rect Area, Vector3 Ramp, Color Color);
+
+/// <summary>
 /// The UI of a world as triangles, ready for any renderer: draw the batches in order, each pixel being texture times tint,
 /// blended as premultiplied alpha and without culling. Keep one list for as long as the window lives, as it owns the atlas.
 /// </summary>
@@ -22,11 +28,23 @@ public sealed partial class UiDrawList : IDisposable
     readonly List<UiVertex> vertices = [];
     readonly List<uint> indices = [];
     readonly List<UiBatch> batches = [];
-    Rect clip;
+    readonly List<PictureShade> shades = [];
+    Rect clip, screen;
 
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<uint> Indices => CollectionsMarshal.AsSpan(indices);
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>The shades that lie under the whole UI, when it <see cref="FoldsShades"/>; they have no triangles.</summary>
+    public ReadOnlySpan<PictureShade> Shades => CollectionsMarshal.AsSpan(shades);
+
+    /// <summary>
+    /// Leaves up to <see cref="MostFoldedShades"/> upright shades that come before anything else to the renderer, which darkens
+    /// its picture with them as it copies it, instead of blending them over the whole of it.
+    /// </summary>
+    public bool FoldsShades { get; set; }
+
+    public const int MostFoldedShades = 4;
 
     /// <summary>Pages are only ever added. Upload each one's <see cref="AtlasPage.TakeDirty"/> region before drawing.</summary>
     public IReadOnlyList<AtlasPage> Pages => Atlas.Pages;
@@ -42,11 +60,12 @@ public sealed partial class UiDrawList : IDisposable
         vertices.Clear();
         indices.Clear();
         batches.Clear();
+        shades.Clear();
 
         float scale = Canvas.ScaleOn(world.Display);
         if (scale != Scale || Atlas.IsCrowded) Atlas.Clear();
         Scale = scale;
-        clip = new Rect(Vector2.Zero, world.Display.Size);
+        clip = screen = new Rect(Vector2.Zero, world.Display.Size);
 
         world.Ui.Arrange();
         world.Pointer.RefreshHover();
