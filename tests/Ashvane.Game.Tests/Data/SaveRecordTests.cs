@@ -101,6 +101,17 @@ public sealed class SaveRecordTests
     }
 
     [Fact]
+    public void A_mistyped_setting_goes_back_to_what_a_new_player_has()
+    {
+        using var game = TestGame.Veteran(stage: 5);
+        foreach (string key in new[] { "Control", "Option_EFF_Sound", "Option_Push_Event", "Option_FPS" }) game.Preferences.Set(key, "fast");
+        game.Preferences.Flush();
+
+        var save = game.Restart().Save;
+        Assert.Equal((0.7f, 1f, true, 60), (save.Option_Control, save.Option_EFF_Sound, save.Option_Push_Event, save.Option_FPS));
+    }
+
+    [Fact]
     public void The_player_is_told_of_values_that_could_not_be_read_and_they_never_reach_the_good_copy()
     {
         var folder = Directory.CreateTempSubdirectory("ashvane-");

@@ -30,16 +30,16 @@ readonly struct KeyMirror(KeyMirror.Direction direction)
         Save(group);
     }
 
-    // An unreadable key starts again from the first-run value: for an equipped item or a locked piece of gear, 0 would be
-    // an item that does not exist or a piece given away.
+    // An unreadable key starts again from the first-run value: for an equipped item, a locked piece of gear or the aim's
+    // speed, 0 would be an item that does not exist, a piece given away or a sight that cannot turn.
     public void Key(string key, ref int field, int firstRun = 0) =>
         Move(key, ref field, firstRun, SAVE_Script.SaveData, stored => SAVE_Script.LoadData_Get_Int(stored, unreadable: firstRun));
 
     public void Key(string key, ref bool field, bool firstRun = false) =>
-        Move(key, ref field, firstRun, SAVE_Script.SaveData, SAVE_Script.LoadData_Get_Bool);
+        Move(key, ref field, firstRun, SAVE_Script.SaveData, stored => SAVE_Script.LoadData_Get_Bool(stored, unreadable: firstRun));
 
     public void Key(string key, ref float field, float firstRun = 0) =>
-        Move(key, ref field, firstRun, SAVE_Script.SaveData, SAVE_Script.LoadData_Get_Float);
+        Move(key, ref field, firstRun, SAVE_Script.SaveData, stored => SAVE_Script.LoadData_Get_Float(stored, unreadable: firstRun));
 
     public void Key(string key, ref long field) => Move(key, ref field, 0, SAVE_Script.SaveData, SAVE_Script.LoadData_Get_Long);
 

@@ -19,7 +19,10 @@ public static class SAVE_Script
     public static void SaveData(string key, ulong value) => SaveAsText(key, value);
     public static void SaveData(string key, string value) => Store.Set(key, value);
 
-    public static bool LoadData_Get_Bool(string key) => Parse<bool>(key, "True or False");
+    public static bool LoadData_Get_Bool(string key) => LoadData_Get_Bool(key, unreadable: false);
+
+    /// <param name="unreadable">What a key that holds something else reads as.</param>
+    public static bool LoadData_Get_Bool(string key, bool unreadable) => Parse(key, "True or False", unreadable);
     public static byte LoadData_Get_Byte(string key) => Parse<byte>(key, "a whole number from 0 to 255");
     public static int LoadData_Get_Int(string key) => LoadData_Get_Int(key, unreadable: 0);
 
@@ -29,7 +32,14 @@ public static class SAVE_Script
         bool readable = Store.TryGetInt(key, out int value);
         return Checked(key, readable, readable ? value : unreadable, "a whole number");
     }
-    public static float LoadData_Get_Float(string key) => Checked(key, Store.TryGetFloat(key, out float value), value, "a number");
+    public static float LoadData_Get_Float(string key) => LoadData_Get_Float(key, unreadable: 0);
+
+    /// <param name="unreadable">What a key that holds something else reads as.</param>
+    public static float LoadData_Get_Float(string key, float unreadable)
+    {
+        bool readable = Store.TryGetFloat(key, out float value);
+        return Checked(key, readable, readable ? value : unreadable, "a number");
+    }
     public static long LoadData_Get_Long(string key) => Parse<long>(key, "a whole number in text");
     public static ulong LoadData_Get_Ulong(string key) => Parse<ulong>(key, "a whole number in text");
     public static ushort LoadData_Get_Ushort(string key) => Parse<ushort>(key, "a whole number from 0 to 65535");
@@ -69,13 +79,13 @@ public static class SAVE_Script
 
     static void SaveAsText<T>(string key, T value) where T : IFormattable => Store.Set(key, value.ToString(null, CultureInfo.InvariantCulture));
 
-    static T Parse<T>(string key, string kind) where T : struct, IParsable<T>
+    static T Parse<T>(string key, string kind, T unreadable = default) where T : struct, IParsable<T>
     {
         bool readable = Store.TryGetText(key, out string text);
         if (readable && text.Length == 0) return default;
 
         readable &= T.TryParse(text, CultureInfo.InvariantCulture, out T value);
-        return Checked(key, readable, value, kind);
+        return Checked(key, readable, readable ? value : unreadable, kind);
     }
 
     // A hand-edited or damaged value costs the player that one value, not the rest of its group, and keeps the file from
