@@ -12,7 +12,8 @@ public sealed class SignInTests
     [Fact]
     public async Task An_address_that_floods_sign_ins_is_turned_away_while_its_neighbour_signs_in()
     {
-        using var server = new TestServer(new() { [SignInGate.BurstSetting] = "3" });
+        // The clock stands still, so that no slow hash on a busy machine earns the flooder another sign-in.
+        using var server = new TestServer(new() { [SignInGate.BurstSetting] = "3" }, clock: new SteppedClock());
         using HttpClient flooder = LoopbackSource.Client("127.0.0.2"), neighbour = LoopbackSource.Client("127.0.0.3");
 
         var answers = new List<HttpStatusCode>();
