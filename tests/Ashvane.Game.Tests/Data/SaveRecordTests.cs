@@ -109,6 +109,10 @@ public sealed class SaveRecordTests
 
         var save = game.Restart().Save;
         Assert.Equal((0.7f, 1f, true, 60), (save.Option_Control, save.Option_EFF_Sound, save.Option_Push_Event, save.Option_FPS));
+
+        // The reset values are stored with the next flush, though nothing changed the settings, so the next start is clean.
+        game.Preferences.Flush();
+        Assert.True(game.Restart().Preferences.IsAllReadable);
     }
 
     [Fact]

@@ -59,7 +59,21 @@ readonly struct KeyMirror(KeyMirror.Direction direction)
 
     void Move<T>(string key, ref T field, T firstRun, Action<string, T> save, Func<string, T> load)
     {
-        if (direction == Direction.Save) save(key, field);
-        else field = direction == Direction.Load ? load(key) : firstRun;
+        if (direction == Direction.Save)
+        {
+            save(key, field);
+        }
+        else if (direction == Direction.Reset)
+        {
+            field = firstRun;
+        }
+        else
+        {
+            field = load(key);
+
+            // What could not be read is stored as it was reset, so that the next start finds nothing wrong and the good copy is
+            // renewed again, even in a group that the player seldom changes. A value that has since been stored is unchanged.
+            if (World.Current.Preferences.IsUnreadable(key)) save(key, field);
+        }
     }
 }
