@@ -92,21 +92,20 @@ public sealed class ForgedMessageTests : IDisposable
         }
 
         Send(writer);
-        Ann.Step();
-        Assert.NotEqual(0, sentLast.Count(walk => walk.Key.Navi_Agent_Component.Destination == walk.Value));
-
         Ann.Wait(0.2f);
         Assert.All(sentLast, walk => Assert.Equal(walk.Value, walk.Key.Navi_Agent_Component.Destination));
     }
 
-    // Each new zombie is a whole figure to build, and each limp one a body to simulate until he says that it is gone.
+    // Each new zombie is a whole figure to build, and each limp one a body to simulate until he says that it is gone. The dozen
+    // that her pace lets through at once are built one a frame, and the rest of what he sent waits its turn.
     [Fact]
     public void A_flood_of_his_zombies_is_built_at_her_pace_and_few_of_them_fall_limp()
     {
         Ann.Companion = null;
         int his = Bob.OwnSide!.View.Id, kind = ALLDATA.PVP_DATA[0].Zombie_Make_Index[0], sent = 0;
         Flood(150);
-        Assert.InRange(Forged().Length, 1, 12);
+        Assert.Single(Forged());
+        Assert.Equal(6, Ann.Step(5).World.Scene.All<ZOMBIE_Script>().Count(zombie => zombie.View.Id > 90_000));
         for (int frame = 0; frame < 2 * Clock.FramesPerSecond; frame++) Flood(5);
         var forged = Forged();
         Assert.InRange(forged.Length, 17, 23);
@@ -114,7 +113,7 @@ public sealed class ForgedMessageTests : IDisposable
         var blast = new ZOMBIE_HIT_DATA { Weapon_Type = WEAPON_TYPE.GRENADE, Shot_Start_Pos = forged[0].Object.Position };
         foreach (var zombie in forged) Send(Call(zombie.View.Id, RemoteCall.SetRagdoll, blast));
         Ann.Step();
-        Assert.InRange(forged.Count(zombie => !zombie.Animator_Component.Enabled), 1, 16);
+        Assert.InRange(forged.Count(zombie => !zombie.Animator_Component.Enabled), 1, 8);
 
         ZOMBIE_Script[] Forged() => [.. Ann.World.Scene.All<ZOMBIE_Script>().Where(zombie => zombie.View.Id > 90_000)];
 

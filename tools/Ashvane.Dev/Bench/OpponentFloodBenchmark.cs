@@ -7,7 +7,8 @@ namespace Ashvane.Dev;
 /// <summary>
 /// What a hostile opponent costs the other player's logic frame. He sends nothing that the checked table forbids, packed as
 /// tightly as the messages hold and as fast as the server lets him: first walks for his own zombies to far-off points, then
-/// new zombies of his own. The victim's frame is timed alone, with the flood waiting in her inbox.
+/// new zombies of his own. The victim's frame is timed alone, with the flood waiting in her inbox: by the clock, and by her
+/// thread's own processor time, which leaves out the moments that a busy machine gives to other work.
 /// </summary>
 sealed class OpponentFloodBenchmark : IBenchmark
 {
@@ -22,28 +23,46 @@ sealed class OpponentFloodBenchmark : IBenchmark
 
         (ann.Companion, bob.Companion) = (null, null);
         var flood = new Flood(bob);
-        var quiet = Timing.Of(MeasuredFrames, () => ann.Step(), prepare: () => Play());
-        var walks = Timing.Of(MeasuredFrames, () => ann.Step(), prepare: () => Play(flood.SendWalks));
+        var quiet = Frames(() => Play());
+        var walks = Frames(() => Play(flood.SendWalks));
 
         Play(flood.SendSpawns);
-        double firstSpawns = Timing.MillisecondsOf(() => ann.Step());
-        var spawns = Timing.Of(MeasuredFrames, () => ann.Step(), prepare: () => Play(flood.SendSpawns));
+        double firstCpu = Timing.ThreadCpuMs(), firstSpawns = Timing.MillisecondsOf(() => ann.Step());
+        firstCpu = Timing.ThreadCpuMs() - firstCpu;
+        var spawns = Frames(() => Play(flood.SendSpawns));
 
         Play(() => flood.SendFalls(ann.World.Scene.All<ZOMBIE_Script>().Where(zombie => !zombie.View.IsMine).Select(zombie => zombie.View.Id)));
-        var falls = Timing.Of(MeasuredFrames, () => ann.Step(), prepare: () => Play());
+        var falls = Frames(() => Play());
 
         return
         [
-            ("flood_quiet_logic_ms", quiet.MeanMs),
-            ("flood_quiet_worst_logic_ms", quiet.WorstMs),
-            ("flood_victim_logic_ms", walks.MeanMs),
-            ("flood_victim_worst_logic_ms", walks.WorstMs),
-            ("flood_spawns_victim_logic_ms", spawns.MeanMs),
-            ("flood_spawns_victim_worst_logic_ms", Math.Max(firstSpawns, spawns.WorstMs)),
-            ("flood_falls_victim_logic_ms", falls.MeanMs),
-            ("flood_falls_victim_worst_logic_ms", falls.WorstMs),
+            ("flood_quiet_logic_ms", quiet.Wall.MeanMs),
+            ("flood_quiet_worst_logic_ms", quiet.Wall.WorstMs),
+            ("flood_quiet_worst_cpu_ms", quiet.WorstCpuMs),
+            ("flood_victim_logic_ms", walks.Wall.MeanMs),
+            ("flood_victim_worst_logic_ms", walks.Wall.WorstMs),
+            ("flood_victim_worst_cpu_ms", walks.WorstCpuMs),
+            ("flood_spawns_victim_logic_ms", spawns.Wall.MeanMs),
+            ("flood_spawns_victim_worst_logic_ms", Math.Max(firstSpawns, spawns.Wall.WorstMs)),
+            ("flood_spawns_victim_worst_cpu_ms", Math.Max(firstCpu, spawns.WorstCpuMs)),
+            ("flood_falls_victim_logic_ms", falls.Wall.MeanMs),
+            ("flood_falls_victim_worst_logic_ms", falls.Wall.WorstMs),
+            ("flood_falls_victim_worst_cpu_ms", falls.WorstCpuMs),
             ("flood_calls_per_second", Flood.CallsPerFrame * Clock.FramesPerSecond),
         ];
+
+        // The warming runs count for neither figure.
+        (Timing Wall, double WorstCpuMs) Frames(Action prepare)
+        {
+            (int run, double worstCpu) = (0, 0);
+            var wall = Timing.Of(MeasuredFrames, () =>
+            {
+                double before = Timing.ThreadCpuMs();
+                ann.Step();
+                if (++run > MeasuredFrames) worstCpu = Math.Max(worstCpu, Timing.ThreadCpuMs() - before);
+            }, prepare);
+            return (wall, worstCpu);
+        }
 
         void Play(Action? hostile = null)
         {

@@ -51,7 +51,8 @@ public readonly partial record struct Timing(double MedianMs, double MeanMs, dou
         return new Timing(times[runs / 2], times.Average(), times[^1], (double)allocated / runs, leastCpu);
     }
 
-    static double ThreadCpuMs()
+    /// <summary>The calling thread's own processor time: NaN where it cannot be read.</summary>
+    internal static double ThreadCpuMs()
     {
         const int ThreadCpuClock = 3;
         if (!OperatingSystem.IsLinux()) return double.NaN;

@@ -27,6 +27,9 @@ public sealed class NetworkTemplate(int mostAlive, double perSecond, int burst, 
 
     public int MostAlive => mostAlive;
 
+    /// <summary>Whether this is a whole figure, with its skeleton, limbs and looks, and so dear to build.</summary>
+    public bool IsFigure => this == Zombie;
+
     /// <summary>A fresh allowance of these, for one match.</summary>
     public RateLimit Pace() => new(perSecond, burst);
 

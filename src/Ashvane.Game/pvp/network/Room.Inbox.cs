@@ -12,20 +12,51 @@ public sealed partial class Room
 
     readonly Dictionary<NetworkTemplate, RateLimit> spawnPaces = [];
 
-    // A limp body is simulated every step until its copy goes, and the opponent says when that is. A blast rarely fells more
-    // at once; past these, a copy falls as an unblasted zombie does.
-    const int MostRagdolls = 16;
+    // A limp body is simulated every step until its copy goes, and the opponent says when that is: a dozen of them cost a
+    // loaded machine's step two milliseconds. A blast rarely fells more at once; past these, a copy falls as an unblasted
+    // zombie does.
+    const int MostRagdolls = 8;
     readonly HashSet<ZOMBIE_Script> ragdolls = [];
 
     /// <summary>How many of the other client's entries were dropped in this match.</summary>
     public int RefusedCount { get; private set; }
 
+    // Building a zombie is the dearest thing that one entry can ask, up to two milliseconds of a loaded machine, and its pace
+    // lets a dozen through at once. Only one is built in a frame: whatever follows it waits, in order, for the next frame.
+    // A summon sends one a frame.
+    const int MostFiguresPerFrame = 1;
+    int figuresLeft = MostFiguresPerFrame;
+    readonly LinkedList<(int Count, byte[] Entries)> held = [];
+
     // The server charged the sender for the entries that the message says it holds, so no more than those are read.
     void IRoomListener.OnRelayed(int count, ReadOnlySpan<byte> entries)
+    {
+        if (held.Count > 0) held.AddLast((count, entries.ToArray()));
+        else Read(count, entries);
+    }
+
+    /// <summary>Reads on what the last frame held back, with this frame's allowance, before anything newer.</summary>
+    void ReadHeld()
+    {
+        figuresLeft = MostFiguresPerFrame;
+        while (figuresLeft > 0 && held.First is { Value: var message })
+        {
+            held.RemoveFirst();
+            Read(message.Count, message.Entries);
+        }
+    }
+
+    void Read(int count, ReadOnlySpan<byte> entries)
     {
         var reader = new WireReader(entries);
         for (int read = 0; read < count && isMatchOpen && reader.HasMore; read++)
         {
+            if (figuresLeft <= 0)
+            {
+                held.AddFirst((count - read, reader.Remainder().ToArray()));
+                return;
+            }
+
             var (kind, viewId) = ((MatchEntry)reader.Byte(), reader.Int());
             if (Receive(kind, viewId, ref reader) is { } refused) Refuse(refused, viewId);
         }
@@ -118,6 +149,7 @@ public sealed partial class Room
     void Keep(Promise promise)
     {
         promised = null;
+        if (promise.Template.IsFigure) figuresLeft--;
         var copy = Bring(promise.Path, promise.Position, new NetworkView { Id = promise.ViewId, CopyOf = promise.Template });
         OpponentBattle ??= copy.Find<GAMEPLAY_Script>();
     }

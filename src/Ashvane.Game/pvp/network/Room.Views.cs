@@ -23,6 +23,7 @@ public sealed partial class Room
         (isMatchOpen, RefusedCount, promised) = (true, 0, null);
         spawnPaces.Clear();
         ragdolls.Clear();
+        held.Clear();
         Walks.Clear();
     }
 

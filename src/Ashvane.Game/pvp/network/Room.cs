@@ -55,6 +55,7 @@ public sealed partial class Room : IFrameSystem, IRoomListener, IRoomConnector, 
 
     public void Step()
     {
+        ReadHeld();
         Client.Poll();
         Walks.Step(world);
     }
