@@ -32,6 +32,7 @@ sealed class OpponentFloodBenchmark : IBenchmark
         var spawns = Frames(() => Play(flood.SendSpawns));
 
         Play(() => flood.SendFalls(ann.World.Scene.All<ZOMBIE_Script>().Where(zombie => !zombie.View.IsMine).Select(zombie => zombie.View.Id)));
+        var landing = FirstSecond();
         var falls = Frames(() => Play());
 
         return
@@ -48,6 +49,8 @@ sealed class OpponentFloodBenchmark : IBenchmark
             ("flood_falls_victim_logic_ms", falls.Wall.MeanMs),
             ("flood_falls_victim_worst_logic_ms", falls.Wall.WorstMs),
             ("flood_falls_victim_worst_cpu_ms", falls.WorstCpuMs),
+            ("flood_falls_first_second_worst_logic_ms", landing.WorstMs),
+            ("flood_falls_first_second_worst_cpu_ms", landing.WorstCpuMs),
             ("flood_calls_per_second", Flood.CallsPerFrame * Clock.FramesPerSecond),
         ];
 
@@ -62,6 +65,21 @@ sealed class OpponentFloodBenchmark : IBenchmark
                 if (++run > MeasuredFrames) worstCpu = Math.Max(worstCpu, Timing.ThreadCpuMs() - before);
             }, prepare);
             return (wall, worstCpu);
+        }
+
+        // The bodies' first second, as they fall and land, before any warming: the dearest frames of all.
+        (double WorstMs, double WorstCpuMs) FirstSecond()
+        {
+            (double worst, double worstCpu) = (0, 0);
+            for (int frame = 0; frame < Clock.FramesPerSecond; frame++)
+            {
+                Play();
+                double before = Timing.ThreadCpuMs();
+                worst = Math.Max(worst, Timing.MillisecondsOf(() => ann.Step()));
+                worstCpu = Math.Max(worstCpu, Timing.ThreadCpuMs() - before);
+            }
+
+            return (worst, worstCpu);
         }
 
         void Play(Action? hostile = null)
