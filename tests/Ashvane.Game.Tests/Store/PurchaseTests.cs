@@ -101,6 +101,15 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void The_lobby_shows_the_gun_of_a_first_purchase_made_from_it()
+    {
+        game.Click("Gold_Button").Click("Buy_Button").Step(6).Click("Gold_List_Button_1").Click("Confirm_Button");
+        game.Click("Gold_Compleat_OK_Button").Back().Step();
+
+        Assert.Equal(game.Lobby.Player_Script.Weapon_Script_Return(1018)!.Weapon_Name, game.Lobby.MainMenu_UI_Script.Weapon_Name.Text);
+    }
+
+    [Fact]
     public void A_cancelled_sheet_buys_nothing()
     {
         Open(0).Click("Gold_List_Button_1");

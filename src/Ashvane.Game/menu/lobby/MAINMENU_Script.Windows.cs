@@ -140,8 +140,12 @@ public sealed partial class MAINMENU_Script
         Hud.Build_Up_Num_UI_Init();
         Weapon_Shop_Script?.Shop_Delegate();
 
-        // A first purchase puts its gun in the main slot, which the window under the shop may be showing.
-        if (Weapon_Shop_Script is null) TopmostScreen.Find<Panel>()?.Redraw();
+        // A first purchase puts its gun in the main slot and in the hero's hands, and the lobby or the window
+        // under the shop may be showing the old one. The weapon shop redraws its own entry above.
+        if (Weapon_Shop_Script is not null) return;
+        Hud.UI_Button_Img_Init();
+        StrikePose();
+        TopmostScreen.Find<Panel>()?.Redraw();
     }
 
     void PackageClosed()
