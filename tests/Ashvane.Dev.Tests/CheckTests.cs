@@ -57,10 +57,6 @@ public sealed class CheckTests
         Assert.Contains(problem, Report(AlteredData.Language(code, Regex.Escape(pattern), replacement), new LanguageRule()));
 
     [Fact]
-    public void Two_words_run_together_in_English_are_reported() => Assert.Contains("text 505001: \"ShotGun\" runs two words together",
-        Report(AlteredData.Language("en", "\"Shotgun\"", "\"ShotGun\""), new TextRule()));
-
-    [Fact]
     public void A_name_alone_in_capitals_is_reported() => Assert.Contains("weapon 3003: its name \"PLASMAGUN\" is in capitals",
         Report(AlteredData.Table("weapon_survival", "^3003,[^,]+,", "3003,PLASMAGUN,"), new TextRule()));
 

@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Text.RegularExpressions;
 using static Ashvane.Game.Texts.Progression;
 
 namespace Ashvane.Dev;
@@ -16,7 +15,6 @@ public sealed class TextRule : ICheckRule
            where Inspection.English.GetValueOrDefault(use.Id)?.Text_Data is null or ""
            select $"{use.User}: text {use.Id} is missing in English",
         .. Shouted(),
-        .. RunTogether(),
     ];
 
     // Beside names like "Wasp" and codes like "M134D", a name of letters all in capitals reads as a placeholder.
@@ -28,12 +26,6 @@ public sealed class TextRule : ICheckRule
         ]
         where item.Name.Length > 1 && item.Name.All(char.IsLetter) && item.Name == item.Name.ToUpperInvariant()
         select $"{item.What}: its name \"{item.Name}\" is in capitals, unlike the other names";
-
-    // "ShotGun" and "MachineGun" read as a programmer's names; English writes "Shotgun" and "Machine Gun".
-    static IEnumerable<string> RunTogether() =>
-        from text in Inspection.English.Values
-        from Match word in Regex.Matches(text.Text_Data ?? "", @"\p{L}*\p{Ll}\p{Lu}\p{L}*")
-        select $"text {text.Index}: \"{word.Value}\" runs two words together";
 
     static IEnumerable<(string, int)> Constants(Type holder) => holder.GetFields(BindingFlags.Static | BindingFlags.Public)
         .Where(field => field.IsLiteral && field.FieldType == typeof(int))
