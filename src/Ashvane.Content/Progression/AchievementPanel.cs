@@ -6,6 +6,10 @@ namespace Ashvane.Content;
 /// <summary>The achievement window, its rows, and the sum of what "claim all" paid.</summary>
 static class AchievementPanel
 {
+    // Four rows a page keeps the window inside the smallest screen; the gap keeps a two-line title off its gauge.
+    const float RowHeight = 84, TitleGap = 10;
+    const int RowsInView = 4;
+
     static readonly RewardKind[] Kinds = [.. Enumerable.Range(1, Rewards.KindCount).Select(kind => (RewardKind)kind)];
 
     public static SceneObject Build()
@@ -26,7 +30,7 @@ static class AchievementPanel
                 RewardButton("All_Receive_Button", ClaimAll).Hug(200, 44).Sounding(Sounds.Reward).Bind(out SceneObject claimAll))
                     .Gap(12).Height(44),
             Group(List(out var repeatRows).Bind(out SceneObject repeatList), List(out var oneTimeRows).Bind(out SceneObject oneTimeList))
-                .Height(410),
+                .Height(ScrollListHeight(RowsInView, RowHeight)),
             CloseButton())
             .With(result, new ACHIEVEMENT_UI_Script
             {
@@ -54,13 +58,13 @@ static class AchievementPanel
             Well([.. icons, Number().FontSize(15).Bind(out Label amount).Dock(Anchor.Bottom, 24).Margin(3, 0)]).Size(72, 64),
             Column(
                 Strong().FontSize(16).Set<Label>(label => (label.Wraps, label.LineHeight) = (true, 1.15f)).Bind(out Label goal),
-                Gauge(out var progress, Palette.Ember).Bind(out SceneObject gauge)).Gap(6).Align(Anchor.Left).Grow(),
+                Gauge(out var progress, Palette.Ember).Bind(out SceneObject gauge)).Gap(TitleGap).Align(Anchor.Left).Grow(),
             Group(
                 Number().FontSize(16).Colored(Palette.Muted).Bind(out Label count).Bind(out SceneObject counting),
                 RewardButton("Claim_Button", Texts.Claim).Small().Wide().Sounding(Sounds.Reward).Bind(out SceneObject claim)
                     .Bind(out Button_Script button),
                 Icon(Icons.Done, 36).PopsIn(from: 2).Bind(out SceneObject claimed)).Width(112),
-            Image(Skins.Outline, Palette.Gold.WithAlpha(0.7f)).Floating().Bind(out SceneObject halo)).Gap(12).Padding(10, 0).Height(84)
+            Image(Skins.Outline, Palette.Gold.WithAlpha(0.7f)).Floating().Bind(out SceneObject halo)).Gap(12).Padding(10, 0).Height(RowHeight)
             .With(new ACHIEVEMENT_LIST_Script
             {
                 Info_Text = goal,
@@ -78,5 +82,5 @@ static class AchievementPanel
             });
     }
 
-    static SceneObject List(out SceneObject rows) => ScrollList(rows = Grid(2, Box.Auto, 84)).FadesIn();
+    static SceneObject List(out SceneObject rows) => ScrollList(rows = Grid(2, Box.Auto, RowHeight)).FadesIn();
 }

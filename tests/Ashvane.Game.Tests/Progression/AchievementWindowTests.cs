@@ -60,3 +60,50 @@ public sealed class AchievementWindowTests : IDisposable
         achievement.Count = achievement.Goal;
     }
 }
+
+public sealed class AchievementRowLayoutTests
+{
+    // Canvas units between a title's last line and its gauge, so that a two-line title still reads apart from the bar.
+    const float TitleClearance = 8;
+
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("de", 800, 600)]
+    [InlineData("ru", 1680, 720)]
+    public void Each_row_rests_whole_in_view_at_either_end_and_its_title_stands_clear_of_its_gauge(string language, int width, int height)
+    {
+        using var game = TestGame.Veteran(setup: new TestSetup { Device = new ScriptedDevice { Language = language } });
+        (game.World.Display.Width, game.World.Display.Height) = (width, height);
+        var window = game.Click("Achievement_Button").WaitFor<ACHIEVEMENT_UI_Script>();
+
+        foreach (var (tab, list, content) in new[]
+        {
+            ("Repeat_Tap_Button", window.Repeat_Scroll_List_OJ, window.Repeat_Content_OJ),
+            ("OneTime_Tap_Button", window.OneTime_Scroll_List_OJ, window.OneTime_Content_OJ),
+        })
+        {
+            game.Click(tab).Wait(0.5f);
+            var view = list.Find<ScrollView>()!;
+            foreach (var end in new[] { 0, float.MaxValue })
+            {
+                view.Scroll = end;
+                game.World.Ui.Arrange();
+                Rect shown = Box.Of(list).ScreenRect;
+                var cut = content.Children.Select(row => Box.Of(row).ScreenRect)
+                    .Where(row => !row.Intersect(shown).IsEmpty && row.Intersect(shown) != row);
+                Assert.True(!cut.Any(), $"{tab} at {view.Scroll}: rows {string.Join(", ", cut)} are cut by the list's edge {shown}");
+            }
+
+            var frame = Box.Of(list);
+            float scale = frame.ScreenRect.Width / frame.Bounds.Width;
+            Assert.Equal(content.Children[^1], content.Children.Last(row => Box.Of(row).ScreenRect.Intersect(Box.Of(list).ScreenRect) == Box.Of(row).ScreenRect));
+            foreach (var row in content.Children.Select(item => item.Find<ACHIEVEMENT_LIST_Script>()!))
+            {
+                Rect title = Box.Of(row.Info_Text.Object).ScreenRect, gauge = Box.Of(row.Count_UI_Set_OJ).ScreenRect;
+                Assert.False(row.Info_Text.Overflows, row.Info_Text.Text);
+                Assert.True(title.Min.Y - gauge.Max.Y >= TitleClearance * scale - 0.01f,
+                    $"{row.Object.Name}: \"{row.Info_Text.Text}\" ends {(title.Min.Y - gauge.Max.Y) / scale} above its gauge");
+            }
+        }
+    }
+}

@@ -10,6 +10,9 @@ public static partial class Kit
 {
     const float Spacing = 8;
 
+    // Room for the scroll bar on the right, and a little at the ends so a row's outline is not clipped.
+    static readonly Insets ListPadding = new(4, 4, 14, 4);
+
     /// <summary>Children over each other, the last on top.</summary>
     public static SceneObject Group(params Parts parts) => new SceneObject("Group", new Box()).With(parts);
 
@@ -35,7 +38,13 @@ public static partial class Kit
     public static SceneObject[] Each(int count, Func<int, SceneObject> build) => [.. Enumerable.Range(0, count).Select(build)];
 
     /// <summary>Scrolls a column or grid up and down. It has no height of its own: size it or let it grow.</summary>
-    public static SceneObject ScrollList(SceneObject content) => Scroller(content, Anchor.Right, new Insets(4, 4, 14, 4));
+    public static SceneObject ScrollList(SceneObject content) => Scroller(content, Anchor.Right, ListPadding);
+
+    /// <summary>
+    /// The height of a <see cref="ScrollList"/> that shows so many rows of its column or grid whole, so that at rest,
+    /// at either end of the scroll, no row is cut by the list's edge.
+    /// </summary>
+    public static float ScrollListHeight(int rows, float rowHeight) => rows * (rowHeight + Spacing) - Spacing + ListPadding.Total.Y;
 
     /// <summary>Scrolls a row sideways.</summary>
     public static SceneObject ScrollStrip(SceneObject content)
