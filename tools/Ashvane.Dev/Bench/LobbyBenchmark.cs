@@ -20,18 +20,20 @@ sealed class LobbyBenchmark : IBenchmark
 
         using var fight = new HordeFight(Horde);
         double lobbyCpu = lobby.LeastCpuMs, fightCpu = double.PositiveInfinity;
+        double lobbyMs = double.PositiveInfinity, fightMs = double.PositiveInfinity;
         for (int turn = 0; turn < Turns; turn++)
         {
-            fightCpu = Math.Min(fightCpu, Timing.OfDrawing(window, fight.World, Pictures).LeastCpuMs);
-            lobbyCpu = Math.Min(lobbyCpu, Timing.OfDrawing(window, game.World, Pictures).LeastCpuMs);
+            var fightTurn = Timing.OfDrawing(window, fight.World, Pictures);
+            var lobbyTurn = Timing.OfDrawing(window, game.World, Pictures);
+            (fightCpu, lobbyCpu) = (Math.Min(fightCpu, fightTurn.LeastCpuMs), Math.Min(lobbyCpu, lobbyTurn.LeastCpuMs));
+            (fightMs, lobbyMs) = (Math.Min(fightMs, fightTurn.MedianMs), Math.Min(lobbyMs, lobbyTurn.MedianMs));
         }
 
-        return
-        [
-            ("lobby_draw_ms", lobby.MedianMs),
-            ("lobby_draw_calls", calls),
-            ("lobby_cpu_ms", lobbyCpu),
-            ("lobby_over_fight", lobbyCpu / fightCpu),
-        ];
+        // The drawing thread's own time is the whole picture only when the software renderer draws on that thread; on
+        // renderers that draw on threads of their own, the pictures' times taken in turns are the fairer measure.
+        bool drawsOnThisThread = Environment.GetEnvironmentVariable("LP_NUM_THREADS") == "0";
+        return drawsOnThisThread
+            ? [("lobby_draw_ms", lobby.MedianMs), ("lobby_draw_calls", calls), ("lobby_cpu_ms", lobbyCpu), ("lobby_over_fight", lobbyCpu / fightCpu)]
+            : [("lobby_draw_ms", lobby.MedianMs), ("lobby_draw_calls", calls), ("lobby_over_fight", lobbyMs / fightMs)];
     }
 }
