@@ -85,6 +85,20 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_first_gold_pack_bought_before_the_armoury_still_leaves_its_tutorial_an_upgrade_the_player_can_pay()
+    {
+        using var game = TestGame.AtLobby();
+        Products.Grant(0, game.Lobby.Player_Script);
+        Assert.Equal(ALLDATA.FIRST_GOLDBUY_WEAPON_INDEX, game.Save.Use_Weapon_Index);
+
+        TakeCourse(game, tutorial => Assert.False(game.Shows<GOODS_EMPTY_Script>(), $"The player cannot afford {tutorial.Object}."));
+
+        Assert.Equal(1, game.Lobby.Player_Script.Weapon_Script_Return(1000)!.Levels.Sum());
+        Assert.Equal(ALLDATA.FIRST_GOLDBUY_WEAPON_INDEX, game.Save.Use_Weapon_Index);
+        Assert.False(game.Shows<GOODS_EMPTY_Script>());
+    }
+
+    [Fact]
     public void A_save_from_the_older_tutorials_is_spared_the_new_ones()
     {
         using var game = TestGame.Veteran(stage: 2, arrange: game => Array.Clear(game.Save.Tutorial_Check, 1, game.Save.Tutorial_Check.Length - 1));

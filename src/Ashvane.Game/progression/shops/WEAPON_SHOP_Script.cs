@@ -17,10 +17,27 @@ public sealed class WEAPON_SHOP_Script() : ItemShop(ItemKind.Weapon)
         Delegate_Void? Del_Void)
     {
         OpenOver(_MainMenu_Script, Del_Void);
-        OpenOn(_Experience_Check ? Hub.Experience_Weapon_Index
+        bool forSlot = !_Experience_Check && Unlock_Select_Weapon_Index == 0;
+        int opening = _Experience_Check ? Hub.Experience_Weapon_Index
             : Unlock_Select_Weapon_Index != 0 ? _Player_Script.Guns[Unlock_Select_Weapon_Index].Index
-            : IsMain_Slot ? Save.Use_Weapon_Index : Save.Use_Sub_Weapon_Index);
-        MainMenu_Script.Tutorial_View_Check(TUTORIAL_KIND.NEW_STAGE2_WEAPONSHOP, Object);
+            : IsMain_Slot ? Save.Use_Weapon_Index : Save.Use_Sub_Weapon_Index;
+        OpenOn(forSlot && IsTutorialDue ? GunForTutorial(_Player_Script, opening) : opening);
+        if (PaysForPower(Selected)) MainMenu_Script.Tutorial_View_Check(TUTORIAL_KIND.NEW_STAGE2_WEAPONSHOP, Object);
+    }
+
+    static bool IsTutorialDue => !Save.Tutorial_Check[(int)TUTORIAL_KIND.NEW_STAGE2_WEAPONSHOP];
+
+    // The tutorial presses UPGRADE for the player. A gift gun in the slot may cost more than a newcomer has, so it shows
+    // on the first gun whose next step he can pay, and waits for a later visit when there is none.
+    static int GunForTutorial(PLAYER_Script rig, int slotGun) =>
+        rig.Guns.FirstOrDefault(gun => gun.Index == slotGun && PaysForPower(gun))?.Index
+        ?? rig.Guns.FirstOrDefault(PaysForPower)?.Index
+        ?? slotGun;
+
+    static bool PaysForPower(WeaponItem gun)
+    {
+        gun.Load();
+        return gun.IsOwned && gun.Levels[UpgradeTrack.Power] < gun.TopLevel && gun.Upgrade_Coin_Cost[UpgradeTrack.Power] <= Save.User_Coin;
     }
 
     public override void Button_Up_Event(string Button_OJ_Name)
