@@ -46,6 +46,9 @@ public sealed class CheckTests
     // Each case puts back a fault that a reader found.
     [Theory]
     [InlineData("en", "Kill 300 male zombies", "Kill 300 zombie men", "language en: text 110007 says \"zombie men\" where the game says \"male zombies\"")]
+    [InlineData("en", "Keep the survivors alive", "Keep the guards alive", "language en: text 2021 says \"guards\" where the game says \"survivors\"")]
+    [InlineData("en", "First aid", "Recovery", "language en: text 1030 says \"recovery\" where the game says \"first aid\"")]
+    [InlineData("de", "fernen Überlebenden", "fernen Wachen", "language de: text 2041 says \"Wachen\" where the game says \"Überlebende\"")]
     [InlineData("ru", "Убейте {0} зомби в голову", "Убейте в голову: {0}", "language ru: text 130002 puts its count after a colon")]
     [InlineData("ru", "Убейте {0} зомби с меткой", "Убейте {0} меченых зомби", "language ru: text 246 puts a count before \"меченых\"")]
     [InlineData("tr", "bir zombi sürüsü", "bir sürü", "language tr: text 198 says \"bir sürü\" where the game says \"zombi sürüsü\"")]
