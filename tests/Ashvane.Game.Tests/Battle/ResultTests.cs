@@ -5,7 +5,7 @@ namespace Ashvane.Game.Tests;
 public class ResultTests
 {
     [Fact]
-    public void A_first_clear_pays_its_missions_an_advertisement_triples_what_it_shows_and_a_replay_pays_less()
+    public void A_first_clear_pays_its_missions_an_advertisement_triples_it_once_and_a_replay_pays_less()
     {
         using var game = Veteran(5).StartStage();
         int coins = game.Save.User_Coin;
@@ -14,17 +14,23 @@ public class ResultTests
         Assert.Equal((620 + 3 * 350, 450f, 6), (game.Save.User_Coin - coins, game.Save.User_Exp, game.Save.Now_Stage_Index));
 
         var panel = game.Shown<GAMECLEAR_Script>()!;
-        Assert.Equal(("x 620", "x 1,050"), (panel.Basic_Reward_Count_Text.Text, panel.Mission_Reward_Count_Text.Text));
-        game.Click("AD_Button").Until(() => panel.AD_Cant_Text.Active);
+        Assert.Equal(("x 620", "x 1,050", "x 5,010"),
+            (panel.Basic_Reward_Count_Text.Text, panel.Mission_Reward_Count_Text.Text, panel.AD_After_Reward_Count_Text.Text));
+        Assert.All([panel.Coin_Item_1_Use_Check_Text, panel.Exp_Item_2_Use_Check_Text], line => Assert.Equal(("Gear bonus +0%", true), (line.Text, line.Enabled)));
+        game.Click("AD_Button").Until(() => panel.AD_Cant_Text.Active).ClickAt(game.World.Pointer.CentreOf(panel.AD_Button_OJ)).Step(30);
         Assert.Equal(5010, game.Save.User_Coin - coins);
-        Assert.Equal(("x 1,860", "x 3,150"), (panel.Basic_Reward_Count_Text.Text, panel.Mission_Reward_Count_Text.Text));
+
+        // The lines keep what the battle earned; the spent button stays, with the tick in place of its total.
+        Assert.Equal(("x 620", "x 1,050"), (panel.Basic_Reward_Count_Text.Text, panel.Mission_Reward_Count_Text.Text));
+        Assert.Equal((true, false, false),
+            (panel.AD_Button_OJ.Active, panel.AD_After_Reward_Count_Text.Enabled, panel.AD_Button_OJ.Get<Button_Script>().Enabled));
 
         Win(game.Click("Retry_Button").UntilBattle());
         Assert.Equal((5010 + 620, 450f + 90), (game.Restart().Save.User_Coin - coins, game.Save.User_Exp));
     }
 
     [Fact]
-    public void A_mission_s_count_stops_at_its_goal_but_a_broken_limit_shows_in_full()
+    public void A_mission_shows_the_battle_s_true_count_past_its_goal_and_past_its_limit()
     {
         using var game = Veteran(5).StartStage().HoldSpawns();
         var (hud, missions) = (game.Hud, StageMission.OfCurrentStage());
@@ -32,13 +38,13 @@ public class ResultTests
         (game.Hub.Mission_2_Count, game.Hub.Mission_3_Count) = (16, 14);
         game.Step();
 
-        Assert.Equal(missions[1].Note + "(11/11)", hud.Stage_Mission_Text[1].Text);
+        Assert.Equal(missions[1].Note + "(16/11)", hud.Stage_Mission_Text[1].Text);
         Assert.Equal(missions[2].Note + "(14/12)", hud.Stage_Mission_Text[2].Text);
         Assert.Equal((new Color(229 / 255f, 190 / 255f, 106 / 255f), new Color(0.6f, 0.6f, 0.6f)),
             (hud.Stage_Mission_Text[1].Color, hud.Stage_Mission_Text[2].Color));
 
         var panel = Win(game).Shown<GAMECLEAR_Script>()!;
-        Assert.Equal(["(11/11)", "(14/12)"], panel.Now_Mission_Count_Text.Skip(1).Select(count => count.Text));
+        Assert.Equal(["(99/11)", "(14/12)"], panel.Now_Mission_Count_Text.Skip(1).Select(count => count.Text));
     }
 
     [Fact]
@@ -80,7 +86,7 @@ public class ResultTests
     }
 
     [Fact]
-    public void A_bonus_battle_ends_with_its_clock_pays_a_hundred_a_kill_and_shows_the_tripled_pay()
+    public void A_bonus_battle_ends_with_its_clock_pays_a_hundred_a_kill_and_the_advertisement_triples_it()
     {
         using var game = Veteran(6).StartBonus().UntilPlaying();
         int coins = game.Save.User_Coin;
@@ -90,14 +96,14 @@ public class ResultTests
         Assert.Equal(60, outcome.Seconds, 0.1f);
         Assert.InRange(outcome.Kills, 10, 120);
         var panel = game.Click("AD_Button").Until(() => game.Shown<GAMECLEAR_BONUSMODE_Script>()!.AD_Cant_Text.Active).Shown<GAMECLEAR_BONUSMODE_Script>()!;
-        Assert.Equal($"x {outcome.Kills * 300:N0}", panel.Get_Coin_Num_Text.Text);
+        Assert.Equal(($"x {outcome.Kills * 100:N0}", false), (panel.Get_Coin_Num_Text.Text, panel.AD_Button_OJ.Active));
         Assert.Equal(outcome.Kills * 300, game.Click("MainMenu_Button").UntilLobby().Save.User_Coin - coins);
     }
 
     [Theory]
     [InlineData(3)]
     [InlineData(299)]
-    public void Defense_pays_and_saves_each_wave_as_it_falls_even_past_the_last_row_and_shows_the_tripled_pay(int wave)
+    public void Defense_pays_and_saves_each_wave_as_it_falls_even_past_the_last_row_and_the_advertisement_triples_it(int wave)
     {
         using var game = Veteran(8);
         game.Save.Now_Wave_Index = wave;
@@ -115,7 +121,19 @@ public class ResultTests
         Assert.Equal(wave + 2, game.Save.Now_Wave_Index);
         Assert.Equal(3 * rows.Sum(row => row.Basic_Reward_Coin), game.Save.User_Coin - coins);
         Assert.Equal(3 * rows.Sum(row => row.Basic_Reward_Gold), game.Save.User_Gold - gold);
-        Assert.Equal(($"x {game.Save.User_Coin - coins:N0}", $"x {game.Save.User_Gold - gold:N0}"), shown);
+        Assert.Equal(($"x {(game.Save.User_Coin - coins) / 3:N0}", $"x {(game.Save.User_Gold - gold) / 3:N0}"), shown);
+    }
+
+    [Fact]
+    public void A_defense_lost_in_its_first_wave_offers_no_advertisement_for_nothing()
+    {
+        using var game = Veteran(8);
+        game.StartDefense().UntilPlaying().Battle.Player_Damage_Operation(GAMEPLAY_Script.Lethal, DAMAGE_EFFECT.APPROACH, false);
+
+        var panel = game.WaitFor<DEFENSE_GAME_CLEAR_Script>();
+
+        Assert.Equal(("x 0", "x 0"), (panel.Coin_Basic_Reward_Count_Text.Text, panel.Gold_Basic_Reward_Count_Text.Text));
+        Assert.False(panel.AD_Button_OJ.Active || panel.AD_Cant_Text.Active);
     }
 
     /// <summary>A player whose advertisements pay at once.</summary>

@@ -45,6 +45,8 @@ sealed class BattleAlbum : IScreenAlbum
         studio.Snap(game.Wait(0.5f).World, "clear");
         game.WaitFor<GAMECLEAR_Script>();
         studio.Snap(game.Wait(2).World, "result");
+        game.Service<AdSvc_Script>().DEVICE_AD_Pass_Use = true;
+        studio.Snap(game.Click("AD_Button").Wait(1.5f).World, "result-tripled");
     }
 
     static void Wounds(Studio studio)

@@ -70,11 +70,24 @@ sealed partial class BattlePanels
     /// <summary>The advertisement's button, and what takes its place once it has paid.</summary>
     static SceneObject AdOffer(out SceneObject button, out SceneObject paid, params SceneObject[] prizes)
     {
-        var caption = Caption(Texts.Battle.TripleReward).Colored(InkOnGold);
-        var offer = Column(caption, Row(prizes).Gap(16)).Gap(0).Align(Anchor.Centre);
-        button = RewardButton("AD_Button", default, Icon(Icons.Film, 34), offer.Grow()).Wide();
+        button = OfferButton(Caption(Texts.Battle.TripleReward).Colored(InkOnGold), Row(prizes).Gap(16));
         paid = Well(Row(Icon(Icons.Check, 24).Colored(Palette.Moss), Heading(Texts.Battle.RewardTripled).FontSize(18).Colored(Palette.Gold)))
             .PopsIn(from: 1.2f).Cued(Sounds.Reward).Hidden();
         return Group(button, paid).Height(52).FadesIn(0.8f);
     }
+
+    /// <summary>
+    /// An advertisement's button that stays once it has paid, spent: a tick takes the place of the tripled total.
+    /// </summary>
+    static SceneObject SpentAdOffer(out SceneObject button, out SceneObject paid, Sprite currency, out Label tripled)
+    {
+        var caption = Row(Icon(currency, 22), Caption(Texts.Battle.TripleReward).Colored(InkOnGold)).Gap(6);
+        paid = Row(Icon(Icons.Check, 20).Colored(Palette.Moss), Caption(Texts.Battle.RewardTripled).Colored(InkOnGold)).Gap(6)
+            .PopsIn(from: 1.2f).Cued(Sounds.Reward).Hidden();
+        button = OfferButton(caption, Group(Number().FontSize(18).Colored(InkOnGold).Bind(out tripled), paid).Hug());
+        return button.Height(52).FadesIn(0.8f);
+    }
+
+    static SceneObject OfferButton(SceneObject caption, SceneObject prizes) =>
+        RewardButton("AD_Button", default, Icon(Icons.Film, 34), Column(caption, prizes).Gap(0).Align(Anchor.Centre).Grow()).Wide();
 }

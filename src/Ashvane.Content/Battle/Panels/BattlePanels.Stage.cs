@@ -36,7 +36,7 @@ sealed partial class BattlePanels
                     Section(Texts.Battle.Rewards).With(Note().Bind(out Label coinBonus)),
                     Line(Icons.Coin, Texts.Battle.StageReward, out var stageCoins, 0.5f, Palette.Gold).Cued(Sounds.Coins, 0.3f),
                     Line(Icons.Coin, Texts.Battle.MissionReward, out var missionCoins, 0.6f, Palette.Gold),
-                    AdOffer(out var adButton, out var adPaid, Prize(Icons.Coin, out var tripled))).Named("Reward_List")),
+                    SpentAdOffer(out var adButton, out var adPaid, Icons.Coin, out var tripled)).Named("Reward_List")),
             experience, onward, homeward);
 
         return panel.With(new GAMECLEAR_Script

@@ -25,16 +25,11 @@ public sealed class DEFENSE_GAME_CLEAR_Script() : ResultPanel("HM_AD_Stage_Clear
         Kill_Count_Text.Text = $"{battle.Zombie_Kill_Count}";
         Head_Shot_Count_Text.Text = $"{battle.Head_Shot_Combo_Count_Total}";
         Head_Shot_Combo_Count_Text.Text = $"{battle.Head_Shot_Combo_Count_MAX}";
-        ShowPay(times: 1);
+        Gold_Basic_Reward_Count_Text.Text = Amount(Gold_Basic_Reward);
+        Coin_Basic_Reward_Count_Text.Text = Amount(Coin_Basic_Reward);
         AD_After_Gold_Reward_Count_Text.Text = $"x {Rewards.Times(Gold_Basic_Reward, AdFactor)}";
         AD_After_Coin_Reward_Count_Text.Text = $"x {Rewards.Times(Coin_Basic_Reward, AdFactor)}";
         Report(Save.Now_Wave_Index);
-    }
-
-    protected override void ShowPay(int times)
-    {
-        Gold_Basic_Reward_Count_Text.Text = Amount(Rewards.Times(Gold_Basic_Reward, times));
-        Coin_Basic_Reward_Count_Text.Text = Amount(Rewards.Times(Coin_Basic_Reward, times));
     }
 
     // Each of the first twenty waves is reported, then every twentieth.

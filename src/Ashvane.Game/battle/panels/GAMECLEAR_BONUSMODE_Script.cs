@@ -19,9 +19,7 @@ public sealed class GAMECLEAR_BONUSMODE_Script() : ResultPanel("HM_AD_Bonus_Mode
         Hub.Coin_Change(Coin_Basic_Reward);
 
         Kill_Count_Num_Text.Text = Amount(GamePlay_Script.Zombie_Kill_Count);
-        ShowPay(times: 1);
+        Get_Coin_Num_Text.Text = Amount(Coin_Basic_Reward);
         AD_After_Coin_Reward_Text.Text = Amount(Rewards.Times(Coin_Basic_Reward, AdFactor));
     }
-
-    protected override void ShowPay(int times) => Get_Coin_Num_Text.Text = Amount(Rewards.Times(Coin_Basic_Reward, times));
 }

@@ -62,18 +62,20 @@ public sealed partial class GAMECLEAR_Script() : ResultPanel("HM_AD_Stage_Clear"
         Exp_Reward_Count_Text.Text = $"+ {Hub.String_Format(STRING_FORMAT.INTEGER_COMMA, (int)EXP_Reward)}";
         Coin_Item_1_Use_Check_Text.Text = Hub.String_Format(Hub.Text_Data(Texts.Battle.GearCoinBonus), coinBonus);
         Exp_Item_2_Use_Check_Text.Text = Hub.String_Format(Hub.Text_Data(Texts.Battle.GearExperienceBonus), experienceBonus);
-        (Coin_Item_1_Use_Check_Text.Enabled, Exp_Item_2_Use_Check_Text.Enabled) = (coinBonus > 0, experienceBonus > 0);
-        ShowPay(times: 1);
+        Basic_Reward_Count_Text.Text = Amount(Basic_Reward);
+        Mission_Reward_Count_Text.Text = Amount(Mission_Total_Reward);
         AD_After_Reward_Count_Text.Text = Amount(Rewards.Times(Earned.Coin, AdFactor));
 
         float before = Maths.Clamp01(share - EXP_Reward / Hub.Player_Exp_Max());
         World.Tweens.Run(Object, 1.5f, t => Exp_Gauge_Img.Fill = Maths.Lerp(before, share, t), Ease.InOutSine);
     }
 
-    protected override void ShowPay(int times)
+    // The button stays where it was, spent: the note takes the place of the tripled total.
+    protected override void ShowAdPaid()
     {
-        Basic_Reward_Count_Text.Text = Amount(Rewards.Times(Basic_Reward, times));
-        Mission_Reward_Count_Text.Text = Amount(Rewards.Times(Mission_Total_Reward, times));
+        AD_After_Reward_Count_Text.Enabled = false;
+        AD_Cant_Text.Active = true;
+        AD_Button_OJ.Get<Button_Script>().Enabled = false;
     }
 
     void ShowMissions(StageMission[] missions)

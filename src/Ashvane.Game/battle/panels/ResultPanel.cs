@@ -7,10 +7,11 @@ public abstract class ResultPanel(string adEvent, string adParameter) : Panel
 
     public required SceneObject AD_Button_OJ;
 
-    /// <summary>Stands in the advertisement button's place once that has paid.</summary>
+    /// <summary>Says that the advertisement has paid.</summary>
     public required SceneObject AD_Cant_Text;
 
     Delegate_Object? UI_Exit_Del;
+    bool adPaid;
 
     protected static Link_Script Hub => Link_Script.i;
     protected static USER_SAVE_DATA_Script Save => USER_SAVE_DATA_Script.i;
@@ -29,17 +30,20 @@ public abstract class ResultPanel(string adEvent, string adParameter) : Panel
     public void UI_Init(GAMEPLAY_Script _GamePlay_Script, Delegate_Object? Del_Void)
     {
         (GamePlay_Script, UI_Exit_Del) = (_GamePlay_Script, Del_Void);
-        OfferAd(true);
+        AD_Cant_Text.Active = false;
         BringToFront();
 
         // The whole result is stored, or none of it.
         using (World.Preferences.Transaction()) Book();
+
+        // Three times nothing is not worth an advertisement.
+        AD_Button_OJ.Active = Earned != (0, 0);
     }
 
     public override void Button_Up_Event(string Button_OJ_Name)
     {
         if (Button_OJ_Name == "MainMenu_Button") Answer(MainMenuExit);
-        else if (Button_OJ_Name == "AD_Button" && AD_Button_OJ.Active) Ad.Watch();
+        else if (Button_OJ_Name == "AD_Button" && AD_Button_OJ.Active && !adPaid) Ad.Watch();
     }
 
     protected static string Amount(int count) => $"x {Hub.String_Format(STRING_FORMAT.INTEGER_COMMA, count)}";
@@ -52,24 +56,20 @@ public abstract class ResultPanel(string adEvent, string adParameter) : Panel
     /// <summary>Pays, saves and fills the panel.</summary>
     protected abstract void Book();
 
-    /// <summary>Writes the amounts of the reward lines: what the battle earned, times what the advertisement made of it.</summary>
-    protected abstract void ShowPay(int times);
+    /// <summary>Marks the advertisement as spent. The reward lines keep what the battle earned; the tripled total is on its own line.</summary>
+    protected virtual void ShowAdPaid() => (AD_Button_OJ.Active, AD_Cant_Text.Active) = (false, true);
 
     protected void Answer(object exit) => Close(() => UI_Exit_Del?.Invoke(exit));
 
     void Get_Reward()
     {
-        if (!AD_Button_OJ.Active) return;
+        if (adPaid) return;
 
+        adPaid = true;
         Hub.Coin_Change(Rewards.Times(Earned.Coin, AdFactor - 1));
         Hub.Gold_Change(Rewards.Times(Earned.Gold, AdFactor - 1));
         GamePlay_Script.Interstitial_Pass_Check = true;
         APPSVC_SDK_Script.i.Appsvc_LogEvent(adEvent, adParameter, "AD_View_OK");
-        OfferAd(false);
-
-        // From here on the lines say what was paid, so that they agree with the purse.
-        ShowPay(times: AdFactor);
+        ShowAdPaid();
     }
-
-    void OfferAd(bool offered) => (AD_Button_OJ.Active, AD_Cant_Text.Active) = (offered, !offered);
 }

@@ -18,12 +18,8 @@ public readonly record struct StageMission(MissionKind Kind, int Target, bool Wa
 
     public string Note => Link_Script.i.String_Format(Link_Script.i.Text_Data(FirstText + (int)Kind), Target);
 
-    /// <summary>
-    /// The count against the target. A goal's count stops at its target; a limit's runs on, since the overshoot is what broke it.
-    /// </summary>
-    public string Progress => $"({(IsGoal ? Math.Min(Count, Target) : Count)}/{Target})";
-
-    bool IsGoal => Kind is MissionKind.HeadShots or MissionKind.BlastKills;
+    /// <summary>The battle's count against the target.</summary>
+    public string Progress => $"({Count}/{Target})";
 
     public static StageMission[] OfCurrentStage()
     {
