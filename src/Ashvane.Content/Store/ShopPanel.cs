@@ -21,8 +21,10 @@ static class ShopPanel
 
         var bonus = Column(Section(Texts.Store.FirstPurchaseBonus), FirstBonusGoods());
         return StoreWindow(Texts.Store.Shop, page.Size(PageWidth, PageHeight)).With(
-            Bought(Hoards.Gold[3], "Gold_Compleat_OK_Button", BigAmount(Icons.Gold, out var goldBought), bonus).Bind(out SceneObject goldResult),
-            Bought(Hoards.Coins[3], "Coin_Compleat_OK_Button", BigAmount(Icons.Coin, out var coinsBought)).Bind(out SceneObject coinResult),
+            Bought(Hoards.Gold, out var goldPacks, "Gold_Compleat_OK_Button", BigAmount(Icons.Gold, out var goldBought), bonus)
+                .Bind(out SceneObject goldResult),
+            Bought(Hoards.Coins, out var coinPacks, "Coin_Compleat_OK_Button", BigAmount(Icons.Coin, out var coinsBought))
+                .Bind(out SceneObject coinResult),
             FailDialog("Buy_Fail_OK_Button").Bind(out SceneObject failure),
             new SHOP_Script
             {
@@ -41,6 +43,8 @@ static class ShopPanel
                 Coin_Buy_Complete_Panel_OJ = coinResult,
                 Gold_Get_Complete_Text = goldBought,
                 Coin_Get_Complete_Text = coinsBought,
+                Gold_Complete_Pack_OJ = goldPacks,
+                Coin_Complete_Pack_OJ = coinPacks,
                 First_Buy_Complete_UI_OJ = bonus,
                 Fail_Panel_OJ = failure,
             });
@@ -81,6 +85,9 @@ static class ShopPanel
     static SceneObject FirstBonusGoods() =>
         Tiles(Products.FirstPurchaseBonus, 76).With(Card(WeaponPicture(ALLDATA.FIRST_GOLDBUY_WEAPON_INDEX).Margin(8)).Grow());
 
-    static SceneObject Bought(Sprite heap, string okButton, params Parts below) =>
-        ReceivedDialog(Texts.Store.PurchaseComplete, Fitted(heap), okButton, below);
+    static SceneObject Bought(IReadOnlyList<Sprite> heaps, out SceneObject[] pictures, string okButton, params Parts below)
+    {
+        pictures = Each(Rows, row => Fitted(heaps[row]));
+        return ReceivedDialog(Texts.Store.PurchaseComplete, Group(pictures), okButton, below);
+    }
 }

@@ -40,6 +40,17 @@ public sealed class PvpLobbyTests
     }
 
     [Fact]
+    public void Before_the_first_match_nothing_on_the_track_reads_as_progress()
+    {
+        using var game = TestGame.AtPvpLobby();
+        var gauge = game.Shown<PVP_MODE_UI>()!.PVP_Reward_Gauge;
+        var track = gauge.Object.Parent!.FindAbove<ScrollView>()!.Object.Parent!;
+
+        Assert.Equal(0, gauge.Fill);
+        Assert.DoesNotContain(track.AllBelow<Picture>(), picture => picture != gauge && picture.Object.IsShown && picture.Color == gauge.Color);
+    }
+
+    [Fact]
     public void A_weapon_slot_leads_to_the_shop_and_back()
     {
         using var game = TestGame.AtPvpLobby().Click("Sub_Weapon_Slot_Button");

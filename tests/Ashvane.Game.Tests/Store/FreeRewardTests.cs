@@ -29,6 +29,7 @@ public sealed class FreeRewardTests
 
         Assert.Equal((0, 262_500), (game.Save.User_Gold, game.Save.User_Coin));
         Assert.True(game.CanClick("Gold_List_Button_1"));
+        Assert.Equal([false, true, false, false, false, false], game.Shown<SHOP_Script>()!.Coin_Complete_Pack_OJ.Select(pack => pack.Active));
     }
 
     [Fact]

@@ -207,12 +207,18 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void The_first_gold_pack_shows_its_gold_and_keeps_the_bonus_banner_hidden()
+    public void A_gold_pack_shows_its_own_gold_and_the_first_keeps_the_bonus_banner_hidden()
     {
         var shop = Order(0).Step(5).Shown<SHOP_Script>()!;
 
         Assert.Equal((true, false), (shop.Gold_Buy_Complete_Panel_OJ.Active, shop.First_Buy_Complete_UI_OJ.Active));
         Assert.True(game.Save.First_GoldBuyEvent_Check);
+        Assert.Equal([true, false, false, false, false, false], shop.Gold_Complete_Pack_OJ.Select(pack => pack.Active));
+
+        game.Click("Gold_Compleat_OK_Button").Click("Exit_Button");
+        shop = Order(5).Step(5).Shown<SHOP_Script>()!;
+        Assert.Equal(("15,000", 5), (shop.Gold_Get_Complete_Text.Text, Array.FindIndex(shop.Gold_Complete_Pack_OJ, pack => pack.Active)));
+        Assert.Single(shop.Gold_Complete_Pack_OJ, pack => pack.Active);
     }
 
     [Fact]

@@ -55,8 +55,11 @@ public static partial class Kit
 
     static SceneObject Scroller(SceneObject content, Vector2 barSide, Insets padding)
     {
-        var bar = Image(null, Palette.Bone.WithAlpha(0.08f)).With(Image(null, Palette.Ember).Bind(out Box thumb)).Dock(barSide, 4);
-        var view = new ScrollView { Content = content, Horizontal = barSide == Anchor.Bottom, Thumb = thumb, Padding = padding };
+        // A sideways thumb lies under rows of rewards and levels, where an ember one would read as a gauge filling up.
+        bool sideways = barSide == Anchor.Bottom;
+        var thumbColor = sideways ? Palette.Bone.WithAlpha(0.3f) : Palette.Ember;
+        var bar = Image(null, Palette.Bone.WithAlpha(0.08f)).With(Image(null, thumbColor).Bind(out Box thumb)).Dock(barSide, 4);
+        var view = new ScrollView { Content = content, Horizontal = sideways, Thumb = thumb, Padding = padding };
         return Group(view, content, bar).Named("Scroll");
     }
 }

@@ -16,6 +16,9 @@ public sealed class SHOP_Script : PurchasePanel
     public required SceneObject Gold_Buy_Complete_Panel_OJ, Coin_Buy_Complete_Panel_OJ;
     public required Label Gold_Get_Complete_Text, Coin_Get_Complete_Text;
 
+    /// <summary>One picture for each row of the tab: the result shows the one that was bought.</summary>
+    public required SceneObject[] Gold_Complete_Pack_OJ, Coin_Complete_Pack_OJ;
+
     /// <summary>The part of the gold result that lists the bonus of a first purchase.</summary>
     public required SceneObject First_Buy_Complete_UI_OJ;
 
@@ -80,6 +83,7 @@ public sealed class SHOP_Script : PurchasePanel
         First_Buy_Complete_UI_OJ.Active = false;
         Products.Grant(product, Player_Script);
         Gold_Get_Complete_Text.Text = Goods.Grouped(Products.GoodsOf(product).Gold);
+        Showing.OnlyOne(Gold_Complete_Pack_OJ, product);
         Gold_Buy_Complete_Panel_OJ.Active = true;
     }
 
@@ -108,11 +112,12 @@ public sealed class SHOP_Script : PurchasePanel
         if (row < 0 || row >= (gold ? Gold_Get_Text : Coin_Get_Text).Length) return;
 
         if (gold) Buy(row);
-        else BuyCoins(Coin_Get_Value[row], Coin_Price_Value[row]);
+        else BuyCoins(row);
     }
 
-    void BuyCoins(int coins, int price)
+    void BuyCoins(int row)
     {
+        int coins = Coin_Get_Value[row], price = Coin_Price_Value[row];
         if (USER_SAVE_DATA_Script.i.User_Gold < price)
         {
             Link_Script.i.GOODS_EMPTY_Panel(GOODS_KIND.GOLD, Delegate_Goods_Kind);
@@ -123,6 +128,7 @@ public sealed class SHOP_Script : PurchasePanel
         Link_Script.i.Coin_Change(coins);
         Link_Script.i.Gold_Change(-price);
         Coin_Get_Complete_Text.Text = Goods.Grouped(coins);
+        Showing.OnlyOne(Coin_Complete_Pack_OJ, row);
         Coin_Buy_Complete_Panel_OJ.Active = true;
         Goods.Chime(Sounds.Coins);
     }
