@@ -33,6 +33,21 @@ public class DefenderTests
             survivor => Assert.InRange(Vector3.Distance(survivor.Object.Position, survivor.Move_End_Point.Position), 0, 1));
     }
 
+    [Fact]
+    public void A_pause_halts_the_survivors_where_they_are_while_their_bodies_keep_moving()
+    {
+        using var game = Field(STAGE_MODE.PROTECT_2);
+        var survivor = game.Battle.Npc_Script.Values[0];
+        game.Until(() => survivor.Npc_Action_State == NPC_ACTION_STATE.MOVE, 2).Wait(0.5f);
+
+        game.Back().WaitFor<GAMEPLAY_OPTION_Script>();
+        var (place, phase) = (survivor.Object.Position, survivor.Animator_Component.Progress);
+        game.Wait(0.37f);
+
+        Assert.Equal(place, survivor.Object.Position);
+        Assert.NotEqual(phase, survivor.Animator_Component.Progress);
+    }
+
     [Theory]
     [InlineData(3100)]
     [InlineData(3101)]
@@ -49,5 +64,28 @@ public class DefenderTests
             var zombie = game.PutUp(right, 10, index, hp: 1);
             game.Until(() => !zombie.IsAlive, 8, $"the turret to kill {index}");
         }
+    }
+
+    [Theory]
+    [InlineData(Layers.Die_OJ)]
+    [InlineData(Layers.Npc_OJ)]
+    [InlineData(Layers.Boss_Nav_Obstacle_OJ)]
+    public void A_turret_does_not_see_a_zombie_behind_a_body_a_friend_or_a_blocker(int layer)
+    {
+        using var game = TestGame.Veteran();
+        game.Save.Use_Turret_Index = 3100;
+        game.StartDefense().HoldSpawns();
+        var zombie = game.PutUp(-2, 12, hp: 1);
+        var turret = game.Battle.Player_Script.Use_Turret_Script()!;
+        game.Until(() => turret.Object.Active, 1);
+        var muzzle = turret.Shot_Point_OJ.Position;
+        var between = game.World.Scene.Spawn(
+            new SceneObject("Between", Collider.Box(new Vector3(4, 6, 0.2f), Vector3.Lerp(muzzle, zombie.Object.Position, 0.5f))) { Layer = layer });
+
+        game.Wait(3);
+        Assert.True(zombie.IsAlive);
+
+        between.Destroy();
+        game.Until(() => !zombie.IsAlive, 8, "the turret to kill once it can see");
     }
 }

@@ -109,6 +109,6 @@ public sealed partial class TURRET_Script
 
     bool SeesZombie(Vector3 direction) => Cast(direction, out var hit) && hit.Object.Root.Find<ZOMBIE_Script>() is { IsAlive: true };
 
-    bool Cast(Vector3 direction, out RayHit hit) =>
-        World.Physics.Cast(new Ray(Shot_Point_OJ.Position, direction), out hit, GAMEPLAY_Script.Except_Layer);
+    // Unlike the player's shots, the turret's rays stop at whatever stands in their way, the dead and friends included.
+    bool Cast(Vector3 direction, out RayHit hit) => World.Physics.Cast(new Ray(Shot_Point_OJ.Position, direction), out hit);
 }
