@@ -37,12 +37,15 @@ public abstract class Actor : Component
         foreach (string trigger in ActorAnimation.Triggers) Animator_Component.ResetTrigger(trigger);
     }
 
-    /// <summary>A pause holds the body still. At the battle's end walkers come to a stand and the dying finish their fall.</summary>
-    protected void SetStopped(bool stopped)
+    /// <summary>
+    /// Stops its steps and its walking. A pause may also hold the body's pose; at the battle's end walkers come to a stand
+    /// and the dying finish their fall.
+    /// </summary>
+    protected void SetStopped(bool stopped, bool holdsPose)
     {
         Operation_Check = !stopped;
         Navi_Agent_Component.Paused = stopped;
-        Animator_Component.Paused = stopped && !GamePlay_Script.HasEnded;
+        Animator_Component.Paused = stopped && holdsPose && !GamePlay_Script.HasEnded;
         if (stopped && GamePlay_Script.HasEnded && Navi_Agent_Component.HasPath) Trigger(ActorAnimation.Idle);
     }
 

@@ -39,7 +39,8 @@ public sealed partial class NPC_Script : Actor
         Operation_Check = true;
     }
 
-    public void Npc_Stop_Init(bool Stop_Check) => SetStopped(Stop_Check);
+    // Nothing a friend does hangs on its clips, so a pause only stops its steps and its walking.
+    public void Npc_Stop_Init(bool Stop_Check) => SetStopped(Stop_Check, holdsPose: false);
 
     public void Npc_Damage_Operation(float Damage)
     {

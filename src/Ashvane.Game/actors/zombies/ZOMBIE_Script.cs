@@ -62,7 +62,8 @@ public sealed partial class ZOMBIE_Script : Actor
 
     public void Zombie_Stop_Init(bool Stop_Check)
     {
-        SetStopped(Stop_Check);
+        // Its attacks are timed by its animator's states, so a pause holds its pose.
+        SetStopped(Stop_Check, holdsPose: true);
         Zombie_Sniper_Line_Script?.Sniper_Operation_Check(Operation_Check);
         if (GamePlay_Script.HasEnded) Sniper_Line_View(false);
     }
