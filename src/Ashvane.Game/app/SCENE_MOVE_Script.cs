@@ -17,6 +17,11 @@ public sealed class SCENE_MOVE_Script : Component
     /// <summary>The room service loads the scene, for both players of a match.</summary>
     public bool IsRoomnet { get; private set; }
 
+    SceneLoad? load;
+
+    /// <summary>From the call that arms the panel until the new scene has taken over.</summary>
+    public bool IsMoving => Scene_Move_State == SCENE_MOVE_STATE.MOVE_SCENE_INIT || load is { IsDone: false };
+
     public void Panel_Init(string _Scene_Name, bool _IsRoomnet)
     {
         StopRoutines();
@@ -30,7 +35,8 @@ public sealed class SCENE_MOVE_Script : Component
         if (Scene_Move_State != SCENE_MOVE_STATE.MOVE_SCENE_INIT) return;
 
         Scene_Move_State = SCENE_MOVE_STATE.MOVE_SCENE;
-        Run(LoadGauge.Follow(World.Clock, IsRoomnet ? Room.i.LoadScene(Scene_Name) : World.Scene.Load(Scene_Name, hold: true), Show));
+        load = IsRoomnet ? Room.i.LoadScene(Scene_Name) : World.Scene.Load(Scene_Name, hold: true);
+        Run(LoadGauge.Follow(World.Clock, load, Show));
     }
 
     protected override void OnStep() => Scene_Move_Operation();

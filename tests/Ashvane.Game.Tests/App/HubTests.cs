@@ -54,6 +54,20 @@ public sealed class HubTests : IDisposable
     }
 
     [Fact]
+    public void A_second_move_or_a_new_mode_asked_for_while_a_scene_loads_is_refused()
+    {
+        game.Lobby.Experience_Mode_Button_Event();
+        game.Until(() => game.Hub.IsMovingScene).Step();
+        (game.Hub.Play_Mode, game.Hub.Stage_Mode) = (PLAY_MODE.DEFENSE, STAGE_MODE.DEFENSE_MODE);
+        game.Hub.Scene_Move(SceneNames.Defense, false);
+
+        game.UntilBattle();
+
+        Assert.Equal((SceneNames.Experience, PLAY_MODE.EXPERIENCE, STAGE_MODE.DESTROY), (game.World.Scene.Name, game.Hub.Play_Mode, game.Hub.Stage_Mode));
+        Assert.False(game.Hub.IsMovingScene);
+    }
+
+    [Fact]
     public void The_back_key_closes_one_panel_at_a_time_and_none_under_the_spinner()
     {
         game.Click("Option_Button").Hub.Network_Error_Panel();

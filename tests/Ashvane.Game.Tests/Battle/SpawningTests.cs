@@ -45,4 +45,23 @@ public class SpawningTests
 
         Assert.Equal((20, 100), (game.Battle.Zombie_ID, game.Battle.Player_HP_NOW));
     }
+
+    [Fact]
+    public void A_kind_that_the_scene_has_no_entry_for_is_reported_once_and_still_enters()
+    {
+        using var game = TestGame.Veteran(setup: new TestSetup { FailsOnError = false }).StartTrial(1000).HoldSpawns();
+        ZOMBIE_TYPE[] lacking =
+        [
+            ZOMBIE_TYPE.ATK_THROW, ZOMBIE_TYPE.ATK_SNIPER, ZOMBIE_TYPE.JUMPER,
+            ZOMBIE_TYPE.BOSS_ATK_APPROACH, ZOMBIE_TYPE.BOSS_ATK_THROW, ZOMBIE_TYPE.BOSS_ATK_SNIPER,
+        ];
+        var made = lacking.SelectMany(kind => Enumerable.Repeat(ALLDATA.ZOMBIE_DATA.First(row => row.Zombie_Type == (int)kind).Zombie_Index, 2))
+            .Select(index => game.Battle.Zombie_Char_Make(index)).ToList();
+
+        game.Wait(5);
+
+        Assert.Equal(lacking.Length, game.Errors.Distinct().Count());
+        Assert.Equal(lacking.Length, game.Errors.Count);
+        Assert.All(made, zombie => Assert.True(zombie.Operation_Check && float.IsFinite(zombie.Object.Position.X)));
+    }
 }

@@ -42,6 +42,18 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_back_key_pressed_while_a_trial_loads_leaves_the_trial_as_it_was_chosen()
+    {
+        using var game = Shopper();
+        game.Click("Weapon_Shop_Button").Click("Weapon_List_Item_16").Click("Experience_Button");
+        for (int press = 0; press < 6; press++) game.Back().Step(5);
+
+        game.UntilBattle().Wait(20);
+
+        Assert.Equal((SceneNames.Experience, PLAY_MODE.EXPERIENCE), (game.World.Scene.Name, game.Hub.Play_Mode));
+    }
+
+    [Fact]
     public void Reload_and_magazine_follow_the_lowest_stat_and_the_last_level_is_not_for_sale()
     {
         using var game = Shopper();

@@ -23,6 +23,20 @@ public sealed class RESPAWN_OJ_Script : Component
     public SceneObject[] Respawn_Npc_Move = [];
 
     public SceneObject[] Respawn_Throw = [];
+
+    readonly HashSet<string> lacking = [];
+
+    /// <summary>
+    /// The entries of one kind. A scene with none for a kind that its battle spawns was built for another battle: that is
+    /// logged once, and the kind enters where walkers do, or failing those where zombies are made, so the battle goes on.
+    /// </summary>
+    public IReadOnlyList<SceneObject> Entries(SceneObject[] entries, string kind)
+    {
+        if (entries.Length > 0) return entries;
+
+        if (lacking.Add(kind)) World.Log.Error($"{World.Scene.Name} has no entry for {kind}; they enter elsewhere.");
+        return entries == Respawn_Normal ? [Object] : Entries(Respawn_Normal, "walkers");
+    }
 }
 
 /// <summary>One jump path.</summary>

@@ -15,10 +15,11 @@ public sealed partial class ZOMBIE_Script
 
     int bossPost;
 
-    SceneObject[] BossPosts => Zombie_Type == ZOMBIE_TYPE.BOSS_ATK_THROW ? SpawnPoints.Respawn_Boss_Throw : SpawnPoints.Respawn_Boss_Sniper;
+    IReadOnlyList<SceneObject> BossPosts => Zombie_Type == ZOMBIE_TYPE.BOSS_ATK_THROW
+        ? SpawnPoints.Entries(SpawnPoints.Respawn_Boss_Throw, "the throwing boss")
+        : SpawnPoints.Entries(SpawnPoints.Respawn_Boss_Sniper, "the sniping boss");
 
-    SceneObject RetreatPoint =>
-        SpawnPoints.Respawn_Boss_Approach ?? throw new InvalidOperationException($"{World.Scene.Name} has no place for a charging boss.");
+    SceneObject RetreatPoint => SpawnPoints.Respawn_Boss_Approach ?? SpawnPoints.Entries([], "the charging boss")[0];
 
     void TakeBossDamage(float damage)
     {
@@ -62,7 +63,7 @@ public sealed partial class ZOMBIE_Script
         }
     }
 
-    SceneObject AnotherPost() => BossPosts[bossPost = DrawOtherThan(bossPost, BossPosts.Length)];
+    SceneObject AnotherPost() => BossPosts[bossPost = DrawOtherThan(bossPost, BossPosts.Count)];
 
     void Boss_Sniper_Hide_Make() => World.ShowEffect(ActorTemplates.SniperBossHide, Object.Position + Vector3.UnitY * 2);
 }

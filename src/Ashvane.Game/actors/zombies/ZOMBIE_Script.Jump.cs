@@ -20,8 +20,15 @@ public sealed partial class ZOMBIE_Script
     /// <summary>Chooses a path and returns its start.</summary>
     public SceneObject Jump_Move_Init()
     {
-        segments = World.Random.Pick(SpawnPoints.Respawn_Jump).Move_OJ_Script;
         (Zombie_Jump_Move_State, Move_OJ_Script_Index, Zombie_Path_Value, Zombie_Path_Ani_Time) = (ZOMBIE_JUMP_MOVE_STATE.IDLE, 0, 0, 0);
+        if (SpawnPoints.Respawn_Jump.Length == 0)
+        {
+            // With no path to leap along, it ends its path where it enters and goes for its target on foot.
+            segments = [];
+            return World.Random.Pick(SpawnPoints.Entries([], "jumpers"));
+        }
+
+        segments = World.Random.Pick(SpawnPoints.Respawn_Jump).Move_OJ_Script;
         return segments[0].Move_OJ[0];
     }
 

@@ -66,13 +66,13 @@ public sealed partial class ZOMBIE_Script
         Navi_Agent_Component.Speed = Zombie_Move_Speed;
         PlaceAt(Zombie_Type switch
         {
-            ZOMBIE_TYPE.ATK_THROW => World.Random.Pick(SpawnPoints.Respawn_Throw),
+            ZOMBIE_TYPE.ATK_THROW => World.Random.Pick(SpawnPoints.Entries(SpawnPoints.Respawn_Throw, "throwers")),
             ZOMBIE_TYPE.ATK_SNIPER => NextSniperPost(),
             ZOMBIE_TYPE.JUMPER => Jump_Move_Init(),
             ZOMBIE_TYPE.BOSS_ATK_APPROACH => RetreatPoint,
-            ZOMBIE_TYPE.BOSS_ATK_THROW or ZOMBIE_TYPE.BOSS_ATK_SNIPER => BossPosts[bossPost = World.Random.Between(0, BossPosts.Length)],
-            _ when CHEAT_Script.Cheat_Data_Use_Check() && CHEAT_Script.Cheat_Zombie_One_Respawn => SpawnPoints.Respawn_Normal[0],
-            _ => World.Random.Pick(SpawnPoints.Respawn_Normal),
+            ZOMBIE_TYPE.BOSS_ATK_THROW or ZOMBIE_TYPE.BOSS_ATK_SNIPER => BossPosts[bossPost = World.Random.Between(0, BossPosts.Count)],
+            _ when CHEAT_Script.Cheat_Data_Use_Check() && CHEAT_Script.Cheat_Zombie_One_Respawn => Walkers[0],
+            _ => World.Random.Pick(Walkers),
         });
         Navi_Resume_Moving();
     }
@@ -122,11 +122,13 @@ public sealed partial class ZOMBIE_Script
         return isEased ? (int)(hp * (50L + stage) / 100) : hp;
     }
 
+    IReadOnlyList<SceneObject> Walkers => SpawnPoints.Entries(SpawnPoints.Respawn_Normal, "walkers");
+
     SceneObject NextSniperPost()
     {
-        var posts = SpawnPoints.Respawn_Sniper;
-        int turn = GamePlay_Script.Respawn_Sniper_Order_Index;
-        GamePlay_Script.Respawn_Sniper_Order_Index = (turn + 1) % posts.Length;
+        var posts = SpawnPoints.Entries(SpawnPoints.Respawn_Sniper, "snipers");
+        int turn = GamePlay_Script.Respawn_Sniper_Order_Index % posts.Count;
+        GamePlay_Script.Respawn_Sniper_Order_Index = (turn + 1) % posts.Count;
         return posts[turn];
     }
 

@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Ashvane.Game;
 
 // The settings of the current run. Whoever starts a run writes them; nothing resets them in between.
+// While a scene is being moved to they hold still, since the new scene sets itself up from them.
 public sealed partial class Link_Script
 {
     /// <summary>Rows in the stage table; later stages go round it again.</summary>
@@ -10,8 +13,9 @@ public sealed partial class Link_Script
     public readonly int Player_Level_MAX = 999;
     public readonly int Build_Level_MAX = 999;
 
-    public PLAY_MODE Play_Mode;
-    public STAGE_MODE Stage_Mode;
+    public PLAY_MODE Play_Mode { get; set => field = Settled(field, value); }
+
+    public STAGE_MODE Stage_Mode { get; set => field = Settled(field, value); }
 
     /// <summary>The weapon of the trial battle.</summary>
     public int Experience_Weapon_Index;
@@ -41,5 +45,14 @@ public sealed partial class Link_Script
     {
         var stage = ALLDATA.STAGE_DATA[Now_Stage_Loop_Index()];
         return SceneNames.Map(Record.Now_Stage_Index <= STAGE_DATA_LOOP_MAX ? stage.Scene_Index : stage.Scene_Index_Loop);
+    }
+
+    T Settled<T>(T now, T asked, [CallerMemberName] string setting = "")
+        where T : struct, Enum
+    {
+        if (EqualityComparer<T>.Default.Equals(now, asked) || !IsMovingScene) return asked;
+
+        World.Log.Warning($"{setting} stays {now} rather than {asked} while {Transition.Scene_Name} loads.");
+        return now;
     }
 }

@@ -10,10 +10,24 @@ public sealed partial class Link_Script
 
     public LOADING_Script? Loading_Script { get; private set; }
 
-    /// <summary>Covers the screen at once and loads the scene. The new scene lifts the blind when it is ready.</summary>
+    SCENE_MOVE_Script Transition => Scene_Move_OJ.Object.Get<SCENE_MOVE_Script>();
+
+    /// <summary>Whether a scene is being moved to; the run's settings and the destination are fixed until it has taken over.</summary>
+    public bool IsMovingScene => Scene_Move_OJ is not null && Transition.IsMoving;
+
+    /// <summary>
+    /// Covers the screen at once and loads the scene. The new scene lifts the blind when it is ready.
+    /// A move asked for while another is under way is refused: the first one's scene is built for the first one's settings.
+    /// </summary>
     public void Scene_Move(string Scene_Name, bool _IsRoomnet)
     {
-        Scene_Move_OJ.Object.Get<SCENE_MOVE_Script>().Panel_Init(Scene_Name, _IsRoomnet);
+        if (IsMovingScene)
+        {
+            World.Log.Warning($"A move to {Scene_Name} was refused while {Transition.Scene_Name} loads.");
+            return;
+        }
+
+        Transition.Panel_Init(Scene_Name, _IsRoomnet);
         SetBlind(true, 0, null);
     }
 

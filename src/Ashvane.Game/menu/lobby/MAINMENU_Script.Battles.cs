@@ -3,6 +3,8 @@ namespace Ashvane.Game;
 // Starting a stage, bonus, trial or defense battle. PVP matches start from their own lobby.
 public sealed partial class MAINMENU_Script
 {
+    (PLAY_MODE, STAGE_MODE) leavingFor;
+
     public void Game_Start_Button_Event()
     {
         if (Hub.Weapon_Stage_Type_Check(WEAPON_WARNING_SCENE.STAGE_SELECT, Player_Script, WEAPON_WARNING_UI_Panel_Delegate)) Game_Scene_Move_Init();
@@ -43,11 +45,13 @@ public sealed partial class MAINMENU_Script
 
     void Start(PLAY_MODE mode, STAGE_MODE rule)
     {
-        if (!IsLeaving) (Hub.Play_Mode, Hub.Stage_Mode, MainMenu_State) = (mode, rule, MAINMENU_STATE.GAME_SCENE_MOVE_INIT);
+        if (!IsLeaving) (Hub.Play_Mode, Hub.Stage_Mode, MainMenu_State, leavingFor) = (mode, rule, MAINMENU_STATE.GAME_SCENE_MOVE_INIT, (mode, rule));
     }
 
-    static void LeaveForBattle()
+    // A window closed in the frame before the move, such as the weapon shop under a trial's start, may have reset the run.
+    void LeaveForBattle()
     {
+        (Hub.Play_Mode, Hub.Stage_Mode) = leavingFor;
         SoundManager.i.Sound_Stop_Play(SoundManager.i.Audio_Source_Loop);
         Hub.Scene_Move(Hub.Play_Mode switch
         {

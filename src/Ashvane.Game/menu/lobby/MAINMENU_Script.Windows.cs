@@ -100,7 +100,9 @@ public sealed partial class MAINMENU_Script
         LoadoutChanged();
         Hud.Achievement_New_Icon_Init();
         Weapon_Shop_Script = null;
-        Hub.Play_Mode = PLAY_MODE.STAGE;
+
+        // Closed under a trial's start, the shop leaves the trial as it is.
+        if (!IsLeaving) Hub.Play_Mode = PLAY_MODE.STAGE;
         AskForPass();
     }
 
