@@ -89,6 +89,35 @@ public sealed class TextTests : UiTest
         Assert.Equal(("key", "••••"), (field.Text, field.Label.Text));
     }
 
+    [Fact]
+    public void An_empty_field_s_caret_stands_before_its_hint_and_a_typed_one_after_the_text()
+    {
+        using var list = new UiDrawList();
+        var hint = Node(new Label { Text = "Nickname", Size = 20 });
+        var field = new TextField { Label = new Label { Size = 20 }, Placeholder = hint };
+        Show(Node(Sized(300, 40), field, hint, Node(field.Label)));
+        Step();
+
+        var (caret, letters) = CaretAndLetters();
+        Assert.True(caret.Max.X <= letters.Min.X, $"The caret at {caret} stands inside the hint at {letters}.");
+
+        World.Input.SendText("Ash");
+        Step();
+        (caret, letters) = CaretAndLetters();
+        Assert.True(caret.Min.X >= letters.Max.X - 1, $"The caret at {caret} stands inside the text at {letters}.");
+
+        (Rect Caret, Rect Letters) CaretAndLetters()
+        {
+            list.Compose(World);
+            var quads = list.Vertices.ToArray().Chunk(4)
+                .Select(quad => new Rect(quad.Select(vertex => vertex.Position).Aggregate(Vector2.Min), quad.Select(vertex => vertex.Position).Aggregate(Vector2.Max)))
+                .ToList();
+            var caret = Assert.Single(quads, quad => quad.Size.X <= 3 && quad.Size.Y >= 15);
+            var letters = quads.Where(quad => quad != caret).ToList();
+            return (caret, new Rect(letters.Select(quad => quad.Min).Aggregate(Vector2.Min), letters.Select(quad => quad.Max).Aggregate(Vector2.Max)));
+        }
+    }
+
     Label Laid(Label label, float width, float height)
     {
         Show(Node(Sized(width, height), label));

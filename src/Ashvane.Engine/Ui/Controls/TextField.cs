@@ -67,7 +67,14 @@ public sealed class TextField : Component, IPointerTarget
             Placeholder?.Active = Label.Text.Length == 0;
         }
 
-        Label.Caret = IsFocused && framesSinceEdit / BlinkFrames % 2 == 0 ? caret + composition.Length : null;
+        int? at = IsFocused && framesSinceEdit / BlinkFrames % 2 == 0 ? caret + composition.Length : null;
+
+        // In an empty field the caret stands before the hint, not through the middle of it.
+        var hint = Label.Text.Length == 0 ? Placeholder?.Find<Label>() : null;
+        Label.Caret = hint is null ? at : null;
+        if (hint is null) return;
+
+        (hint.Caret, hint.CaretColor) = (at is null ? null : 0, Label.Color);
     }
 
     void Edit()

@@ -13,6 +13,9 @@ public sealed partial class Label
     /// <summary>The character before which a caret is drawn, if any.</summary>
     internal int? Caret { get; set; }
 
+    /// <summary>The caret's own colour, where it is not the text's: a hint's caret is the colour of what will be typed.</summary>
+    internal Color? CaretColor { get; set; }
+
     internal override void Draw(UiDrawList list, in Placement placement)
     {
         if (Text.Length == 0 && Caret is null) return;
@@ -41,7 +44,8 @@ public sealed partial class Label
         {
             var origin = new Vector2((room.Size.X - line.Width * pixels) * Align.X, MathF.Round(baseline));
             DrawLine(list, foot, head, line, origin, pixels, edge);
-            if (Caret is { } caret) DrawCaret(list, head, caret, origin, pixels);
+            if (Caret is { } caret && edge == TextEdge.None)
+                DrawCaret(list, head with { Color = Pen.Tint(CaretColor ?? Color, room.Alpha) }, caret, origin, pixels);
             baseline -= step;
         }
     }
@@ -70,6 +74,9 @@ public sealed partial class Label
         }
 
         var size = Vector2.Round(new Vector2(1.5f * list.Scale, 1.1f * pixels));
+
+        // At the very start it stands just clear of the first letter, whose left edge is on the origin.
+        if (caret == 0) origin.X -= size.X + list.Scale;
         list.AddRect(pen, list.Atlas.Region(null, size), Rect.At(Vector2.Round(origin - new Vector2(0, 0.2f * pixels)), size));
     }
 }
