@@ -178,6 +178,23 @@ public sealed class FreeRewardTests
         Assert.Equal((1_800, 90), (game.Save.User_Coin, game.Save.User_Gold));
     }
 
+    [Fact]
+    public void A_reached_reward_beckons_under_its_pass_lock_too()
+    {
+        using var game = TestGame.Veteran(arrange: player => player.Save.User_Level = 10);
+        var ladder = game.Click("LevelUp_Package_Button").WaitFor<LEVEL_UP_PACKAGE_UI_Script>();
+        var cells = ladder.Object.Child("Package_List_Item_10").Get<LEVEL_UP_PACKAGE_ITEM_Script>().Cells;
+        var sizes = cells.Select(_ => new HashSet<float>()).ToArray();
+        for (int frame = 0; frame < Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            for (int cell = 0; cell < cells.Length; cell++) sizes[cell].Add(cells[cell].Get_Button_Effect.Object.LocalScale.X);
+        }
+
+        Assert.Equal([false, true, true], cells.Select(cell => cell.Lock_Icon_Img.Active));
+        Assert.All(sizes, seen => Assert.True(seen.Count > 1));
+    }
+
     sealed class EmptyAdNetwork : IAdNetwork
     {
         public int Loads { get; private set; }

@@ -38,7 +38,7 @@ public sealed class LEVEL_UP_PACKAGE_ITEM_Script : Component
             cell.Get_Button.Object.Active = waiting;
             cell.Complete_Button_OJ.Active = reached && !waiting;
             cell.Lock_Icon_Img.Active = !reached || !track.IsOpen;
-            if (waiting && track.IsOpen) cell.Get_Button_Effect.Lerpkit_Start();
+            if (waiting) cell.Get_Button_Effect.Lerpkit_Start();
         }
     }
 }
