@@ -47,7 +47,7 @@ public sealed class ComputerMatchTests
     }
 
     [Fact]
-    public void A_win_under_the_pause_panel_is_booked_once_and_the_advertisement_triples_it_once_and_says_so()
+    public void A_win_under_the_pause_panel_is_booked_once_and_the_advertisement_triples_it_once_on_its_own_line()
     {
         using var game = TestGame.AtPvpLobby().SearchForMatch().UntilMatchPlays();
         var (coins, wave) = (game.Save.User_Coin, PvpMatch.Wave(game.Hub.PVP_Scene_Index, 0));
@@ -58,7 +58,8 @@ public sealed class ComputerMatchTests
         Assert.False(game.Shows<GAMEPLAY_OPTION_Script>());
 
         game.Click("AD_Button").Until(() => !result.AD_Button_OJ.Active);
-        Assert.Equal($"x {3 * wave.Basic_Reward_Coin:N0}", result.Get_Coin_Num_Text.Text);
+        Assert.Equal(($"x {wave.Basic_Reward_Coin:N0}", $"x {3 * wave.Basic_Reward_Coin:N0}", true),
+            (result.Get_Coin_Num_Text.Text, result.AD_After_Coin_Reward_Text.Text, result.AD_Cant_Text_OJ.Active));
         Assert.Equal((1, coins + 3 * wave.Basic_Reward_Coin), (game.Restart().Save.PVP_Play_Count, game.Save.User_Coin));
     }
 

@@ -74,7 +74,7 @@ public sealed class PVP_GAME_RESULT_Script : Panel
     {
         (Win_OJ.Active, Lose_OJ.Active) = (Hub.bPVP_Game_Win, !Hub.bPVP_Game_Win);
         Wave_Count_Text.Text = $"{Hub.PVP_Wave_Index + 1}";
-        ShowPay(times: 1);
+        (Get_Coin_Num_Text.Text, Get_Gold_Num_Text.Text) = (Times(pay.Coin), Times(pay.Gold));
         (AD_After_Coin_Reward_Text.Text, AD_After_Gold_Reward_Text.Text) = (Times(pay.Coin, AdFactor), Times(pay.Gold, AdFactor));
         Get_Rank_Point_Text.Text = Showing.Text(Texts.Pvp.RankPointsGained, pay.RankPoints);
         Win_Streak_Coin_Text.Text = Win_Streak_Gold_Text.Text = Showing.Text(Texts.Pvp.StreakBonus, pay.StreakBonusPercent);
@@ -82,16 +82,12 @@ public sealed class PVP_GAME_RESULT_Script : Panel
         (AD_Button_OJ.Active, AD_Cant_Text_OJ.Active) = (true, false);
     }
 
-    void ShowPay(int times) =>
-        (Get_Coin_Num_Text.Text, Get_Gold_Num_Text.Text) = (Times(pay.Coin, times), Times(pay.Gold, times));
-
     void Get_Reward()
     {
         if (!AD_Button_OJ.Active) return;
 
         (AD_Button_OJ.Active, AD_Cant_Text_OJ.Active) = (false, true);
         Credit(times: AdFactor - 1);
-        ShowPay(times: AdFactor);
         GamePlay_Script.Interstitial_Pass_Check = true;
         APPSVC_SDK_Script.i.Appsvc_LogEvent("HM_AD_Bonus_Mode", "Bonus_Mode_Reward", "AD_View_OK");
     }
