@@ -10,6 +10,8 @@ public class RigTests
     [InlineData(new float[] { -60 }, 325)]
     [InlineData(new float[] { -60, -260 }, 325)]
     [InlineData(new float[] { 60, 10 }, 10)]
+    [InlineData(new float[] { -60, -330 }, 325)]
+    [InlineData(new float[] { 50, 330 }, 35)]
     public void A_drag_is_measured_from_its_start_and_held_at_the_border_that_it_met(float[] degreesDown, float pitch)
     {
         using var game = ActorStories.Field();

@@ -57,12 +57,12 @@ public sealed partial class PLAYER_Script
         Player_Char_OJ_Rotation = Rotations.FromAngles(lastAngles.X, lastAngles.Y, 0);
     }
 
-    // Angles run 0 to 360. A drag held against one border stays there, however far round it is pulled.
+    // Angles run 0 to 360. A drag held against one border stays there, however far round it is pulled, until it comes back.
     static float Limited(float angle, float previous, float limit)
     {
         float low = limit, high = 360 - limit, wrapped = Maths.WrapAngle(angle);
-        if (previous == high && wrapped < high && wrapped > low) return high;
-        if (previous == low && wrapped > low && wrapped < high) return low;
+        if (previous == high && wrapped < high) return high;
+        if (previous == low && wrapped > low) return low;
         return wrapped >= low && wrapped <= high ? wrapped <= 180 ? low : high : wrapped;
     }
 
