@@ -89,12 +89,27 @@ public sealed class FreeRewardWindowTests : IDisposable
         }
     }
 
+    // The running game holds its save against every other reader, so this reads a copy of the file and its log. A copy
+    // taken in the middle of a write is of no use, and reads as -1 until the next try.
     int Stored(string key)
     {
-        using var connection = new SqliteConnection($"Data Source={SaveFile};Mode=ReadOnly;Pooling=False");
-        connection.Open();
-        using var query = new SqliteCommand("SELECT value FROM preference WHERE key = $key", connection);
-        query.Parameters.AddWithValue("$key", key);
-        return Convert.ToInt32(query.ExecuteScalar());
+        string copy = Path.Combine(folder, "peek.db");
+        foreach (string part in new[] { "", "-wal" }.Where(part => File.Exists(SaveFile + part))) File.Copy(SaveFile + part, copy + part, overwrite: true);
+        try
+        {
+            using var connection = new SqliteConnection($"Data Source={copy};Pooling=False");
+            connection.Open();
+            using var query = new SqliteCommand("SELECT value FROM preference WHERE key = $key", connection);
+            query.Parameters.AddWithValue("$key", key);
+            return Convert.ToInt32(query.ExecuteScalar());
+        }
+        catch (SqliteException)
+        {
+            return -1;
+        }
+        finally
+        {
+            foreach (string part in new[] { "", "-wal", "-shm" }) File.Delete(copy + part);
+        }
     }
 }

@@ -14,7 +14,7 @@ public sealed class RunningProgram : IDisposable
     public RunningProgram(string file, IEnumerable<string> arguments, string? display = null, params (string Name, string Value)[] environment)
     {
         var start = new ProcessStartInfo(file, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display, "none");
+        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display, null);
         (start.Environment["LANG"], start.Environment["LANGUAGE"], start.Environment["LC_ALL"]) = ("C.UTF-8", null, null);
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         foreach (var (name, value) in environment) start.Environment[name] = value;

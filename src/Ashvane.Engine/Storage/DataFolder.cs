@@ -15,7 +15,7 @@ public sealed class DataFolder : IDisposable
         DeviceId = ReadOrMakeId(PathOf("device-id"));
         try
         {
-            Preferences = PreferenceStore.Open(PathOf("preferences.db"));
+            Preferences = PreferenceStore.Open(PathOf("preferences.db"), exclusive: true);
         }
         catch (StorageException unopenable)
         {
@@ -91,7 +91,8 @@ public sealed class DataFolder : IDisposable
         ownership.Dispose();
     }
 
-    // The system drops the lock when the process ends, however it ends, so no stale lock is ever left behind.
+    // The system drops the lock when the process ends, however it ends, so no stale lock is ever left behind. It guards the
+    // start; for the rest of the run the store holds the saved game itself, which keeps out a second game even if this file is deleted.
     static FileStream Claim(string location)
     {
         string path = Path.Combine(location, "in-use.lock");
@@ -101,9 +102,12 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException cause) when (IsHeldByAnother(cause))
         {
-            throw new StorageException($"Ashvane is already running with {location}. Close it, or choose another folder with --data-dir.", cause);
+            throw InUse(location, cause);
         }
     }
+
+    internal static StorageException InUse(string location, Exception cause) =>
+        new($"Ashvane is already running with {location}. Close it, or choose another folder with --data-dir.", cause);
 
     // A sharing violation on Windows; "would block" on Linux and on macOS.
     static bool IsHeldByAnother(IOException fault) => fault.HResult is unchecked((int)0x80070020) or 11 or 35;

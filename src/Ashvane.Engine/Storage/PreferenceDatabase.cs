@@ -19,11 +19,14 @@ sealed class PreferenceDatabase : IDisposable
     public static PreferenceDatabase InMemory() => new PreferenceDatabase(":memory:").Prepare();
 
     // With a write-ahead log a commit survives the process without waiting for the disk, and a power cut cannot tear the file.
-    public PreferenceDatabase Prepare()
+    // An exclusive hold is taken by a first write and kept until the connection closes; the system drops it with the process.
+    public PreferenceDatabase Prepare(bool exclusive = false)
     {
+        if (exclusive) Scalar("PRAGMA locking_mode = EXCLUSIVE");
         Scalar("PRAGMA journal_mode = WAL");
         Scalar("PRAGMA synchronous = NORMAL");
         Scalar("CREATE TABLE IF NOT EXISTS preference (key TEXT PRIMARY KEY, value NOT NULL) WITHOUT ROWID");
+        if (exclusive) Scalar("BEGIN EXCLUSIVE; COMMIT");
         return this;
     }
 

@@ -8,14 +8,16 @@ namespace Ashvane.Engine;
 /// </summary>
 static class PreferenceFile
 {
-    const int Corrupt = 11, NotADatabase = 26;
+    const int Busy = 5, Corrupt = 11, NotADatabase = 26;
     const string Log = "-wal", SharedMemory = "-shm";
 
     /// <exception cref="StorageException">Whatever kept the file from opening, in words for the player.</exception>
-    public static PreferenceDatabase Open(string path, out StorageTrouble trouble)
+    public static PreferenceDatabase Open(string path, bool exclusive, out StorageTrouble trouble)
     {
         try
         {
+            RefuseIfHeld(path);
+            SetAsideStrangers(path);
             bool damaged = File.Exists(RecoveryMark(path)) || File.Exists(path) && !IsSound(path);
             if (damaged && IsFirstStartCutShort(path))
             {
@@ -24,7 +26,11 @@ static class PreferenceFile
             }
 
             trouble = damaged ? Recover(path, GoodCopyOf(path)) : StorageTrouble.None;
-            return new PreferenceDatabase(path).Prepare();
+            return new PreferenceDatabase(path).Prepare(exclusive);
+        }
+        catch (SqliteException held) when (held.SqliteErrorCode == Busy)
+        {
+            throw DataFolder.InUse(Path.GetDirectoryName(path)!, held);
         }
         catch (Exception cause) when (cause is not StorageException)
         {
@@ -36,6 +42,22 @@ static class PreferenceFile
         new($"The saved game {path} cannot be opened: {cause.Message}", cause);
 
     public static string GoodCopyOf(string path) => Path.ChangeExtension(path, ".good.db");
+
+    /// <summary>Every value of a good copy, or none where there is no copy or it cannot be read.</summary>
+    public static Dictionary<string, object> ReadCopy(string? goodCopy)
+    {
+        if (goodCopy is null || !File.Exists(goodCopy)) return [];
+
+        try
+        {
+            using var copy = new PreferenceDatabase(goodCopy);
+            return copy.ReadAll(out _);
+        }
+        catch (SqliteException)
+        {
+            return [];
+        }
+    }
 
     public static void RenewCopy(PreferenceDatabase database, string goodCopy)
     {
@@ -53,7 +75,7 @@ static class PreferenceFile
     // was ever stored, so nothing is damaged.
     static bool IsFirstStartCutShort(string path)
     {
-        if (File.Exists(GoodCopyOf(path)) || File.Exists(RecoveryMark(path))) return false;
+        if (ShowsEarlierPlay(path)) return false;
 
         try
         {
@@ -64,6 +86,41 @@ static class PreferenceFile
         {
             return false;
         }
+    }
+
+    // Whatever else of the store's lies beside the file, such as a good copy, a damaged file set aside or a recovery mark, was
+    // left there by play.
+    static bool ShowsEarlierPlay(string path)
+    {
+        string[] ownFiles = [.. new[] { "", Log, SharedMemory }.Select(part => Path.GetFileName(path) + part)];
+        return Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(path)!, Path.GetFileNameWithoutExtension(path) + ".*")
+            .Any(entry => !ownFiles.Contains(Path.GetFileName(entry)));
+    }
+
+    // The game holds the file from its start to its end. A game that finds it held must touch nothing, not even to set a
+    // damaged file aside.
+    static void RefuseIfHeld(string path)
+    {
+        if (!File.Exists(path)) return;
+
+        try
+        {
+            using var database = new PreferenceDatabase(path);
+            database.IsBlank();
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode != Busy)
+        {
+            // Damage, which the recovery deals with.
+        }
+    }
+
+    // A folder where the good copy or a draft of a file belongs would stop each renewal, silently, and leave an ever older
+    // copy to be restored. It is moved aside whole, with what is in it.
+    static void SetAsideStrangers(string path)
+    {
+        string goodCopy = GoodCopyOf(path);
+        foreach (string place in new[] { goodCopy, WholeFile.DraftOf(goodCopy), WholeFile.DraftOf(path) }.Where(Directory.Exists))
+            Directory.Move(place, $"{place}.set-aside-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}");
     }
 
     static void Remove(string path)

@@ -13,8 +13,9 @@ public sealed class PreferenceStore : IDisposable
 {
     readonly PreferenceDatabase database;
     readonly string? goodCopy;
-    readonly HashSet<string> changed = [], unreadable = [];
+    readonly HashSet<string> changed = [], unreadable = [], restored = [];
     Dictionary<string, object> values;
+    Dictionary<string, object>? kept;
     StorageTrouble trouble;
     int openTransactions, nameless;
     bool confirmed, held;
@@ -40,10 +41,11 @@ public sealed class PreferenceStore : IDisposable
     public bool IsAllReadable => unreadable.Count == 0 && nameless == 0;
 
     /// <summary>Opens or makes the store in a file. A damaged file is set aside and its last good copy takes its place.</summary>
-    /// <exception cref="StorageException">The file could be neither used nor set aside.</exception>
-    public static PreferenceStore Open(string path)
+    /// <param name="exclusive">Holds the file until the store closes, so that no other process can read or write it.</param>
+    /// <exception cref="StorageException">The file could be neither used nor set aside, or another process holds it.</exception>
+    public static PreferenceStore Open(string path, bool exclusive = false)
     {
-        var database = PreferenceFile.Open(path, out var trouble);
+        var database = PreferenceFile.Open(path, exclusive, out var trouble);
         try
         {
             return new(database, trouble, PreferenceFile.GoodCopyOf(path));
@@ -88,6 +90,20 @@ public sealed class PreferenceStore : IDisposable
 
         if (trouble == StorageTrouble.None) trouble = StorageTrouble.ValuesUnreadable;
         return true;
+    }
+
+    /// <summary>What the last good copy holds under a key, or null where it holds nothing or there is no good copy.</summary>
+    public object? KeptValue(string key) => (kept ??= PreferenceFile.ReadCopy(goodCopy)).GetValueOrDefault(key);
+
+    /// <summary>
+    /// Puts back a value from the good copy in place of one its reader could not use. It goes with the next flush, and until
+    /// then the file is not fit to become the good copy.
+    /// </summary>
+    public void Restore(string key, object value)
+    {
+        values[key] = value;
+        changed.Add(key);
+        restored.Add(key);
     }
 
     /// <summary>Whether a key has been noted as unreadable.</summary>
@@ -156,6 +172,8 @@ public sealed class PreferenceStore : IDisposable
         values = ReadAll();
         changed.Clear();
         unreadable.Clear();
+        restored.Clear();
+        kept = null;
         (held, confirmed) = (false, false);
     }
 
@@ -181,7 +199,7 @@ public sealed class PreferenceStore : IDisposable
 
     void RenewCopy()
     {
-        if (confirmed && IsAllReadable && goodCopy is not null) PreferenceFile.RenewCopy(database, goodCopy);
+        if (confirmed && IsAllReadable && !restored.Overlaps(changed) && goodCopy is not null) PreferenceFile.RenewCopy(database, goodCopy);
     }
 
     bool TryGet<T>(string key, T missing, out T value)

@@ -3,9 +3,11 @@ namespace Ashvane.Engine;
 /// <summary>Replaces a file so that a crash or a full disk leaves the old one or the new one, never a part of it.</summary>
 static class WholeFile
 {
+    public static string DraftOf(string path) => path + ".new";
+
     public static void Replace(string path, Action<string> writeDraft)
     {
-        string draft = path + ".new";
+        string draft = DraftOf(path);
         File.Delete(draft);
         writeDraft(draft);
         File.Move(draft, path, overwrite: true);

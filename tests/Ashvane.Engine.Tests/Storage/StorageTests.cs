@@ -174,6 +174,57 @@ public sealed class StorageTests : IDisposable
         Assert.False(File.Exists(Database + ".recovering"));
     }
 
+    [Theory]
+    [InlineData("preferences.good.db")]
+    [InlineData("preferences.good.db.new")]
+    public void Something_else_in_the_good_copys_place_is_set_aside_and_the_copy_kept_up_to_date(string blocked)
+    {
+        SaveLevelSeven();
+        File.Delete(Path.Combine(location, blocked));
+        Directory.CreateDirectory(Path.Combine(location, blocked, "photos"));
+        using (var later = Open())
+        {
+            later.Preferences.Set("level", 9);
+            later.Preferences.Flush();
+            later.Preferences.ConfirmSound();
+        }
+
+        File.WriteAllText(Database, "torn");
+        using var damaged = Open();
+        Assert.Equal((StorageTrouble.RestoredFromCopy, 9), (damaged.Preferences.TakeTrouble(), damaged.Preferences.GetInt("level")));
+        Assert.Single(Directory.GetDirectories(location, "photos", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [InlineData("preferences.good.db/")]
+    [InlineData("preferences.damaged-20261201-101010-000.db")]
+    public void An_emptied_save_beside_signs_of_earlier_play_is_damage_and_not_a_first_start(string sign)
+    {
+        SaveLevelSeven();
+        File.Delete(GoodCopy);
+        if (sign.EndsWith('/')) Directory.CreateDirectory(Path.Combine(location, sign));
+        else File.WriteAllText(Path.Combine(location, sign), "an older damaged save");
+        File.WriteAllText(Database, "");
+
+        using var opened = Open();
+        Assert.Equal(StorageTrouble.StartedAfresh, opened.Preferences.TakeTrouble());
+        Assert.Contains(Directory.GetFiles(location, "preferences.damaged-*.db"), path => new FileInfo(path).Length == 0);
+    }
+
+    [Fact]
+    public void A_deleted_lock_file_lets_no_second_game_in()
+    {
+        using var first = Open();
+        first.Preferences.Set("gold", 618);
+        first.Preferences.Flush();
+        File.Delete(Path.Combine(location, "in-use.lock"));
+
+        Assert.Contains("already running", Assert.Throws<StorageException>(Open).Message);
+        first.Preferences.Set("gold", 619);
+        first.Preferences.Flush();
+        Assert.Equal(619, first.Preferences.GetInt("gold"));
+    }
+
     [Fact]
     public void A_folder_in_use_or_unwritable_is_refused()
     {

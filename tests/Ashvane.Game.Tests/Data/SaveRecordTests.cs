@@ -119,18 +119,46 @@ public sealed class SaveRecordTests
     public void The_player_is_told_of_values_that_could_not_be_read_and_they_never_reach_the_good_copy()
     {
         var folder = Directory.CreateTempSubdirectory("ashvane-");
-        string path = Path.Combine(folder.FullName, "preferences.db");
+        string path = Path.Combine(folder.FullName, "preferences.db"), goodCopy = Path.ChangeExtension(path, ".good.db");
         using (var store = PreferenceStore.Open(path))
         {
             using var game = TestGame.Veteran(stage: 5, veteran => veteran.Save.User_Gold = 500, new() { Preferences = store });
             game.Restart().Preferences.Set("User_Gold", "lots");
             game.Preferences.Flush();
 
+            // Nor can the good copy give the value back.
+            using (var copy = PreferenceStore.Open(goodCopy))
+            {
+                copy.Delete("User_Gold");
+                copy.Flush();
+            }
+
             game.Restart();
             Assert.True(game.ShowsText(game.Hub.Text_Data(Texts.Storage.ValuesUnreadable)));
         }
 
-        using (var copy = PreferenceStore.Open(Path.Combine(folder.FullName, "preferences.good.db"))) Assert.Equal(500, copy.GetInt("User_Gold"));
+        using (var copy = PreferenceStore.Open(goodCopy)) Assert.False(copy.Has("User_Gold"));
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_mistyped_value_is_taken_from_the_good_copy_where_that_holds_one()
+    {
+        var folder = Directory.CreateTempSubdirectory("ashvane-");
+        using (var store = PreferenceStore.Open(Path.Combine(folder.FullName, "preferences.db")))
+        {
+            using var game = TestGame.Veteran(stage: 13, veteran => veteran.Save.User_Gold = 12_345, new() { Preferences = store });
+            game.Restart().Preferences.Set("User_Gold", "lots");
+            game.Preferences.Flush();
+
+            Assert.Equal((12_345, 13), (game.Restart().Save.User_Gold, game.Save.Max_Stage_Index));
+            Assert.False(game.ShowsText(game.Hub.Text_Data(Texts.Storage.ValuesUnreadable)));
+
+            game.Preferences.Flush();
+            Assert.Equal(12_345, game.Restart().Preferences.GetInt("User_Gold"));
+            Assert.True(game.Preferences.IsAllReadable);
+        }
+
         folder.Delete(recursive: true);
     }
 

@@ -66,6 +66,22 @@ public sealed class ProgressionRuleTests : IDisposable
     }
 
     [Fact]
+    public void A_counter_stored_at_the_top_of_its_range_reaches_its_goal_and_the_next_backup_still_restores()
+    {
+        const int byMissions = 1006;
+        var rig = game.Lobby.Player_Script;
+        var weapon = rig.LoadItem(ItemKind.Weapon, byMissions)!;
+        var gear = GearPiece.All.First(piece => piece.Level == GearPiece.Locked);
+        (weapon.UnlockCount, gear.UnlockCount) = (int.MaxValue, int.MaxValue);
+        weapon.Save();
+
+        Assert.True(game.Hub.Weapon_Unlock_Count_Check(rig, byMissions, 3, true));
+        Assert.True(game.Hub.Gear_Unlock_Count_Check(gear.Slot, gear.Index, 3, true));
+        Assert.Equal((weapon.UnlockGoal, gear.UnlockGoal), (rig.LoadItem(ItemKind.Weapon, byMissions)!.UnlockCount, gear.UnlockCount));
+        Assert.True(game.Save.Network_Data_Load(game.Save.Network_Data_Save(rig), rig));
+    }
+
+    [Fact]
     public void An_area_reward_is_paid_once_and_only_when_its_stars_are_earned()
     {
         Assert.Equal([2000, 3, 6000, 15, 10000, 45], Enumerable.Range(1, 6).Select(number => new AreaReward(2, number).Amount));

@@ -47,7 +47,7 @@ public sealed partial class GAMECLEAR_Script
 
     static void StoreClear(int stage, StageMission[] missions)
     {
-        Save.Bonus_Mode_Open_Count = Math.Min(Save.Bonus_Mode_Open_Count + 1, ALLDATA.Bonus_Mode_Play_Count_MAX);
+        Save.Bonus_Mode_Open_Count = Math.Min(Rewards.Sum(Save.Bonus_Mode_Open_Count, 1), ALLDATA.Bonus_Mode_Play_Count_MAX);
         Save.Stage_Data_Save(stage, STAGE_SAVE_STATE.CLEAR, missions[0].IsMet, missions[1].IsMet, missions[2].IsMet, true);
 
         // Past the first loop, only the last stage of each area is reported.

@@ -5,7 +5,7 @@ namespace Ashvane.Game;
 /// <summary>
 /// Typed values in the preference store. Ints and floats are stored as they are, everything else as text. A missing key
 /// reads as false, 0 or empty, and nothing reaches the disk before <see cref="SaveData_Record"/>. A read never fails: a key
-/// that holds something else reads as missing too, and is named once in the log.
+/// that holds something else takes the good copy's value, or else reads as unset, and is named once in the log.
 /// </summary>
 public static class SAVE_Script
 {
@@ -27,23 +27,23 @@ public static class SAVE_Script
     public static int LoadData_Get_Int(string key) => LoadData_Get_Int(key, unreadable: 0);
 
     /// <param name="unreadable">What a key that holds something else reads as.</param>
-    public static int LoadData_Get_Int(string key, int unreadable)
-    {
-        bool readable = Store.TryGetInt(key, out int value);
-        return Checked(key, readable, readable ? value : unreadable, "a whole number");
-    }
+    public static int LoadData_Get_Int(string key, int unreadable) =>
+        Read(key, "a whole number", 0, unreadable, static (object held, out int value) => Is(held, out value));
     public static float LoadData_Get_Float(string key) => LoadData_Get_Float(key, unreadable: 0);
 
     /// <param name="unreadable">What a key that holds something else reads as.</param>
-    public static float LoadData_Get_Float(string key, float unreadable)
-    {
-        bool readable = Store.TryGetFloat(key, out float value);
-        return Checked(key, readable, readable ? value : unreadable, "a number");
-    }
+    public static float LoadData_Get_Float(string key, float unreadable) =>
+        Read(key, "a number", 0f, unreadable, static (object held, out float value) =>
+        {
+            // A float that happens to be whole is stored as an int.
+            value = held switch { float real => real, int whole => whole, _ => 0 };
+            return held is float or int;
+        });
     public static long LoadData_Get_Long(string key) => Parse<long>(key, "a whole number in text");
     public static ulong LoadData_Get_Ulong(string key) => Parse<ulong>(key, "a whole number in text");
     public static ushort LoadData_Get_Ushort(string key) => Parse<ushort>(key, "a whole number from 0 to 65535");
-    public static string LoadData_Get_String(string key) => Checked(key, Store.TryGetText(key, out string value), value, "a text");
+    public static string LoadData_Get_String(string key) =>
+        Read(key, "a text", "", "", static (object held, out string value) => Is(held, out value));
 
     /// <summary>
     /// A group's first-save flag. One that holds something unreadable still says that the group was saved, since reading it
@@ -79,27 +79,40 @@ public static class SAVE_Script
 
     static void SaveAsText<T>(string key, T value) where T : IFormattable => Store.Set(key, value.ToString(null, CultureInfo.InvariantCulture));
 
-    static T Parse<T>(string key, string kind, T unreadable = default) where T : struct, IParsable<T>
-    {
-        bool readable = Store.TryGetText(key, out string text);
-        if (readable && text.Length == 0) return default;
+    static T Parse<T>(string key, string kind, T unreadable = default) where T : struct, IParsable<T> =>
+        Read(key, kind, default, unreadable, static (object held, out T value) =>
+        {
+            value = default;
+            return held is string text && (text.Length == 0 || T.TryParse(text, CultureInfo.InvariantCulture, out value));
+        });
 
-        readable &= T.TryParse(text, CultureInfo.InvariantCulture, out T value);
-        return Checked(key, readable, readable ? value : unreadable, kind);
+    delegate bool Reader<T>(object held, out T value);
+
+    static bool Is<T>(object held, out T value)
+    {
+        value = held is T kind ? kind : default!;
+        return held is T;
     }
 
-    // A hand-edited or damaged value costs the player that one value, not the rest of its group, and keeps the file from
+    // A missing key reads as missing. A hand-edited or damaged value takes the last good copy's, where that holds one this
+    // reader can use; otherwise it costs the player that one value, not the rest of its group, and keeps the file from
     // becoming the good copy.
-    static T Checked<T>(string key, bool readable, T value, string kind)
+    static T Read<T>(string key, string kind, T missing, T unreadable, Reader<T> read)
     {
-        if (readable) return value;
+        if (!Store.Values.TryGetValue(key, out object? held)) return missing;
+        if (read(held, out T value)) return value;
 
-        if (Store.NoteUnreadable(key))
+        if (Store.KeptValue(key) is { } kept && read(kept, out value))
         {
-            string held = Store.Values[key] switch { DBNull => "nothing", byte[] => "bytes", var other => $"\"{other}\"" };
-            World.Current.Log.Warning($"The saved game's {key} holds {held} where {kind} belongs, so it counts as unset");
+            Store.Restore(key, kept);
+            World.Current.Log.Warning($"The saved game's {key} holds {Described(held)} where {kind} belongs, so the good copy's {Described(kept)} is taken");
+            return value;
         }
 
-        return value;
+        if (Store.NoteUnreadable(key))
+            World.Current.Log.Warning($"The saved game's {key} holds {Described(held)} where {kind} belongs, so it counts as unset");
+        return unreadable;
     }
+
+    static string Described(object held) => held switch { DBNull => "nothing", byte[] => "bytes", var other => $"\"{other}\"" };
 }

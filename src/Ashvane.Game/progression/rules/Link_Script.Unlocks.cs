@@ -18,7 +18,7 @@ public sealed partial class Link_Script
         var piece = new GearPiece(Gear_Type, Gear_Index);
         if (!Enum.IsDefined(Gear_Type) || piece.Level != GearPiece.Locked) return false;
 
-        piece.UnlockCount = Math.Min(Plus_Count + (Accumulate_Check ? piece.UnlockCount : 0), piece.UnlockGoal);
+        piece.UnlockCount = Counted(piece.UnlockCount, Plus_Count, Accumulate_Check, piece.UnlockGoal);
         Record.Player_Data_Save();
         return piece.UnlockCount == piece.UnlockGoal;
     }
@@ -27,8 +27,11 @@ public sealed partial class Link_Script
     {
         if (item is null || !item.IsLocked) return false;
 
-        item.UnlockCount = Math.Min(count + (accumulate ? item.UnlockCount : 0), item.UnlockGoal);
+        item.UnlockCount = Counted(item.UnlockCount, count, accumulate, item.UnlockGoal);
         item.Save();
         return item.UnlockCount == item.UnlockGoal;
     }
+
+    // A count edited or restored at the top of its range must not wrap round to a negative one, which no backup accepts.
+    static int Counted(int stored, int count, bool accumulate, int goal) => Math.Min(Rewards.Sum(count, accumulate ? stored : 0), goal);
 }
