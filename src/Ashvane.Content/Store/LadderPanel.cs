@@ -8,6 +8,9 @@ static class LadderPanel
 {
     const float LevelWidth = 148, LineHeight = 56, Gap = 8;
 
+    // How much of a claim button shows through the lock over it.
+    const float LockShade = 0.7f;
+
     static readonly Color[] Accents = [Palette.Steel, Palette.Frost, Color.Hex(0xB57BE8)];
 
     public static SceneObject Build()
@@ -75,10 +78,12 @@ static class LadderPanel
         return card;
     }
 
-    // It hides the claim button and leaves the reward in plain sight.
+    // It takes the claim button's clicks and leaves the reward in plain sight. A reward that the player has reached but
+    // whose pass he lacks still shows its button, dimmed, under the lock, to say what the pass would give now.
     static SceneObject Padlock() => Blocker(
         Image(Skins.Plate, Palette.Soot.WithAlpha(0.3f)),
-        Image(Skins.Plate, Palette.Charcoal).With(Icon(Icons.Lock, 22).Colored(Palette.Muted)).Dock(Anchor.Bottom, 46).Margin(7, 0, 7, 7));
+        Image(Skins.Plate, Palette.Charcoal.WithAlpha(LockShade)).With(Icon(Icons.Lock, 22).Colored(Palette.Muted))
+            .Dock(Anchor.Bottom, 46).Margin(7, 0, 7, 7));
 
     static SceneObject Pass(int track, int product, string button, out Label price, out SceneObject owned)
     {
