@@ -63,6 +63,21 @@ public class JourneyTests
         Assert.Equal(1000, game.Save.Use_Weapon_Index);
     }
 
+    [Fact]
+    public void A_trial_leaves_the_stage_s_tutorial_to_the_stage_and_its_game_over_gives_no_upgrade_advice()
+    {
+        using var game = TestGame.Veteran(3, game => game.Save.Tutorial_Check[(int)TUTORIAL_KIND.NEW_STAGE3_INGAME] = false).StartTrial(1009);
+        Assert.False(game.Step(30).Shows<TUTORIAL_UI_Script>());
+
+        game.UntilPlaying().Battle.Player_Damage_Operation(GAMEPLAY_Script.Lethal, DAMAGE_EFFECT.APPROACH, false);
+        var over = game.WaitFor<GAMEOVER_Script>();
+        Assert.False(over.Upgrade_Tip_OJ.Active || over.Retry_Button_OJ.Active);
+
+        game.Click("MainMenu_Button").UntilLobby().StartStage(3).Step(30);
+        Assert.Equal(TUTORIAL_KIND.NEW_STAGE3_INGAME, game.Battle.Now_Ingame_Tutorial);
+        Assert.True(game.Shows<TUTORIAL_UI_Script>());
+    }
+
     public static TheoryData<STAGE_MODE> StageKinds => [.. Enum.GetValues<STAGE_MODE>().Except([STAGE_MODE.DEFENSE_MODE])];
 
     static TestGame ClickThroughOverlays(TestGame game)

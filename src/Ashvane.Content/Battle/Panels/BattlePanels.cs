@@ -59,11 +59,17 @@ sealed partial class BattlePanels : IContentPack
             Banner(Texts.Battle.GameOver).FontSize(84).Colored(Color.Hex(0xF0584A)).PopsIn(0.1f, from: 1.5f),
             Image(Skins.Streak, Palette.Blood).Size(720, 2),
             playerDied, friendsDied,
-            Paragraph(Texts.Battle.GameOverTip).Colored(Palette.Bone).Edged().FadesIn(0.5f),
+            Paragraph(Texts.Battle.GameOverTip).Colored(Palette.Bone).Edged().FadesIn(0.5f).Bind(out SceneObject tip),
             Spacer(24),
             buttons).Gap(12).Width(900).Hug();
         return Cover(Vignette(Color.Hex(0x6E0D09, 0.9f)).FadesIn(), Embers(), page).Cued(Sounds.Defeat)
-            .With(new GAMEOVER_Script { Player_Die_UI_OJ = playerDied, NPC_Die_UI = friendsDied, Retry_Button_OJ = retry });
+            .With(new GAMEOVER_Script
+            {
+                Player_Die_UI_OJ = playerDied,
+                NPC_Die_UI = friendsDied,
+                Retry_Button_OJ = retry,
+                Upgrade_Tip_OJ = tip,
+            });
 
         static SceneObject Reason(Words words) => Heading(words).FadesIn(0.3f);
     }

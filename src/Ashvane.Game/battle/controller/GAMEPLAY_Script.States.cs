@@ -69,8 +69,11 @@ public sealed partial class GAMEPLAY_Script
 
     static bool HasSeen(TUTORIAL_KIND kind) => Save.Tutorial_Check[(int)kind];
 
+    // These tutorials point at a stage's controls, which the other modes do not all show; seen there, the stage would never show them.
     bool ChooseStageTutorial()
     {
+        if (Mode != PLAY_MODE.STAGE) return false;
+
         TUTORIAL_KIND? due = Save.Now_Stage_Index switch
         {
             1 => TUTORIAL_KIND.GAME_PLAY,

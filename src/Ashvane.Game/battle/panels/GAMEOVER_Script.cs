@@ -5,6 +5,9 @@ public sealed class GAMEOVER_Script : Panel
 {
     public required SceneObject Player_Die_UI_OJ, NPC_Die_UI, Retry_Button_OJ;
 
+    /// <summary>Advice for the next try: upgrade, aim for the head.</summary>
+    public required SceneObject Upgrade_Tip_OJ;
+
     Delegate_Object? GameOver_Exit_Del;
 
     protected override string BackButton => "MainMenu_Button";
@@ -15,6 +18,9 @@ public sealed class GAMEOVER_Script : Panel
         Player_Die_UI_OJ.Active = GameOver_Die_State == GAMEOVER_DIE_STATE.PLAYER;
         NPC_Die_UI.Active = GameOver_Die_State == GAMEOVER_DIE_STATE.NPC;
         Retry_Button_OJ.Active = Link_Script.i.Play_Mode == PLAY_MODE.STAGE;
+
+        // A trial's gun is not the player's to upgrade.
+        Upgrade_Tip_OJ.Active = Link_Script.i.Play_Mode != PLAY_MODE.EXPERIENCE;
         BringToFront();
     }
 
