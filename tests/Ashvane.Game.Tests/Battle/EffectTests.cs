@@ -20,6 +20,22 @@ public sealed class EffectTests
         Assert.DoesNotContain(names, name => effects[name].Exists());
     }
 
+    [Fact]
+    public void A_burst_into_one_spot_shows_its_numbers_side_by_side_at_the_hit_s_height_not_stacked_up()
+    {
+        using var game = TestGame.Veteran().StartStage().HoldSpawns().UntilPlaying();
+        var hit = game.Battle.Player_Script.Object.ToWorld(new Vector3(0, 0.2f, 8));
+        var point = game.Battle.Player_Camera_Component().WorldToScreen(hit);
+
+        foreach (int damage in new[] { 27, 31 }) game.Battle.Damage_Num_Make(hit, damage, DAMAGE_NUM_COLOR.WHITE);
+        var numbers = game.World.Scene.Objects().Select(thing => thing.Find<DAMAGE_NUM_Script>()).OfType<DAMAGE_NUM_Script>()
+            .Select(number => number.Object.Position - point).ToList();
+
+        Assert.Equal(2, numbers.Count);
+        Assert.All(numbers, offset => Assert.Equal((10, true), (offset.Y, MathF.Abs(offset.X) <= 20)));
+        Assert.True(MathF.Abs(numbers[0].X - numbers[1].X) >= 17, $"Two numbers land {numbers[0].X} and {numbers[1].X} from the hit.");
+    }
+
     [Theory]
     [InlineData(0.5f, true)]
     [InlineData(4, false)]

@@ -76,6 +76,10 @@ sealed class BattleAlbum : IScreenAlbum
             zombie.Zombie_Damage_Operation(new() { Damage_Value = 40, Damage_Num_Pos = zombie.AimPoint(1.3f), Critical_Check = right > 0 });
         }
 
+        // A burst into one zombie.
+        var mauled = game.PutUp(-5, 6, hp: 1000);
+        foreach (int damage in new[] { 27, 31, 29 }) mauled.Zombie_Damage_Operation(new() { Damage_Value = damage, Damage_Num_Pos = mauled.AimPoint(1.5f) });
+
         game.PutUp(5, 16, ALLDATA.STAGE_DATA.Values.Max(row => row.Target_Zombie_Make_Index)).Target_Icon_UI_Make(TARGET_ICON_TYPE.TARGET);
         game.PutUp(0, 12, ALLDATA.ZOMBIE_DATA.First(row => row.Zombie_Type == (int)ZOMBIE_TYPE.BOMB_SUICIDE).Zombie_Index);
         studio.Snap(game.Wait(0.25f).World, "hint");

@@ -74,8 +74,9 @@ sealed class BattleMarkers : IContentPack
             Scale_EaseType = Ease.OutBack,
         };
 
-        // Up and to the right of the hit, clear of the crosshair.
-        var number = Number().FontSize(20).Edged(TextEdge.Outline).Bind(out Label label).At(Anchor.Centre, 34, 22).With(pop);
+        // Up and to the right of the hit, clear of the crosshair; heavy, leaning and ringed in soot so that it reads over fire and fog.
+        var number = Number().FontSize(28).Set<Label>(label => (label.Style, label.EdgeColor) = (FontStyle.Banner, Color.Hex(0x120B08, 0.95f)))
+            .Edged(TextEdge.Outline).Bind(out Label label).At(Anchor.Centre, 34, 22).With(pop);
         return Point(number, new DAMAGE_NUM_Script { Damage_Value_Text = label, Lerpkit_Effect = pop });
     }
 

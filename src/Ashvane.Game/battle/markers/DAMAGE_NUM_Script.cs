@@ -8,11 +8,13 @@ public sealed class DAMAGE_NUM_Script : Component
     // Pixels
     const float Scatter = 20, Lift = 10, Drift = 200;
 
-    const int MostSteps = 8;
+    /// <summary>Places weighed within the scatter for a number that lands among others.</summary>
+    const int Places = 9;
+
     const float Legible = 0.3f;
 
-    /// <summary>In canvas units.</summary>
-    static readonly Vector2 Footprint = new(48, 20);
+    /// <summary>How far apart two numbers still read as one, in pixels.</summary>
+    const float Crowded = 24;
 
     public required Label Damage_Value_Text;
     public required Lerpkit_Effect_Script Lerpkit_Effect;
@@ -22,8 +24,7 @@ public sealed class DAMAGE_NUM_Script : Component
 
     public void Damage_Num_Init(Vector3 Start_Pos, int Damage_Num, DAMAGE_NUM_COLOR _Damage_Num_Color)
     {
-        Object.Position = Start_Pos + new Vector3(World.Random.Spread(Scatter), Lift, 0);
-        StepClearOfOthers();
+        Object.Position = Start_Pos + new Vector3(ScatterClearOfOthers(Start_Pos), Lift, 0);
         Move_Target_Pos = Object.Position + Vector3.UnitY * Drift;
         Damage_Value_Text.Text = $"{Damage_Num}";
         Damage_Value_Text.Color = _Damage_Num_Color switch
@@ -50,13 +51,20 @@ public sealed class DAMAGE_NUM_Script : Component
         Damage_Value_Text.Alpha = MathF.Max(0, Damage_Value_Text.Alpha - FrameTime * (isCritical ? 1 : 1.5f));
     }
 
-    // Two hits close together would read as one long number.
-    void StepClearOfOthers()
+    // Hits on one spot land side by side within the scatter: the first anywhere, each later one where it is clearest of the rest.
+    float ScatterClearOfOthers(Vector3 hit)
     {
-        for (int steps = 0; steps < MostSteps && Object.Parent!.Children.Any(IsInTheWay); steps++)
-            Object.LocalPosition += Vector3.UnitY * Footprint.Y;
+        var others = Object.Parent!.Children
+            .Select(other => other == Object ? null : other.Find<DAMAGE_NUM_Script>())
+            .Where(other => other is not null && other.Damage_Value_Text.Alpha > Legible
+                && MathF.Abs(other.Object.Position.Y - hit.Y - Lift) < Crowded)
+            .Select(other => other!.Object.Position.X - hit.X)
+            .ToList();
+        if (others.Count == 0) return World.Random.Spread(Scatter);
 
-        bool IsInTheWay(SceneObject other) => other != Object && other.Find<DAMAGE_NUM_Script>()?.Damage_Value_Text.Alpha > Legible
-            && Vector2.LessThanAll(Vector2.Abs((other.LocalPosition - Object.LocalPosition).AsVector2()), Footprint * 0.9f);
+        float step = 2 * Scatter / (Places - 1), jitter = World.Random.Spread(step / 2);
+        return Enumerable.Range(0, Places)
+            .Select(place => Math.Clamp(place * step - Scatter + jitter, -Scatter, Scatter))
+            .MaxBy(scatter => others.Min(other => MathF.Abs(other - scatter)));
     }
 }
