@@ -44,6 +44,7 @@ public sealed class OptionsTests
         game.Click(OPTION_Script.LanguageButtonName((int)LANGUAGE_KIND.de)).Click("Confirm_Button");
 
         Assert.Equal(game.Hub.Text_Data(Texts.Options.Title), title.Text);
+        Assert.Equal($"NUTZER-ID : {game.Save.User_ID}", game.Shown<OPTION_Script>()!.UserID_Text.Text);
         Assert.False(game.Shows<MAINMENU_UI_Script>());
         Assert.True(game.Back().CanClick("Game_Start_Button"));
         Assert.Equal((int)LANGUAGE_KIND.de, game.Restart().Save.Option_Language_Index);

@@ -46,6 +46,14 @@ public sealed partial class OPTION_Script
     void ShowCloudPage(SceneObject? shown)
     {
         foreach (var (page, _) in CloudPages) page.Active = page == shown;
+        Etc_UI_Init();
+    }
+
+    /// <summary>The version, the player's id and the time of the last backup.</summary>
+    void Etc_UI_Init()
+    {
+        Version_Text.Text = Hub.Application_Version();
+        UserID_Text.Text = Hub.String_Format(Hub.Text_Data(Texts.Options.UserId), Record.User_ID);
         Last_Backup_Date_Text.Text = Record.Last_Backup_Date == 0 ? " : ----.--.--" : $" : {DateCode.ToMoment(Record.Last_Backup_Date):yyyy.M.d H:m}";
     }
 

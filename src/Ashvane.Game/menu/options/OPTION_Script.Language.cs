@@ -26,6 +26,7 @@ public sealed partial class OPTION_Script
         // The choice holds however the list is left, so the screen follows it either way rather than mix two languages.
         Language_Select_Panel_OJ.Active = false;
         Hub.Apply_Language();
+        Etc_UI_Init();
         MainMenu_Script.MainMenu_UI_Script.OJ_View_Reset();
         if (button == "Confirm_Button") Record.Option_Data_Save();
     }

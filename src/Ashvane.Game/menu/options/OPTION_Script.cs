@@ -39,8 +39,6 @@ public sealed partial class OPTION_Script : Panel
         (MainMenu_Script, UI_Exit_Del) = (_MainMenu_Script, Del_Void);
         (Sound_Slider.Value, BGM_Slider.Value) = (Record.Option_EFF_Sound, Record.Option_BGM_Sound);
         (Control_Slider.Value, Zoom_Control_Slider.Value) = (Record.Option_Control, Record.Option_Zoom_Control);
-        Version_Text.Text = Hub.Application_Version();
-        UserID_Text.Text = $"USER ID : {Record.User_ID}";
         Vibration_UI_OJ.Active = DEFINE_Script.Define_OS == DEFINE_OS.ENGINE_ANDROID;
         GDPR_Button_OJ.Active = TARN_PLUGIN_Script.i.GDPR_Country_Check();
         Language_Select_Panel_OJ.Active = false;

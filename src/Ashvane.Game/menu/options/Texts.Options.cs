@@ -31,5 +31,6 @@ public static partial class Texts
         public const int RestoreQuestion = 502324;
         public const int RestoreDone = 502325;
         public const int NoBackup = 502326;
+        public const int UserId = 502327;
     }
 }
