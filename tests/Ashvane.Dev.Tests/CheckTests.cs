@@ -92,6 +92,19 @@ public sealed class CheckTests
         Assert.All(problems, line => Assert.StartsWith("language ko: ", line));
     }
 
+    // The UI shrinks with the window, so a label that reads well at 1280 x 720 may not on 800 x 600, and a scale above it shrinks it too.
+    [Fact]
+    public void A_label_too_small_to_read_is_reported_on_the_screen_where_it_is()
+    {
+        var tiny = Shot.World("tiny", world => world.Scene.Spawn(new SceneObject("Canvas", new Canvas(),
+            new SceneObject("Mark", new Label { Text = "x1", Size = 24 }) { LocalScale = new(0.6f, 0.6f, 1) })));
+
+        var problems = Inspection.ProblemsOf(GameContent.Library, [new LabelRule { Shots = [tiny] }]);
+
+        Assert.Contains("language en: Canvas/Mark at 800x600: \"x1\" is drawn 9 px high", problems);
+        Assert.DoesNotContain(problems, line => line.StartsWith("language en: Canvas/Mark:", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_template_that_fails_or_is_badly_bound_is_reported()
     {

@@ -31,6 +31,10 @@ public static class Modifiers
 
     public static SceneObject Height(this SceneObject widget, float height) => widget.Boxed(box => box.Size = box.Size with { Y = height });
 
+    /// <summary>As tall as its content, which is larger text on a small window, and no less tall than <paramref name="height"/>.</summary>
+    public static SceneObject AtLeast(this SceneObject widget, float height) =>
+        widget.Height(Box.Auto).Boxed(box => box.MinSize = box.MinSize with { Y = height });
+
     /// <summary>No larger than its content, and no smaller than a least size.</summary>
     public static SceneObject Hug(this SceneObject widget, float minWidth = 0, float minHeight = 0) =>
         widget.Boxed(box => (box.AnchorMin, box.AnchorMax, box.MinSize) = (box.Pivot, box.Pivot, new Vector2(minWidth, minHeight)));

@@ -82,7 +82,7 @@ sealed class PvpLobbyPanel : IContentPack
             Column(
                 Icon(Icons.RankBadge, 62).With(Number().Colored(Palette.Gold).Bind(out next)),
                 Caption(Texts.Pvp.NextRank)).Gap(0).Align(Anchor.Centre).Width(88))
-        .Padding(14, 8)).Height(104).AsButton(RankName);
+        .Padding(14, 8)).AtLeast(104).AsButton(RankName);
 
     static SceneObject RewardBubble(out RewardPlaces places) =>
         PvpWidgets.Bubble(Column(Caption(Texts.Pvp.NextRankReward), PvpWidgets.RewardTiles(out places, size: 84)).Padding(16, 12), lift: 112);

@@ -37,6 +37,20 @@ public sealed class TextTests : UiTest
         Assert.True(Laid(new Label { Text = "They keep coming and coming", Size = 20 }, 100, 20).Overflows);
     }
 
+    // The UI is laid out on 1280 x 720 units; an 800 x 600 window shows them at 0.625 pixels each.
+    [Theory]
+    [InlineData(1280, 720, 14, 14, 12)]
+    [InlineData(800, 600, 14, 17.6f, 17.6f)]
+    [InlineData(800, 600, 22, 22, 17.6f)]
+    [InlineData(1920, 1080, 14, 14, 12)]
+    public void No_text_is_drawn_smaller_than_a_readable_height_on_a_small_window(int width, int height, float size, float roomy, float cramped)
+    {
+        (World.Display.Width, World.Display.Height) = (width, height);
+
+        Assert.Equal(roomy, Laid(new Label { Text = "Battle items", Size = size }, 400, 100).FittedSize, 0.01f);
+        Assert.Equal(cramped, Laid(new Label { Text = "Verteidigungswaffen", Size = size }, 60, 100).FittedSize, 0.01f);
+    }
+
     [Fact]
     public void Centred_text_leaves_no_word_alone_on_its_last_line() =>
         Assert.Equal(["one two one", "two one two"], Laid(new Label { Text = "one two one two one two", Size = 20 }, 210, 100).Lines());

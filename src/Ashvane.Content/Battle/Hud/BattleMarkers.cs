@@ -28,7 +28,8 @@ sealed class BattleMarkers : IContentPack
         Image(Skins.Streak, Palette.Blood).Dock(Anchor.Bottom, 2).Margin(-96, 0),
         Icon(icon, 26).Pulsing(0.2f, 0.5f), Heading().FontSize(18).Edged().Bind(out words)).Height(38).PopsIn(from: 1.3f));
 
-    // Drawn at two and a half times its size, because the script shows it at 0.4 until the view zooms in.
+    // Drawn at two and a half times its size, because the script shows it at 0.4 until the view zooms in: its word is then
+    // still as high as the smallest text on a small window.
     static SceneObject TargetSign()
     {
         var target = Sign(Texts.Battle.Target, Palette.Gold, HudArt.TargetArrow);
@@ -37,7 +38,7 @@ sealed class BattleMarkers : IContentPack
         return Point(icon, new TARGET_ICON_UI_Script { Target_Icon_OJ = icon, Target_Text_OJ = target, Boss_Text_OJ = boss });
 
         static SceneObject Sign(Words words, Color color, Sprite arrow) => Column(
-            Heading(words).FontSize(40).Colored(color).Edged(TextEdge.Outline),
+            Heading(words).FontSize(44).Colored(color).Edged(TextEdge.Outline),
             Icon(arrow, 80).Turned(180).Pulsing(0.18f, 0.8f)).Gap(-8).At(Anchor.Bottom, 0, 8);
     }
 

@@ -95,5 +95,5 @@ static class StageSelectPanel
         Icon(Icons.BonusMode, 40),
         Heading(Bonus).FontSize(16).Align(Anchor.Left).Grow(),
         Image(Skins.Outline, Palette.Gold).Floating().Blinking().Bind(out glow),
-        Badge().Bind(out mark)).Gap(8).Padding(10, 0).Size(164, 52).AsButton("Bonus_Mode_Button");
+        Badge().Bind(out mark)).Gap(8).Padding(10, 0).Size(176, 52).AsButton("Bonus_Mode_Button");
 }

@@ -16,7 +16,7 @@ sealed class StarRewardTrack
             .Align(Anchor.Centre).Width(124),
         Group([Gauge(out Fill, Palette.Gold).Dock(Anchor.Bottom, 12).Margin(0, 0, 0, 5), .. Each(AreaReward.PerArea, Milestone)])
             .Margin(0, 0, 48, 0).Grow())
-        .Gap(8).Padding(16, 12)).Height(124);
+        .Gap(8).Padding(16, 12)).AtLeast(124);
 
     SceneObject Milestone(int index)
     {

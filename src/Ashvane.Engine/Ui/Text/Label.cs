@@ -6,10 +6,19 @@ public sealed partial class Label : Graphic
     /// <summary>Layout rounds; a text must still fit a box that was measured for it.</summary>
     const float Slack = 0.5f;
 
+    /// <summary>
+    /// No text is drawn smaller than this in screen pixels. The UI shrinks with the window, so on a small one a label is
+    /// laid out larger than its size to stay readable, and its box grows or it is squeezed as for any long line.
+    /// </summary>
+    public const float LegiblePixels = 11;
+
+    /// <summary>How far a text that is too long even at its smallest size may be narrowed, in steps, before it overflows.</summary>
+    const float MostCondensed = 0.75f, CondenseStep = 0.05f;
+
     readonly ShapedText shaped = new();
     (string Text, FontStyle, float Tracking, bool Capitals, string Language) shapedFrom;
-    (Vector2 Room, float Size, float MinSize, bool Wraps, float LineHeight) fittedTo;
-    float fittedSize, fittedWidth;
+    (Vector2 Room, float Size, float MinSize, bool Wraps, float LineHeight, float Legible) fittedTo;
+    float fittedSize, fittedWidth, fittedNarrowing = 1;
     string? properName;
 
     public string Text { get; set => field = value ?? ""; } = "";
@@ -19,6 +28,12 @@ public sealed partial class Label : Graphic
 
     /// <summary>The smallest size that it shrinks to.</summary>
     public float MinSize { get; set; } = 12;
+
+    /// <summary>The least size in canvas units that is still <see cref="LegiblePixels"/> high on this window.</summary>
+    float Legible => Object.IsSpawned ? LegiblePixels / Canvas.ScaleOn(World.Display) : 0;
+
+    /// <summary>The size that it is laid out at before it shrinks to fit.</summary>
+    float Largest => MathF.Max(Size, Legible);
 
     public FontStyle Style { get; set; }
 
@@ -44,7 +59,7 @@ public sealed partial class Label : Graphic
     public float FittedSize => Fit(Box.Of(Object).Bounds.Size);
 
     /// <summary>Whether even the smallest size is too large for its box as last laid out.</summary>
-    public bool Overflows => Text.Length > 0 && !FitsAt(FittedSize, Box.Of(Object).Bounds.Size);
+    public bool Overflows => Text.Length > 0 && !FitsAt(FittedSize, Condensed(Box.Of(Object).Bounds.Size, fittedNarrowing));
 
     /// <summary>Whether the text has a character that no installed font can draw.</summary>
     public bool HasMissingGlyphs
@@ -74,10 +89,11 @@ public sealed partial class Label : Graphic
 
     internal override float Measure(int axis, float width)
     {
-        if (axis == Box.X) return Shaped().NaturalWidth * Size;
+        float size = Largest;
+        if (axis == Box.X) return Shaped().NaturalWidth * size;
 
-        WrapAt(Size, width);
-        return shaped.Lines.Length * LineHeight * Size;
+        WrapAt(size, width);
+        return shaped.Lines.Length * LineHeight * size;
     }
 
     ShapedText Shaped()
@@ -99,14 +115,24 @@ public sealed partial class Label : Graphic
     float Fit(Vector2 room)
     {
         Shaped();
-        var wanted = (room, Size, MinSize, Wraps, LineHeight);
+        float legible = Legible, smallest = MathF.Max(MinSize, legible);
+        var wanted = (room, Size, MinSize, Wraps, LineHeight, legible);
         if (wanted == fittedTo) return fittedSize;
 
-        (fittedTo, fittedSize) = (wanted, Size);
-        while (fittedSize > MinSize && !FitsAt(fittedSize, room)) fittedSize = MathF.Max(MinSize, fittedSize - 1);
-        fittedWidth = Align.X == Anchor.Centre.X ? BalancedWidth(room.X) : room.X;
+        (fittedTo, fittedSize) = (wanted, MathF.Max(Size, legible));
+        while (fittedSize > smallest && !FitsAt(fittedSize, room)) fittedSize = MathF.Max(smallest, fittedSize - 1);
+
+        // Drawing squeezes the lines back into the box.
+        for (fittedNarrowing = 1; fittedNarrowing > MostCondensed && !FitsAt(fittedSize, Condensed(room, fittedNarrowing));)
+            fittedNarrowing = MathF.Max(MostCondensed, fittedNarrowing - CondenseStep);
+        if (!FitsAt(fittedSize, Condensed(room, fittedNarrowing))) fittedNarrowing = 1;
+
+        float width = room.X / fittedNarrowing;
+        fittedWidth = Align.X == Anchor.Centre.X ? BalancedWidth(width) : width;
         return fittedSize;
     }
+
+    static Vector2 Condensed(Vector2 room, float narrowing) => room with { X = room.X / narrowing };
 
     /// <summary>About the least width that needs no more lines: centred text looks broken with one word left over.</summary>
     float BalancedWidth(float width)
