@@ -109,7 +109,12 @@ sealed class CrashCommand : IDevCommand
         if (untilDone)
         {
             var done = victim.StandardOutput.ReadLineAsync();
-            if (!done.Wait(Patience)) return (0, "did not finish");
+            if (!done.Wait(Patience))
+            {
+                // Left alive, it would hold the saved game against every victim after it.
+                victim.Kill();
+                return (0, "did not finish");
+            }
         }
 
         victim.Kill();
