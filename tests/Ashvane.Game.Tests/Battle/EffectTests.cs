@@ -28,12 +28,16 @@ public sealed class EffectTests
         var point = game.Battle.Player_Camera_Component().WorldToScreen(hit);
 
         foreach (int damage in new[] { 27, 31 }) game.Battle.Damage_Num_Make(hit, damage, DAMAGE_NUM_COLOR.WHITE);
-        var numbers = game.World.Scene.Objects().Select(thing => thing.Find<DAMAGE_NUM_Script>()).OfType<DAMAGE_NUM_Script>()
-            .Select(number => number.Object.Position - point).ToList();
+        var shown = game.World.Scene.Objects().Select(thing => thing.Find<DAMAGE_NUM_Script>()).OfType<DAMAGE_NUM_Script>()
+            .ToDictionary(number => number.Damage_Value_Text.Text, number => number.Object);
+        var numbers = shown.Values.Select(number => number.Position - point).ToList();
 
         Assert.Equal(2, numbers.Count);
         Assert.All(numbers, offset => Assert.Equal((10, true), (offset.Y, MathF.Abs(offset.X) <= 20)));
         Assert.True(MathF.Abs(numbers[0].X - numbers[1].X) >= 17, $"Two numbers land {numbers[0].X} and {numbers[1].X} from the hit.");
+
+        // The fresher number is drawn over the older one, and both under the HUD.
+        Assert.True(shown["27"].SiblingIndex < shown["31"].SiblingIndex && shown["31"].SiblingIndex < game.Hud.Object.SiblingIndex);
     }
 
     [Theory]

@@ -41,7 +41,7 @@ public sealed class DAMAGE_NUM_Script : Component
 
         isCritical = _Damage_Num_Color == DAMAGE_NUM_COLOR.RED;
         if (isCritical) Lerpkit_Effect.Lerpkit_Start();
-        Object.MoveToBack();
+        StackOverOthers();
         Object.DestroyAfter(LifeSeconds);
     }
 
@@ -49,6 +49,15 @@ public sealed class DAMAGE_NUM_Script : Component
     {
         if (!isCritical) Object.Position = Maths.Lerp(Object.Position, Move_Target_Pos, FrameTime);
         Damage_Value_Text.Alpha = MathF.Max(0, Damage_Value_Text.Alpha - FrameTime * (isCritical ? 1 : 1.5f));
+    }
+
+    // Behind the HUD, but over the numbers before it, which are already fading.
+    void StackOverOthers()
+    {
+        Object.MoveToBack();
+        var siblings = Object.Parent!.Children;
+        int last = siblings.Select((other, index) => other != Object && other.Find<DAMAGE_NUM_Script>() is not null ? index : -1).Max();
+        Object.SiblingIndex = Math.Max(last, 0);
     }
 
     // Hits on one spot land side by side within the scatter: the first anywhere, each later one where it is clearest of the rest.
