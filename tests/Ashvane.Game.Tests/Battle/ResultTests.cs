@@ -100,6 +100,18 @@ public class ResultTests
         Assert.Equal(outcome.Kills * 300, game.Click("MainMenu_Button").UntilLobby().Save.User_Coin - coins);
     }
 
+    [Fact]
+    public void A_bonus_result_counts_its_kills_plainly_and_its_coins_with_separators()
+    {
+        using var game = Veteran(6).StartBonus().UntilPlaying();
+        game.Battle.Zombie_Kill_Count = 1234;
+
+        game.PlayToEnd(new BattleBot(game) { IsIdle = true });
+
+        var panel = game.WaitFor<GAMECLEAR_BONUSMODE_Script>();
+        Assert.Equal(("x 1234", "x 123,400", "x 370,200"), (panel.Kill_Count_Num_Text.Text, panel.Get_Coin_Num_Text.Text, panel.AD_After_Coin_Reward_Text.Text));
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(299)]

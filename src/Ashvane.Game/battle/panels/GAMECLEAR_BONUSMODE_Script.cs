@@ -18,7 +18,8 @@ public sealed class GAMECLEAR_BONUSMODE_Script() : ResultPanel("HM_AD_Bonus_Mode
         Coin_Basic_Reward = Rewards.Times(GamePlay_Script.Zombie_Kill_Count, BattleRewards.CoinsPerBonusKill);
         Hub.Coin_Change(Coin_Basic_Reward);
 
-        Kill_Count_Num_Text.Text = Amount(GamePlay_Script.Zombie_Kill_Count);
+        // A count, not money: no thousands separator.
+        Kill_Count_Num_Text.Text = $"x {GamePlay_Script.Zombie_Kill_Count}";
         Get_Coin_Num_Text.Text = Amount(Coin_Basic_Reward);
         AD_After_Coin_Reward_Text.Text = Amount(Rewards.Times(Coin_Basic_Reward, AdFactor));
     }
