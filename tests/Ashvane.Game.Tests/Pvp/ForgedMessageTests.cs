@@ -96,6 +96,34 @@ public sealed class ForgedMessageTests : IDisposable
         Assert.All(sentLast, walk => Assert.Equal(walk.Value, walk.Key.Navi_Agent_Component.Destination));
     }
 
+    // After a quiet spell the server lets him send a great many entries at once. She reads them a share a frame, in order, so
+    // that no single frame pays for all of them, and what he sent after them still arrives.
+    [Fact]
+    public void A_burst_is_read_a_share_a_frame_and_what_follows_it_still_arrives()
+    {
+        const int messages = 80, callsEach = 120;
+        ZOMBIE_Script? copy = null;
+        Ann.Until(() => (copy = Bob.OwnSide!.Zombie_Script.Values.Select(his => Ann.Room.Find<ZOMBIE_Script>(his.View.Id)).FirstOrDefault()) is not null,
+            seconds: 60);
+        (Ann.Companion, Bob.Companion) = (null, null);
+        int mine = Ann.OwnSide!.View.Id, refusedBefore = Ann.Room.RefusedCount;
+        for (int message = 0; message < messages; message++)
+        {
+            (entries, _) = (0, writer.Clear());
+            for (int call = 0; call < callsEach; call++) Then(writer, mine, RemoteCall.Mode_Time_Operation);
+            Send(writer);
+        }
+
+        var last = copy!.Object.Position + new Vector3(0.3f, 0, 0.3f);
+        (entries, _) = (0, writer.Clear());
+        Send(Then(writer, copy.View.Id, RemoteCall.Navi_Destination, last));
+
+        Assert.InRange(Ann.Step().Room.RefusedCount - refusedBefore, 1, messages * callsEach / 2);
+        Ann.Wait(1);
+        Assert.Equal(messages * callsEach, Ann.Room.RefusedCount - refusedBefore);
+        Assert.Equal(last, copy.Navi_Agent_Component.Destination);
+    }
+
     // Each new zombie is a whole figure to build, and each limp one a body to simulate until he says that it is gone. The dozen
     // that her pace lets through at once are built one a frame, and the rest of what he sent waits its turn.
     [Fact]

@@ -7,12 +7,16 @@ namespace Ashvane.Dev;
 /// <summary>
 /// What a hostile opponent costs the other player's logic frame. He sends nothing that the checked table forbids, packed as
 /// tightly as the messages hold and as fast as the server lets him: first walks for his own zombies to far-off points, then
-/// new zombies of his own. The victim's frame is timed alone, with the flood waiting in her inbox: by the clock, and by her
-/// thread's own processor time, which leaves out the moments that a busy machine gives to other work.
+/// all the walks that the server lets through at once after a quiet spell, then new zombies of his own. The victim's frame is
+/// timed alone, with the flood waiting in her inbox: by the clock, and by her thread's own processor time, which leaves out the
+/// moments that a busy machine gives to other work.
 /// </summary>
 sealed class OpponentFloodBenchmark : IBenchmark
 {
     const int SettleSeconds = 20, MeasuredFrames = 5 * Clock.FramesPerSecond;
+
+    // The server lets a whole burst through again once he has been quiet this long; each burst is timed for a second after it.
+    const int Bursts = 3, SecondsBetweenBursts = RoomService.CallBurst / RoomService.CallsPerSecond + 1;
 
     public IEnumerable<(string, double)> Measure(GameWindow window)
     {
@@ -25,6 +29,12 @@ sealed class OpponentFloodBenchmark : IBenchmark
         var flood = new Flood(bob);
         var quiet = Frames(() => Play());
         var walks = Frames(() => Play(flood.SendWalks));
+        var bursts = Enumerable.Range(0, Bursts).Select(_ =>
+        {
+            for (int frame = 0; frame < SecondsBetweenBursts * Clock.FramesPerSecond; frame++) Play();
+            return FirstSecond(flood.SendBurst);
+        }).ToList();
+        if (!bob.Room.Client.InRoom) throw new InvalidOperationException("The server hung up on the bursts, which were meant to fit.");
 
         Play(flood.SendSpawns);
         double firstCpu = Timing.ThreadCpuMs(), firstSpawns = Timing.MillisecondsOf(() => ann.Step());
@@ -43,6 +53,9 @@ sealed class OpponentFloodBenchmark : IBenchmark
             ("flood_victim_logic_ms", walks.Wall.MeanMs),
             ("flood_victim_worst_logic_ms", walks.Wall.WorstMs),
             ("flood_victim_worst_cpu_ms", walks.WorstCpuMs),
+            ("flood_burst_worst_logic_ms", bursts.Max(burst => burst.WorstMs)),
+            ("flood_burst_worst_cpu_ms", bursts.Max(burst => burst.WorstCpuMs)),
+            ("flood_burst_calls", Flood.BurstCalls),
             ("flood_spawns_victim_logic_ms", spawns.Wall.MeanMs),
             ("flood_spawns_victim_worst_logic_ms", Math.Max(firstSpawns, spawns.Wall.WorstMs)),
             ("flood_spawns_victim_worst_cpu_ms", Math.Max(firstCpu, spawns.WorstCpuMs)),
@@ -67,13 +80,13 @@ sealed class OpponentFloodBenchmark : IBenchmark
             return (wall, worstCpu);
         }
 
-        // The bodies' first second, as they fall and land, before any warming: the dearest frames of all.
-        (double WorstMs, double WorstCpuMs) FirstSecond()
+        // The second after something lands in her inbox, before any warming: the bodies' first, as they fall, or a burst's.
+        (double WorstMs, double WorstCpuMs) FirstSecond(Action? first = null)
         {
             (double worst, double worstCpu) = (0, 0);
             for (int frame = 0; frame < Clock.FramesPerSecond; frame++)
             {
-                Play();
+                Play(frame == 0 ? first : null);
                 double before = Timing.ThreadCpuMs();
                 worst = Math.Max(worst, Timing.MillisecondsOf(() => ann.Step()));
                 worstCpu = Math.Max(worstCpu, Timing.ThreadCpuMs() - before);
@@ -111,12 +124,19 @@ sealed class OpponentFloodBenchmark : IBenchmark
 
         GAMEPLAY_Script Battle => hostile.Battle;
 
-        public void SendWalks()
+        // All that the server lets through at once, less the share that carries his own match.
+        public const int BurstCalls = RoomService.CallBurst - RoomService.CallsPerSecond / 5;
+
+        public void SendWalks() => SendWalks(CallsPerFrame);
+
+        public void SendBurst() => SendWalks(BurstCalls);
+
+        void SendWalks(int calls)
         {
             int[] zombies = [.. Battle.Zombie_Script.Values.Select(zombie => zombie.View.Id)];
-            for (int sent = 0; zombies.Length > 0 && sent < CallsPerFrame; sent += WalksPerMessage)
+            for (int sent = 0; zombies.Length > 0 && sent < calls; sent += WalksPerMessage)
             {
-                int count = Math.Min(WalksPerMessage, CallsPerFrame - sent);
+                int count = Math.Min(WalksPerMessage, calls - sent);
                 message.Clear();
                 for (int call = 0; call < count; call++)
                 {

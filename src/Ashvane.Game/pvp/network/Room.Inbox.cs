@@ -26,42 +26,53 @@ public sealed partial class Room
     // A summon sends one a frame.
     const int MostFiguresPerFrame = 1;
     int figuresLeft = MostFiguresPerFrame;
-    readonly LinkedList<(int Count, byte[] Entries)> held = [];
+    readonly HeldMessages held = new();
+
+    // Reading an entry costs a microsecond or so, and the server lets him send 24,000 at once after a quiet spell: a frame of
+    // 30 ms or more if read at once. An honest match sends a few hundred a frame at most, a pose for each figure and the odd
+    // call. Past this many in a frame the rest wait their turn, in order, and a whole burst is read in under half a second.
+    const int MostEntriesPerFrame = 1_000;
+    int entriesLeft = MostEntriesPerFrame;
 
     // The server charged the sender for the entries that the message says it holds, so no more than those are read.
     void IRoomListener.OnRelayed(int count, ReadOnlySpan<byte> entries)
     {
-        if (held.Count > 0) held.AddLast((count, entries.ToArray()));
-        else Read(count, entries);
+        if (!held.IsEmpty)
+        {
+            held.Add(count, entries);
+            return;
+        }
+
+        var (read, taken) = Read(count, entries);
+        if (read < count) held.Add(count - read, entries[taken..]);
     }
 
     /// <summary>Reads on what the last frame held back, with this frame's allowance, before anything newer.</summary>
     void ReadHeld()
     {
-        figuresLeft = MostFiguresPerFrame;
-        while (figuresLeft > 0 && held.First is { Value: var message })
+        (figuresLeft, entriesLeft) = (MostFiguresPerFrame, MostEntriesPerFrame);
+        while (figuresLeft > 0 && entriesLeft > 0 && held.TryPeek(out int count, out var entries))
         {
-            held.RemoveFirst();
-            Read(message.Count, message.Entries);
+            var (read, taken) = Read(count, entries);
+            held.Consume(read, taken);
         }
     }
 
-    void Read(int count, ReadOnlySpan<byte> entries)
+    /// <summary>Reads entries while this frame's allowance lasts; returns how many it has done with, and their bytes.</summary>
+    (int Read, int Bytes) Read(int count, ReadOnlySpan<byte> entries)
     {
         var reader = new WireReader(entries);
         for (int read = 0; read < count && isMatchOpen && reader.HasMore; read++)
         {
-            if (figuresLeft <= 0)
-            {
-                held.AddFirst((count - read, reader.Remainder().ToArray()));
-                return;
-            }
+            if (figuresLeft <= 0 || entriesLeft <= 0) return (read, entries.Length - reader.Remainder().Length);
 
+            entriesLeft--;
             var (kind, viewId) = ((MatchEntry)reader.Byte(), reader.Int());
             if (Receive(kind, viewId, ref reader) is { } refused) Refuse(refused, viewId);
         }
 
         if (isMatchOpen && reader.HasMore) Refuse("entries beyond the count", viewId: 0);
+        return (count, entries.Length);
     }
 
     void Refuse(string what, int viewId)
