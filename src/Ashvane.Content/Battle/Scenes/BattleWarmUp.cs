@@ -1,8 +1,9 @@
 namespace Ashvane.Content;
 
 /// <summary>
-/// Meshes and clips are made on first use, which would drop a frame as each new kind of zombie walks in.
-/// The first battle builds one of everything while it loads instead.
+/// Meshes and clips are made on first use, which would drop a frame as each new kind of zombie walks in, and the solver's code
+/// is compiled on first use, which would drop one as the first bodies fall limp. The first battle builds one of everything and
+/// rehearses a fall while it loads instead.
 /// </summary>
 static class BattleWarmUp
 {
@@ -19,6 +20,7 @@ static class BattleWarmUp
             foreach (var clip in library.Build(path).AllBelow<ClipDriver>().SelectMany(driver => driver.Clips)) clip.Prepare();
         }
 
+        PhysicsRehearsal.Ensure();
         return true;
     }
 }
