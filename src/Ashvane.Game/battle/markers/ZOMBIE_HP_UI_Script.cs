@@ -38,7 +38,11 @@ public sealed class ZOMBIE_HP_UI_Script : AnchoredMarker
     protected override float ScaleAt(Vector3 anchor) =>
         Math.Clamp(1 - 0.05f * Vector3.Distance(Camera_Component.Object.Position, anchor), 0.3f, 1);
 
+    // Sight stops at anything solid, the dead and friends included, but not at the held gun, which is drawn apart from the
+    // field, nor at the unseen strips that only keep walkers off the player's ground.
+    static readonly LayerSet SightStoppers = LayerSet.All.Except(Layers.Player_Weapon_OJ, Layers.Map_Player_Block_OJ);
+
     bool IsInSight(Vector3 head) =>
-        !World.Physics.CastLine(Camera_Component.Object.Position, head, out var hit, GAMEPLAY_Script.Except_Layer)
+        !World.Physics.CastLine(Camera_Component.Object.Position, head, out var hit, SightStoppers)
         || hit.Object.Root.Find<ZOMBIE_Script>()?.Zombie_ID == Zombie_ID;
 }
