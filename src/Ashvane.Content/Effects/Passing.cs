@@ -19,33 +19,6 @@ public sealed class Passing(float seconds, int sound = Sounds.None, float range 
     protected override void OnEnable()
     {
         Object.DestroyAfter(seconds);
-        if (sound != Sounds.None && World.Shared<SoundsThisFrame>().IsFirst(World.Clock.Frame, sound, Object.Position))
-            SoundManager.i.Sound_One_Play(Object.Add(new SoundSource { Range = range }), sound);
-    }
-
-    /// <summary>
-    /// The effect sounds of one frame. A shell's pellets strike one body together, and nine copies of a wound in one instant
-    /// are not a bigger wound but nine times the level, for which the limiter takes the whole mix down; so one copy sounds.
-    /// </summary>
-    sealed class SoundsThisFrame
-    {
-        // A body's width: the pellets in one zombie are one sound, and the zombie beside it is heard apart.
-        const float OnePlace = 1;
-
-        readonly List<(int Sound, Vector3 At)> started = [];
-        long frame = -1;
-
-        public bool IsFirst(long now, int sound, Vector3 at)
-        {
-            if (now != frame)
-            {
-                frame = now;
-                started.Clear();
-            }
-
-            if (started.Exists(each => each.Sound == sound && Vector3.Distance(each.At, at) < OnePlace)) return false;
-            started.Add((sound, at));
-            return true;
-        }
+        if (sound != Sounds.None) SoundManager.i.Sound_One_Play(Object.Add(new SoundSource { Range = range }), sound);
     }
 }

@@ -3,50 +3,125 @@ using static Ashvane.Engine.Synth;
 
 namespace Ashvane.Content;
 
-/// <summary>The beds of the four areas and the hideout: wind, and what the place adds to it. Each is a seamless stereo loop.</summary>
+/// <summary>
+/// The beds of the four areas and the hideout: wind on both sides, the drone of the place, and its sounds at random moments.
+/// Each is made as it plays, so that a player left on a panel for minutes never hears it come round again.
+/// </summary>
 static class Ambience
 {
-    const float LoopSeconds = 16, Overlap = 2;
+    // Each layer's own gain brings its loudest moments to about full scale, so that the figures below read as a mix.
+    const float GustGain = 2.3f, RumbleGain = 5.3f, WaterGain = 2.7f, HumGain = 0.78f, LampGain = 1.2f;
+
+    // Filters are retuned this often, in samples: far more often than a gust or a swell can move.
+    const int Retune = 16;
 
     public static void AddTo(ClipTable table)
     {
-        table.Add(Sounds.AmbienceTown, 0.3f, () => Bed(seed: 1, wind: 0.8f, (0, 0.5f, Fire(LoopSeconds + Overlap, 2)), (3.5f, 0.12f, Siren(5))));
-        table.Add(Sounds.AmbienceHarbour, 0.3f, () => Bed(seed: 2, wind: 1, (0, 0.7f, Water(LoopSeconds + Overlap)), (2, 0.25f, Creak(3)),
-            (9, 0.3f, Horn()), (12.5f, 0.2f, Creak(4))));
-        table.Add(Sounds.AmbienceCountry, 0.26f, () => Bed(seed: 3, wind: 0.6f, (0, 0.22f, Crickets(LoopSeconds + Overlap)), (4, 0.35f, Owl()),
-            (11, 0.25f, Owl())));
-        table.Add(Sounds.AmbienceIndustry, 0.3f, () => Bed(seed: 4, wind: 0.7f, (0, 0.45f, Hum(LoopSeconds + Overlap)), (5, 0.3f, Clank(5)),
-            (10.5f, 0.22f, Clank(6))));
-        table.Add(Sounds.AmbienceHideout, 0.16f, () => Bed(seed: 5, wind: 0.35f, (0, 0.12f, Lamp(LoopSeconds + Overlap)), (2.5f, 0.3f, Drip(1)),
-            (7.2f, 0.25f, Drip(2)), (12.8f, 0.3f, Drip(3))));
+        SoundClip siren = Events("Siren", 2, take => Siren(take + 5)), crackle = Events("Crackle", 8, Crackle),
+            ember = Events("Ember", 4, take => Puff(900 * (0.7f + 0.15f * take), 0.006f, take + 42, 3)),
+            creak = Events("Creak", 3, take => Creak(take + 3)), horn = Events("Horn", 2, Horn),
+            chirp = Events("Chirp", 4, Chirp), owl = Events("Owl", 3, Owl),
+            clank = Events("Clank", 3, take => Clank(take + 5)), drip = Events("Drip", 3, take => Drip(take + 1));
+
+        table.AddStream(Sounds.AmbienceTown, seed => Bed(seed, gain: 0.25f, wind: 0.8f)
+            .Layer(Rumble, 0.5f, pan: 0.3f).Now(crackle, 0.02f, 0.2f, 0.3f).Now(ember, 0.1f, 0.6f, 0.2f).Now(siren, 14, 32, 0.12f));
+        table.AddStream(Sounds.AmbienceHarbour, seed => Bed(seed, gain: 0.2f, wind: 1)
+            .Layer(Water, 0.7f, pan: 0.3f).Now(creak, 3, 9, 0.25f).Now(horn, 18, 40, 0.3f));
+        table.AddStream(Sounds.AmbienceCountry, seed => Bed(seed, gain: 0.35f, wind: 0.6f)
+            .Now(chirp, 0.35f, 0.8f, 0.22f).Now(owl, 5, 15, 0.35f));
+        table.AddStream(Sounds.AmbienceIndustry, seed => Bed(seed, gain: 0.22f, wind: 0.7f)
+            .Layer(Hum, 0.45f, pan: 0.3f).Now(clank, 3.5f, 9, 0.3f));
+        table.AddStream(Sounds.AmbienceHideout, seed => Bed(seed, gain: 0.43f, wind: 0.35f)
+            .Layer(Lamp, 0.12f, pan: 0.3f).Now(drip, 1.5f, 5, 0.3f));
     }
 
-    /// <summary>Wind on both sides, each side its own, with the place's sounds laid over it; then closed into a loop.</summary>
-    static Signal Bed(int seed, float wind, params (float At, float Gain, Signal Sound)[] place)
-    {
-        var bed = new Signal(LoopSeconds + Overlap, stereo: true)
-            .Add(Wind(seed * 10), gain: wind, pan: -0.8f)
-            .Add(Wind(seed * 10 + 1), gain: wind, pan: 0.8f);
-        for (int i = 0; i < place.Length; i++) bed.Add(place[i].Sound, place[i].At, place[i].Gain, pan: i % 2 == 0 ? 0.3f : -0.4f);
-        return bed.Fade(Overlap, Overlap).Looped(LoopSeconds);
-    }
+    /// <summary>Wind on both sides, each side its own.</summary>
+    static Soundscape Bed(int seed, float gain, float wind) =>
+        new Soundscape(seed) { Gain = gain }.Layer(Gust, wind, pan: -0.8f).Layer(Gust, wind, pan: 0.8f);
 
-    // Gusts: noise whose pitch and strength drift on their own.
-    static Signal Wind(int seed)
+    // The sounds that a bed drops in are clips of their own, in takes, made the first time that they are due.
+    static SoundClip Events(string name, int takes, Func<int, Signal> make) => new(name, takes, take => make(take).Level(1));
+
+    // Gusts: noise whose pitch and strength drift on their own, dulled above a few kilohertz: wind roars and whistles, it does not hiss.
+    static Func<float> Gust(int seed)
     {
+        var noise = new SeededRandom(seed);
+        Resonator band = new(0.9f), dull = new();
+        dull.Tune(4000);
         Func<float, float> pitch = Wander(0.35f, seed), strength = Wander(0.2f, seed + 1);
-        // Dulled above a few kilohertz: wind roars and whistles, it does not hiss.
-        return Noise(LoopSeconds + Overlap, seed).BandPass(t => 380 + 220 * pitch(t), 0.9f).LowPass(4000)
-            .Envelope(t => 0.65f + 0.35f * strength(t)).Level(1);
+        long sample = 0;
+        return () =>
+        {
+            float t = Seconds(sample);
+            if (sample++ % Retune == 0) band.Tune(380 + 220 * pitch(t));
+            return dull.Next(band.Next(noise.Spread(1)).Band).Low * (0.65f + 0.35f * strength(t)) * GustGain;
+        };
     }
 
-    static Signal Fire(float seconds, int seed)
+    // A fire's low roar, flickering.
+    static Func<float> Rumble(int seed)
     {
+        var noise = new SeededRandom(seed);
+        var low = new Resonator();
+        low.Tune(160);
         Func<float, float> flicker = Wander(1.3f, seed);
-        return Layer(
-            (0, 1, Noise(seconds, seed + 40).LowPass(160).Envelope(t => 0.8f + 0.2f * flicker(t)).Level(1)),
-            (0, 0.6f, Scatter(seconds, (int)(seconds * 9), 2600, seed + 41)),
-            (0, 0.4f, Scatter(seconds, (int)(seconds * 3), 900, seed + 42)));
+        long sample = 0;
+        return () => low.Next(noise.Spread(1)).Low * (0.8f + 0.2f * flicker(Seconds(sample++))) * RumbleGain;
+    }
+
+    // Slow swells against a quay wall.
+    static Func<float> Water(int seed)
+    {
+        var noise = new SeededRandom(seed);
+        var low = new Resonator();
+        Func<float, float> swell = Wander(0.5f, seed), surge = Wander(0.4f, seed + 1);
+        long sample = 0;
+        return () =>
+        {
+            float t = Seconds(sample);
+            if (sample++ % Retune == 0) low.Tune(500 + 300 * swell(t));
+            return low.Next(noise.Spread(1)).Low * (0.55f + 0.45f * surge(t)) * WaterGain;
+        };
+    }
+
+    // Transformers and a far-off generator, whose load wanders.
+    static Func<float> Hum(int seed)
+    {
+        var buzz = new Resonator(2);
+        buzz.Tune(1200);
+        Func<float, float> load = Wander(0.7f, seed);
+        double phase = 0;
+        long sample = 0;
+        return () =>
+        {
+            phase = (phase + 50.0 / Signal.SampleRate) % 1;
+            float hum = MathF.Sin((float)(phase * MathF.Tau)) + 0.5f * MathF.Sin((float)(phase * 2 * MathF.Tau));
+            float saw = (float)(phase * 3 % 1) * 2 - 1;
+            return (hum + 0.25f * buzz.Next(saw).Band) * (0.85f + 0.15f * load(Seconds(sample++))) * HumGain;
+        };
+    }
+
+    // A work lamp on a long cable, buzzing at the mains' second harmonic.
+    static Func<float> Lamp(int seed)
+    {
+        var buzz = new Resonator(1.5f);
+        buzz.Tune(1800);
+        double phase = seed % 100 / 100.0;
+        return () =>
+        {
+            phase = (phase + 100.0 / Signal.SampleRate) % 1;
+            return (buzz.Next((float)phase * 2 - 1).Band + 0.3f * MathF.Sin((float)(phase * MathF.Tau))) * LampGain;
+        };
+    }
+
+    static float Seconds(long sample) => (float)((double)sample / Signal.SampleRate);
+
+    // A burst of two or three sparks from the fire.
+    static Signal Crackle(int take)
+    {
+        var random = new SeededRandom(take + 40);
+        return Layer([.. Enumerable.Range(0, 1 + take % 3).Select(spark =>
+            (random.Between(0, 0.03f), random.Between(0.4f, 1), Puff(2600 * random.Between(0.5f, 1.8f), 0.006f, take * 7 + spark, 3)))]);
     }
 
     static Signal Siren(int seed)
@@ -55,41 +130,19 @@ static class Ambience
         return Tone(7, wail, Waveform.Triangle).LowPass(1400).Fade(2.5f, 3).Padded(1.5f).Echo(0.37f, 0.5f);
     }
 
-    // Slow swells against a quay wall.
-    static Signal Water(float seconds)
-    {
-        Func<float, float> swell = Wander(0.5f, 52);
-        return Noise(seconds, 51).LowPass(t => 500 + 300 * swell(t)).Envelope(t => 0.5f + 0.5f * MathF.Pow(MathF.Sin(t * 1.3f), 2)).Level(1);
-    }
-
     static Signal Creak(int seed) =>
         Tone(1.1f, Glide(140 + seed * 9, 95, 0.4f), Waveform.Saw).BandPass(Glide(900, 500, 0.5f), 3).Fade(0.2f, 0.5f).Reverb(1.2f, 0.5f);
 
-    static Signal Horn() =>
-        Tone(3.2f, 73, Waveform.Saw).Add(Tone(3.2f, 73.6f, Waveform.Saw)).LowPass(420).Fade(0.5f, 1.4f).Reverb(3, 0.8f).Level(1);
+    static Signal Horn(int take) =>
+        Tone(3.2f, 73 - take * 4, Waveform.Saw).Add(Tone(3.2f, 73.6f - take * 4, Waveform.Saw)).LowPass(420).Fade(0.5f, 1.4f).Reverb(3, 0.8f);
 
-    static Signal Crickets(float seconds)
-    {
-        var random = new SeededRandom(61);
-        var chirps = new Signal(seconds);
-        for (float at = 0; at < seconds - 0.3f; at += random.Between(0.35f, 0.8f))
-            chirps.Add(Tone(0.12f, 4400 + random.Spread(300)).Envelope(t => MathF.Max(0, MathF.Sin(t * MathF.Tau * 40))).Fade(0.01f, 0.03f), at);
-        return chirps.Level(1);
-    }
+    static Signal Chirp(int take) =>
+        Tone(0.12f, 4250 + take * 100).Envelope(t => MathF.Max(0, MathF.Sin(t * MathF.Tau * (38 + take * 2)))).Fade(0.01f, 0.03f);
 
-    static Signal Owl() => Phrase(note => Tone(0.32f, Glide(Hertz(note) * 1.04f, Hertz(note), 0.1f)).Fade(0.06f, 0.2f), 0.45f, 66, 65)
-        .Reverb(1.5f, 0.5f);
-
-    // Transformers and a far-off generator.
-    static Signal Hum(float seconds)
-    {
-        Func<float, float> load = Wander(0.7f, 71);
-        return Tone(seconds, 50).Add(Tone(seconds, 100), gain: 0.5f).Add(Tone(seconds, 150, Waveform.Saw).BandPass(1200, 2), gain: 0.25f)
-            .Envelope(t => 0.85f + 0.15f * load(t)).Level(1);
-    }
-
-    // A work lamp on a long cable, buzzing at the mains' second harmonic.
-    static Signal Lamp(float seconds) => Tone(seconds, 100, Waveform.Saw).BandPass(1800, 1.5f).Add(Tone(seconds, 100), gain: 0.3f).Level(1);
+    // A two-note call, each take a little higher or lower.
+    static Signal Owl(int take) =>
+        Phrase(note => Tone(0.32f, Glide(Hertz(note) * 1.04f, Hertz(note), 0.1f)).Fade(0.06f, 0.2f), 0.45f, 66 - take, 65 - take)
+            .Reverb(1.5f, 0.5f);
 
     static Signal Drip(int seed) => Tone(0.08f, Glide(900 + seed * 140, 2100 + seed * 200, 0.02f)).Decay(0.015f, 0.002f).Reverb(0.9f, 0.6f);
 

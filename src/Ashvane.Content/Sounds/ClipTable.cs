@@ -31,8 +31,15 @@ public sealed class ClipTable
     /// <summary>A sound in several takes, each at the level; a take is told by its number.</summary>
     internal void Add(int index, float level, int takes, Func<int, Signal> make, float variation = 0,
         [CallerArgumentExpression(nameof(index))] string name = "") =>
-        clips.Add(index, new SoundClip(name[(name.IndexOf('.') + 1)..], takes, take => level > 0 ? make(take).Level(level) : make(take))
-        {
-            Variation = variation,
-        });
+        clips.Add(index, new SoundClip(Named(name), takes, take => level > 0 ? make(take).Level(level) : make(take)) { Variation = variation });
+
+    /// <summary>Music, played round and round; the level is its peak.</summary>
+    internal void AddLoop(int index, float level, Func<Signal> make, [CallerArgumentExpression(nameof(index))] string name = "") =>
+        clips.Add(index, new SoundClip(Named(name), 1, _ => make().Level(level)) { IsLoop = true });
+
+    /// <summary>A bed that is made as it plays, from a seed.</summary>
+    internal void AddStream(int index, Func<int, ISoundStream> open, [CallerArgumentExpression(nameof(index))] string name = "") =>
+        clips.Add(index, new SoundClip(Named(name), open));
+
+    static string Named(string expression) => expression[(expression.IndexOf('.') + 1)..];
 }

@@ -21,9 +21,9 @@ static class Music
 
     public static void AddTo(ClipTable table)
     {
-        table.Add(Sounds.TitleMusic, 0.55f, Title);
-        table.Add(Sounds.LobbyMusic, 0.42f, Lobby);
-        table.Add(Sounds.BattleMusic, 0.4f, Battle);
+        table.AddLoop(Sounds.TitleMusic, 0.55f, Title);
+        table.AddLoop(Sounds.LobbyMusic, 0.42f, Lobby);
+        table.AddLoop(Sounds.BattleMusic, 0.4f, Battle);
     }
 
     static Signal Title()

@@ -2,32 +2,33 @@ namespace Ashvane.Engine;
 
 /// <summary>
 /// Keeps a stream under full scale without flattening it. It looks a little ahead, so that its gain is already down when a
-/// peak arrives, eases back over a fraction of a second, and rounds off the last few percent below the ceiling.
+/// peak arrives, eases back over a fraction of a second, and rounds off the last few percent below the ceiling. Peaks are
+/// read between the samples too, where a converter's curve swings past them, so the ceiling holds for what is heard.
 /// </summary>
-internal sealed class Limiter
+/// <param name="threshold">Peaks are met at this level.</param>
+/// <param name="knee">From here up, what is left over is bent smoothly toward the <paramref name="ceiling"/>.</param>
+internal sealed class Limiter(float threshold = Limiter.Threshold, float knee = Limiter.Knee, float ceiling = Limiter.Ceiling)
 {
-    /// <summary>No sample leaves louder than this.</summary>
-    public const float Ceiling = 0.95f;
+    /// <summary>No sample of the mix leaves louder than this, about 1.1 dB below full scale, and the curve between them stays under 1 dB below.</summary>
+    public const float Ceiling = 0.88f;
 
-    // Peaks are met at this level; from the knee up, what is left over is bent smoothly toward the ceiling.
-    const float Threshold = 0.9f, Knee = 0.8f;
+    const float Threshold = 0.8f, Knee = 0.78f;
 
     // 1.5 ms ahead: short enough not to be heard as a delay, long enough for the gain to fall without a click.
     const int LookAhead = 64;
     const float ReleaseSeconds = 0.08f;
 
+    // Four points a sample, each drawn from 64 samples, find a peak between samples to within half a decibel even near the top of
+    // the range, where a shot's crack lives; the ceiling leaves room for that half.
+    const int Oversampling = 4, DetectorTaps = 64;
+
+    readonly Interpolator left = new(Oversampling, DetectorTaps), right = new(Oversampling, DetectorTaps);
     readonly float[] delayed = new float[LookAhead * 2];
-    readonly float[] needed = new float[LookAhead];
-    readonly float[] held = new float[LookAhead];
+    readonly float[] needed = Unity();
+    readonly float[] held = Unity();
     readonly float release = 1 / (ReleaseSeconds * Signal.SampleRate);
     int cursor;
     float holding = 1;
-
-    public Limiter()
-    {
-        Array.Fill(needed, 1);
-        Array.Fill(held, 1);
-    }
 
     /// <summary>Limits the interleaved stereo in place, a look-ahead later. Returns the lowest gain that it used, and the loudest peak that it met.</summary>
     public (float LowestGain, float LoudestPeak) Process(Span<float> stereo)
@@ -35,9 +36,11 @@ internal sealed class Limiter
         float lowest = 1, loudest = 0;
         for (int i = 0; i < stereo.Length; i += 2)
         {
-            float peak = MathF.Max(MathF.Abs(stereo[i]), MathF.Abs(stereo[i + 1]));
+            var (leftSample, leftPeak) = left.Push(stereo[i]);
+            var (rightSample, rightPeak) = right.Push(stereo[i + 1]);
+            float peak = MathF.Max(leftPeak, rightPeak);
             loudest = MathF.Max(loudest, peak);
-            needed[cursor] = peak > Threshold ? Threshold / peak : 1;
+            needed[cursor] = peak > threshold ? threshold / peak : 1;
 
             // The gain that every sample still in the window can bear, easing up slowly once the loudest has passed.
             float bearable = 1;
@@ -51,7 +54,7 @@ internal sealed class Limiter
             lowest = MathF.Min(lowest, gain);
 
             // Out goes the oldest sample, whose need is the oldest in the window that the gain was averaged over.
-            (delayed[2 * cursor], delayed[2 * cursor + 1]) = (stereo[i], stereo[i + 1]);
+            (delayed[2 * cursor], delayed[2 * cursor + 1]) = (leftSample, rightSample);
             cursor = (cursor + 1) % LookAhead;
             stereo[i] = Bend(delayed[2 * cursor] * gain);
             stereo[i + 1] = Bend(delayed[2 * cursor + 1] * gain);
@@ -60,12 +63,19 @@ internal sealed class Limiter
         return (lowest, loudest);
     }
 
-    static float Bend(float sample)
+    static float[] Unity()
+    {
+        var gains = new float[LookAhead];
+        Array.Fill(gains, 1);
+        return gains;
+    }
+
+    float Bend(float sample)
     {
         float size = MathF.Abs(sample);
-        if (size <= Knee) return sample;
+        if (size <= knee) return sample;
 
-        const float room = Ceiling - Knee;
-        return MathF.CopySign(Knee + room * MathF.Tanh((size - Knee) / room), sample);
+        float room = ceiling - knee;
+        return MathF.CopySign(knee + room * MathF.Tanh((size - knee) / room), sample);
     }
 }

@@ -83,22 +83,17 @@ public sealed partial class Signal
         return loop;
     }
 
-    // A state-variable filter, which stays stable while its frequency sweeps.
     Signal Filter(Band band, Func<float, float> hertz, float sharpness)
     {
         const int samplesBetweenTunings = 16;
         foreach (var channel in Channels)
         {
-            float damping = 1 / sharpness, tuning = 0, bandState = 0, lowState = 0;
+            var filter = new Resonator(sharpness);
             for (int i = 0; i < channel.Length; i++)
             {
-                if (i % samplesBetweenTunings == 0)
-                    tuning = MathF.Tan(MathF.PI * Math.Clamp(hertz((float)i / SampleRate), 10, SampleRate * 0.45f) / SampleRate);
-
-                float high = (channel[i] - (damping + tuning) * bandState - lowState) / (1 + tuning * (damping + tuning));
-                float middle = tuning * high + bandState, low = tuning * middle + lowState;
-                (bandState, lowState) = (tuning * high + middle, tuning * middle + low);
-                channel[i] = band switch { Band.Low => low, Band.Middle => middle * damping, _ => high };
+                if (i % samplesBetweenTunings == 0) filter.Tune(hertz((float)i / SampleRate));
+                var (low, middle, high) = filter.Next(channel[i]);
+                channel[i] = band switch { Band.Low => low, Band.Middle => middle, _ => high };
             }
         }
 

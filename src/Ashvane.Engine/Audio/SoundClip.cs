@@ -1,9 +1,16 @@
 namespace Ashvane.Engine;
 
-/// <summary>A sound in one or more takes, each synthesised the first time that it is needed and then shared.</summary>
+/// <summary>
+/// A sound in one or more takes, each synthesised the first time that it is needed and then shared; or a sound without end,
+/// such as a bed of ambience, made as it plays.
+/// </summary>
 public sealed class SoundClip
 {
-    readonly Lazy<Task<Signal>>[] makings;
+    // An endless sound is shown to tools and checks as this much of its beginning.
+    const float StreamExcerptSeconds = 20;
+
+    readonly Lazy<Task<Pcm>>[] makings;
+    readonly Func<int, ISoundStream>? opening;
 
     public SoundClip(string name, Func<Signal> synthesise) : this(name, 1, _ => synthesise()) { }
 
@@ -12,7 +19,15 @@ public sealed class SoundClip
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(takes, 1);
         Name = name;
-        makings = [.. Enumerable.Range(0, takes).Select(take => new Lazy<Task<Signal>>(() => Task.Run(() => synthesise(take))))];
+        makings = [.. Enumerable.Range(0, takes).Select(take => new Lazy<Task<Pcm>>(() => Task.Run(() => Keep(synthesise(take), take))))];
+    }
+
+    /// <summary>A sound made as it plays, for as long as it plays; each voice opens a stream of its own from a seed.</summary>
+    public SoundClip(string name, Func<int, ISoundStream> open)
+    {
+        Name = name;
+        opening = open;
+        makings = [];
     }
 
     public string Name { get; }
@@ -20,18 +35,27 @@ public sealed class SoundClip
     /// <summary>Each one-shot is this much faster or slower at most, so that repeats do not sound mechanical.</summary>
     public float Variation { get; init; }
 
-    public int Takes => makings.Length;
+    /// <summary>Kept to its last sample even where that is near silence, because it is played round and round.</summary>
+    public bool IsLoop { get; init; }
 
-    /// <summary>The samples of the first take; waits for them if they are still being made.</summary>
+    /// <summary>Made as it plays rather than kept.</summary>
+    public bool IsStream => opening is not null;
+
+    public int Takes => Math.Max(1, makings.Length);
+
+    /// <summary>The samples of the first take; waits for them if they are still being made. An endless sound gives its beginning.</summary>
     public Signal Signal => Take(0);
 
-    public Signal Take(int take) => makings[take].Value.GetAwaiter().GetResult();
+    /// <summary>A copy of a take's samples, for a look at them; waits for them if they are still being made.</summary>
+    public Signal Take(int take) => opening is null ? makings[take].Value.GetAwaiter().GetResult().ToSignal() : Excerpt(opening(take));
 
     /// <summary>Whether every take has been made, without starting to make any.</summary>
     public bool IsMade => makings.All(making => making is { IsValueCreated: true, Value.IsCompletedSuccessfully: true });
 
     /// <summary>The samples of a take if they are ready. Asking starts making them in the background.</summary>
-    internal Signal? Ready(int take) => makings[take].Value.IsCompletedSuccessfully ? makings[take].Value.Result : null;
+    internal Pcm? Ready(int take) => makings[take].Value.IsCompletedSuccessfully ? makings[take].Value.Result : null;
+
+    internal ISoundStream? Open(int seed) => opening?.Invoke(seed);
 
     /// <summary>
     /// Makes clips one after another. Synthesis throws away large arrays so fast that the collector, left to itself, lets
@@ -54,4 +78,15 @@ public sealed class SoundClip
     }
 
     public override string ToString() => Name;
+
+    Pcm Keep(Signal signal, int take) => new(signal, take, trims: !IsLoop);
+
+    static Signal Excerpt(ISoundStream stream)
+    {
+        var stereo = new float[2 * (int)(StreamExcerptSeconds * Signal.SampleRate)];
+        stream.Fill(stereo);
+        var excerpt = new Signal(StreamExcerptSeconds, stereo: true);
+        for (int i = 0; i < excerpt.Length; i++) (excerpt.Left[i], excerpt.Right[i]) = (stereo[2 * i], stereo[2 * i + 1]);
+        return excerpt;
+    }
 }

@@ -48,25 +48,75 @@ public sealed class MixerTests : WorldTest
         { "a bass note four times too loud", () => Synth.Tone(0.5f, 60).Level(4) },
         { "a blast of noise", () => Synth.Noise(0.5f).LowPass(2000).Level(3) },
         { "a buzzing chord that stays loud", () => Synth.Tone(0.5f, 110, Waveform.Saw).Add(Synth.Tone(0.5f, 165, Waveform.Saw)).Level(2.5f) },
+
+        // Its samples fall midway between the crests, which swing 3 dB past every one of them.
+        { "a tone at a quarter of the rate, sampled off its crests", () => new Signal(0.5f).Map((_, t) => 2 * MathF.Sin(MathF.Tau * Signal.SampleRate / 4 * t + MathF.PI / 4)) },
+        { "a crack of noise above 10 kHz", () => Synth.Noise(0.5f, seed: 3).HighPass(10000).Level(2) },
     };
 
     [Theory]
     [MemberData(nameof(LoudPiles))]
     public void A_sound_far_past_full_scale_comes_out_under_the_ceiling_with_its_peaks_rounded_not_flattened(string pile, Func<Signal> loud)
     {
+        // No more than 1 dB below full scale, read between the samples, finer than the limiter looks, as a converter would draw it.
+        float highestTruePeak = MathF.Pow(10, -1 / 20f);
         var clip = new SoundClip("Loud", loud);
         _ = clip.Signal;
         Assert.NotEmpty(pile);
-        Spawn().Add(new SoundSource()).PlayOnce(clip);
+
+        // Looped, as music is, it meets the mix's own limiter alone; a one-shot would be held down with the fight's first.
+        Spawn().Add(new SoundSource { Clip = clip, Loops = true }).Play();
 
         var stereo = Mixed(0.6f);
 
-        Assert.InRange(stereo.Max(MathF.Abs), 0.7f, Mixer.Ceiling);
+        Assert.InRange(stereo.Max(MathF.Abs), 0.5f, Mixer.Ceiling);
         Assert.InRange(LongestFlatRun(stereo), 0, 2);
+        float[] left = [.. stereo.Where((_, i) => i % 2 == 0)], right = [.. stereo.Where((_, i) => i % 2 == 1)];
+        Assert.InRange(MathF.Max(Interpolator.PeakOf(left, factor: 16, taps: 96), Interpolator.PeakOf(right, factor: 16, taps: 96)), 0.5f, highestTruePeak);
     }
 
     [Fact]
-    public void After_a_loud_moment_the_rest_of_the_mix_is_back_to_its_level_within_a_fifth_of_a_second()
+    public void No_take_of_a_clip_plays_twice_in_a_row()
+    {
+        var shot = new SoundClip("Shot", 4, take => Synth.Tone(0.05f, 300 + take * 100));
+        var takes = new List<int>();
+        World.Audio.Voiced += (_, take) => takes.Add(take);
+        var gun = Spawn().Add(new SoundSource());
+
+        for (int shots = 0; shots < 200; shots++)
+        {
+            gun.PlayOnce(shot);
+            Step();
+        }
+
+        Assert.Equal(200, takes.Count);
+        Assert.DoesNotContain(takes.Zip(takes.Skip(1)), pair => pair.First == pair.Second);
+        Assert.Equal([0, 1, 2, 3], takes.Distinct().Order());
+    }
+
+    [Fact]
+    public void Copies_of_a_clip_that_start_in_one_frame_are_one_voice_as_loud_as_the_nearest()
+    {
+        Spawn(new SoundListener());
+        var cry = new SoundClip("Cry", () => Synth.Tone(0.3f, 220).Level(0.3f));
+        _ = cry.Signal;
+        int voices = 0;
+        World.Audio.Voiced += (_, _) => voices++;
+
+        // A crowd felled by one blast, the nearest last.
+        var crowd = Enumerable.Range(0, 14).Select(i => new Vector3(7 - i * 0.5f, 0, 16 - i)).ToList();
+        foreach (var at in crowd) SpawnAt(at).Add(new SoundSource { Range = 3 }).PlayOnce(cry);
+        var together = Peaks();
+        Step();
+        SpawnAt(crowd[^1]).Add(new SoundSource { Range = 3 }).PlayOnce(cry);
+        var alone = Peaks();
+
+        Assert.Equal(2, voices);
+        AssertNear(new Vector3(alone, 0), new Vector3(together, 0), within: 1e-4f);
+    }
+
+    [Fact]
+    public void A_loud_moment_takes_the_rest_of_the_mix_down_3_dB_at_most_and_it_is_back_to_its_level_within_a_fifth_of_a_second()
     {
         var bang = new SoundClip("Bang", () => Synth.Noise(0.05f).Level(3));
         var bed = Spawn().Add(new SoundSource { Clip = new SoundClip("Bed", () => Synth.Tone(1, 200).Level(0.3f)), Loops = true });
@@ -78,7 +128,9 @@ public sealed class MixerTests : WorldTest
         bed.PlayOnce(bang);
         Mixed(0.25f);
 
-        Assert.InRange(World.Audio.ReadLimiter().DeepestCutDecibels, 6, 30);
+        var reading = World.Audio.ReadLimiter();
+        Assert.InRange(reading.DeepestCutDecibels, 0, 3);
+        Assert.InRange(reading.DeepestLevellingDecibels, 6, 40);
         Assert.InRange(Mixed(0.1f).Max(MathF.Abs), before * 0.97f, before * 1.01f);
     }
 

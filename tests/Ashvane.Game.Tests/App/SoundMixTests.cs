@@ -95,6 +95,42 @@ public class SoundMixTests
     }
 
     [Fact]
+    public void A_grenade_that_fells_a_crowd_starts_each_cry_and_fall_once_for_all_of_them()
+    {
+        using var game = TestGame.Veteran().StartStage().HoldSpawns();
+        var crowd = Enumerable.Range(0, 14).Select(i => game.PutUp(-2.1f + i % 7 * 0.7f, 8 + i / 7 * 0.8f, hp: 10)).ToList();
+        var started = new List<(long Frame, string Clip)>();
+        game.World.Audio.Started += clip => started.Add((game.World.Clock.Frame, clip.Name));
+
+        game.Battle.Grenade_Explosion_Damage_Operation(crowd[3].Object.Position, 1000, WEAPON_TYPE.GRENADE);
+        game.Step(90);
+
+        Assert.All(crowd, zombie => Assert.Equal(0, zombie.Zombie_HP_NOW));
+        Assert.Contains(started, start => start.Clip is nameof(Sounds.DeathMan) or nameof(Sounds.DeathWoman));
+        Assert.All(started.CountBy(start => start), copies => Assert.Equal(1, copies.Value));
+    }
+
+    [Theory]
+    [InlineData(Sounds.AmbienceTown)]
+    [InlineData(Sounds.AmbienceHarbour)]
+    [InlineData(Sounds.AmbienceCountry)]
+    [InlineData(Sounds.AmbienceIndustry)]
+    [InlineData(Sounds.AmbienceHideout)]
+    public void A_bed_left_playing_never_comes_round_again(int bed)
+    {
+        // Its level in twentieths of a second, over forty seconds, less its drift over two; a loop, or calls at the same moments of
+        // every loop, would match, and a gust that merely lasts would not.
+        const int frames = 800, shortestLag = 80, drift = 20;
+        var heard = Heard(ClipTable.All[bed], frames * Signal.SampleRate / 20);
+        double[] level = [.. heard.Chunk(2 * Signal.SampleRate / 20).Select(frame => 10 * Math.Log10(frame.Average(sample => sample * sample) + 1e-12))];
+        double[] swing = [.. level.Select((each, i) => each - level[Math.Max(0, i - drift)..Math.Min(frames, i + drift)].Average())];
+
+        double best = Enumerable.Range(shortestLag, frames / 2 - shortestLag).Max(lag => Correlation(swing.AsSpan(0, frames - lag), swing.AsSpan(lag)));
+
+        Assert.InRange(best, -1, 0.5);
+    }
+
+    [Fact]
     public void The_pellets_of_one_shell_in_one_body_make_one_wound_sound()
     {
         using var game = TestGame.Veteran().Equip(Shotgun).StartStage().HoldSpawns();
@@ -117,6 +153,30 @@ public class SoundMixTests
     static void Play(SoundSource source, params int[] clips)
     {
         foreach (int clip in clips) source.PlayOnce(Clip(clip));
+    }
+
+    // Twice over, so that the bed's own sounds, made the first time they are due, are ready the second time.
+    static float[] Heard(SoundClip bed, int frames)
+    {
+        float[] stereo = [];
+        for (int pass = 0; pass < 2; pass++)
+        {
+            using var world = new World(new AssetLibrary(), new ScriptedDevice(), seed: 1);
+            world.Audio.HasOutput = true;
+            world.Scene.Spawn(new SceneObject("Bed", new SoundSource { Loops = true, Clip = bed })).Get<SoundSource>().Play();
+            stereo = new float[2 * frames];
+            world.Audio.Mix(stereo);
+            Thread.Sleep(pass == 0 ? 500 : 0);
+        }
+
+        return stereo;
+    }
+
+    static double Correlation(ReadOnlySpan<double> a, ReadOnlySpan<double> b)
+    {
+        double ab = 0, aa = 0, bb = 0;
+        for (int i = 0; i < a.Length; i++) (ab, aa, bb) = (ab + a[i] * b[i], aa + a[i] * a[i], bb + b[i] * b[i]);
+        return ab / Math.Sqrt(aa * bb);
     }
 
     static void Mix(World world, float seconds)

@@ -1,6 +1,6 @@
 namespace Ashvane.Dev;
 
-/// <summary>Every named sound is at its index, can be heard and does not clip; the music is long enough, and music and beds loop without a click.</summary>
+/// <summary>Every named sound is at its index, can be heard and does not clip; the music is long enough, and the music loops without a click.</summary>
 sealed class SoundRule : ICheckRule
 {
     const float Quietest = 0.05f, Loudest = 0.98f, ShortestLoopSeconds = 30, SeamSeconds = 0.02f;
@@ -22,7 +22,7 @@ sealed class SoundRule : ICheckRule
             (!(signal.Peak >= Quietest), "is silent"),
             (signal.Peak > Loudest, "clips"),
             (name.EndsWith("Music") && signal.Seconds < ShortestLoopSeconds, "is too short a loop"),
-            (Loops(name) && (ClicksAtSeam(signal.Left) || ClicksAtSeam(signal.Right)), "clicks at its seam"),
+            (Loops(name) && !clip.IsStream && (ClicksAtSeam(signal.Left) || ClicksAtSeam(signal.Right)), "clicks at its seam"),
         ];
         return findings.Where(finding => finding.Wrong).Select(finding => finding.Problem);
     }

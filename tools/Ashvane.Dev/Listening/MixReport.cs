@@ -1,7 +1,7 @@
 namespace Ashvane.Dev;
 
 /// <summary>Figures of a recording and of the clips behind it, each held against what a mix worth hearing needs.</summary>
-sealed class MixReport
+sealed partial class MixReport
 {
     const float Window = 0.4f, Quiet = -60, DigitalZero = 1e-7f, Ceiling = 0.95f;
 
@@ -38,6 +38,10 @@ sealed class MixReport
         Limiter();
         Guns();
         Width();
+        Levels();
+        Bed();
+        Blasts();
+        Takes();
         lines.Add("");
         lines.AddRange(aims.Select(aim => $"{(aim.Met ? "met    " : "NOT MET")}  {aim.Aim}"));
     }
@@ -72,7 +76,7 @@ sealed class MixReport
 
         Aim($"no digital silence after the first picture (longest {Seconds(zero):0.00} s, quietest part {Db(quietest.Values.Min())} dBFS)",
             Seconds(zero) < 0.05f && quietest.Values.Min() > Quiet);
-        string[] battle = ["start", "fight", "losing", "defeat"];
+        string[] battle = ["start", "fight", "losing", "defeat", "arming", "heavy"];
         double battleQuietest = battle.Min(name => quietest[name]);
         Aim($"an ambience bed under every battle moment (quietest 0.4 s of the battle {Db(battleQuietest)} dBFS)", battleQuietest > -45);
     }

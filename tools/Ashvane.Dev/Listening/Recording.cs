@@ -15,6 +15,9 @@ sealed class Recording
     public required IReadOnlyList<Mark> Marks { get; init; }
     public required IReadOnlyList<(long Frame, LimiterReading Reading)> Limiter { get; init; }
     public required IReadOnlyList<(long Frame, string Clip)> Clips { get; init; }
+
+    /// <summary>The clips that were given a voice, with the take that each played.</summary>
+    public required IReadOnlyList<(long Frame, SoundClip Clip, int Take)> Voices { get; init; }
     public required long? TitleMusicMade { get; init; }
 
     public long Frames => Samples.Length / 2;
@@ -49,6 +52,7 @@ sealed class Recording
                 pacer.Mixer = world.Audio;
                 world.Provide(pacer);
                 world.Audio.Started += clip => pacer.Clips.Add((world.Audio.FramesMixed, clip.Name));
+                world.Audio.Voiced += (clip, take) => pacer.Voices.Add((world.Audio.FramesMixed, clip, take));
             },
         };
 
@@ -73,6 +77,7 @@ sealed class Recording
             Marks = pacer.Marks,
             Limiter = pacer.Readings,
             Clips = pacer.Clips,
+            Voices = pacer.Voices,
             TitleMusicMade = pacer.TitleMusicMade,
         };
     }
@@ -91,6 +96,7 @@ sealed class Recording
         public List<Mark> Marks { get; } = [];
         public List<(long, LimiterReading)> Readings { get; } = [];
         public List<(long, string)> Clips { get; } = [];
+        public List<(long, SoundClip, int)> Voices { get; } = [];
 
         FramePhase IFrameSystem.Phase => FramePhase.Services;
 

@@ -38,8 +38,8 @@ static class Spectrum
 
     public static double Decibels(double powerRatio) => 10 * Math.Log10(Math.Max(powerRatio, 1e-12));
 
-    // An in-place radix-2 fast Fourier transform.
-    static void Transform(Complex[] bins)
+    /// <summary>An in-place radix-2 fast Fourier transform; its length is a power of two.</summary>
+    public static void Transform(Complex[] bins)
     {
         int n = bins.Length;
         for (int i = 1, j = 0; i < n; i++)
