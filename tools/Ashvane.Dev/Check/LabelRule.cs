@@ -13,14 +13,11 @@ public sealed class LabelRule : ICheckRule
     public IEnumerable<string> Problems(Inspection content)
     {
         var problems = new ConcurrentBag<string>();
-        var visits = from shot in Shots
-                     from language in Link_Script.LanguageTags
-                     from screen in Proofreader.Screens
-                     select (shot, language, screen);
+        var visits = from shot in Shots from language in Link_Script.LanguageTags select (shot, language);
         Parallel.ForEach(Partitioner.Create(visits, EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, visit =>
             {
-                foreach (string problem in new Proofreader(content.Library, visit.language, visit.screen).ProblemsOf(visit.shot)) problems.Add(problem);
+                foreach (string problem in new Proofreader(content.Library, visit.language).ProblemsOf(visit.shot)) problems.Add(problem);
             });
         return problems.Order();
     }

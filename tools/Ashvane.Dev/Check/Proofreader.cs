@@ -2,21 +2,17 @@ using SkiaSharp;
 
 namespace Ashvane.Dev;
 
-/// <summary>Takes a shot without drawing it: each view is laid out and its labels are read.</summary>
-sealed class Proofreader(AssetLibrary assets, string language, Display display) : Studio(assets, display, language)
+/// <summary>Takes a shot without drawing it: each view is laid out on every screen of <see cref="Screens"/> and its labels are read.</summary>
+sealed class Proofreader(AssetLibrary assets, string language) : Studio(assets, new Display { Width = 1280, Height = 720 }, language)
 {
     /// <summary>
-    /// The screens that every label must suit: the one the UI is drawn for, and the small 4:3 one on which the UI is drawn
-    /// smallest and tallest. A wider screen only gives rows more room.
+    /// The screens that every label must suit: the one the UI is drawn for, and the small 4:3 and 16:9 ones on which it is drawn
+    /// smallest, so that its text is at its largest against the layout. A wider screen only gives rows more room.
     /// </summary>
-    public static readonly (int Width, int Height)[] Screens = [(1280, 720), (800, 600)];
+    public static readonly (int Width, int Height)[] Screens = [(1280, 720), (800, 600), (800, 450)];
 
     readonly List<string> problems = [];
 
-    public Proofreader(AssetLibrary assets, string language, (int Width, int Height) screen)
-        : this(assets, language, new Display { Width = screen.Width, Height = screen.Height }) { }
-
-    string Where => Display.Width == Screens[0].Width && Display.Height == Screens[0].Height ? "" : $" at {Display.Width}x{Display.Height}";
 
     public IEnumerable<string> ProblemsOf(Shot shot)
     {
@@ -27,16 +23,30 @@ sealed class Proofreader(AssetLibrary assets, string language, Display display) 
     // A finished picture has no labels left to read.
     public override void Save(SKBitmap picture, string? name = null, string remark = "") { }
 
+    // The view is the same on every screen; only its layout, and so its labels' sizes, differ.
     protected override void Capture(World world, string? name)
     {
+        foreach (var (width, height) in Screens)
+        {
+            (world.Display.Width, world.Display.Height) = (width, height);
+            world.Ui.Arrange();
+            Read(world, width == Display.Width && height == Display.Height ? "" : $" at {width}x{height}");
+        }
+
+        Fit(world);
         world.Ui.Arrange();
+    }
+
+    void Read(World world, string where)
+    {
         foreach (var label in world.Scene.All<Label>().Where(label => label.IsRunning))
         {
-            if (label.Overflows) Report(label, "overflows its box");
-            if (label.HasMissingGlyphs) Report(label, GlyphRule.Breach);
+            if (label.Overflows) Report(label, where, "overflows its box");
+            if (label.HasMissingGlyphs && where == "") Report(label, where, GlyphRule.Breach);
+
             // To a tenth of a pixel, which lets a button that breathes in by a hair pass.
             if (MathF.Round(DrawnHeight(label), 1) is var pixels && pixels < Label.LegiblePixels && label.Text.Length > 0)
-                Report(label, $"is drawn {pixels:0.#} px high");
+                Report(label, where, $"is drawn {pixels:0.#} px high");
         }
     }
 
@@ -47,6 +57,6 @@ sealed class Proofreader(AssetLibrary assets, string language, Display display) 
         return label.FittedSize * new Vector2(toScreen.M21, toScreen.M22).Length();
     }
 
-    void Report(Label label, string breach) =>
-        problems.Add($"{label.Object.Path}{Where}: \"{label.Text.ReplaceLineEndings(" ")}\" {breach}");
+    void Report(Label label, string where, string breach) =>
+        problems.Add($"{label.Object.Path}{where}: \"{label.Text.ReplaceLineEndings(" ")}\" {breach}");
 }

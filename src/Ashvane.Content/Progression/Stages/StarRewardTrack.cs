@@ -5,6 +5,9 @@ namespace Ashvane.Content;
 /// <summary>An area's stars as a bar, with a reward at each sixth of it.</summary>
 sealed class StarRewardTrack
 {
+    // Small enough that a caption of two lines, which the small windows' larger text gives, still fits under the count.
+    const float StarSize = 32;
+
     public readonly SceneObject Root;
     public readonly Label Count;
     public readonly Picture Fill;
@@ -12,7 +15,7 @@ sealed class StarRewardTrack
     public readonly SceneObject[] Claims = new SceneObject[AreaReward.PerArea], Taken = new SceneObject[AreaReward.PerArea];
 
     public StarRewardTrack() => Root = Surface(Row(
-        Column(Icon(Icons.Star, 40), Number().FontSize(24).Bind(out Count), Caption(Texts.Progression.StarRewards)).Gap(0)
+        Column(Icon(Icons.Star, StarSize), Number().FontSize(24).Bind(out Count), Caption(Texts.Progression.StarRewards)).Gap(0)
             .Align(Anchor.Centre).Width(124),
         Group([Gauge(out Fill, Palette.Gold).Dock(Anchor.Bottom, 12).Margin(0, 0, 0, 5), .. Each(AreaReward.PerArea, Milestone)])
             .Margin(0, 0, 48, 0).Grow())
