@@ -219,6 +219,28 @@ public sealed class WebServiceTests
         Assert.Equal(15, (await new StoreClient(session).Inventory(default)).Products.Count);
     }
 
+    // A body framed two ways is read one way by this server and maybe the other by a proxy in front of it.
+    [Fact]
+    public async Task A_request_framed_both_by_length_and_by_chunks_is_refused_and_its_connection_closed()
+    {
+        using var server = new TestServer();
+        using var client = new System.Net.Sockets.TcpClient();
+        await client.ConnectAsync(server.Address.Host, server.Address.Web.Port);
+        var stream = client.GetStream();
+        string body = """{"name":"smuggler","secret":"long enough secret"}""";
+        string chunked = $"{body.Length:x}\r\n{body}\r\n0\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(
+            $"POST {WebPaths.Sessions} HTTP/1.1\r\nHost: localhost\r\nContent-Type: application/json\r\n" +
+            $"Content-Length: {chunked.Length}\r\nTransfer-Encoding: chunked\r\n\r\n{chunked}" +
+            $"GET {WebPaths.RemoteConfig} HTTP/1.1\r\nHost: localhost\r\n\r\n"));
+
+        using var reader = new StreamReader(stream, Encoding.ASCII);
+        string answer = await reader.ReadToEndAsync().WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.StartsWith("HTTP/1.1 400", answer);
+        Assert.DoesNotContain("HTTP/1.1 200", answer);
+    }
+
     [Fact]
     public async Task With_a_certificate_in_its_settings_the_server_speaks_https()
     {

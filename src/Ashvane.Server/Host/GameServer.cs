@@ -76,6 +76,7 @@ public sealed class GameServer : IDisposable
 
     void MapServices(WebApplication web, Database database, ServerOptions options)
     {
+        web.Use(RequestFraming.RefuseAmbiguous);
         var accounts = new Accounts(database, new SignInGate(web.Configuration, options.Clock));
         accounts.Map(web);
         var signedIn = web.MapGroup("").AddEndpointFilter(accounts.RequireSession);
