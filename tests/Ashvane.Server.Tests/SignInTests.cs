@@ -59,6 +59,50 @@ public sealed class SignInTests
         await Task.WhenAll([.. Enumerable.Range(0, 4).Select(n => saves.Read($"save {n}", default)), store.Inventory(default)]);
     }
 
+    [Fact]
+    public async Task An_address_claims_only_a_few_new_names_and_its_own_still_sign_in()
+    {
+        using var server = new TestServer(new() { [SignInGate.NewAccountsSetting] = "2" }, clock: new SteppedClock());
+        using var home = LoopbackSource.Client("127.0.0.2");
+        Assert.Equal(HttpStatusCode.OK, await SignIn(server, home, Owner, OwnersSecret));
+        Assert.Equal(HttpStatusCode.OK, await SignIn(server, home, "second", "a fresh secret"));
+
+        using var refusal = await Send(server, home, "third", "a fresh secret");
+        Assert.Equal(HttpStatusCode.TooManyRequests, refusal.StatusCode);
+        Assert.Contains("as many new accounts as it may", await refusal.Content.ReadAsStringAsync());
+        Assert.Equal(HttpStatusCode.OK, await SignIn(server, home, Owner, OwnersSecret));
+        Assert.Equal(HttpStatusCode.OK, await SignIn(server, LoopbackSource.Client("127.0.0.3"), "third", "a fresh secret"));
+    }
+
+    // Every claim is a hash, and enough of them at once fill every queue for hashes.
+    [Fact]
+    public async Task A_crowd_of_addresses_that_claim_names_never_turns_an_owner_away()
+    {
+        using var server = new TestServer(clock: new SteppedClock());
+        using var home = LoopbackSource.Client("127.0.0.2");
+        Assert.Equal(HttpStatusCode.OK, await SignIn(server, home, Owner, OwnersSecret));
+
+        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        var crowd = Enumerable.Range(1, 64).Select(n => LoopbackSource.Client($"127.0.3.{n}")).ToArray();
+        var busy = 0;
+        var claiming = crowd.SelectMany((client, n) => Enumerable.Range(0, 4).Select(lane => Task.Run(async () =>
+        {
+            for (int name = 0; !stop.IsCancellationRequested; name++)
+                if (await SignIn(server, client, $"crowd{n}x{lane}x{name}", "a fresh secret") == HttpStatusCode.ServiceUnavailable)
+                    Interlocked.Increment(ref busy);
+        }))).ToArray();
+        SpinWait.SpinUntil(() => Volatile.Read(ref busy) > 0, TimeSpan.FromSeconds(20));
+
+        var owners = new List<HttpStatusCode>();
+        for (int n = 0; n < 5; n++) owners.Add(await SignIn(server, home, Owner, OwnersSecret));
+        await stop.CancelAsync();
+        await Task.WhenAll(claiming);
+        foreach (var client in crowd) client.Dispose();
+
+        Assert.True(busy > 0, "The crowd never filled the queue for new names.");
+        Assert.All(owners, answer => Assert.Equal(HttpStatusCode.OK, answer));
+    }
+
     static async Task<HttpStatusCode> SignIn(TestServer server, HttpClient from, string name, string secret)
     {
         using var answer = await Send(server, from, name, secret);

@@ -57,34 +57,43 @@ public sealed class Accounts
             return Results.BadRequest($"A secret is {ShortestSecret} to {LongestSecret} characters.");
 
         var address = context.Connection.RemoteIpAddress;
-        if (gate.Refusal(address, account.Name) is { } wait)
-        {
-            await gate.HoldBack(context.RequestAborted);
-            return Refused(context, StatusCodes.Status429TooManyRequests, wait, "Too many sign-ins. Try again later.");
-        }
+        if (gate.Refusal(address, account.Name) is { } wait) return await HeldBack(wait, "Too many sign-ins. Try again later.");
 
-        using var slot = await gate.HashSlot(context.RequestAborted);
+        var stored = Stored(account.Name);
+        bool claimsName = stored.Count == 0;
+        using var slot = await gate.HashSlot(claimsName, context.RequestAborted);
         if (slot is null)
         {
             return Refused(context, StatusCodes.Status503ServiceUnavailable, TimeSpan.FromSeconds(1),
                 "The server is busy signing players in. Try again shortly.");
         }
 
-        bool isOwner = Claim(account) || Matches(account);
+        // Only a claim that is about to be hashed spends one of the address's new names.
+        if (claimsName && gate.NewAccountRefusal(address) is { } newWait)
+        {
+            slot.Dispose();
+            return await HeldBack(newWait, "This address has made as many new accounts as it may for now. Try again later.");
+        }
+
+        bool isOwner = claimsName ? Claim(account) || Matches(account, Stored(account.Name)) : Matches(account, stored);
         gate.Record(address, account.Name, isOwner);
         return isOwner ? Results.Ok(new Session(TokenOf(account.Name))) : Results.Unauthorized();
+
+        async Task<IResult> HeldBack(TimeSpan wait, string reason)
+        {
+            await gate.HoldBack(context.RequestAborted);
+            return Refused(context, StatusCodes.Status429TooManyRequests, wait, reason);
+        }
     }
 
     bool Claim(Account account)
     {
-        if (Stored(account.Name).Count > 0) return false;
-
         byte[] salt = RandomNumberGenerator.GetBytes(SaltBytes);
         return database.Execute($"INSERT OR IGNORE INTO account VALUES ({account.Name}, {salt}, {Hash(account.Secret, salt)})") > 0;
     }
 
-    bool Matches(Account account) =>
-        Stored(account.Name) is [var (salt, hash)] && CryptographicOperations.FixedTimeEquals(hash, Hash(account.Secret, salt));
+    static bool Matches(Account account, List<(byte[] Salt, byte[] Hash)> stored) =>
+        stored is [var (salt, hash)] && CryptographicOperations.FixedTimeEquals(hash, Hash(account.Secret, salt));
 
     List<(byte[] Salt, byte[] Hash)> Stored(string name) =>
         database.Query($"SELECT salt, hash FROM account WHERE name = {name}", row => ((byte[])row[0], (byte[])row[1]));

@@ -5,17 +5,23 @@ namespace Ashvane.Server;
 
 /// <summary>
 /// Stands before the secret's hash, which costs a processor a quarter of a second. Each address has a bucket of sign-ins that
-/// refills slowly, wrong guesses at a name from one address make that address wait longer and longer before its next guess
-/// at that name, and only a few hashes run at once. A refusal costs almost nothing, so a flood from one place leaves the
-/// processors to everyone else, and the owner of a name, who does not guess, is never slowed by someone who does.
+/// refills slowly, and a smaller one of new names; wrong guesses at a name from one address make that address wait longer
+/// and longer before its next guess at that name, and only a few hashes run at once, new names apart from held ones. A
+/// refusal costs almost nothing, so a flood from one place leaves the processors to everyone else, the owner of a name, who
+/// does not guess, is never slowed by someone who does, and a crowd that claims new names does not keep owners out.
 /// </summary>
 public sealed class SignInGate
 {
     public const string BurstSetting = "SignIn:Burst", SecondsPerSignInSetting = "SignIn:SecondsPerSignIn";
+    public const string NewAccountsSetting = "SignIn:NewAccounts", SecondsPerNewAccountSetting = "SignIn:SecondsPerNewAccount";
 
     // Enough for a household or a classroom behind one address starting their games together.
     const int DefaultBurst = 20;
     const double DefaultSecondsPerSignIn = 3;
+
+    // A game claims its name once, at its first start: a café full of new players at once, then one an hour after another.
+    const int DefaultNewAccounts = 10;
+    const double DefaultSecondsPerNewAccount = 360;
 
     // Guesses at one name from one address before each further one has to wait, and the longest that wait grows to.
     const int FreeGuesses = 5;
@@ -32,25 +38,28 @@ public sealed class SignInGate
     static readonly TimeSpan SweepEvery = TimeSpan.FromMinutes(1);
 
     readonly TimeProvider clock;
-    readonly int burst;
-    readonly TimeSpan refill;
-    readonly SemaphoreSlim slots;
-    readonly int mostQueued;
-    readonly ConcurrentDictionary<IPAddress, Bucket> buckets = new();
+    readonly Allowance<IPAddress> signIns, newAccounts;
+    readonly HashLane owners, newcomers;
     readonly ConcurrentDictionary<(IPAddress, string), Guesses> guesses = new();
-    int queued, stalled;
+    int stalled;
     DateTimeOffset nextSweep;
 
     public SignInGate(IConfiguration settings, TimeProvider clock)
     {
         this.clock = clock;
-        burst = Math.Max(1, settings.GetValue(BurstSetting, DefaultBurst));
-        refill = TimeSpan.FromSeconds(Math.Max(0, settings.GetValue(SecondsPerSignInSetting, DefaultSecondsPerSignIn)));
-        int slotCount = Math.Max(1, Environment.ProcessorCount / 2);
-        slots = new SemaphoreSlim(slotCount);
-        mostQueued = slotCount * QueuedPerSlot;
+        signIns = AllowanceOf(settings, BurstSetting, DefaultBurst, SecondsPerSignInSetting, DefaultSecondsPerSignIn, clock);
+        newAccounts = AllowanceOf(settings, NewAccountsSetting, DefaultNewAccounts, SecondsPerNewAccountSetting, DefaultSecondsPerNewAccount, clock);
+
+        // Names that are already held hash on half the processors, and new names on an eighth of them: a crowd that claims
+        // names waits on its own, while a player who comes back gets in.
+        owners = new HashLane(Math.Max(1, Environment.ProcessorCount / 2));
+        newcomers = new HashLane(Math.Max(1, Environment.ProcessorCount / 8));
         nextSweep = clock.GetUtcNow() + SweepEvery;
     }
+
+    public static Allowance<IPAddress> AllowanceOf(
+        IConfiguration settings, string burstKey, int burst, string secondsKey, double seconds, TimeProvider clock) =>
+        new(Math.Max(1, settings.GetValue(burstKey, burst)), TimeSpan.FromSeconds(Math.Max(0, settings.GetValue(secondsKey, seconds))), clock);
 
     /// <summary>How long the caller must wait before this sign-in is tried, or null when it may go ahead now.</summary>
     public TimeSpan? Refusal(IPAddress? address, string name)
@@ -60,9 +69,11 @@ public sealed class SignInGate
         var place = ClientHost.Of(address);
         if (guesses.TryGetValue((place, name), out var tried) && tried.WaitUntil(now) is { } guessWait) return guessWait;
 
-        var bucket = buckets.GetOrAdd(place, _ => new Bucket(burst, now));
-        return bucket.Take(now, burst, refill);
+        return signIns.Take(place);
     }
+
+    /// <summary>How long the address must wait before it may claim another name, or null when it may now.</summary>
+    public TimeSpan? NewAccountRefusal(IPAddress? address) => newAccounts.Take(ClientHost.Of(address));
 
     public async Task HoldBack(CancellationToken cancel)
     {
@@ -80,26 +91,8 @@ public sealed class SignInGate
         }
     }
 
-    /// <summary>Null when too many sign-ins already wait for a hash.</summary>
-    public async Task<IDisposable?> HashSlot(CancellationToken cancel)
-    {
-        if (Interlocked.Increment(ref queued) > mostQueued)
-        {
-            Interlocked.Decrement(ref queued);
-            return null;
-        }
-
-        try
-        {
-            await slots.WaitAsync(cancel);
-        }
-        finally
-        {
-            Interlocked.Decrement(ref queued);
-        }
-
-        return new Slot(slots);
-    }
+    /// <summary>Null when too many sign-ins already wait for a hash in the lane of this name.</summary>
+    public Task<IDisposable?> HashSlot(bool claimsName, CancellationToken cancel) => (claimsName ? newcomers : owners).Enter(cancel);
 
     public void Record(IPAddress? address, string name, bool succeeded)
     {
@@ -108,55 +101,17 @@ public sealed class SignInGate
         else guesses.GetOrAdd(key, _ => new Guesses()).Fail(clock.GetUtcNow());
     }
 
-    // What the gate remembers of a quiet address or an old guess is dropped, so that its memory follows the load.
+    // What the gate remembers of an old guess is dropped, so that its memory follows the load.
     void Sweep(DateTimeOffset now)
     {
-        lock (buckets)
+        lock (guesses)
         {
             if (now < nextSweep) return;
             nextSweep = now + SweepEvery;
         }
 
-        foreach (var (place, bucket) in buckets)
-            if (bucket.IsFull(now, burst, refill)) buckets.TryRemove(place, out _);
         foreach (var (key, tried) in guesses)
             if (tried.IsForgotten(now)) guesses.TryRemove(key, out _);
-    }
-
-    sealed class Bucket(int tokens, DateTimeOffset filled)
-    {
-        double tokens = tokens;
-        DateTimeOffset filled = filled;
-
-        public TimeSpan? Take(DateTimeOffset now, int burst, TimeSpan refill)
-        {
-            lock (this)
-            {
-                Fill(now, burst, refill);
-                if (tokens >= 1)
-                {
-                    tokens--;
-                    return null;
-                }
-
-                return refill * (1 - tokens);
-            }
-        }
-
-        public bool IsFull(DateTimeOffset now, int burst, TimeSpan refill)
-        {
-            lock (this)
-            {
-                Fill(now, burst, refill);
-                return tokens >= burst;
-            }
-        }
-
-        void Fill(DateTimeOffset now, int burst, TimeSpan refill)
-        {
-            double earned = refill > TimeSpan.Zero ? (now - filled) / refill : burst;
-            (tokens, filled) = (Math.Min(burst, tokens + earned), now);
-        }
     }
 
     sealed class Guesses
@@ -187,6 +142,34 @@ public sealed class SignInGate
 
         // One second after the last free guess, then twice as long after each further one.
         TimeSpan Wait() => TimeSpan.FromSeconds(Math.Min(Math.Pow(2, failures - FreeGuesses), LongestWait.TotalSeconds));
+    }
+
+    /// <summary>Hashes that run at once, and a few that may wait for them.</summary>
+    sealed class HashLane(int slotCount)
+    {
+        readonly SemaphoreSlim slots = new(slotCount);
+        readonly int mostQueued = slotCount * QueuedPerSlot;
+        int queued;
+
+        public async Task<IDisposable?> Enter(CancellationToken cancel)
+        {
+            if (Interlocked.Increment(ref queued) > mostQueued)
+            {
+                Interlocked.Decrement(ref queued);
+                return null;
+            }
+
+            try
+            {
+                await slots.WaitAsync(cancel);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref queued);
+            }
+
+            return new Slot(slots);
+        }
     }
 
     sealed class Slot(SemaphoreSlim slots) : IDisposable
