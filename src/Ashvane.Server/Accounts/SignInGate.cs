@@ -19,16 +19,17 @@ public sealed class SignInGate
     const int DefaultBurst = 20;
     const double DefaultSecondsPerSignIn = 3;
 
-    // A game claims its name once, at its first start: a café full of new players at once, then one an hour after another.
-    const int DefaultNewAccounts = 10;
-    const double DefaultSecondsPerNewAccount = 360;
+    // A game claims its name once, at its first start: a classroom of new players at once, then twenty an hour.
+    const int DefaultNewAccounts = 20;
+    const double DefaultSecondsPerNewAccount = 180;
 
     // Guesses at one name from one address before each further one has to wait, and the longest that wait grows to.
     const int FreeGuesses = 5;
     static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(15);
 
-    // Waiting for a hash is fine up to a point; past it, an answer at once is kinder than one after many seconds.
-    const int QueuedPerSlot = 8;
+    // Waiting for a hash is fine up to a point; past it, an answer at once is kinder than one after many seconds. Even a
+    // small server lets a household's games that start together wait their turn.
+    const int QueuedPerSlot = 8, LeastQueued = 24;
 
     // A refusal is held back this long, so that a sender who waits for each answer sends a few a second instead of thousands.
     // Held refusals cost a connection each and no processor, up to a number past which they go at once.
@@ -50,10 +51,10 @@ public sealed class SignInGate
         signIns = AllowanceOf(settings, BurstSetting, DefaultBurst, SecondsPerSignInSetting, DefaultSecondsPerSignIn, clock);
         newAccounts = AllowanceOf(settings, NewAccountsSetting, DefaultNewAccounts, SecondsPerNewAccountSetting, DefaultSecondsPerNewAccount, clock);
 
-        // Names that are already held hash on half the processors, and new names on an eighth of them: a crowd that claims
+        // Names that are already held hash on half the processors, and new names on a quarter of them: a crowd that claims
         // names waits on its own, while a player who comes back gets in.
         owners = new HashLane(Math.Max(1, Environment.ProcessorCount / 2));
-        newcomers = new HashLane(Math.Max(1, Environment.ProcessorCount / 8));
+        newcomers = new HashLane(Math.Max(1, Environment.ProcessorCount / 4));
         nextSweep = clock.GetUtcNow() + SweepEvery;
     }
 
@@ -148,7 +149,7 @@ public sealed class SignInGate
     sealed class HashLane(int slotCount)
     {
         readonly SemaphoreSlim slots = new(slotCount);
-        readonly int mostQueued = slotCount * QueuedPerSlot;
+        readonly int mostQueued = Math.Max(LeastQueued, slotCount * QueuedPerSlot);
         int queued;
 
         public async Task<IDisposable?> Enter(CancellationToken cancel)
