@@ -1,4 +1,5 @@
 using System.Net;
+using Ashvane.Harness;
 using Ashvane.Online;
 
 namespace Ashvane.Server.Tests;
@@ -69,9 +70,48 @@ public sealed class LeaderboardTests : IDisposable
         await Refused(HttpStatusCode.BadRequest, Post(1, -1));
         await Refused(HttpStatusCode.BadRequest, Post(1, 5, new string('x', 1000)));
         await Refused(HttpStatusCode.BadRequest, Live.Range(1, 1_000_000, default));
+        await Refused(HttpStatusCode.BadRequest, Live.Range(Leaderboard.DeepestPlace + 1, 10, default));
         await Refused(HttpStatusCode.NotFound, Board("SomeOtherGameKey", LeaderboardClient.LiveFactor).Range(1, 10, default));
 
         Assert.Empty(Rows(await Live.Range(1, 10, default)));
+    }
+
+    // Each post is a write that players' saves wait behind, and each read of a deep page a scan of the board.
+    [Fact]
+    public async Task An_account_posts_and_an_address_reads_at_a_steady_rate()
+    {
+        var clock = new SteppedClock();
+        using var stepped = new TestServer(clock: clock);
+        var board = new LeaderboardClient(stepped.Http, stepped.Address.Web, LeaderboardClient.DefaultAppKey, LeaderboardClient.LiveFactor,
+            stepped.SessionOf("poster"));
+        var user = Guid.NewGuid();
+
+        var posts = new List<HttpStatusCode?>();
+        for (int n = 0; n < 8; n++) posts.Add(await Status(board.Post(user, new cRanking(4231, n, "US_Ann"), default)));
+        var reads = new List<HttpStatusCode?>();
+        for (int n = 0; n < 40; n++) reads.Add(await Status(board.Range(1, 10, default)));
+
+        Assert.Equal((5, 3), (posts.Count(post => post is null), posts.Count(post => post == HttpStatusCode.TooManyRequests)));
+        Assert.Equal((30, 10), (reads.Count(read => read is null), reads.Count(read => read == HttpStatusCode.TooManyRequests)));
+        using var elsewhere = LoopbackSource.Client("127.0.0.2");
+        Assert.Single(Rows(await new LeaderboardClient(elsewhere, stepped.Address.Web, LeaderboardClient.DefaultAppKey,
+            LeaderboardClient.LiveFactor).Range(1, 10, default)));
+
+        clock.Advance(TimeSpan.FromSeconds(10));
+        Assert.Null(await Status(board.Post(user, new cRanking(4231, 9, "US_Ann"), default)));
+    }
+
+    static async Task<HttpStatusCode?> Status(Task request)
+    {
+        try
+        {
+            await request;
+            return null;
+        }
+        catch (HttpRequestException refused)
+        {
+            return refused.StatusCode;
+        }
     }
 
     static async Task Refused(HttpStatusCode status, Task request) =>

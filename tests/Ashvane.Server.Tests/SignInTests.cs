@@ -111,13 +111,4 @@ public sealed class SignInTests
 
     static Task<HttpResponseMessage> Send(TestServer server, HttpClient from, string name, string secret) =>
         from.PostAsJsonAsync(new Uri(server.Address.Web, WebPaths.Sessions), new Account(name, secret), WebJson.Options);
-
-    sealed class SteppedClock : TimeProvider
-    {
-        DateTimeOffset now = new(2026, 1, 1, 0, 0, 0, TimeSpan.Zero);
-
-        public override DateTimeOffset GetUtcNow() => now;
-
-        public void Advance(TimeSpan time) => now += time;
-    }
 }

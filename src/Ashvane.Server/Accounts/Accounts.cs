@@ -43,12 +43,6 @@ public sealed class Accounts
 
     static bool IsNameCharacter(char letter) => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_';
 
-    static IResult Refused(HttpContext context, int status, TimeSpan wait, string reason)
-    {
-        context.Response.Headers.RetryAfter = $"{Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds))}";
-        return Results.Text(reason, statusCode: status);
-    }
-
     async Task<IResult> SignIn(Account account, HttpContext context)
     {
         if (account.Name.Length is 0 or > LongestName || !account.Name.All(IsNameCharacter))
@@ -64,7 +58,7 @@ public sealed class Accounts
         using var slot = await gate.HashSlot(claimsName, context.RequestAborted);
         if (slot is null)
         {
-            return Refused(context, StatusCodes.Status503ServiceUnavailable, TimeSpan.FromSeconds(1),
+            return Refusals.Until(context, StatusCodes.Status503ServiceUnavailable, TimeSpan.FromSeconds(1),
                 "The server is busy signing players in. Try again shortly.");
         }
 
@@ -82,7 +76,7 @@ public sealed class Accounts
         async Task<IResult> HeldBack(TimeSpan wait, string reason)
         {
             await gate.HoldBack(context.RequestAborted);
-            return Refused(context, StatusCodes.Status429TooManyRequests, wait, reason);
+            return Refusals.Until(context, StatusCodes.Status429TooManyRequests, wait, reason);
         }
     }
 

@@ -40,7 +40,7 @@ public sealed class SignInGate
 
     readonly TimeProvider clock;
     readonly Allowance<IPAddress> signIns, newAccounts;
-    readonly HashLane owners, newcomers;
+    readonly WorkLane owners, newcomers;
     readonly ConcurrentDictionary<(IPAddress, string), Guesses> guesses = new();
     int stalled;
     DateTimeOffset nextSweep;
@@ -53,9 +53,15 @@ public sealed class SignInGate
 
         // Names that are already held hash on half the processors, and new names on a quarter of them: a crowd that claims
         // names waits on its own, while a player who comes back gets in.
-        owners = new HashLane(Math.Max(1, Environment.ProcessorCount / 2));
-        newcomers = new HashLane(Math.Max(1, Environment.ProcessorCount / 4));
+        owners = LaneOf(Environment.ProcessorCount / 2);
+        newcomers = LaneOf(Environment.ProcessorCount / 4);
         nextSweep = clock.GetUtcNow() + SweepEvery;
+    }
+
+    static WorkLane LaneOf(int processors)
+    {
+        int slots = Math.Max(1, processors);
+        return new WorkLane(slots, Math.Max(LeastQueued, slots * QueuedPerSlot));
     }
 
     public static Allowance<IPAddress> AllowanceOf(
@@ -143,43 +149,5 @@ public sealed class SignInGate
 
         // One second after the last free guess, then twice as long after each further one.
         TimeSpan Wait() => TimeSpan.FromSeconds(Math.Min(Math.Pow(2, failures - FreeGuesses), LongestWait.TotalSeconds));
-    }
-
-    /// <summary>Hashes that run at once, and a few that may wait for them.</summary>
-    sealed class HashLane(int slotCount)
-    {
-        readonly SemaphoreSlim slots = new(slotCount);
-        readonly int mostQueued = Math.Max(LeastQueued, slotCount * QueuedPerSlot);
-        int queued;
-
-        public async Task<IDisposable?> Enter(CancellationToken cancel)
-        {
-            if (Interlocked.Increment(ref queued) > mostQueued)
-            {
-                Interlocked.Decrement(ref queued);
-                return null;
-            }
-
-            try
-            {
-                await slots.WaitAsync(cancel);
-            }
-            finally
-            {
-                Interlocked.Decrement(ref queued);
-            }
-
-            return new Slot(slots);
-        }
-    }
-
-    sealed class Slot(SemaphoreSlim slots) : IDisposable
-    {
-        int released;
-
-        public void Dispose()
-        {
-            if (Interlocked.Exchange(ref released, 1) == 0) slots.Release();
-        }
     }
 }

@@ -85,7 +85,7 @@ public sealed class GameServer : IDisposable
         new PracticeStore(database, signer).Map(web, signedIn);
         new CloudSaves(database).Map(signedIn);
         new PushMessages(database, web.Configuration).Map(signedIn);
-        new Leaderboard(database, web.Configuration).Map(web, signedIn);
+        new Leaderboard(database, web.Configuration, options.Clock).Map(web, signedIn);
         RemoteConfig.Map(web, web.Configuration);
     }
 

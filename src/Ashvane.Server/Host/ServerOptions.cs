@@ -13,7 +13,7 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>Writes warnings and errors to the console.</summary>
     public bool Logs { get; init; }
 
-    /// <summary>What the sign-in throttle waits by.</summary>
+    /// <summary>What the allowances of sign-ins, new accounts, posts and reads wait by.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Settings that hold over the file and the environment, by configuration key.</summary>

@@ -5,20 +5,39 @@ namespace Ashvane.Server;
 /// holds one id on each board: the first account to post for an id keeps it, and a post for a new id moves the account's
 /// row there. A reply shows an id only to the user who asked with it.
 /// </summary>
+/// <remarks>
+/// Anyone may read, so reading is held to a share: pages start within the first <see cref="DeepestPlace"/> places, each
+/// address reads at a steady rate, and only a few reads run at once, whoever asks. A neighbourhood is read from the
+/// player's own row outward, however far down it lies. An account posts at a steady rate too, since each post is a write
+/// that players' saves wait behind.
+/// </remarks>
 sealed class Leaderboard
 {
     const string AppKeySetting = "Leaderboard:AppKey";
     const int LargestPage = 100, LongestExtra = 64, NoSuchUser = 1, BadRequest = StatusCodes.Status400BadRequest;
 
+    /// <summary>How far down a page may start. The game shows the top ten, and the rows about the player's own.</summary>
+    public const int DeepestPlace = 10_000;
+
+    // Opening the ranking costs a game two reads; a café may open it together. A game posts once a match.
+    const int ReadBurst = 30, PostBurst = 5;
+    static readonly TimeSpan ReadRefill = TimeSpan.FromSeconds(0.25), PostRefill = TimeSpan.FromSeconds(10);
+
     static readonly cRankingHeader Success = new(resultMessage: "SUCCESS", isSuccessful: true);
 
     readonly Database database;
     readonly string appKey;
+    readonly Allowance<System.Net.IPAddress> reads;
+    readonly Allowance<string> posts;
 
-    public Leaderboard(Database database, IConfiguration settings)
+    // Reads of the board never take more than a quarter of the processors, nor every connection to the database.
+    readonly WorkLane readers = new(Math.Max(1, Environment.ProcessorCount / 4), Math.Max(1, Environment.ProcessorCount / 4) * 8);
+
+    public Leaderboard(Database database, IConfiguration settings, TimeProvider clock)
     {
         this.database = database;
         appKey = settings[AppKeySetting] ?? LeaderboardClient.DefaultAppKey;
+        (reads, posts) = (new(ReadBurst, ReadRefill, clock), new(PostBurst, PostRefill, clock));
         database.Execute($"""
             CREATE TABLE IF NOT EXISTS score(
                 factor INTEGER, user TEXT, score REAL NOT NULL, extra TEXT NOT NULL, reached INTEGER NOT NULL, previous_rank INTEGER NOT NULL,
@@ -39,12 +58,14 @@ sealed class Leaderboard
     bool Serves(string key, int factor) => key == appKey && factor is LeaderboardClient.LiveFactor or LeaderboardClient.TestFactor;
 
     // A score that play cannot reach is refused rather than capped, so that the board never shows one.
-    IResult Post(Player player, string key, int factor, Guid user, cRanking posted)
+    IResult Post(HttpContext context, Player player, string key, int factor, Guid user, cRanking posted)
     {
         if (!Serves(key, factor)) return Results.NotFound();
         if (posted.score is not (>= 0 and <= LeaderboardClient.HighestScore) || posted.score != Math.Floor(posted.score))
             return Results.Text($"A score is a whole number from 0 to {LeaderboardClient.HighestScore}.", statusCode: BadRequest);
         if (posted.extra.Length > LongestExtra) return Results.Text($"The extra text is at most {LongestExtra} characters.", statusCode: BadRequest);
+        if (posts.Take(player.Name) is { } wait)
+            return Refusals.Until(context, StatusCodes.Status429TooManyRequests, wait, "Too many scores posted. Try again later.");
 
         string id = user.ToString();
         bool held = database.Atomically(() =>
@@ -69,27 +90,32 @@ sealed class Leaderboard
             : Results.Text("Another account holds this id on the board.", statusCode: StatusCodes.Status403Forbidden);
     }
 
-    IResult Read(string key, int factor, Guid? userId, int? start, int? size, int? prevSize, int? nextSize)
+    async Task<IResult> Read(HttpContext context, string key, int factor, Guid? userId, int? start, int? size, int? prevSize, int? nextSize)
     {
         if (!Serves(key, factor)) return Results.NotFound();
+        if (reads.Take(ClientHost.Of(context.Connection.RemoteIpAddress)) is { } wait)
+            return Refusals.Until(context, StatusCodes.Status429TooManyRequests, wait, "Too many reads of the board. Try again later.");
 
-        int rank = userId is { } user ? RankOf(factor, user) : 0;
+        using var slot = await readers.Enter(context.RequestAborted);
+        if (slot is null)
+        {
+            return Refusals.Until(context, StatusCodes.Status503ServiceUnavailable, TimeSpan.FromSeconds(1),
+                "The board is busy. Try again shortly.");
+        }
+
+        var asker = userId?.ToString();
         return (userId, start, size, prevSize, nextSize) switch
         {
-            (null, >= 1, >= 1 and <= LargestPage, null, null) => Range(start.Value, size.Value),
-            (not null, null, null, null, null) => Results.Ok(new cRankingData(Success, userInfo: OwnEntry())),
-            (not null, null, null, >= 0 and <= LargestPage, >= 0 and <= LargestPage) =>
-                Around(Math.Max(1, rank - prevSize.Value), rank + nextSize.Value),
+            (null, >= 1 and <= DeepestPlace, >= 1 and <= LargestPage, null, null) => Ranged(Page(factor, start.Value, size.Value, asker)),
+            (not null, null, null, null, null) =>
+                Results.Ok(new cRankingData(Success, userInfo: Own(factor, asker!) ?? new cRankingInfo(NoSuchUser, asker))),
+            (not null, null, null, >= 0 and <= LargestPage, >= 0 and <= LargestPage) => Ranged(Around(factor, asker!, prevSize.Value, nextSize.Value)),
+            (null, > DeepestPlace, _, null, null) => Results.Text($"A page starts within the first {DeepestPlace} places.", statusCode: BadRequest),
             _ => Results.BadRequest(),
         };
 
-        cRankingInfo OwnEntry() =>
-            Page(factor, rank, rank > 0 ? 1 : 0, userId).FirstOrDefault() ?? new cRankingInfo(NoSuchUser, userId.ToString());
-
-        IResult Around(int first, int last) => Range(first, rank > 0 ? last - first + 1 : 0);
-
-        IResult Range(int first, int count) => Results.Ok(new cRankingData(
-            Success, userInfosByRange: new cRankingRange(factor: factor, userInfos: Page(factor, first, count, userId))));
+        IResult Ranged(List<cRankingInfo?> rows) =>
+            Results.Ok(new cRankingData(Success, userInfosByRange: new cRankingRange(factor: factor, userInfos: rows)));
     }
 
     /// <summary>0 for a user without a score.</summary>
@@ -99,14 +125,46 @@ sealed class Leaderboard
             AND (other.score > mine.score OR (other.reached, other.user) <= (mine.reached, mine.user))
         """, row => row.GetInt32(0))[0];
 
-    List<cRankingInfo?> Page(int factor, int firstRank, int count, Guid? asker)
+    cRankingInfo? Own(int factor, string user)
+    {
+        int rank = RankOf(factor, Guid.Parse(user));
+        return rank == 0 ? null : Rows($"SELECT iif(user = {user}, user, ''), score, previous_rank, extra, reached FROM score WHERE factor = {factor} AND user = {user}", rank).Single();
+    }
+
+    // The rows above the player's are read upward from it, and those below downward, so that no read counts its way down.
+    List<cRankingInfo?> Around(int factor, string user, int before, int after)
+    {
+        if (Own(factor, user) is not { } own) return [];
+
+        var (score, reached) = (own.score, own.date.Ticks);
+        var above = Rows($"""
+            SELECT iif(user = {user}, user, ''), score, previous_rank, extra, reached FROM score WHERE factor = {factor}
+                AND (score > {score} OR (score = {score} AND (reached, user) < ({reached}, {user})))
+            ORDER BY score, reached DESC, user DESC LIMIT {before}
+            """, own.rank - 1, step: -1);
+        var below = Rows($"""
+            SELECT iif(user = {user}, user, ''), score, previous_rank, extra, reached FROM score WHERE factor = {factor}
+                AND (score < {score} OR (score = {score} AND (reached, user) > ({reached}, {user})))
+            ORDER BY score DESC, reached, user LIMIT {after}
+            """, own.rank + 1);
+        above.Reverse();
+        return [.. above, own, .. below];
+    }
+
+    List<cRankingInfo?> Page(int factor, int firstRank, int count, string? asker) => Rows($"""
+        SELECT iif(user = {asker}, user, ''), score, previous_rank, extra, reached FROM score WHERE factor = {factor} ORDER BY score DESC, reached, user LIMIT {count} OFFSET {firstRank - 1}
+        """, firstRank);
+
+    /// <summary>Rows of an id shown only to its own user, and then score, previous rank, extra and the moment reached.</summary>
+    List<cRankingInfo?> Rows(FormattableString statement, int firstRank, int step = 1)
     {
         int rank = firstRank;
-        return database.Query<cRankingInfo?>($"""
-            SELECT iif(user = {asker?.ToString()}, user, ''), score, previous_rank, extra, reached FROM score
-            WHERE factor = {factor} ORDER BY score DESC, reached, user LIMIT {count} OFFSET {firstRank - 1}
-            """, row => new cRankingInfo(
-                0, row.GetString(0), row.GetDouble(1), rank++, row.GetInt32(2), row.GetString(3),
-                new DateTime(row.GetInt64(4), DateTimeKind.Utc)));
+        return database.Query<cRankingInfo?>(statement, row =>
+        {
+            var entry = new cRankingInfo(0, row.GetString(0), row.GetDouble(1), rank, row.GetInt32(2), row.GetString(3),
+                new DateTime(row.GetInt64(4), DateTimeKind.Utc));
+            rank += step;
+            return entry;
+        });
     }
 }
