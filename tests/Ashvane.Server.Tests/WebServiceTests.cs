@@ -69,6 +69,29 @@ public sealed class WebServiceTests
     }
 
     [Fact]
+    public async Task All_saved_games_together_keep_within_the_servers_budget_across_a_restart()
+    {
+        using var server = new TestServer(new() { [CloudSaves.BudgetSetting] = "0.25" });
+        var (ann, bob, cy) = (new CloudSaveClient(server.SessionOf("ann")), new CloudSaveClient(server.SessionOf("bob")),
+            new CloudSaveClient(server.SessionOf("cy")));
+        var full = new SavedGame(TimeSpan.FromHours(1), "", new byte[CloudSaves.LargestGameBytes]);
+        await ann.Commit("save", full, default);
+        await bob.Commit("save", full, default);
+
+        var refusal = await Assert.ThrowsAsync<HttpRequestException>(() => cy.Commit("save", Game(1, "mine"), default));
+        Assert.Equal(HttpStatusCode.InsufficientStorage, refusal.StatusCode);
+        Assert.Contains("no room for more saved games", refusal.Message);
+        await ann.Commit("save", full with { PlayedTime = TimeSpan.FromHours(2) }, default);
+
+        server.Restart();
+        Assert.Equal(HttpStatusCode.InsufficientStorage, await Refusal(cy.Commit("save", Game(1, "mine"), default)));
+        await ann.Commit("save", Game(3, "smaller"), default);
+        await cy.Commit("save", Game(1, "mine"), default);
+        await bob.Delete("save", default);
+        await cy.Commit("another", new SavedGame(TimeSpan.FromHours(1), "", new byte[CloudSaves.LargestGameBytes - 100]), default);
+    }
+
+    [Fact]
     public async Task A_forged_or_altered_receipt_is_not_verified()
     {
         using var server = new TestServer();

@@ -83,7 +83,7 @@ public sealed class GameServer : IDisposable
 
         var signer = Own(new ReceiptSigner(Path.Combine(options.DataFolder, "store-key.pem")));
         new PracticeStore(database, signer).Map(web, signedIn);
-        new CloudSaves(database).Map(signedIn);
+        new CloudSaves(database, web.Configuration).Map(signedIn);
         new PushMessages(database, web.Configuration).Map(signedIn);
         new Leaderboard(database, web.Configuration, options.Clock).Map(web, signedIn);
         RemoteConfig.Map(web, web.Configuration);
