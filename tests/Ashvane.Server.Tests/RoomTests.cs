@@ -106,12 +106,65 @@ public sealed class RoomTests
         var squatter = new From(many, IPAddress.Parse("203.0.113.9"));
         var guests = Enumerable.Range(0, 40).Select(i => new Guest(squatter, $"Sq{i}", "0")).ToList();
         var greetings = guests.Select(guest => guest.Hear()).ToList();
-        var answers = guests.Select((guest, band) => guest.Create(map: 100 + band)).ToList();
+        var connected = guests.Where((_, i) => greetings[i] == "Connected").ToList();
+        var atOnce = connected.Select((guest, band) => guest.Create(map: 100 + band)).ToList();
 
-        Assert.Equal(RoomService.MaxPlayersPerAddress, greetings.Count(greeting => greeting == "Connected"));
-        Assert.Equal(RoomService.MaxRoomsPerAddress, answers.Count(answer => answer == "Joined"));
-        Assert.Contains("CreateFailed ServerFull", answers);
+        // Given time, the host makes a room every few seconds.
+        connected[0].Over(RoomService.SecondsPerRoom * 3 + 1);
+        var later = connected.Where((_, i) => atOnce[i] != "Joined").Select((guest, band) => guest.Create(map: 200 + band)).ToList();
+
+        Assert.Equal(RoomService.MaxPlayersPerAddress, connected.Count);
+        Assert.Equal(RoomService.RoomBurst, atOnce.Count(answer => answer == "Joined"));
+        Assert.Equal(3, later.Count(answer => answer == "Joined"));
+        Assert.Contains("CreateFailed ServerFull", later);
         Assert.Equal("Joined", new Guest(many, "Ann", "0").Await("Connected").Create(map: 1));
+    }
+
+    // Each address of one block is within its own share, and the block as a whole is not.
+    [Fact]
+    public void A_network_of_hosts_holds_only_its_share_of_players_and_rooms()
+    {
+        var many = new MemoryRooms(maxRooms: 1000);
+        var hosts = Enumerable.Range(1, 12).Select(n => new From(many, IPAddress.Parse($"198.51.100.{n}"))).ToList();
+        var guests = hosts.SelectMany(host => Enumerable.Range(0, RoomService.MaxPlayersPerAddress).Select(i => new Guest(host, $"G{i}", "0")))
+            .ToList();
+        var connected = guests.Where(guest => guest.Hear() == "Connected").ToList();
+        var answers = connected.Select((guest, band) => guest.Create(map: 100 + band)).ToList();
+
+        Assert.Equal(RoomService.MaxPlayersPerNetwork, connected.Count);
+        Assert.Equal(RoomService.RoomBurst * RoomService.MaxPlayersPerNetwork / RoomService.MaxPlayersPerAddress,
+            answers.Count(answer => answer == "Joined"));
+        Assert.Equal("Joined", new Guest(new From(many, IPAddress.Parse("198.51.101.1")), "Ann", "0").Await("Connected").Create(map: 1));
+    }
+
+    // A bait room takes in a searching player and never starts; its host's other rooms would take in the next ones.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_host_that_lets_a_player_in_and_never_starts_loses_its_rooms_and_the_player_searches_on(bool walksOut)
+    {
+        var many = new MemoryRooms();
+        var bait = new From(many, IPAddress.Parse("203.0.113.9"));
+        var (playing, playingMember) = (new Guest(bait, "Honest", "0").Await("Connected"), new Guest(many, "Her", "0").Await("Connected"));
+        playing.Create(map: 7);
+        playingMember.Join(map: 7);
+        playing.Await("PlayerEntered").Client.AnnounceScene("arena");
+        playingMember.Await("Scene arena");
+        var baits = Enumerable.Range(0, 3).Select(i => new Guest(bait, $"Bait{i}", "0").Await("Connected")).ToList();
+        foreach (var (i, guest) in baits.Index()) guest.Client.CreateRoom(new Dictionary<string, int> { ["map"] = 1, ["bait"] = i }, 2);
+        Assert.All(baits, guest => guest.Await("Joined"));
+
+        var ann = new Guest(many, "Ann", "0").Await("Connected");
+        Assert.Equal("Joined", ann.Join(map: 1));
+        if (walksOut) baits[0].Client.LeaveRoom();
+        string sentOut = ann.Over(walksOut ? 0.1 : RoomService.StartDeadlineSeconds + 0.5);
+
+        Assert.Equal(("JoinFailed NotStarted", false), (sentOut, ann.Client.InRoom));
+        Assert.All(baits.Skip(1), guest => Assert.Equal("Lost", guest.Hear()));
+        Assert.Equal((1, "Joined", true), (many.Service.RoomCount, ann.Create(map: 1), ann.Client.IsMaster));
+        Assert.Equal("CreateFailed ServerFull", new Guest(bait, "Bait again", "0").Await("Connected").Create(map: 2));
+        playing.Client.Relay(1, "still playing"u8);
+        Assert.Equal("Relayed still playing", playingMember.Hear());
     }
 
     [Theory]
@@ -122,12 +175,15 @@ public sealed class RoomTests
         var (ann, bob) = (Connect("Ann"), Connect("Bob"));
         Connect("Cy").Create(map: 1);
         ann.Create(map: 2);
-        if (joined) bob.Join(map: 2);
+        if (joined)
+        {
+            bob.Join(map: 2);
+            ann.Client.AnnounceScene("arena");
+        }
 
-        for (int frame = 0; frame < (RoomService.QuietRoomSeconds + 2) * 60; frame++) ann.Client.Poll();
-
+        Assert.EndsWith("Lost", ann.Over(RoomService.QuietRoomSeconds + 2));
         Assert.Equal("Joined", Connect("Dee").Create(map: 3));
-        Assert.Equal(("Lost", 1), (ann.Hear(), rooms.Service.RoomCount));
+        Assert.Equal(1, rooms.Service.RoomCount);
     }
 
     [Fact]
@@ -216,6 +272,14 @@ public sealed class RoomTests
         {
             heard.Clear();
             Client.Poll();
+            return string.Join(", ", heard);
+        }
+
+        /// <summary>The events of some seconds' polls, sixty a second.</summary>
+        public string Over(double seconds)
+        {
+            heard.Clear();
+            for (int frame = 0; frame < seconds * 60; frame++) Client.Poll();
             return string.Join(", ", heard);
         }
 

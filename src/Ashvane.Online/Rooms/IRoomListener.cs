@@ -7,6 +7,7 @@ public interface IRoomListener
 
     void OnJoinedRoom() { }
 
+    /// <summary>No room was joined; or, with <see cref="RoomRefusal.NotStarted"/>, the one joined was closed before its match began.</summary>
     void OnJoinFailed(RoomRefusal reason) { }
 
     void OnCreateFailed(RoomRefusal reason) { }

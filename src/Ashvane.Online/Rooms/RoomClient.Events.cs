@@ -77,6 +77,12 @@ public sealed partial class RoomClient : ILinkListener
                 OtherPlayer = null;
                 listener.OnPlayerLeft();
                 break;
+            case RoomMessage.JoinFailed when !IsMaster:
+                var reason = (RoomRefusal)reader.Byte();
+                if (!reader.IsComplete) return;
+                (InRoom, OtherPlayer) = (false, null);
+                listener.OnJoinFailed(reason);
+                break;
         }
     }
 }

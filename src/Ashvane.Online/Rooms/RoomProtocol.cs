@@ -53,7 +53,10 @@ public enum RoomMessage : byte
     /// <summary>To the master: the room is made. To a member: the master's nickname and properties.</summary>
     Joined,
 
-    /// <summary>To the client: a <see cref="RoomRefusal"/>.</summary>
+    /// <summary>
+    /// To the client: a <see cref="RoomRefusal"/>. Also to a member whose master never started the match, who is then out
+    /// of the room and searches on.
+    /// </summary>
     JoinFailed,
 
     /// <summary>To the client: a <see cref="RoomRefusal"/>.</summary>
@@ -65,4 +68,4 @@ public enum RoomMessage : byte
     PlayerLeft,
 }
 
-public enum RoomRefusal : byte { NoMatchingRoom, AlreadyInRoom, BadPlayerLimit, ServerFull }
+public enum RoomRefusal : byte { NoMatchingRoom, AlreadyInRoom, BadPlayerLimit, ServerFull, NotStarted }

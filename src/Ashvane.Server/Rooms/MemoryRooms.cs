@@ -55,6 +55,7 @@ public sealed class MemoryRooms : IRoomConnector
         public void Poll(ILinkListener listener)
         {
             rooms.now = Math.Max(rooms.now, ++frame);
+            rooms.Service.Tick();
             if (!opened) listener.OnOpened();
             opened = true;
 

@@ -15,8 +15,10 @@ public interface IRoomPeer
 
 /// <summary>
 /// Pairs players in rooms and passes their messages on. It knows nothing of the game and trusts no client: a malformed or
-/// misplaced message is dropped, and a flood ends the connection. One host holds only its share of the rooms, and a room
-/// that nobody joins or nobody speaks in is closed. One thread at a time may call it.
+/// misplaced message is dropped, and a flood ends the connection. One host, and one network, holds only its share of the
+/// rooms and makes them at a steady rate, and a room that nobody joins or nobody speaks in is closed. A master who lets a
+/// player in and then does not start the match has his rooms closed and may make none for a while, and the player who
+/// waited in one is sent out to search again. One thread at a time may call it.
 /// </summary>
 public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomService.DefaultMaxRooms)
 {
@@ -32,13 +34,29 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
     /// <summary>Enough for a household or a café behind one router, and far too few to take a server's share.</summary>
     public const int MaxPlayersPerAddress = 16, MaxRoomsPerAddress = 8;
 
-    /// <summary>The game gives up on an empty room after 10 s, and a match speaks every frame.</summary>
-    public const double WaitingRoomSeconds = 60, QuietRoomSeconds = 60;
+    /// <summary>Eight busy addresses' worth for each block of addresses, so that filling the server takes many networks.</summary>
+    public const int MaxPlayersPerNetwork = 8 * MaxPlayersPerAddress, MaxRoomsPerNetwork = 8 * MaxRoomsPerAddress;
 
-    const double SecondsBetweenSweeps = 1;
+    /// <summary>A player makes one room a search; a household that searches together makes a few at once.</summary>
+    public const int RoomBurst = 4;
+
+    public const double SecondsPerRoom = 5;
+
+    /// <summary>The game gives up on an empty room after 10 s, and a match speaks every frame.</summary>
+    public const double WaitingRoomSeconds = 20, QuietRoomSeconds = 60;
+
+    /// <summary>The game starts a match a second after the other player comes in.</summary>
+    public const double StartDeadlineSeconds = 5;
+
+    // A host that failed to start a match makes no room for this long, twice as long each time after, and is forgiven
+    // once it has gone this long without failing.
+    const double FirstBarSeconds = 30, LongestBarSeconds = 3600, ForgivenAfterSeconds = 3600;
+
+    const double SecondsBetweenSweeps = 0.25;
 
     readonly Dictionary<IRoomPeer, Player> players = [];
     readonly List<Room> rooms = [];
+    readonly Dictionary<IPAddress, Record> records = [];
     readonly WireWriter writer = new();
     double lastSweep = double.NegativeInfinity;
 
@@ -50,7 +68,16 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
     public bool Admits(IPAddress address)
     {
         var host = ClientHost.Of(address);
-        return players.Keys.Count(peer => ClientHost.Of(peer.Address).Equals(host)) < MaxPlayersPerAddress;
+        var network = ClientHost.NetworkOf(host);
+        return players.Values.Count(player => player.Host.Equals(host)) < MaxPlayersPerAddress
+            && players.Values.Count(player => player.Network.Equals(network)) < MaxPlayersPerNetwork;
+    }
+
+    /// <summary>Closes what has waited too long. Called often, whether or not anyone speaks.</summary>
+    public void Tick()
+    {
+        double now = clockSeconds();
+        if (now - lastSweep >= SecondsBetweenSweeps) Sweep(now);
     }
 
     public void Connect(IRoomPeer peer)
@@ -73,9 +100,10 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
     {
         if (!players.TryGetValue(peer, out var player)) return;
 
-        double now = clockSeconds();
-        if (now - lastSweep >= SecondsBetweenSweeps) CloseIdleRooms(now);
+        Tick();
         if (!players.ContainsKey(peer)) return;
+
+        double now = clockSeconds();
 
         if (!player.Rate.Allows(now, Cost(message))) Dismiss(player);
         else if (message.Length <= RoomProtocol.MaxMessageBytes) Handle(player, message);
@@ -87,8 +115,9 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
         message is [(byte)RoomMessage.Relay, var count, ..] ? Math.Max((int)count, 1) : 1;
 
     // Two kinds of room hold a place for nobody: one that waits and is never joined, and one in which nobody says anything.
-    // Both are closed, and their players hung up on, as if the line had dropped.
-    void CloseIdleRooms(double now)
+    // Both are closed, and their players hung up on, as if the line had dropped. A room whose master let a player in and
+    // never started is a bait, and costs its host every room that has not started.
+    void Sweep(double now)
     {
         lastSweep = now;
         foreach (var room in rooms.Where(room => room.IsIdle(now)).ToArray())
@@ -96,6 +125,38 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
             foreach (var player in new[] { room.Master, room.Member }.OfType<Player>()) Dismiss(player);
             rooms.Remove(room);
         }
+
+        foreach (var host in rooms.Where(room => room.IsStoodUp(now)).Select(room => room.Host).Distinct().ToArray()) Bar(host, now);
+        foreach (var (host, record) in records.ToArray())
+            if (record.IsForgotten(now)) records.Remove(host);
+    }
+
+    void Bar(IPAddress host, double now)
+    {
+        RecordOf(host, now).Fail(now);
+        foreach (var room in rooms.Where(room => room.Host.Equals(host) && !room.Started).ToArray())
+        {
+            rooms.Remove(room);
+            if (room.Member is { } member) SendOut(member);
+            if (room.Master is { } master)
+            {
+                master.Room = null;
+                Dismiss(master);
+            }
+        }
+    }
+
+    // The player goes on searching, as after any room that it could not join.
+    void SendOut(Player member)
+    {
+        member.Room = null;
+        member.Peer.Send(writer.Begin(RoomMessage.JoinFailed).Byte((byte)RoomRefusal.NotStarted).Written);
+    }
+
+    Record RecordOf(IPAddress host, double now)
+    {
+        if (!records.TryGetValue(host, out var record)) records[host] = record = new Record(now);
+        return record;
     }
 
     void Handle(Player player, ReadOnlySpan<byte> message)
@@ -129,7 +190,10 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
                 var (open, visible) = (reader.Bool(), reader.Bool());
                 if (reader.IsComplete) room.TakesPlayers = open && visible;
                 break;
-            case RoomMessage.LoadScene when player.Room?.Master == player: player.Other?.Peer.Send(message); break;
+            case RoomMessage.LoadScene when player.Room is { } room && room.Master == player:
+                room.Started |= room.Member is not null;
+                player.Other?.Peer.Send(message);
+                break;
         }
     }
 
@@ -164,9 +228,14 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
         if (Join(player, listing) is null) return null;
 
         double now = clockSeconds();
-        CloseIdleRooms(now);
-        var host = ClientHost.Of(player.Peer.Address);
-        if (rooms.Count >= maxRooms || rooms.Count(room => room.Host.Equals(host)) >= MaxRoomsPerAddress) return RoomRefusal.ServerFull;
+        Sweep(now);
+        var (host, network) = (player.Host, player.Network);
+        var record = RecordOf(host, now);
+        if (rooms.Count >= maxRooms || record.IsBarred(now)
+            || rooms.Count(room => room.Host.Equals(host)) >= MaxRoomsPerAddress
+            || rooms.Count(room => room.Network.Equals(network)) >= MaxRoomsPerNetwork
+            || !record.MayMake(now))
+            return RoomRefusal.ServerFull;
 
         rooms.Add(player.Room = new Room(player, listing, host, now));
         player.Peer.Send(writer.Begin(RoomMessage.Joined).Written);
@@ -178,7 +247,7 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
     {
         if (rooms.Find(room => room.Admits(player, expected)) is not { Master: { } master } found) return RoomRefusal.NoMatchingRoom;
 
-        (found.Member, found.WasJoined, player.Room) = (player, true, found);
+        (found.Member, found.JoinedAt, player.Room) = (player, clockSeconds(), found);
         player.Peer.Send(writer.Begin(RoomMessage.Joined).Text(master.Nickname).Properties(master.Properties).Written);
         master.Peer.Send(writer.Begin(RoomMessage.PlayerEntered).Text(player.Nickname).Properties(player.Properties).Written);
         return null;
@@ -195,6 +264,7 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
         else room.Member = null;
 
         if (other is null) rooms.Remove(room);
+        else if (room.Master is null && !room.Started) Bar(room.Host, clockSeconds());
         else other.Peer.Send(writer.Begin(RoomMessage.PlayerLeft).Written);
     }
 
@@ -207,6 +277,8 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
     sealed class Player(IRoomPeer peer)
     {
         public IRoomPeer Peer => peer;
+        public IPAddress Host { get; } = ClientHost.Of(peer.Address);
+        public IPAddress Network => ClientHost.NetworkOf(Host);
         public RateLimit Rate { get; } = new(CallsPerSecond, CallBurst);
 
         /// <summary>Null until the client has greeted.</summary>
@@ -228,14 +300,50 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
         /// <summary>Whose share of the server the room is.</summary>
         public IPAddress Host => host;
 
+        public IPAddress Network { get; } = ClientHost.NetworkOf(host);
+
         /// <summary>When either player last sent anything, in the service's seconds.</summary>
         public double LastHeard { get; set; } = double.NegativeInfinity;
 
-        public bool WasJoined { get; set; }
+        /// <summary>When the last member came in, in the service's seconds; never, until one has.</summary>
+        public double? JoinedAt { get; set; }
 
-        public bool IsIdle(double now) => now - Math.Max(LastHeard, opened) > QuietRoomSeconds || (!WasJoined && now - opened > WaitingRoomSeconds);
+        /// <summary>The master has sent the scene with a member in the room.</summary>
+        public bool Started { get; set; }
+
+        public bool IsIdle(double now) =>
+            now - Math.Max(LastHeard, opened) > QuietRoomSeconds || (JoinedAt is null && now - opened > WaitingRoomSeconds);
+
+        public bool IsStoodUp(double now) => !Started && Member is not null && now - JoinedAt > StartDeadlineSeconds;
 
         public bool Admits(Player player, Dictionary<string, int> expected) =>
             TakesPlayers && Member is null && Master?.GameVersion == player.GameVersion && expected.All(listing.Contains);
+    }
+
+    /// <summary>What the service remembers of one host: how fast it makes rooms, and how often it failed to start a match.</summary>
+    sealed class Record(double now)
+    {
+        readonly RateLimit rooms = new(1 / SecondsPerRoom, RoomBurst);
+        int failures;
+        double barredUntil, lastFailure, lastRoom = now;
+
+        public bool IsBarred(double now) => now < barredUntil;
+
+        /// <summary>Whether the host may make one more room now; if it may, the room is counted.</summary>
+        public bool MayMake(double now)
+        {
+            lastRoom = now;
+            return rooms.Allows(now);
+        }
+
+        public void Fail(double now)
+        {
+            failures++;
+            (lastFailure, barredUntil) = (now, now + Math.Min(FirstBarSeconds * Math.Pow(2, failures - 1), LongestBarSeconds));
+        }
+
+        // Once its allowance of rooms has filled again, and it has failed nobody for long, a host starts afresh.
+        public bool IsForgotten(double now) =>
+            !IsBarred(now) && now - lastRoom > RoomBurst * SecondsPerRoom && (failures == 0 || now - lastFailure > ForgivenAfterSeconds);
     }
 }

@@ -13,9 +13,13 @@ public sealed class UdpRoomServer : IDisposable
     // A client that stops reading would otherwise make the server hold everything that its opponent sends.
     const int MaxUnsentMessages = 4000;
 
+    // How often the rooms are looked over when nobody speaks, in milliseconds.
+    const int TickMilliseconds = 250;
+
     readonly Lock gate = new();
     readonly NetManager network;
     readonly RoomService service;
+    readonly Timer ticker;
 
     /// <summary>Starts listening; port 0 takes any free one.</summary>
     /// <exception cref="IOException">The port is taken, or the address is not this machine's.</exception>
@@ -35,11 +39,21 @@ public sealed class UdpRoomServer : IDisposable
         (network.UnsyncedEvents, network.IPv6Enabled) = (true, isV6);
         if (!network.Start(isV6 ? IPAddress.Loopback : address, isV6 ? address : IPAddress.IPv6Loopback, port))
             throw new IOException($"The room service cannot listen on UDP {new IPEndPoint(address, port)}.");
+        ticker = new Timer(_ => Tick(), null, TickMilliseconds, TickMilliseconds);
     }
 
     public int Port => network.LocalPort;
 
-    public void Dispose() => network.Stop();
+    public void Dispose()
+    {
+        ticker.Dispose();
+        network.Stop();
+    }
+
+    void Tick()
+    {
+        lock (gate) service.Tick();
+    }
 
     void Admit(ConnectionRequest request)
     {

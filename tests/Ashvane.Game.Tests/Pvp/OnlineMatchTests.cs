@@ -89,19 +89,30 @@ public sealed class OnlineMatchTests
         Assert.Equal((moment is Moment.Load or Moment.Handshake ? 3 : 2, moment >= Moment.Ready ? 1 : 0, 0), Record(stayed));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void An_opponent_who_never_gets_ready_is_given_up_on(bool masterHangs)
+    [Fact]
+    public void A_member_who_never_gets_ready_is_given_up_on()
     {
         using var duel = new Duel().Meet();
-        var waiting = masterHangs ? duel.Member : duel.Master;
+        var waiting = duel.Master;
         waiting.Companion = null;
 
         waiting.WaitFor<NETWORK_ERROR_Script>(seconds: 40);
 
         Assert.Equal((SceneNames.MainMenu, 3), (waiting.World.Scene.Name, waiting.Save.User_PVP_Ticket));
         waiting.Click("OK_Button");
+    }
+
+    // The server cannot tell a master who hangs from one who lets players in to keep them waiting, and sends his member out.
+    [Fact]
+    public void A_master_who_never_starts_the_match_sends_his_member_searching_on()
+    {
+        using var duel = new Duel().Meet();
+        var waiting = duel.Member;
+        waiting.Companion = null;
+
+        waiting.UntilMatchPlays();
+
+        Assert.Equal((true, 2), (waiting.Hub.bPVP_AI_Mode, waiting.Save.User_PVP_Ticket));
     }
 
     [Fact]

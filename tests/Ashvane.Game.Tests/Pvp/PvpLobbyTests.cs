@@ -1,3 +1,4 @@
+using System.Net;
 using Ashvane.Harness;
 using Ashvane.Online;
 using Ashvane.Server;
@@ -110,6 +111,38 @@ public sealed class PvpLobbyTests
         Assert.Equal((true, 2), (game.Hub.bPVP_AI_Mode, game.Save.User_PVP_Ticket));
     }
 
+    // The host's rooms list the players' own band, each under a further property of its own so that it joins none of them.
+    [Fact]
+    public void Two_players_meet_though_a_host_holds_rooms_in_their_band_that_never_start()
+    {
+        using var duel = new Duel();
+        duel.Master.World.Enter();
+        int points = duel.Master.Save.PVP_Rank_Point;
+        int band = ALLDATA.PVP_MATCHMAKING_DATA.Single(row => row.Pvprank_Point_Min <= points && points <= row.pvprank_Point_Max).Lobby_Num;
+        var host = IPAddress.Parse("203.0.113.9");
+        var baits = Enumerable.Range(0, RoomService.RoomBurst)
+            .Select(_ => new RoomClient(new From(duel.Rooms, host), new Silent()) { GameVersion = "0", UserId = "bait" }).ToList();
+        foreach (var bait in baits) bait.Connect();
+        SpinUntil(() => baits.All(bait => bait.IsReady));
+        foreach (var (i, bait) in baits.Index()) bait.CreateRoom(new Dictionary<string, int> { ["map"] = band, ["bait"] = i }, 2);
+        SpinUntil(() => baits.All(bait => bait.InRoom));
+
+        duel.Master.SearchForMatch().Until(() => duel.Master.Room.Client.InRoom).Wait(3);
+        duel.Member.SearchForMatch();
+        duel.UntilPlaying();
+
+        Assert.Equal(("Bob", "Ann"), (duel.Master.Room.Client.OtherPlayer?.Nickname, duel.Member.Room.Client.OtherPlayer?.Nickname));
+        Assert.Equal((false, false), (duel.Master.Hub.bPVP_AI_Mode, duel.Member.Hub.bPVP_AI_Mode));
+        Assert.Equal((2, 2), (duel.Master.Save.User_PVP_Ticket, duel.Member.Save.User_PVP_Ticket));
+
+        void SpinUntil(Func<bool> condition)
+        {
+            for (int poll = 0; poll < 100 && !condition(); poll++)
+                foreach (var bait in baits) bait.Poll();
+            Assert.True(condition());
+        }
+    }
+
     [Fact]
     public void Backing_out_of_a_search_leaves_no_room_behind()
     {
@@ -205,4 +238,11 @@ public sealed class PvpLobbyTests
     static int[] WealthAfter(TestGame game, PvpRewardRow row) =>
         [.. Wealth(game).Select((held, index) => held + row.Kinds.Zip(row.Amounts)
             .Where(reward => reward.First == index + 1).Sum(reward => reward.Second))];
+
+    sealed class From(MemoryRooms rooms, IPAddress address) : IRoomConnector
+    {
+        public IRoomLink Connect() => rooms.ConnectFrom(address);
+    }
+
+    sealed class Silent : IRoomListener;
 }

@@ -27,11 +27,13 @@ public sealed partial class PVP_MODE_UI : IRoomListener
 
     void IRoomListener.OnConnected() => JoinAnyRoom("연결 완료 후 조인 시작 -----------------------");
 
+    // A room whose master never started the match sends its player back out, and the search goes on from there.
     void IRoomListener.OnJoinFailed(RoomRefusal reason)
     {
         if (!Answered()) return;
 
-        World.Log.Info($" 조인 실패 후 방 생성----------------------{LobbyNum}");
+        if (reason == RoomRefusal.NotStarted) LiftBlind();
+        World.Log.Info($" 조인 실패 후 방 생성----------------------{LobbyNum} {reason}");
         ShowStatus(Texts.Pvp.Searching);
         Client.CreateRoom(Listing, RoomProtocol.MaxPlayers);
     }
