@@ -20,8 +20,8 @@ public sealed class SignInGate
     const double DefaultSecondsPerSignIn = 3;
 
     // A game claims its name once, at its first start: a classroom of new players at once, then twenty an hour.
-    const int DefaultNewAccounts = 20;
-    const double DefaultSecondsPerNewAccount = 180;
+    public const int DefaultNewAccounts = 20;
+    public const double DefaultSecondsPerNewAccount = 180;
 
     // Guesses at one name from one address before each further one has to wait, and the longest that wait grows to.
     const int FreeGuesses = 5;

@@ -4,7 +4,7 @@ namespace Ashvane.Server;
 /// Each account's saved games, by name. A name that was never written reads as an empty game. All of them together keep
 /// within a budget of the disk, past which a save that would grow them is refused in words.
 /// </summary>
-sealed class CloudSaves
+public sealed class CloudSaves
 {
     public const string BudgetSetting = "CloudSaves:BudgetMegabytes";
 
@@ -14,7 +14,7 @@ sealed class CloudSaves
     public const int MostGames = 4, LargestGameBytes = 128 << 10;
 
     // Some sixteen thousand players' backups.
-    const double DefaultBudgetMegabytes = 1024;
+    public const double DefaultBudgetMegabytes = 1024;
 
     readonly Database database;
     readonly long budgetBytes;

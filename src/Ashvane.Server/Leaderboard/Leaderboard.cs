@@ -11,7 +11,7 @@ namespace Ashvane.Server;
 /// player's own row outward, however far down it lies. An account posts at a steady rate too, since each post is a write
 /// that players' saves wait behind.
 /// </remarks>
-sealed class Leaderboard
+public sealed class Leaderboard
 {
     const string AppKeySetting = "Leaderboard:AppKey";
     const int LargestPage = 100, LongestExtra = 64, NoSuchUser = 1, BadRequest = StatusCodes.Status400BadRequest;

@@ -8,8 +8,6 @@ namespace Ashvane.Server;
 /// <summary>The room service on a UDP port. Messages are relayed on the socket's own thread, as they arrive.</summary>
 public sealed class UdpRoomServer : IDisposable
 {
-    const int MaxConnections = RoomService.DefaultMaxRooms * RoomProtocol.MaxPlayers;
-
     // A client that stops reading would otherwise make the server hold everything that its opponent sends.
     const int MaxUnsentMessages = 4000;
 
@@ -20,13 +18,15 @@ public sealed class UdpRoomServer : IDisposable
     readonly NetManager network;
     readonly RoomService service;
     readonly Timer ticker;
+    readonly int maxConnections;
 
     /// <summary>Starts listening; port 0 takes any free one.</summary>
     /// <exception cref="IOException">The port is taken, or the address is not this machine's.</exception>
-    public UdpRoomServer(IPAddress address, int port)
+    public UdpRoomServer(IPAddress address, int port, int maxRooms = RoomService.DefaultMaxRooms)
     {
         var clock = Stopwatch.StartNew();
-        service = new RoomService(() => clock.Elapsed.TotalSeconds);
+        service = new RoomService(() => clock.Elapsed.TotalSeconds, maxRooms);
+        maxConnections = maxRooms * RoomProtocol.MaxPlayers;
 
         var events = new EventBasedNetListener();
         events.ConnectionRequestEvent += Admit;
@@ -59,7 +59,7 @@ public sealed class UdpRoomServer : IDisposable
     {
         bool admits;
         lock (gate) admits = service.Admits(request.RemoteEndPoint.Address);
-        if (admits && network.ConnectedPeersCount < MaxConnections) request.AcceptIfKey(UdpRooms.ProtocolName);
+        if (admits && network.ConnectedPeersCount < maxConnections) request.AcceptIfKey(UdpRooms.ProtocolName);
         else request.RejectForce();
     }
 

@@ -8,7 +8,8 @@ namespace Ashvane.Dev;
 /// <summary>
 /// Fills a room server on loopback with matches and times every message from one player's send to the other's receipt.
 /// Each player sends what a busy match does: one numbered message a frame. Then one host tries to take every room that is
-/// left, and a real player asks for one.
+/// left, and a real player asks for one. Last, on a server of their own, many hosts try to take every room, and two real
+/// players look for each other.
 /// </summary>
 sealed class RoomsBenchmark : IBenchmark
 {
@@ -18,28 +19,38 @@ sealed class RoomsBenchmark : IBenchmark
     // squatter's bands lie above every match's.
     const int SquattersHousehold = 0, FirstPlayersHousehold = 1, RealPlayersHousehold = 200, SquattersFirstBand = 1000;
 
-    // A household is the address 127.0.b.n, with b from 1 and n from 1 to 250: clear of 127.0.0.1 and of each block's ends.
-    const int HouseholdsPerBlock = 250;
+    // A household is the address 127.0.b.n, with b from 1 and n from 1 to 8: clear of 127.0.0.1, and eight busy households
+    // to a block, which is as many as the server lets one block hold.
+    const int HouseholdsPerBlock = 8;
+
+    // Each of the matches' households makes as many rooms at once as one host may.
+    const int PlayersPerHousehold = 2 * RoomService.RoomBurst;
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     public IEnumerable<(string, double)> Measure(GameWindow window)
     {
-        using var server = new UdpRoomServer(IPAddress.Loopback, 0);
-        var delays = new List<double>();
+        var figures = new List<(string, double)>();
+        using (var server = new UdpRoomServer(IPAddress.Loopback, 0))
+        {
+            var delays = new List<double>();
 
-        // Loopback answers on every 127.x.y.z, so each household of players gets an address of its own.
-        var players = Enumerable.Range(0, Rooms * RoomProtocol.MaxPlayers)
-            .Select(i => new Player(From(server, FirstPlayersHousehold + i / RoomService.MaxPlayersPerAddress), delays)).ToArray();
-        var latecomers = new List<Player>();
-        try
-        {
-            return [.. Relay(players, delays), .. Squat(server, latecomers)];
+            // Loopback answers on every 127.x.y.z, so each household of players gets an address of its own.
+            var players = Enumerable.Range(0, Rooms * RoomProtocol.MaxPlayers)
+                .Select(i => new Player(From(server, FirstPlayersHousehold + i / PlayersPerHousehold), delays)).ToArray();
+            var latecomers = new List<Player>();
+            try
+            {
+                figures.AddRange([.. Relay(players, delays), .. Squat(server, latecomers)]);
+            }
+            finally
+            {
+                foreach (var player in players.Concat(latecomers)) player.Client.Dispose();
+            }
         }
-        finally
-        {
-            foreach (var player in players.Concat(latecomers)) player.Client.Dispose();
-        }
+
+        figures.AddRange(ServerFill.Measure());
+        return figures;
     }
 
     static (string, double)[] Relay(Player[] players, List<double> delays)
@@ -104,6 +115,9 @@ sealed class RoomsBenchmark : IBenchmark
         foreach (var (room, member) in members.Index()) member.Client.JoinRandomRoom(Map(room), RoomProtocol.MaxPlayers);
         Require(() => players.All(player => player.Client.OtherPlayer is not null));
 
+        // A match starts once both are in, or the server takes the room for a bait.
+        foreach (var master in masters) master.Client.AnnounceScene("arena");
+
         void Require(Func<bool> condition)
         {
             if (!PollUntil(players, condition)) throw new TimeoutException("The room server did not seat every player.");
@@ -141,7 +155,7 @@ sealed class RoomsBenchmark : IBenchmark
         public Player(IRoomConnector connector, List<double> delays)
         {
             this.delays = delays;
-            Client = new RoomClient(connector, this);
+            Client = new RoomClient(connector, this) { SynchronisesScene = true };
             Client.Connect();
         }
 

@@ -13,8 +13,9 @@ namespace Ashvane.Dev;
 /// </summary>
 sealed class SignInBenchmark : IBenchmark
 {
-    // Each measure runs twice this many times, the first half to warm up; the sign-ins stay within one address's allowance.
-    const int Samples = 8, FloodThreads = 64, CrowdAddresses = 32, SignInsEach = 4, PostsEach = 20;
+    // Each measure runs twice this many times, the first half to warm up; the sign-ins stay within one address's allowance,
+    // and the posts within one account's.
+    const int Samples = 8, FloodThreads = 64, CrowdAddresses = 32, SignInsEach = 4, PostsEach = 5;
     const string FlooderAddress = "127.0.0.2", QuietAddress = "127.0.0.3", FloodedAddress = "127.0.0.4";
 
     static readonly TimeSpan LongestFlood = TimeSpan.FromSeconds(60);
