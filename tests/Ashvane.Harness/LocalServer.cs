@@ -12,8 +12,8 @@ public sealed class LocalServer : IDisposable
 
     public LocalServer(Dictionary<string, string?>? settings = null)
     {
-        // A test restarts its game, and so signs in, far more often than a player could.
-        var given = new Dictionary<string, string?> { [SignInGate.BurstSetting] = "1000" };
+        // A test restarts its game, and so signs in, far more often than a player could, and its games are many new players.
+        var given = new Dictionary<string, string?> { [SignInGate.BurstSetting] = "1000", [SignInGate.NewAccountsSetting] = "1000" };
         foreach (var (key, value) in settings ?? []) given[key] = value;
         options = new ServerOptions(folder.FullName) { Settings = given };
         running = GameServer.Start(options);

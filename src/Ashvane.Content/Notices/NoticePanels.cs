@@ -9,6 +9,8 @@ sealed class NoticePanels : IContentPack
     {
         library.AddTemplate(TemplateFolders.Common + "App_Quit_Panel", Quit);
         library.AddTemplate(TemplateFolders.Common + "New_Network_Error_Panel", () => Failure(Texts.NetworkErrorTitle, Texts.NetworkErrorMessage));
+        library.AddTemplate(TemplateFolders.Common + "Backup_Refused_Panel",
+            () => Failure(Texts.Notices.BackupRefusedTitle, Texts.Notices.BackupRefusedMessage));
         library.AddTemplate(TemplateFolders.Common + "AdCall_Error_Panel", () => Failure(Texts.Notices.AdErrorTitle, Texts.Notices.AdErrorMessage));
         library.AddTemplate(TemplateFolders.Common + "DEVICE_TEST_UI_Panel", DeviceTest);
         library.AddTemplate(TemplateFolders.MainMenu + "GOODS_EMPTY_Panel", GoodsShort);

@@ -44,6 +44,12 @@ public interface IGameServices
     void Commit(string name, SavedGame game, Action<string?> answer);
 
     void Delete(string name);
+
+    /// <summary>
+    /// Whether the last sign-in or commit failed because the service would not take it for now: it has no room left for
+    /// saved games, or no more new accounts for the player's address.
+    /// </summary>
+    bool WasTurnedAway { get; }
 }
 
 /// <summary>A platform's own leaderboards and achievement list. The desktop has none, so a world need not have this service.</summary>

@@ -39,6 +39,9 @@ public static partial class SOCIAL_PLATFORMS_Script
 
     public static void Logout() => Services.SignOut();
 
+    /// <summary>The last backup or sign-in was refused for now, not lost on the way.</summary>
+    public static bool WasTurnedAway => HasGameServices && Services.WasTurnedAway;
+
     public static void Login(SOCIAL_PLATFORMS_Delegate? CallBack_Bool_Del)
     {
         if (Debug_Check) World.Current.Log.Info("Login");

@@ -1,4 +1,5 @@
 using Ashvane.Harness;
+using Ashvane.Server;
 
 namespace Ashvane.Game.Tests;
 
@@ -63,6 +64,20 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.False(game.Step().Hub.Loading_Rotate_Check());
         Assert.Equal(date, game.Save.Last_Backup_Date);
+    }
+
+    [Fact]
+    public void A_server_with_no_room_for_backups_says_so_and_the_backup_date_stays()
+    {
+        using var full = new LocalServer(new() { [CloudSaves.BudgetSetting] = "0" });
+        using var player = TestGame.Veteran(20, setup: new() { Server = full.Address });
+        long date = player.Save.Last_Backup_Date;
+        string refused = player.Hub.Text_Data(Texts.Notices.BackupRefusedMessage);
+
+        BackUp(player).Until(() => player.ShowsText(refused));
+
+        Assert.Equal(date, player.Save.Last_Backup_Date);
+        player.Click("OK_Button");
     }
 
     [Theory]

@@ -8,8 +8,9 @@ namespace Ashvane.Dev;
 
 /// <summary>
 /// Two real games look for a match over UDP on loopback, in time with the clock, while one host holds as many rooms in
-/// their band as the server lets it and never starts a match in any. Each try has a server of its own, on which the host
-/// has had the time to open all of its rooms, and the second player presses the button from 0 to 10 s after the first.
+/// their band as the server lets it and never starts a match in any: it opens rooms as fast as it is let, and connects
+/// again whenever the server hangs up on it. Each try has a server of its own, on which the host has had the time to open
+/// all the rooms that it can, and the second player presses the button from 0 to 10 s after the first.
 /// </summary>
 sealed class BaitRoomsBenchmark : IBenchmark
 {
@@ -36,7 +37,18 @@ sealed class BaitRoomsBenchmark : IBenchmark
             }
 
             int held = baits.Min(bait => bait.Rooms);
+            using var stop = new CancellationTokenSource();
+            var keeping = Task.Run(() =>
+            {
+                while (!stop.IsCancellationRequested)
+                {
+                    foreach (var bait in baits) bait.Step(opening.Elapsed);
+                    Thread.Sleep(10);
+                }
+            });
             var results = servers.Select((server, i) => Try(server, LatestSecondSearch * i / (Tries - 1))).ToArray();
+            stop.Cancel();
+            keeping.Wait();
             double[] waits = [.. results.Where(result => result.Met).Select(result => result.Seconds).Order()];
             return
             [
@@ -86,37 +98,58 @@ sealed class BaitRoomsBenchmark : IBenchmark
     /// <summary>One host's connections, each of which opens a room in the band under a property of its own, and sits in it.</summary>
     sealed class Bait : IDisposable
     {
-        readonly RoomClient[] clients;
+        readonly Line[] lines;
         readonly int band;
         TimeSpan nextTry;
 
         public Bait(UdpRoomServer server, int band)
         {
             this.band = band;
-            clients = [.. Enumerable.Range(0, RoomService.MaxRoomsPerAddress).Select(_ =>
-                new RoomClient(new UdpRoomConnector($"{IPAddress.Loopback}", server.Port, BaitHost), new Silent()) { GameVersion = "0", UserId = "bait" })];
-            foreach (var client in clients) client.Connect();
+            lines = [.. Enumerable.Range(0, RoomService.MaxRoomsPerAddress).Select(_ => new Line(server))];
         }
 
-        public int Rooms => clients.Count(client => client.InRoom);
+        public int Rooms => lines.Count(line => line.Client.InRoom);
 
         public void Step(TimeSpan now)
         {
-            foreach (var client in clients) client.Poll();
+            foreach (var line in lines) line.Poll();
             if (now < nextTry) return;
 
             nextTry = now + RetryAfter;
-            foreach (var (i, client) in clients.Index().Where(entry => entry.Item.IsReady && !entry.Item.InRoom))
-                client.CreateRoom(new Dictionary<string, int> { ["map"] = band, ["bait"] = i }, RoomProtocol.MaxPlayers);
+            foreach (var (i, line) in lines.Index().Where(entry => entry.Item.Client is { IsReady: true, InRoom: false }))
+                line.Client.CreateRoom(new Dictionary<string, int> { ["map"] = band, ["bait"] = i }, RoomProtocol.MaxPlayers);
         }
 
         public void Dispose()
         {
-            foreach (var client in clients) client.Dispose();
+            foreach (var line in lines) line.Client.Dispose();
         }
     }
 
-    sealed class Silent : IRoomListener;
+    /// <summary>One of the host's connections, made again as soon as it is lost.</summary>
+    sealed class Line : IRoomListener
+    {
+        bool lost;
+
+        public Line(UdpRoomServer server)
+        {
+            Client = new RoomClient(new UdpRoomConnector($"{IPAddress.Loopback}", server.Port, BaitHost), this) { GameVersion = "0", UserId = "bait" };
+            Client.Connect();
+        }
+
+        public RoomClient Client { get; }
+
+        public void Poll()
+        {
+            Client.Poll();
+            if (!lost) return;
+
+            lost = false;
+            Client.Connect();
+        }
+
+        public void OnConnectionLost() => lost = true;
+    }
 
     /// <summary>Holds each connection's polls to one a frame of the clock, so that a game's seconds are the server's.</summary>
     sealed class InTime(IRoomConnector connector) : IRoomConnector

@@ -11,6 +11,8 @@ public sealed partial class Link_Script
 
     public void Network_Error_Panel() => Template_Load(Common, "New_Network_Error_Panel");
 
+    public void Backup_Refused_Panel() => Template_Load(Common, "Backup_Refused_Panel");
+
     public void APP_QUIT_Panel() => Template_Load(Common, "App_Quit_Panel");
 
     public void GRAC_Panel(Delegate_Void? Del_Void) => Open<GRAC_Script>(FirstScene, "GRAC_Panel").UI_Init(Del_Void);

@@ -27,5 +27,7 @@ public static partial class Texts
         public const int TestBonus = 502120;
         public const int TestSpare = 502121;
         public const int Save = 502122;
+        public const int BackupRefusedTitle = 502123;
+        public const int BackupRefusedMessage = 502124;
     }
 }

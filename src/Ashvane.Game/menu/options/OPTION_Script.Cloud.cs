@@ -78,6 +78,7 @@ public sealed partial class OPTION_Script
         Record.Player_Data_Save();
 
         if (stored) Succeed(Data_Save_Success_Panel_OJ, "HM_Network_Save_");
+        else if (SOCIAL_PLATFORMS_Script.WasTurnedAway) Refused();
         else Fail();
     }
 
@@ -107,6 +108,13 @@ public sealed partial class OPTION_Script
     {
         Finish(null);
         Hub.Network_Error_Panel();
+    }
+
+    // The server is full or busy: the player is told that the backup waits for another day, not that the network failed.
+    void Refused()
+    {
+        Finish(null);
+        Hub.Backup_Refused_Panel();
     }
 
     void Finish(SceneObject? page)

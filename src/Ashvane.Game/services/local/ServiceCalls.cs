@@ -57,7 +57,7 @@ public sealed class ServiceCalls : IDisposable
         }
         catch (Exception exception)
         {
-            return Reply<T>.Failure(exception.Message);
+            return Reply<T>.Failure(exception.Message, (exception as HttpRequestException)?.StatusCode);
         }
     }
 }
