@@ -51,7 +51,7 @@ public sealed class Accounts
             return Results.BadRequest($"A secret is {ShortestSecret} to {LongestSecret} characters.");
 
         var address = context.Connection.RemoteIpAddress;
-        if (gate.Refusal(address, account.Name) is { } wait) return await HeldBack(wait, "Too many sign-ins. Try again later.");
+        if (gate.Refusal(address, account.Name) is { } wait) return await Refusals.HeldBack(context, wait, "Too many sign-ins. Try again later.");
 
         var stored = Stored(account.Name);
         bool claimsName = stored.Count == 0;
@@ -66,18 +66,12 @@ public sealed class Accounts
         if (claimsName && gate.NewAccountRefusal(address) is { } newWait)
         {
             slot.Dispose();
-            return await HeldBack(newWait, "This address has made as many new accounts as it may for now. Try again later.");
+            return await Refusals.HeldBack(context, newWait, "This address has made as many new accounts as it may for now. Try again later.");
         }
 
         bool isOwner = claimsName ? Claim(account) || Matches(account, Stored(account.Name)) : Matches(account, stored);
         gate.Record(address, account.Name, isOwner);
         return isOwner ? Results.Ok(new Session(TokenOf(account.Name))) : Results.Unauthorized();
-
-        async Task<IResult> HeldBack(TimeSpan wait, string reason)
-        {
-            await gate.HoldBack(context.RequestAborted);
-            return Refusals.Until(context, StatusCodes.Status429TooManyRequests, wait, reason);
-        }
     }
 
     bool Claim(Account account)

@@ -31,18 +31,12 @@ public sealed class SignInGate
     // small server lets a household's games that start together wait their turn.
     const int QueuedPerSlot = 8, LeastQueued = 24;
 
-    // A refusal is held back this long, so that a sender who waits for each answer sends a few a second instead of thousands.
-    // Held refusals cost a connection each and no processor, up to a number past which they go at once.
-    static readonly TimeSpan Stall = TimeSpan.FromSeconds(0.5);
-    const int MostStalled = 4096;
-
     static readonly TimeSpan SweepEvery = TimeSpan.FromMinutes(1);
 
     readonly TimeProvider clock;
     readonly Allowance<IPAddress> signIns, newAccounts;
     readonly WorkLane owners, newcomers;
     readonly ConcurrentDictionary<(IPAddress, string), Guesses> guesses = new();
-    int stalled;
     DateTimeOffset nextSweep;
 
     public SignInGate(IConfiguration settings, TimeProvider clock)
@@ -81,22 +75,6 @@ public sealed class SignInGate
 
     /// <summary>How long the address must wait before it may claim another name, or null when it may now.</summary>
     public TimeSpan? NewAccountRefusal(IPAddress? address) => newAccounts.Take(ClientHost.Of(address));
-
-    public async Task HoldBack(CancellationToken cancel)
-    {
-        try
-        {
-            if (Interlocked.Increment(ref stalled) <= MostStalled) await Task.Delay(Stall, cancel);
-        }
-        catch (OperationCanceledException)
-        {
-            // The sender has gone, and needs no answer.
-        }
-        finally
-        {
-            Interlocked.Decrement(ref stalled);
-        }
-    }
 
     /// <summary>Null when too many sign-ins already wait for a hash in the lane of this name.</summary>
     public Task<IDisposable?> HashSlot(bool claimsName, CancellationToken cancel) => (claimsName ? newcomers : owners).Enter(cancel);

@@ -58,14 +58,13 @@ public sealed class Leaderboard
     bool Serves(string key, int factor) => key == appKey && factor is LeaderboardClient.LiveFactor or LeaderboardClient.TestFactor;
 
     // A score that play cannot reach is refused rather than capped, so that the board never shows one.
-    IResult Post(HttpContext context, Player player, string key, int factor, Guid user, cRanking posted)
+    async Task<IResult> Post(HttpContext context, Player player, string key, int factor, Guid user, cRanking posted)
     {
         if (!Serves(key, factor)) return Results.NotFound();
         if (posted.score is not (>= 0 and <= LeaderboardClient.HighestScore) || posted.score != Math.Floor(posted.score))
             return Results.Text($"A score is a whole number from 0 to {LeaderboardClient.HighestScore}.", statusCode: BadRequest);
         if (posted.extra.Length > LongestExtra) return Results.Text($"The extra text is at most {LongestExtra} characters.", statusCode: BadRequest);
-        if (posts.Take(player.Name) is { } wait)
-            return Refusals.Until(context, StatusCodes.Status429TooManyRequests, wait, "Too many scores posted. Try again later.");
+        if (posts.Take(player.Name) is { } wait) return await Refusals.HeldBack(context, wait, "Too many scores posted. Try again later.");
 
         string id = user.ToString();
         bool held = database.Atomically(() =>
@@ -94,14 +93,11 @@ public sealed class Leaderboard
     {
         if (!Serves(key, factor)) return Results.NotFound();
         if (reads.Take(ClientHost.Of(context.Connection.RemoteIpAddress)) is { } wait)
-            return Refusals.Until(context, StatusCodes.Status429TooManyRequests, wait, "Too many reads of the board. Try again later.");
+            return await Refusals.HeldBack(context, wait, "Too many reads of the board. Try again later.");
 
         using var slot = await readers.Enter(context.RequestAborted);
         if (slot is null)
-        {
-            return Refusals.Until(context, StatusCodes.Status503ServiceUnavailable, TimeSpan.FromSeconds(1),
-                "The board is busy. Try again shortly.");
-        }
+            return await Refusals.HeldBack(context, TimeSpan.FromSeconds(1), "The board is busy. Try again shortly.", StatusCodes.Status503ServiceUnavailable);
 
         var asker = userId?.ToString();
         return (userId, start, size, prevSize, nextSize) switch

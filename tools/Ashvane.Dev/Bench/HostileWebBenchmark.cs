@@ -17,9 +17,10 @@ namespace Ashvane.Dev;
 sealed class HostileWebBenchmark : IBenchmark
 {
     const int Samples = 8, ClaimingAddresses = 256, Readers = 32, BoardRows = 100_000, DiskAddresses = 32;
-    const string OwnerAddress = "127.0.0.3";
+    const string OwnerAddress = "127.0.0.3", OwnerAwayAddress = "127.0.0.4";
 
-    static readonly TimeSpan FloodLength = TimeSpan.FromSeconds(15), SampleGap = TimeSpan.FromMilliseconds(200);
+    // A player signs in far less often than this; here each address stays within its allowance of sign-ins.
+    static readonly TimeSpan FloodLength = TimeSpan.FromSeconds(15), SampleGap = TimeSpan.FromSeconds(1);
 
     public IEnumerable<(string, double)> Measure(GameWindow window)
     {
@@ -28,14 +29,14 @@ sealed class HostileWebBenchmark : IBenchmark
         {
             FillBoard(scratch.Location);
             using var server = GameServer.Start(new ServerOptions(scratch.Location));
-            using var home = LoopbackSource.Client(OwnerAddress);
+            using HttpClient home = LoopbackSource.Client(OwnerAddress), away = LoopbackSource.Client(OwnerAwayAddress);
             var owner = new Account("owner", "the owner's own secret");
             var saves = new CloudSaveClient(new WebSession(home, server.Address, owner));
             saves.Commit("save", new SavedGame(TimeSpan.FromHours(1), "", new byte[60 << 10]), default).GetAwaiter().GetResult();
 
             var quietSignIn = Sampled(() => SignIn(home, server.Address.Web, owner));
             var quietRead = Sampled(() => saves.Read("save", default).GetAwaiter().GetResult());
-            var claims = During(new Claims(server.Address.Web), () => SignIn(home, server.Address.Web, owner));
+            var claims = During(new Claims(server.Address.Web), () => SignIn(away, server.Address.Web, owner));
             var reads = During(new DeepReads(server.Address.Web), () => saves.Read("save", default).GetAwaiter().GetResult());
             var posts = During(new Posts(server.Address), () => saves.Read("save", default).GetAwaiter().GetResult());
             figures.AddRange(
@@ -44,7 +45,7 @@ sealed class HostileWebBenchmark : IBenchmark
                 ("hostile_signin_while_256_claim_ms", claims.Median),
                 ("hostile_signin_while_256_claim_worst_ms", claims.Worst),
                 ("hostile_signin_while_256_claim_over_quiet", claims.Median / quietSignIn.Median),
-                ("hostile_signin_while_256_claim_refused", claims.Failures),
+                ("hostile_signin_while_256_claim_turned_away", claims.Failures),
                 ("hostile_claims_answered_per_s", claims.FloodRate),
                 ("hostile_save_read_quiet_ms", quietRead.Median),
                 ("hostile_save_read_while_32_read_board_ms", reads.Median),
@@ -266,7 +267,6 @@ sealed class HostileWebBenchmark : IBenchmark
                 catch (HttpRequestException refused) when (refused.StatusCode == HttpStatusCode.TooManyRequests)
                 {
                     Interlocked.Increment(ref refusedAccounts);
-                    await Task.Delay(SampleGap);
                 }
                 catch (HttpRequestException refused) when (refused.StatusCode == HttpStatusCode.InsufficientStorage)
                 {
