@@ -96,7 +96,7 @@ sealed class CrashCommand : IDevCommand
     /// <summary>Starts a victim, waits until it is ready, then for its first "done" or for <paramref name="wait"/>, and kills it.</summary>
     static (int Saves, string? Failure) RunVictim(CrashPoint point, CrashScene scene, Action<Process> wait, bool untilDone)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, ["crash", "--victim", point.Name, "--at", scene.Root]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(Environment.ProcessPath!, ["crash", "--victim", point.Name, "--at", scene.Root]) { RedirectStandardOutput = true, RedirectStandardInput = true };
         using var victim = Process.Start(start)!;
         var ready = victim.StandardOutput.ReadLineAsync();
         if (!ready.Wait(Patience) || ready.Result != CrashPoint.Ready)
@@ -125,6 +125,14 @@ sealed class CrashCommand : IDevCommand
 
     static int BeVictim(CrashPoint point, CrashScene scene)
     {
+        // A killer that dies itself leaves nobody to end this victim, which would go on saving for ever. Its end closes the
+        // victim's input.
+        new Thread(() =>
+        {
+            Console.In.ReadToEnd();
+            Environment.Exit(1);
+        })
+        { IsBackground = true }.Start();
         point.Run(scene);
         return 1;
     }
