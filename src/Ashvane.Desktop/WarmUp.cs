@@ -9,9 +9,9 @@ public static class WarmUp
     const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    // The first sounds are made side by side: the title is up for a second or two, and its music must be heard before the lobby's takes over.
-    public static Task Start() =>
-        Task.WhenAll([Apart(ModelFirstScenes), Apart(CompileAll), .. ClipTable.HeardFirst.Select(clip => Apart(() => SoundClip.MakeAll([clip])))]);
+    // The first sounds are made in the order that they are heard, one at a time: each piece of music throws away several times
+    // its own size while it is written, and two at once would be the most that the game ever holds.
+    public static Task Start() => Task.WhenAll(Apart(ModelFirstScenes), Apart(CompileAll), Apart(() => SoundClip.MakeAll(ClipTable.HeardFirst)));
 
     static Task Apart(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 

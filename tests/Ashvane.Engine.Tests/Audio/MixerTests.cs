@@ -135,6 +135,33 @@ public sealed class MixerTests : WorldTest
     }
 
     [Fact]
+    public void A_lone_shot_passes_as_it_is_but_a_long_pile_of_them_is_brought_down()
+    {
+        var shot = new SoundClip("Shot", () => Synth.Noise(0.1f, seed: 4).LowPass(4000).Level(0.6f));
+        _ = shot.Signal;
+        float alone = Level(shot.Signal.Left);
+        var gun = Spawn().Add(new SoundSource());
+
+        gun.PlayOnce(shot);
+        Mixed(0.5f);
+        Assert.InRange(World.Audio.ReadLimiter().DeepestLevellingDecibels, 0, 0.5f);
+
+        // Three guns for four seconds without a break, which no single sound lasts. Their noises add by power.
+        SoundClip[] guns = [shot, .. Enumerable.Range(5, 2).Select(seed => new SoundClip("Shot", () => Synth.Noise(0.1f, seed).LowPass(4000).Level(0.6f)))];
+        var last = new List<float>();
+        for (int tenth = 0; tenth < 40; tenth++)
+        {
+            foreach (var each in guns) gun.PlayOnce(each);
+            Step();
+            var heard = Mixed(0.1f);
+            if (tenth >= 30) last.AddRange(heard);
+        }
+
+        float levelled = 20 * MathF.Log10(Level([.. last]) / (alone * MathF.Sqrt(guns.Length) * 0.85f));
+        Assert.InRange(levelled, -12, -4);
+    }
+
+    [Fact]
     public void A_fading_source_crosses_from_one_clip_into_the_next_and_fades_out_when_stopped()
     {
         var music = Spawn().Add(new SoundSource { Loops = true, FadeSeconds = 1, Clip = tone });
