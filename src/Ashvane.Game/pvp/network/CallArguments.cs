@@ -20,10 +20,15 @@ public static class CallArguments
         return writer;
     }
 
+    // A call is the commonest thing that the other client sends, thousands a second in a flood, so each thread reads
+    // arguments into arrays of its own, one for each count.
+    [ThreadStatic] static object[][]? rows;
+
+    /// <summary>The arguments, in an array that the next read on this thread fills again: a receiver keeps values, never it.</summary>
     public static object[] Read(ref WireReader reader)
     {
         int count = ReadCount(ref reader);
-        object[] arguments = count == 0 ? [] : new object[count];
+        var arguments = (rows ??= [.. Enumerable.Range(0, MostValues + 1).Select(count => new object[count])])[count];
         for (int i = 0; i < count; i++) arguments[i] = ReadOne(ref reader);
         return arguments;
     }
