@@ -20,6 +20,8 @@ sealed class GalleryCommand : IDevCommand
         {
             folder, filter, language, size, lines,
         };
+        // A tag the game does not speak would draw every picture in English without a word.
+        language.AcceptOnlyFromAmong(Link_Script.LanguageTags);
         command.SetAction(Run);
         return command;
     }

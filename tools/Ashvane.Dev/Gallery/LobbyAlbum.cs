@@ -7,6 +7,9 @@ sealed class LobbyAlbum : IScreenAlbum
 {
     const float SettlingSeconds = 0.8f;
 
+    /// <summary>Seconds more for a field's caret, which blinks every 32 frames and is dark after the settling alone.</summary>
+    const float CaretLit = 0.3f;
+
     public IEnumerable<Shot> Shots =>
     [
         new("title", Title),
@@ -64,8 +67,8 @@ sealed class LobbyAlbum : IScreenAlbum
         ("review", game => game.Back().Hub.REVIEW_UI_Panel(null)),
         ("network", game => game.Back().Hub.Network_Error_Panel()),
         ("bonus", game => game.Back().Lobby.BonusMode_Button_Event()),
-        ("nickname-empty", game => game.Back().Click("PVP_Mode_Button")),
-        ("nickname", game => game.Type("Ashley")),
+        ("nickname-empty", game => game.Back().Click("PVP_Mode_Button").Wait(CaretLit)),
+        ("nickname", game => game.Type("Ashley").Wait(CaretLit)),
         ("level-up", game => game.Back().Hub.Open<LEVEL_UP_UI_Script>(TemplateFolders.MainMenu, "LEVEL_UP_Panel").Level_Up_Init(null)),
         ("tickets", game => game.Back().Hub.Open<TICKET_EMPTY_Script>(TemplateFolders.MainMenu, "TICKET_EMPTY_Panel").UI_Init(false, null)),
         ("device-test", game => game.Back().Hub.DEVICE_TEST_UI_Panel(null)),

@@ -13,6 +13,7 @@ sealed class StoreAlbum : IScreenAlbum
             snap(game.Click("Buy_Button"), "gold");
             snap(game.Click("Free_Gold_Button").Click("Gold_List_Button_4"), "sheet");
             snap(game.Click("Confirm_Button"), "bought");
+            snap(game.Back().Click("Gold_List_Button_6").Click("Confirm_Button"), "bought-vault");
             snap(game.Back().Click("Gold_List_Button_1").Back(), "failed");
             snap(game.Back().Click("Coin_Tap_Button"), "coins");
         }),
