@@ -17,7 +17,7 @@ public sealed class DataFolder : IDisposable
         {
             Preferences = PreferenceStore.Open(PathOf("preferences.db"), exclusive: true);
         }
-        catch (StorageException unopenable)
+        catch (StorageException unopenable) when (!unopenable.IsInUse)
         {
             throw new StorageException($"{unopenable.Message}\n{ReportCrash(unopenable.InnerException ?? unopenable)}", unopenable);
         }
@@ -107,7 +107,7 @@ public sealed class DataFolder : IDisposable
     }
 
     internal static StorageException InUse(string location, Exception cause) =>
-        new($"Ashvane is already running with {location}. Close it, or choose another folder with --data-dir.", cause);
+        new($"Ashvane is already running with {location}. Close it, or choose another folder with --data-dir.", cause) { IsInUse = true };
 
     // A sharing violation on Windows; "would block" on Linux and on macOS.
     static bool IsHeldByAnother(IOException fault) => fault.HResult is unchecked((int)0x80070020) or 11 or 35;

@@ -219,7 +219,11 @@ public sealed class StorageTests : IDisposable
         first.Preferences.Flush();
         File.Delete(Path.Combine(location, "in-use.lock"));
 
-        Assert.Contains("already running", Assert.Throws<StorageException>(Open).Message);
+        // A refusal, not a crash: the running game's folder gets no crash report for it.
+        string refusal = Assert.Throws<StorageException>(Open).Message;
+        Assert.Contains("already running", refusal);
+        Assert.DoesNotContain("crashed", refusal);
+        Assert.Empty(Directory.GetFiles(location, "crash-*"));
         first.Preferences.Set("gold", 619);
         first.Preferences.Flush();
         Assert.Equal(619, first.Preferences.GetInt("gold"));
