@@ -28,8 +28,8 @@ public sealed class SignInGate
     static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(15);
 
     // Waiting for a hash is fine up to a point; past it, an answer at once is kinder than one after many seconds. Even a
-    // small server lets a household's games that start together wait their turn.
-    const int QueuedPerSlot = 8, LeastQueued = 24;
+    // small server lets a classroom's games that start together wait their turn.
+    const int QueuedPerSlot = 8, LeastQueued = 64;
 
     static readonly TimeSpan SweepEvery = TimeSpan.FromMinutes(1);
 

@@ -17,7 +17,7 @@ public sealed class Leaderboard
     const int LargestPage = 100, LongestExtra = 64, NoSuchUser = 1, BadRequest = StatusCodes.Status400BadRequest;
 
     /// <summary>How far down a page may start. The game shows the top ten, and the rows about the player's own.</summary>
-    public const int DeepestPlace = 10_000;
+    public const int DeepestPlace = 1000;
 
     // Opening the ranking costs a game two reads; a café may open it together. A game posts once a match.
     const int ReadBurst = 30, PostBurst = 5;
@@ -30,8 +30,10 @@ public sealed class Leaderboard
     readonly Allowance<System.Net.IPAddress> reads;
     readonly Allowance<string> posts;
 
-    // Reads of the board never take more than a quarter of the processors, nor every connection to the database.
-    readonly WorkLane readers = new(Math.Max(1, Environment.ProcessorCount / 4), Math.Max(1, Environment.ProcessorCount / 4) * 8);
+    // Reads of the board never take more than an eighth of the processors, nor every connection to the database.
+    static readonly int ReadingSlots = Math.Max(1, Environment.ProcessorCount / 8);
+
+    readonly WorkLane readers = new(ReadingSlots, ReadingSlots * 8);
 
     public Leaderboard(Database database, IConfiguration settings, TimeProvider clock)
     {
