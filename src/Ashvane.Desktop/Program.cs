@@ -10,14 +10,15 @@ static class Program
         var server = new Option<string?>("--server") { Description = "The server to play on: HOST, HOST:PORT or https://HOST:PORT." };
 
         var command = new RootCommand("Ashvane, a zombie shooter.") { dataFolder, server };
-        command.SetAction(given => Start(given.GetValue(dataFolder), given.GetValue(server)));
+        command.SetAction(given => Start(given.GetValue(dataFolder), given.GetValue(server), arguments));
         return command.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
 
-    static int Start(string? location, string? server)
+    static int Start(string? location, string? server, string[] arguments)
     {
         try
         {
+            NativeCrashReports.ArrangeFor(Path.GetFullPath(location ?? DataFolder.UsualLocation), arguments);
             using var folder = DataFolder.Open(location, typeof(OutsideServices).Assembly);
             if (server is not null) folder.Settings.Override(OutsideServices.Server, server);
             return PlayOrReportCrash(folder);

@@ -36,6 +36,8 @@ public sealed class RunningProgram : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    public int Id => process.Id;
+
     /// <summary>The executable of one of the solution's projects.</summary>
     public static string Built(string project) => Path.GetFullPath($"../../{project}/build/{project}", AppContext.BaseDirectory);
 
