@@ -105,8 +105,8 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
 
     (string, string?)[] GameEnvironment() =>
     [
-        ("DOTNET_DbgEnableMiniDump", "1"), ("DOTNET_DbgMiniDumpType", "1"), ("DOTNET_EnableCrashReport", "1"),
-        ("DOTNET_DbgMiniDumpName", Path.Combine(folder, "crash-%p.dmp")),
+        // The game asks for its own crash reports in its data folder; the bot's game, which is this program, is told here.
+        .. route.ByBot ? NativeCrashReports.Settings(folder).Select(setting => (setting.Key, (string?)setting.Value)) : [],
         // The device's thread then pulls the mix as a sound card's would, in time with the picture.
         ("SDL_AUDIO_DRIVER", "dummy"),
         ("LANG", "C.UTF-8"), ("LANGUAGE", null), ("LC_ALL", null), ("WAYLAND_DISPLAY", null), .. extra,
