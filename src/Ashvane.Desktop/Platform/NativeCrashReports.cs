@@ -23,7 +23,8 @@ static partial class NativeCrashReports
         [Enabled] = "1",
         ["DOTNET_DbgMiniDumpType"] = "1",
         ["DOTNET_EnableCrashReport"] = "1",
-        ["DOTNET_DbgMiniDumpName"] = Path.Combine(folder, DumpPattern.Replace("*", "%t")),
+        // The runtime reads % as the start of a placeholder, such as %t for the time of the crash.
+        ["DOTNET_DbgMiniDumpName"] = Path.Combine(folder.Replace("%", "%%"), DumpPattern.Replace("*", "%t")),
     };
 
     /// <summary>
