@@ -20,6 +20,7 @@ static class Program
         {
             NativeCrashReports.ArrangeFor(Path.GetFullPath(location ?? DataFolder.UsualLocation), arguments);
             using var folder = DataFolder.Open(location, typeof(OutsideServices).Assembly);
+            NativeCrashReports.Prune(folder.Location);
             if (server is not null) folder.Settings.Override(OutsideServices.Server, server);
             return PlayOrReportCrash(folder);
         }

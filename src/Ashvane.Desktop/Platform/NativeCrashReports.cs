@@ -39,13 +39,15 @@ static partial class NativeCrashReports
         if (Environment.ProcessPath is not { } program || Path.GetFileName(program) != typeof(NativeCrashReports).Assembly.GetName().Name)
             return;
 
-        Prune(folder);
         var environment = Environment.GetEnvironmentVariables().Cast<DictionaryEntry>().ToDictionary(entry => (string)entry.Key, entry => (string?)entry.Value);
         foreach (var (name, value) in Settings(folder)) environment[name] = value;
         Replace(program, [program, .. arguments, null], [.. environment.Select(entry => $"{entry.Key}={entry.Value}"), null]);
     }
 
-    /// <summary>Drops all but the latest dumps and reports, so that a game that keeps crashing does not fill the disk.</summary>
+    /// <summary>
+    /// Drops all but the latest dumps and reports, so that a game that keeps crashing does not fill the disk. Only for the
+    /// game that holds the folder: a second copy that is turned away leaves the first one's reports alone.
+    /// </summary>
     public static void Prune(string folder)
     {
         if (!Directory.Exists(folder)) return;
