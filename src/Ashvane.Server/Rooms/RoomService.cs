@@ -278,7 +278,7 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
     {
         public IRoomPeer Peer => peer;
         public IPAddress Host { get; } = ClientHost.Of(peer.Address);
-        public IPAddress Network => ClientHost.NetworkOf(Host);
+        public IPAddress Network { get; } = ClientHost.NetworkOf(ClientHost.Of(peer.Address));
         public RateLimit Rate { get; } = new(CallsPerSecond, CallBurst);
 
         /// <summary>Null until the client has greeted.</summary>
