@@ -3,6 +3,7 @@ using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
+using Ashvane.Harness;
 using Ashvane.Online;
 
 namespace Ashvane.Server.Tests;
@@ -262,6 +263,40 @@ public sealed class WebServiceTests
 
         Assert.StartsWith("HTTP/1.1 400", answer);
         Assert.DoesNotContain("HTTP/1.1 200", answer);
+    }
+
+    // Every connection is a file of the server's process; one address that opened thousands of idle ones used to kill it.
+    [Fact]
+    public async Task An_address_holds_only_its_share_of_web_connections_and_the_others_are_still_answered()
+    {
+        using var server = new TestServer();
+        var port = server.Address.Web.Port;
+        var held = new List<System.Net.Sockets.TcpClient>();
+        try
+        {
+            for (int i = 0; i < ConnectionShare.MostPerAddress; i++) held.Add(await Connect("127.0.0.2", port));
+            using var extra = await Connect("127.0.0.2", port);
+            int read = await extra.GetStream().ReadAsync(new byte[1]).AsTask().WaitAsync(TimeSpan.FromSeconds(10));
+            Assert.Equal(0, read);
+
+            using var neighbour = LoopbackSource.Client("127.0.0.3");
+            Assert.Equal(HttpStatusCode.OK, (await neighbour.GetAsync(new Uri(server.Address.Web, WebPaths.RemoteConfig))).StatusCode);
+
+            held[0].Dispose();
+            using var again = LoopbackSource.Client("127.0.0.2");
+            Assert.Equal(HttpStatusCode.OK, (await again.GetAsync(new Uri(server.Address.Web, WebPaths.RemoteConfig))).StatusCode);
+        }
+        finally
+        {
+            held.ForEach(client => client.Dispose());
+        }
+
+        static async Task<System.Net.Sockets.TcpClient> Connect(string source, int port)
+        {
+            var client = new System.Net.Sockets.TcpClient(new IPEndPoint(IPAddress.Parse(source), 0));
+            await client.ConnectAsync(IPAddress.Loopback, port);
+            return client;
+        }
     }
 
     [Fact]

@@ -61,6 +61,7 @@ public sealed class GameServer : IDisposable
         builder.Services.ConfigureHttpJsonOptions(json => WebJson.Tighten(json.SerializerOptions));
 
         var kestrelSettings = builder.Configuration.GetSection("Kestrel");
+        var connections = ConnectionShare.OfThisProcess();
         builder.WebHost.UseKestrelCore().UseKestrelHttpsConfiguration().ConfigureKestrel(kestrel =>
         {
             kestrel.Configure(kestrelSettings);
@@ -68,6 +69,7 @@ public sealed class GameServer : IDisposable
             kestrel.Limits.MaxRequestBodySize = LargestRequestBytes;
             kestrel.Listen(options.Bind, options.Port, listener =>
             {
+                listener.Use(connections.Guard);
                 if (kestrelSettings.GetSection("Certificates:Default").Exists()) listener.UseHttps();
             });
         });
