@@ -45,6 +45,12 @@ sealed class BattleAlbum : IScreenAlbum
         studio.Snap(game.Wait(0.5f).World, "clear");
         game.WaitFor<GAMECLEAR_Script>();
         studio.Snap(game.Wait(2).World, "result");
+        Tripled(studio, game);
+    }
+
+    // The result once its advertisement has paid: the figures stay, and the button is locked with a tick.
+    static void Tripled(Studio studio, TestGame game)
+    {
         game.Service<AdSvc_Script>().DEVICE_AD_Pass_Use = true;
         studio.Snap(game.Click("AD_Button").Wait(1.5f).World, "result-tripled");
     }
@@ -96,6 +102,7 @@ sealed class BattleAlbum : IScreenAlbum
         studio.Snap(UntilAKill(game).World, "fight");
         game.PlayToEnd();
         studio.Snap(game.Wait(1.5f).World, "result");
+        Tripled(studio, game);
     }
 
     static void Defense(Studio studio)
@@ -105,5 +112,6 @@ sealed class BattleAlbum : IScreenAlbum
         studio.Snap(game.PlayUntil(() => game.Save.Now_Wave_Index == 1).Wait(0.6f).World, "wave-held");
         game.PlayToEnd(new BattleBot(game) { IsIdle = true });
         studio.Snap(game.Wait(1.5f).World, "result");
+        Tripled(studio, game);
     }
 }
