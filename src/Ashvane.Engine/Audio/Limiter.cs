@@ -7,7 +7,9 @@ namespace Ashvane.Engine;
 /// </summary>
 /// <param name="threshold">Peaks are met at this level.</param>
 /// <param name="knee">From here up, what is left over is bent smoothly toward the <paramref name="ceiling"/>.</param>
-internal sealed class Limiter(float threshold = Limiter.Threshold, float knee = Limiter.Knee, float ceiling = Limiter.Ceiling)
+/// <param name="taps">How many samples each point between samples is drawn from: fewer is cheaper and a little less true.</param>
+internal sealed class Limiter(float threshold = Limiter.Threshold, float knee = Limiter.Knee, float ceiling = Limiter.Ceiling,
+    int taps = Limiter.DetectorTaps)
 {
     /// <summary>No sample of the mix leaves louder than this, about 1.1 dB below full scale, and the curve between them stays under 1 dB below.</summary>
     public const float Ceiling = 0.88f;
@@ -22,7 +24,7 @@ internal sealed class Limiter(float threshold = Limiter.Threshold, float knee = 
     // the range, where a shot's crack lives; the ceiling leaves room for that half.
     const int Oversampling = 4, DetectorTaps = 64;
 
-    readonly Interpolator left = new(Oversampling, DetectorTaps), right = new(Oversampling, DetectorTaps);
+    readonly Interpolator left = new(Oversampling, taps), right = new(Oversampling, taps);
     readonly float[] delayed = new float[LookAhead * 2];
     readonly float[] needed = Unity();
     readonly float[] held = Unity();

@@ -25,9 +25,11 @@ public sealed class Mixer : IFrameSystem
     readonly Leveller leveller = new();
 
     // The fight's one-shots are held under this on their own, so that a blast or a pile of shots takes the music and the bed
-    // down by no more than the little that is left for the mix's own limiter.
+    // down by no more than the little that is left for the mix's own limiter. That one keeps the true peak, so this one reads
+    // between samples more roughly.
     const float FightPeak = 0.7f, FightKnee = 0.62f, FightCeiling = 0.74f;
-    readonly Limiter fightLimiter = new(FightPeak, FightKnee, FightCeiling);
+    const int FightTaps = 16;
+    readonly Limiter fightLimiter = new(FightPeak, FightKnee, FightCeiling, FightTaps);
     float[] oneShots = [];
 
     // Main thread only: the one-shots started this frame, and the take that each clip played last.
