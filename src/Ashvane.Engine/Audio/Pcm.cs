@@ -2,7 +2,7 @@ namespace Ashvane.Engine;
 
 /// <summary>
 /// A take as it is kept between plays: 16 bits a sample, whose noise floor lies 96 dB down, below anything a player can hear in
-/// a mix, at half the room of floats. What trails off below the smallest step is dropped. A take louder than full scale is
+/// a mix, at half the room of floats. What trails off into silence is dropped. A take louder than full scale is
 /// kept in coarser steps rather than clipped.
 /// </summary>
 internal sealed class Pcm
@@ -52,13 +52,17 @@ internal sealed class Pcm
         return kept;
     }
 
-    // Once only the dither is left, nothing more is heard.
+    // Once only the dither is left, or the tail has died 70 dB below the take's loudest moment, nothing more is heard in a mix.
     static int Audible(short[] samples)
     {
-        const int silentStep = 1;
-        int last = samples.Length - 1;
-        while (last >= 0 && Math.Abs(samples[last]) <= silentStep) last--;
-        return Math.Max(1, last + 1);
+        const float deadBelowPeak = 3.16e-4f;
+        int loudest = samples.Length == 0 ? 0 : samples.Max(sample => Math.Abs((int)sample));
+        int silent = Math.Max(1, (int)(loudest * deadBelowPeak)), last = samples.Length - 1;
+        while (last >= 0 && Math.Abs((int)samples[last]) <= silent) last--;
+
+        // A few quiet samples at the very end are a wave passing through zero, not a tail; a sound that stops there keeps them.
+        const int shortestTail = Signal.SampleRate / 100;
+        return samples.Length - (last + 1) < shortestTail ? samples.Length : Math.Max(1, last + 1);
     }
 
     // A tiny generator of its own: dither wants speed, not quality.
