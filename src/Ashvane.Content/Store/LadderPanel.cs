@@ -11,6 +11,8 @@ static class LadderPanel
     // How much of a claim button shows through the lock over it.
     const float LockShade = 0.7f;
 
+    const float LockSize = 18;
+
     static readonly Color[] Accents = [Palette.Steel, Palette.Frost, Color.Hex(0xB57BE8)];
 
     public static SceneObject Build()
@@ -73,17 +75,17 @@ static class LadderPanel
                 Number().Bind(out Label amount)).Gap(0).Padding(8, 10),
             Group(claim, beckon).Dock(Anchor.Bottom, 60),
             TakenCover(Anchor.Bottom, 0, 11).Bind(out SceneObject taken),
-            Padlock().Bind(out SceneObject padlock));
+            Padlock(claim).Bind(out SceneObject padlock));
         cell = new LadderCell(button, beckon, taken, padlock, amount);
         return card;
     }
 
     // It takes the claim button's clicks and leaves the reward in plain sight. A reward that the player has reached but
     // whose pass he lacks still shows its button, dimmed, under the lock, to say what the pass would give now.
-    static SceneObject Padlock() => Blocker(
+    static SceneObject Padlock(SceneObject claim) => Blocker(
         Image(Skins.Plate, Palette.Soot.WithAlpha(0.3f)),
-        Image(Skins.Plate, Palette.Charcoal.WithAlpha(LockShade)).With(Icon(Icons.Lock, 22).Colored(Palette.Muted))
-            .Dock(Anchor.Bottom, 46).Margin(7, 0, 7, 7));
+        Image(Skins.Plate, Palette.Charcoal.WithAlpha(LockShade)).With(Icon(Icons.Lock, LockSize).Colored(Palette.Muted).At(Anchor.Centre)
+            .With(new LockBeside(claim))).Dock(Anchor.Bottom, 46).Margin(7, 0, 7, 7));
 
     static SceneObject Pass(int track, int product, string button, out Label price, out SceneObject owned)
     {
