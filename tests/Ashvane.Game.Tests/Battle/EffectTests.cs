@@ -40,6 +40,25 @@ public sealed class EffectTests
         Assert.True(shown["27"].SiblingIndex < shown["31"].SiblingIndex && shown["31"].SiblingIndex < game.Hud.Object.SiblingIndex);
     }
 
+    [Fact]
+    public void Numbers_crowded_onto_one_spot_never_run_their_digits_together()
+    {
+        using var game = TestGame.Veteran().StartStage().HoldSpawns().UntilPlaying();
+        var hit = game.Battle.Player_Script.Object.ToWorld(new Vector3(0, 0.2f, 8));
+
+        foreach (int damage in new[] { 27, 31, 29, 1250, 8 }) game.Battle.Damage_Num_Make(hit, damage, DAMAGE_NUM_COLOR.WHITE);
+        var seen = game.World.Scene.Objects().Select(thing => thing.Find<DAMAGE_NUM_Script>()).OfType<DAMAGE_NUM_Script>()
+            .Where(number => number.Damage_Value_Text.Alpha > 0).ToList();
+
+        Assert.Contains(seen, number => number.Damage_Value_Text.Text == "8");
+        foreach (var (one, other) in seen.SelectMany(one => seen.Where(other => other != one).Select(other => (one, other))))
+        {
+            float apart = MathF.Abs(one.Object.Position.X - other.Object.Position.X);
+            Assert.True(apart >= DAMAGE_NUM_Script.WidthOf(one) / 2 + DAMAGE_NUM_Script.WidthOf(other) / 2,
+                $"{one.Damage_Value_Text.Text} and {other.Damage_Value_Text.Text} are shown {apart} px apart.");
+        }
+    }
+
     [Theory]
     [InlineData(0.5f, true)]
     [InlineData(4, false)]

@@ -16,6 +16,9 @@ public sealed class DAMAGE_NUM_Script : Component
     /// <summary>How far apart two numbers still read as one, in pixels.</summary>
     const float Crowded = 24;
 
+    /// <summary>The width of one digit of the heavy face, in pixels.</summary>
+    const float DigitWidth = 17;
+
     public required Label Damage_Value_Text;
     public required Lerpkit_Effect_Script Lerpkit_Effect;
 
@@ -42,8 +45,12 @@ public sealed class DAMAGE_NUM_Script : Component
         isCritical = _Damage_Num_Color == DAMAGE_NUM_COLOR.RED;
         if (isCritical) Lerpkit_Effect.Lerpkit_Start();
         StackOverOthers();
+        OlderGiveWay();
         Object.DestroyAfter(LifeSeconds);
     }
+
+    /// <summary>How wide a number is drawn.</summary>
+    public static float WidthOf(DAMAGE_NUM_Script number) => number.Damage_Value_Text.Text.Length * DigitWidth;
 
     protected override void OnStep()
     {
@@ -60,14 +67,27 @@ public sealed class DAMAGE_NUM_Script : Component
         Object.SiblingIndex = Math.Max(last, 0);
     }
 
+    // More hits on one spot than the scatter has room for would lie across each other and run their digits together ("2291"
+    // for 29 and 31). A fresh number is the one to read: an older one that it covers, already fading, gives way at once.
+    void OlderGiveWay()
+    {
+        foreach (var older in Others().Where(older => older.Damage_Value_Text.Alpha > 0 && Covers(older)))
+            older.Damage_Value_Text.Alpha = 0;
+    }
+
+    bool Covers(DAMAGE_NUM_Script older) =>
+        MathF.Abs(older.Object.Position.Y - Object.Position.Y) < Crowded &&
+        MathF.Abs(older.Object.Position.X - Object.Position.X) < (WidthOf(this) + WidthOf(older)) / 2;
+
+    IEnumerable<DAMAGE_NUM_Script> Others() =>
+        Object.Parent!.Children.Select(other => other == Object ? null : other.Find<DAMAGE_NUM_Script>()).OfType<DAMAGE_NUM_Script>();
+
     // Hits on one spot land side by side within the scatter: the first anywhere, each later one where it is clearest of the rest.
     float ScatterClearOfOthers(Vector3 hit)
     {
-        var others = Object.Parent!.Children
-            .Select(other => other == Object ? null : other.Find<DAMAGE_NUM_Script>())
-            .Where(other => other is not null && other.Damage_Value_Text.Alpha > Legible
-                && MathF.Abs(other.Object.Position.Y - hit.Y - Lift) < Crowded)
-            .Select(other => other!.Object.Position.X - hit.X)
+        var others = Others()
+            .Where(other => other.Damage_Value_Text.Alpha > Legible && MathF.Abs(other.Object.Position.Y - hit.Y - Lift) < Crowded)
+            .Select(other => other.Object.Position.X - hit.X)
             .ToList();
         if (others.Count == 0) return World.Random.Spread(Scatter);
 
