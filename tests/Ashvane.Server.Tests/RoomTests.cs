@@ -167,6 +167,26 @@ public sealed class RoomTests
         Assert.Equal("Relayed still playing", playingMember.Hear());
     }
 
+    // One client that walked into every new room and out again at once sent every master off to play the computer.
+    [Fact]
+    public void A_host_whose_player_walks_out_of_a_room_before_its_match_joins_none_for_a_while()
+    {
+        var many = new MemoryRooms();
+        var walker = new Guest(new From(many, IPAddress.Parse("203.0.113.9")), "Walker", "0").Await("Connected");
+        var (ann, bob) = (new Guest(many, "Ann", "0").Await("Connected"), new Guest(many, "Bob", "0").Await("Connected"));
+        ann.Create(map: 1);
+        Assert.Equal("Joined", walker.Join(map: 1));
+        walker.Client.LeaveRoom();
+        Assert.Equal(("Left", "PlayerEntered, PlayerLeft"), (walker.Hear(), ann.Hear()));
+
+        bob.Create(map: 2);
+        Assert.Equal(("JoinFailed NoMatchingRoom", "CreateFailed ServerFull"), (walker.Join(map: 2), walker.Create(map: 3)));
+
+        walker.Over(30 + 1);
+        Assert.Equal("Joined", new Guest(many, "Dee", "0").Await("Connected").Create(map: 4));
+        Assert.Equal("Joined", walker.Join(map: 4));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

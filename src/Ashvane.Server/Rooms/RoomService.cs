@@ -245,6 +245,7 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
     // Of the rooms that fit, the one that has waited longest.
     RoomRefusal? Join(Player player, Dictionary<string, int> expected)
     {
+        if (records.TryGetValue(player.Host, out var record) && record.IsBarred(clockSeconds())) return RoomRefusal.NoMatchingRoom;
         if (rooms.Find(room => room.Admits(player, expected)) is not { Master: { } master } found) return RoomRefusal.NoMatchingRoom;
 
         (found.Member, found.JoinedAt, player.Room) = (player, clockSeconds(), found);
@@ -265,7 +266,13 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
 
         if (other is null) rooms.Remove(room);
         else if (room.Master is null && !room.Started) Bar(room.Host, clockSeconds());
-        else other.Peer.Send(writer.Begin(RoomMessage.PlayerLeft).Written);
+        else
+        {
+            // A player who walks out before the match has started sends its master off to play the computer: its host may
+            // neither join nor make a room for a while, as a bait's may not.
+            if (!room.Started) RecordOf(player.Host, clockSeconds()).Fail(clockSeconds());
+            other.Peer.Send(writer.Begin(RoomMessage.PlayerLeft).Written);
+        }
     }
 
     void Dismiss(Player player)
