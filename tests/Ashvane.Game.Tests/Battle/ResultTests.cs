@@ -25,6 +25,9 @@ public class ResultTests
         Assert.Equal((true, false, false),
             (panel.AD_Button_OJ.Active, panel.AD_After_Reward_Count_Text.Enabled, panel.AD_Button_OJ.Get<Button_Script>().Enabled));
 
+        // The tick is read at full strength, not faded with the button that it stands over.
+        Assert.Null(panel.AD_Cant_Text.FindAbove<Button_Script>());
+
         Win(game.Click("Retry_Button").UntilBattle());
         Assert.Equal((5010 + 620, 450f + 90), (game.Restart().Save.User_Coin - coins, game.Save.User_Exp));
     }

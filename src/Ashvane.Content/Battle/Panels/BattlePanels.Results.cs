@@ -7,6 +7,9 @@ sealed partial class BattlePanels
 {
     static readonly Color InkOnGold = Color.Hex(0x2E1D06);
 
+    // Where the tripled total stood in the spent button, right of its film icon and under its caption, in units.
+    const float PaidNoteShift = 20, PaidNoteLift = 7;
+
     static SceneObject BonusResult() => Result(520, Emblem(Icons.BonusMode), Texts.Battle.BonusOver, null,
         Line(Icons.Skull, Texts.Battle.Kills, out var kills, 0.3f),
         Line(Icons.Coin, Texts.Coin, out var coins, 0.5f, Palette.Gold).Cued(Sounds.Coins, 0.5f),
@@ -82,10 +85,12 @@ sealed partial class BattlePanels
     static SceneObject SpentAdOffer(out SceneObject button, out SceneObject paid, Sprite currency, out Label tripled)
     {
         var caption = Row(Icon(currency, 22), Caption(Texts.Battle.TripleReward).Colored(InkOnGold)).Gap(6);
+        button = OfferButton(caption, Number().FontSize(18).Colored(InkOnGold).Bind(out tripled));
+
+        // Over the spent button rather than inside it, where the button's fade would take the note down to a blur.
         paid = Row(Icon(Icons.Check, 20).Colored(Palette.Moss), Caption(Texts.Battle.RewardTripled).Colored(InkOnGold)).Gap(6)
-            .PopsIn(from: 1.2f).Cued(Sounds.Reward).Hidden();
-        button = OfferButton(caption, Group(Number().FontSize(18).Colored(InkOnGold).Bind(out tripled), paid).Hug());
-        return button.Height(52).FadesIn(0.8f);
+            .At(Anchor.Bottom, PaidNoteShift, PaidNoteLift).PopsIn(from: 1.2f).Cued(Sounds.Reward).Hidden();
+        return Group(button, paid).Height(52).FadesIn(0.8f);
     }
 
     static SceneObject OfferButton(SceneObject caption, SceneObject prizes) =>
