@@ -63,8 +63,9 @@ sealed partial class MixReport
         float afterBlasts = readings.Where(reading => blasts.Any(blast => reading.Frame >= blast && reading.Frame < blast + Frames(after)))
             .Select(reading => reading.Reading.DeepestCutDecibels).DefaultIfEmpty(0).Max();
         int shots = voices.Count(voice => voice.Clip.Name == nameof(Sounds.ShotShotgun));
+        float levelled = readings.Select(reading => reading.Reading.DeepestLevellingDecibels).DefaultIfEmpty(0).Max();
         lines.Add($"heavy stage: {shots} shotgun shots, {blasts.Count} blasts, {voices.Count} voices; most copies of one clip within a frame {crowd.Most} ({crowd.Name}); " +
-                  $"limiter's deepest cut {deepest:0.0} dB, {afterBlasts:0.0} dB within {after} s of a blast");
+                  $"limiter's deepest cut {deepest:0.0} dB, {afterBlasts:0.0} dB within {after} s of a blast; the fight's one-shots brought down by up to {levelled:0.0} dB");
         Aim($"one voice for the copies of a clip that start together, as in a blast ({crowd.Most} of {crowd.Name})", crowd.Most <= 1);
         Aim($"ducking of {MostDuckingDb} dB or less in the heavy stage, blasts included (deepest {deepest:0.0} dB)", deepest <= MostDuckingDb);
     }
