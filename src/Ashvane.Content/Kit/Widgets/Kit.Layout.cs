@@ -55,10 +55,11 @@ public static partial class Kit
 
     static SceneObject Scroller(SceneObject content, Vector2 barSide, Insets padding)
     {
-        // A sideways thumb lies under rows of rewards and levels, where an ember one would read as a gauge filling up.
+        // A sideways thumb lies under rows of rewards and levels, where an ember one would read as a gauge filling up; its rail
+        // shows plainly, so that a thumb half the strip long reads as a place in the strip and not as a bar half full.
         bool sideways = barSide == Anchor.Bottom;
-        var thumbColor = sideways ? Palette.Bone.WithAlpha(0.3f) : Palette.Ember;
-        var bar = Image(null, Palette.Bone.WithAlpha(0.08f)).With(Image(null, thumbColor).Bind(out Box thumb)).Dock(barSide, 4);
+        var (thumbColor, railColor) = sideways ? (Palette.Bone.WithAlpha(0.3f), Palette.Bone.WithAlpha(0.14f)) : (Palette.Ember, Palette.Bone.WithAlpha(0.08f));
+        var bar = Image(null, railColor).With(Image(null, thumbColor).Bind(out Box thumb)).Dock(barSide, 4);
         var view = new ScrollView { Content = content, Horizontal = sideways, Thumb = thumb, Padding = padding };
         return Group(view, content, bar).Named("Scroll");
     }
