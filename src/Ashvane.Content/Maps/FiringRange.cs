@@ -28,7 +28,7 @@ static class FiringRange
         range.At(0, 28.5f).BlastWall(6, height: 3.2f);
         range.At(0, 38).Hoarding(0x8A3428, Chalk, "LIVE FIRE", "TRY BEFORE YOU BUY");
         range.At(-17, 30).Lookout(OldTimber, Rust);
-        range.At(-13, 4, -75).Cabin(Olive.Shade(1.3f), "ARMOURY");
+        range.At(-13, 4, -75).Cabin(Olive.Shade(1.3f), "ARMORY");
         range.At(12, 4, 20).Lorry(Olive, Sacking);
         range.At(5, 2.6f, 40).Crates(Olive);
         range.At(-5, 3).Tyres(4);
