@@ -172,7 +172,8 @@ public sealed class RoomTests
     public void A_host_whose_player_walks_out_of_a_room_before_its_match_joins_none_for_a_while()
     {
         var many = new MemoryRooms();
-        var walker = new Guest(new From(many, IPAddress.Parse("203.0.113.9")), "Walker", "0").Await("Connected");
+        var walkers = new From(many, IPAddress.Parse("203.0.113.9"));
+        var walker = new Guest(walkers, "Walker", "0").Await("Connected");
         var (ann, bob) = (new Guest(many, "Ann", "0").Await("Connected"), new Guest(many, "Bob", "0").Await("Connected"));
         ann.Create(map: 1);
         Assert.Equal("Joined", walker.Join(map: 1));
@@ -182,9 +183,22 @@ public sealed class RoomTests
         bob.Create(map: 2);
         Assert.Equal(("JoinFailed NoMatchingRoom", "CreateFailed ServerFull"), (walker.Join(map: 2), walker.Create(map: 3)));
 
-        walker.Over(30 + 1);
+        ann.Over(30 + 1);
         Assert.Equal("Joined", new Guest(many, "Dee", "0").Await("Connected").Create(map: 4));
-        Assert.Equal("Joined", walker.Join(map: 4));
+        Assert.Equal("Joined", new Guest(walkers, "Walker again", "0").Await("Connected").Join(map: 4));
+    }
+
+    // Two thousand clients that connected and never asked for a room kept every real player from connecting, for ever.
+    [Fact]
+    public void A_client_that_holds_no_room_is_hung_up_on_and_players_in_a_match_are_not()
+    {
+        var (ann, bob) = Pair();
+        ann.Client.AnnounceScene("arena");
+        var idle = Connect("Idle");
+
+        Assert.Equal(("", "Lost"), (idle.Over(RoomService.RoomlessSeconds - 1), idle.Over(2)));
+        ann.Client.Relay(1, "still here"u8);
+        Assert.EndsWith("Relayed still here", bob.Hear());
     }
 
     [Theory]

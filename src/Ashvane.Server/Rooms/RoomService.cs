@@ -45,6 +45,12 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
     /// <summary>The game gives up on an empty room after 10 s, and a match speaks every frame.</summary>
     public const double WaitingRoomSeconds = 20, QuietRoomSeconds = 60;
 
+    /// <summary>
+    /// The game asks for a room as soon as it is greeted, and hangs up once it plays the computer; a client that holds no
+    /// room for this long only keeps a real player from connecting.
+    /// </summary>
+    public const double RoomlessSeconds = 20;
+
     /// <summary>The game starts a match a second after the other player comes in.</summary>
     public const double StartDeadlineSeconds = 5;
 
@@ -88,7 +94,7 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
             return;
         }
 
-        players[peer] = new Player(peer);
+        players[peer] = new Player(peer) { InRoomAt = clockSeconds() };
     }
 
     public void Disconnect(IRoomPeer peer)
@@ -115,8 +121,8 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
         message is [(byte)RoomMessage.Relay, var count, ..] ? Math.Max((int)count, 1) : 1;
 
     // Two kinds of room hold a place for nobody: one that waits and is never joined, and one in which nobody says anything.
-    // Both are closed, and their players hung up on, as if the line had dropped. A room whose master let a player in and
-    // never started is a bait, and costs its host every room that has not started.
+    // Both are closed, and their players hung up on, as if the line had dropped; so is a client that holds no room. A room
+    // whose master let a player in and never started is a bait, and costs its host every room that has not started.
     void Sweep(double now)
     {
         lastSweep = now;
@@ -127,6 +133,12 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
         }
 
         foreach (var host in rooms.Where(room => room.IsStoodUp(now)).Select(room => room.Host).Distinct().ToArray()) Bar(host, now);
+        foreach (var player in players.Values.ToArray())
+        {
+            if (player.Room is not null) player.InRoomAt = now;
+            else if (now - player.InRoomAt > RoomlessSeconds) Dismiss(player);
+        }
+
         foreach (var (host, record) in records.ToArray())
             if (record.IsForgotten(now)) records.Remove(host);
     }
@@ -294,6 +306,9 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
         public string Nickname { get; set; } = "";
         public Dictionary<string, int> Properties { get; set; } = [];
         public Room? Room { get; set; }
+
+        /// <summary>When the client was last seen in a room, or connected, in the service's seconds.</summary>
+        public double InRoomAt { get; set; }
 
         public Player? Other => Room?.Master == this ? Room.Member : Room?.Master;
     }
