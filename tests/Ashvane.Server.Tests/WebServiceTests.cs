@@ -274,17 +274,18 @@ public sealed class WebServiceTests
         var held = new List<System.Net.Sockets.TcpClient>();
         try
         {
-            for (int i = 0; i < ConnectionShare.MostPerAddress; i++) held.Add(await Connect("127.0.0.2", port));
-            using var extra = await Connect("127.0.0.2", port);
-            int read = await extra.GetStream().ReadAsync(new byte[1]).AsTask().WaitAsync(TimeSpan.FromSeconds(10));
-            Assert.Equal(0, read);
+            // The server takes its connections in on several threads, so which one of them is turned away is not fixed.
+            for (int i = 0; i <= ConnectionShare.MostPerAddress; i++) held.Add(await Connect("127.0.0.2", port));
+            var closings = held.Select(Closing).ToList();
+            var closed = await Task.WhenAny(closings).WaitAsync(TimeSpan.FromSeconds(10));
+            Assert.True(await closed);
 
             using var neighbour = LoopbackSource.Client("127.0.0.3");
             Assert.Equal(HttpStatusCode.OK, (await neighbour.GetAsync(new Uri(server.Address.Web, WebPaths.RemoteConfig))).StatusCode);
 
-            held[0].Dispose();
-            using var again = LoopbackSource.Client("127.0.0.2");
-            Assert.Equal(HttpStatusCode.OK, (await again.GetAsync(new Uri(server.Address.Web, WebPaths.RemoteConfig))).StatusCode);
+            // A connection that ends gives its place back.
+            held[closings.FindIndex(closing => !closing.IsCompleted)].Dispose();
+            Assert.True(await AnsweredSoon("127.0.0.2", server));
         }
         finally
         {
@@ -296,6 +297,37 @@ public sealed class WebServiceTests
             var client = new System.Net.Sockets.TcpClient(new IPEndPoint(IPAddress.Parse(source), 0));
             await client.ConnectAsync(IPAddress.Loopback, port);
             return client;
+        }
+
+        // The server hears of a connection's end a moment after it.
+        static async Task<bool> AnsweredSoon(string source, TestServer server)
+        {
+            for (int attempt = 0; attempt < 50; attempt++, await Task.Delay(100))
+            {
+                using var client = LoopbackSource.Client(source);
+                try
+                {
+                    if ((await client.GetAsync(new Uri(server.Address.Web, WebPaths.RemoteConfig))).IsSuccessStatusCode) return true;
+                }
+                catch (HttpRequestException)
+                {
+                    // Still counted as held.
+                }
+            }
+
+            return false;
+        }
+
+        static async Task<bool> Closing(System.Net.Sockets.TcpClient client)
+        {
+            try
+            {
+                return await client.GetStream().ReadAsync(new byte[1]) == 0;
+            }
+            catch (Exception exception) when (exception is IOException or ObjectDisposedException)
+            {
+                return true;
+            }
         }
     }
 
