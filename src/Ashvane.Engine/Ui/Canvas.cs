@@ -22,7 +22,8 @@ public sealed class Canvas : Component
 
     public Vector2 ToScreen(Vector2 units) => units * Scale + World.Display.Size / 2;
 
-    internal static float ScaleOn(Display display) =>
+    /// <summary>Pixels to a canvas unit on a display.</summary>
+    public static float ScaleOn(Display display) =>
         MathF.Min(Math.Max(1, display.Width) / ReferenceSize.X, Math.Max(1, display.Height) / ReferenceSize.Y);
 
     internal void FitToScreen()

@@ -40,17 +40,22 @@ public sealed class EffectTests
         Assert.True(shown["27"].SiblingIndex < shown["31"].SiblingIndex && shown["31"].SiblingIndex < game.Hud.Object.SiblingIndex);
     }
 
-    [Fact]
-    public void Numbers_crowded_onto_one_spot_never_run_their_digits_together()
+    // Two numbers a little apart are drawn small enough on a small window to stand side by side; five on one spot are not.
+    [Theory]
+    [InlineData(1280, 720, new[] { 27, 31, 29, 1250, 8 }, 1)]
+    [InlineData(800, 600, new[] { 27, 31, 29, 1250, 8 }, 1)]
+    [InlineData(800, 600, new[] { 27, 31 }, 2)]
+    public void Numbers_crowded_onto_one_spot_never_run_their_digits_together(int width, int height, int[] damages, int leastSeen)
     {
-        using var game = TestGame.Veteran().StartStage().HoldSpawns().UntilPlaying();
+        using var game = TestGame.Veteran(setup: new() { Size = (width, height) }).StartStage().HoldSpawns().UntilPlaying();
         var hit = game.Battle.Player_Script.Object.ToWorld(new Vector3(0, 0.2f, 8));
 
-        foreach (int damage in new[] { 27, 31, 29, 1250, 8 }) game.Battle.Damage_Num_Make(hit, damage, DAMAGE_NUM_COLOR.WHITE);
+        foreach (int damage in damages) game.Battle.Damage_Num_Make(hit, damage, DAMAGE_NUM_COLOR.WHITE);
         var seen = game.World.Scene.Objects().Select(thing => thing.Find<DAMAGE_NUM_Script>()).OfType<DAMAGE_NUM_Script>()
             .Where(number => number.Damage_Value_Text.Alpha > 0).ToList();
 
-        Assert.Contains(seen, number => number.Damage_Value_Text.Text == "8");
+        Assert.Contains(seen, number => number.Damage_Value_Text.Text == $"{damages[^1]}");
+        Assert.True(seen.Count >= leastSeen, $"Only {seen.Count} of {damages.Length} numbers are shown.");
         foreach (var (one, other) in seen.SelectMany(one => seen.Where(other => other != one).Select(other => (one, other))))
         {
             float apart = MathF.Abs(one.Object.Position.X - other.Object.Position.X);

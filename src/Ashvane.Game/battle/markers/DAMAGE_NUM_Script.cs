@@ -16,7 +16,7 @@ public sealed class DAMAGE_NUM_Script : Component
     /// <summary>How far apart two numbers still read as one, in pixels.</summary>
     const float Crowded = 24;
 
-    /// <summary>The width of one digit of the heavy face, in pixels.</summary>
+    /// <summary>The width of one digit of the heavy face, in canvas units.</summary>
     const float DigitWidth = 17;
 
     public required Label Damage_Value_Text;
@@ -49,8 +49,9 @@ public sealed class DAMAGE_NUM_Script : Component
         Object.DestroyAfter(LifeSeconds);
     }
 
-    /// <summary>How wide a number is drawn.</summary>
-    public static float WidthOf(DAMAGE_NUM_Script number) => number.Damage_Value_Text.Text.Length * DigitWidth;
+    /// <summary>How wide a number is drawn, in pixels.</summary>
+    public static float WidthOf(DAMAGE_NUM_Script number) =>
+        number.Damage_Value_Text.Text.Length * DigitWidth * Canvas.ScaleOn(number.World.Display);
 
     protected override void OnStep()
     {
