@@ -150,6 +150,7 @@ public sealed class RoomTests
         playingMember.Join(map: 7);
         playing.Await("PlayerEntered").Client.AnnounceScene("arena");
         playingMember.Await("Scene arena");
+        SayReady(playing, playingMember);
         var baits = Enumerable.Range(0, 3).Select(i => new Guest(bait, $"Bait{i}", "0").Await("Connected")).ToList();
         foreach (var (i, guest) in baits.Index()) guest.Client.CreateRoom(new Dictionary<string, int> { ["map"] = 1, ["bait"] = i }, 2);
         Assert.All(baits, guest => guest.Await("Joined"));
@@ -194,6 +195,7 @@ public sealed class RoomTests
     {
         var (ann, bob) = Pair();
         ann.Client.AnnounceScene("arena");
+        SayReady(ann, bob);
         var idle = Connect("Idle");
 
         Assert.Equal(("", "Lost"), (idle.Over(RoomService.RoomlessSeconds - 1), idle.Over(2)));
@@ -213,6 +215,7 @@ public sealed class RoomTests
         {
             bob.Join(map: 2);
             ann.Client.AnnounceScene("arena");
+            SayReady(ann, bob);
         }
 
         Assert.EndsWith("Lost", ann.Over(RoomService.QuietRoomSeconds + 2));
@@ -263,6 +266,33 @@ public sealed class RoomTests
         ann.Await("PlayerLeft");
         server.Dispose();
         ann.Await("Lost");
+    }
+
+    // A bait can send a scene as well; what a real game does next, once it has loaded it, is say that it is ready.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_player_who_lets_the_scene_come_and_never_gets_ready_is_taken_for_a_bait(bool isMaster)
+    {
+        var many = new MemoryRooms();
+        var (bait, honest) = (new Guest(new From(many, IPAddress.Parse("203.0.113.9")), "Bait", "0").Await("Connected"),
+            new Guest(many, "Ann", "0").Await("Connected"));
+        var (master, member) = isMaster ? (bait, honest) : (honest, bait);
+        master.Create(map: 1);
+        member.Join(map: 1);
+        master.Await("PlayerEntered").Client.AnnounceScene("arena");
+        member.Await("Scene arena");
+        SayReady(honest);
+
+        string heard = honest.Over(RoomService.ReadyDeadlineSeconds + 0.5);
+        Assert.Equal(isMaster ? "JoinFailed NotStarted" : "PlayerLeft", heard);
+        Assert.Equal("Lost", bait.Hear());
+        Assert.Equal("CreateFailed ServerFull", new Guest(new From(many, IPAddress.Parse("203.0.113.9")), "Again", "0").Await("Connected").Create(map: 2));
+    }
+
+    static void SayReady(params Guest[] players)
+    {
+        foreach (var player in players) player.Client.SetProperties(new Dictionary<string, int> { ["ready"] = 1 });
     }
 
     Guest Connect(string name, string version = "0") => new Guest(rooms, name, version).Await("Connected");

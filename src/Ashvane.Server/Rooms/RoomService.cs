@@ -54,6 +54,9 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
     /// <summary>The game starts a match a second after the other player comes in.</summary>
     public const double StartDeadlineSeconds = 5;
 
+    /// <summary>Each game says that it is ready as soon as it has loaded the scene; the game waits 30 s for the other.</summary>
+    public const double ReadyDeadlineSeconds = 20;
+
     // A host that failed to start a match makes no room for this long, twice as long each time after, and is forgiven
     // once it has gone this long without failing.
     const double FirstBarSeconds = 30, LongestBarSeconds = 3600, ForgivenAfterSeconds = 3600;
@@ -112,7 +115,7 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
         double now = clockSeconds();
 
         if (!player.Rate.Allows(now, Cost(message))) Dismiss(player);
-        else if (message.Length <= RoomProtocol.MaxMessageBytes) Handle(player, message);
+        else if (message.Length <= RoomProtocol.MaxMessageBytes) HandleInRoom(player, message);
         if (player.Room is { } room) room.LastHeard = now;
     }
 
@@ -132,6 +135,8 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
             rooms.Remove(room);
         }
 
+        // A member who lets the scene come and never says a word is hung up on, and so barred as one who walks out.
+        foreach (var room in rooms.Where(room => room.IsStoodUp(now) && room.MemberIsSilent).ToArray()) Dismiss(room.Member!);
         foreach (var host in rooms.Where(room => room.IsStoodUp(now)).Select(room => room.Host).Distinct().ToArray()) Bar(host, now);
         foreach (var player in players.Values.ToArray())
         {
@@ -171,6 +176,14 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
         return record;
     }
 
+    // Whatever a player says after the scene was sent shows that his game has it.
+    void HandleInRoom(Player player, ReadOnlySpan<byte> message)
+    {
+        var sceneSent = player.Room?.SceneAt;
+        Handle(player, message);
+        if (sceneSent is not null && player.Room is { } room) room.Heard(player);
+    }
+
     void Handle(Player player, ReadOnlySpan<byte> message)
     {
         var reader = new WireReader(message);
@@ -203,7 +216,7 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
                 if (reader.IsComplete) room.TakesPlayers = open && visible;
                 break;
             case RoomMessage.LoadScene when player.Room is { } room && room.Master == player:
-                room.Started |= room.Member is not null;
+                room.SceneAt ??= room.Member is not null ? clockSeconds() : null;
                 player.Other?.Peer.Send(message);
                 break;
         }
@@ -330,13 +343,27 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
         /// <summary>When the last member came in, in the service's seconds; never, until one has.</summary>
         public double? JoinedAt { get; set; }
 
-        /// <summary>The master has sent the scene with a member in the room.</summary>
-        public bool Started { get; set; }
+        /// <summary>When the master sent the scene with a member in the room; never, until he has.</summary>
+        public double? SceneAt { get; set; }
+
+        /// <summary>The master has sent the scene, and both players have spoken since: a bait can send a scene too.</summary>
+        public bool Started => SceneAt is not null && masterSpoke && memberSpoke;
+
+        public bool MemberIsSilent => SceneAt is not null && masterSpoke && !memberSpoke;
+
+        bool masterSpoke, memberSpoke;
+
+        public void Heard(Player player)
+        {
+            masterSpoke |= player == Master;
+            memberSpoke |= player == Member;
+        }
 
         public bool IsIdle(double now) =>
             now - Math.Max(LastHeard, opened) > QuietRoomSeconds || (JoinedAt is null && now - opened > WaitingRoomSeconds);
 
-        public bool IsStoodUp(double now) => !Started && Member is not null && now - JoinedAt > StartDeadlineSeconds;
+        public bool IsStoodUp(double now) =>
+            !Started && Member is not null && (SceneAt is { } sent ? now - sent > ReadyDeadlineSeconds : now - JoinedAt > StartDeadlineSeconds);
 
         public bool Admits(Player player, Dictionary<string, int> expected) =>
             TakesPlayers && Member is null && Master?.GameVersion == player.GameVersion && expected.All(listing.Contains);
