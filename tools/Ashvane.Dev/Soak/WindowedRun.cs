@@ -241,7 +241,14 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
         DataReceivedEventHandler keep = (_, line) =>
         {
             if (console is null || line.Data is null) return;
-            lock (console) console.WriteLine(line.Data);
+            try
+            {
+                lock (console) console.WriteLine(line.Data);
+            }
+            catch (IOException)
+            {
+                // A full disk loses the copy of what the game said, not the run.
+            }
         };
         process.OutputDataReceived += keep;
         process.ErrorDataReceived += keep;
