@@ -89,6 +89,21 @@ public sealed class OnlineMatchTests
         Assert.Equal((moment is Moment.Load or Moment.Handshake ? 3 : 2, moment >= Moment.Ready ? 1 : 0, 0), Record(stayed));
     }
 
+    // The server hangs up on a room that nobody joins; a game running slow can hear that before its own wait is over.
+    [Fact]
+    public void A_player_waiting_alone_whose_room_the_server_closes_plays_the_computer()
+    {
+        using var duel = new Duel();
+        var alone = duel.Master;
+        alone.Companion = null;
+        alone.SearchForMatch().Until(() => alone.Room.Client.InRoom);
+
+        duel.Rooms.Links[0].HangUp();
+
+        Assert.True(alone.UntilMatchPlays().Hub.bPVP_AI_Mode);
+        Assert.False(alone.Shows<NETWORK_ERROR_Script>());
+    }
+
     [Fact]
     public void A_member_who_never_gets_ready_is_given_up_on()
     {
@@ -96,10 +111,12 @@ public sealed class OnlineMatchTests
         var waiting = duel.Master;
         waiting.Companion = null;
 
-        waiting.WaitFor<NETWORK_ERROR_Script>(seconds: 40);
+        // The server hangs up on a member who says nothing after the scene before the game's own patience runs out; either
+        // way the master is back in the lobby with the ticket that he paid.
+        waiting.Until(() => waiting.World.Scene.Name == SceneNames.MainMenu && !waiting.Shows<PVP_MODE_UI>(), seconds: 40).Wait(1);
 
-        Assert.Equal((SceneNames.MainMenu, 3), (waiting.World.Scene.Name, waiting.Save.User_PVP_Ticket));
-        waiting.Click("OK_Button");
+        Assert.Equal(3, waiting.Save.User_PVP_Ticket);
+        if (waiting.Shows<NETWORK_ERROR_Script>()) waiting.Click("OK_Button");
     }
 
     // The server cannot tell a master who hangs from one who lets players in to keep them waiting, and sends his member out.

@@ -10,7 +10,7 @@ public sealed partial class PVP_MODE_UI : IRoomListener
     const float ConnectSeconds = 15, RoomWaitSeconds = 10, StartSeconds = 1, ComputerStartSeconds = 1.5f;
 
     int LobbyNum;
-    bool IsConnecting, IsRoomnetConnect, hasPaid, isLeaving;
+    bool IsConnecting, IsRoomnetConnect, hasPaid, isLeaving, isWaitingAlone;
     float RoomnetConnectWaitTime;
 
     /// <summary>The one wait that the attempt is in. Whatever comes next ends it.</summary>
@@ -54,6 +54,7 @@ public sealed partial class PVP_MODE_UI : IRoomListener
         if (Client.IsMaster)
         {
             World.Log.Info("----------------Room wait----------------------");
+            isWaitingAlone = true;
             WaitThen(RoomWaitSeconds, PVP_NETWORK_CONNECT_FAIL_Event);
             return;
         }
@@ -68,6 +69,7 @@ public sealed partial class PVP_MODE_UI : IRoomListener
     {
         if (!IsSearching) return;
 
+        isWaitingAlone = false;
         ShowStatus(Texts.Pvp.Starting);
         WaitThen(StartSeconds, StartAsMaster);
     }
@@ -86,9 +88,14 @@ public sealed partial class PVP_MODE_UI : IRoomListener
         PVP_NETWORK_CONNECT_FAIL_Event();
     }
 
+    // The server hangs up on a room that nobody has joined. A game running slow under load can hear that before its own wait
+    // is over; nobody came either way, so the computer steps in.
     void IRoomListener.OnConnectionLost()
     {
-        if (IsSearching) GiveUp();
+        if (!IsSearching) return;
+
+        if (isWaitingAlone) PVP_NETWORK_CONNECT_FAIL_Event();
+        else GiveUp();
     }
 
     // The back key can close the lobby in mid-search.
@@ -186,6 +193,7 @@ public sealed partial class PVP_MODE_UI : IRoomListener
 
     void PVP_NETWORK_CONNECT_FAIL_Event(int status)
     {
+        isWaitingAlone = false;
         if (Client.InRoom) World.Log.Info("대기를 했으나 유저가 없음. 방에서 나감 / 연결 해지");
         Room.i.Disconnect();
         PlayComputer(status);
@@ -247,7 +255,7 @@ public sealed partial class PVP_MODE_UI : IRoomListener
             Hub.Play_Mode = PLAY_MODE.STAGE;
         }
 
-        IsConnecting = IsRoomnetConnect = hasPaid = false;
+        IsConnecting = IsRoomnetConnect = hasPaid = isWaitingAlone = false;
     }
 
     static void LiftBlind()
