@@ -2,15 +2,21 @@ using Ashvane.Harness;
 
 namespace Ashvane.Dev;
 
-/// <summary>What a soak plays: a match against the computer from the PVP lobby, or the next stage from the stage select.</summary>
-enum SoakMode { Pvp, Stage }
+/// <summary>
+/// What a soak plays: a match against the computer from the PVP lobby, the next stage from the stage select, or a long session
+/// of stages and then matches in one game.
+/// </summary>
+enum SoakMode { Pvp, Stage, Session }
+
+/// <summary>The buttons that lead from the lobby into one battle, and the start of the name of that battle's scene.</summary>
+sealed record SoakLeg(SoakMode Mode, (int X, int Y)[] Clicks, string BattleScene);
 
 /// <summary>
-/// A player with the first ten stages cleared, and the buttons that lead from his lobby into a battle, learnt by playing the
-/// way without a window. Points are pixels from the top left of a window of the rehearsal's size.
+/// A player with the first ten stages cleared, and the battles that one game of his plays one after another, learnt by playing
+/// the way without a window. Points are pixels from the top left of a window of the rehearsal's size.
 /// </summary>
 /// <param name="Bright">A point of the lobby that is bright unless a popup dims everything behind it.</param>
-sealed record SoakRoute(SoakMode Mode, string Template, (int X, int Y) Bright, (int X, int Y)[] Clicks, string BattleScene)
+sealed record SoakRoute(SoakMode Mode, string Template, (int X, int Y) Bright, SoakLeg[] Legs)
 {
     /// <summary>Played by the autoplay bot inside this program, rather than by a mouse and keys in the game's own.</summary>
     public bool ByBot { get; init; }
@@ -19,6 +25,10 @@ sealed record SoakRoute(SoakMode Mode, string Template, (int X, int Y) Bright, (
 
     const int Stage = 11;
 
+    // A long session is the stages of an evening, then matches: every scene change of it hands memory back to the system,
+    // which brings out a native library's use of memory that it has already freed.
+    const int SessionStages = 10, SessionMatches = 10;
+
     /// <summary>Makes the player's data folder in <paramref name="template"/>, which each run copies.</summary>
     public static SoakRoute Rehearse(SoakMode mode, string template)
     {
@@ -26,16 +36,23 @@ sealed record SoakRoute(SoakMode Mode, string Template, (int X, int Y) Bright, (
         using var game = TestGame.Veteran(Stage, veteran => veteran.Save.User_Nickname = "Soak",
             new TestSetup { Preferences = folder.Preferences, Size = (Width, Height) });
         var bright = OnScreen(game.World.Scene.Get("PVP_Mode_Button"));
+        var stage = Learn(game, SoakMode.Stage, "Stage_Mode_Button", SceneNames.Map(0));
+        var match = Learn(game, SoakMode.Pvp, "PVP_Mode_Button", SceneNames.Pvp(0));
 
-        return mode switch
+        return new SoakRoute(mode, template, bright, mode switch
         {
-            SoakMode.Pvp => new SoakRoute(mode, template, bright,
-                [OnScreen(game.World.Scene.Get("PVP_Mode_Button")), OnScreen(game.OpenPvpLobby().Wait(1).World.Scene.Get("Game_Start_Button"))],
-                SceneNames.Pvp(0)[..^1]),
-            _ => new SoakRoute(mode, template, bright,
-                [OnScreen(game.World.Scene.Get("Stage_Mode_Button")), OnScreen(game.Click("Stage_Mode_Button").Wait(1).World.Scene.Get("Game_Start_Button"))],
-                SceneNames.Map(0)[..^1]),
-        };
+            SoakMode.Pvp => [match],
+            SoakMode.Stage => [stage],
+            _ => [.. Enumerable.Repeat(stage, SessionStages), .. Enumerable.Repeat(match, SessionMatches)],
+        });
+    }
+
+    // The mode's button in the lobby, then the start button of the panel that it opens; and back to the lobby.
+    static SoakLeg Learn(TestGame game, SoakMode mode, string button, string firstScene)
+    {
+        var clicks = new[] { OnScreen(game.World.Scene.Get(button)), OnScreen(game.Click(button).Wait(1).World.Scene.Get("Game_Start_Button")) };
+        game.Back().Wait(1).UntilLobby().DismissPopups();
+        return new SoakLeg(mode, clicks, firstScene[..^1]);
     }
 
     static (int X, int Y) OnScreen(SceneObject widget)

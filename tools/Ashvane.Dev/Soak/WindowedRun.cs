@@ -9,7 +9,10 @@ sealed record SoakOutcome(int Number, string Result, double BattleSeconds, doubl
 /// The real game in a window of an X server of its own, from a copy of the route's player, played by a person's mouse and keys:
 /// into the battle through the lobby's buttons, a summon at once, then firing about, throwing grenades and summoning again.
 /// </summary>
-sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, (string Name, string? Value)[] extra)
+/// <param name="windowManager">Run on the game's screen, which then has room for its frames; none if null.</param>
+/// <param name="unsettle">Now and then the window is upset during a battle, as a player's desktop would.</param>
+sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, (string Name, string? Value)[] extra,
+    string? windowManager = null, bool unsettle = false)
 {
     // Long enough for the search to give up and the computer to come, or for a stage to load on a busy machine.
     static readonly TimeSpan IntoBattle = TimeSpan.FromSeconds(150), ToLobby = TimeSpan.FromSeconds(90), ToQuit = TimeSpan.FromSeconds(60),
@@ -17,7 +20,21 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
 
     const int MostPopups = 10;
 
+    // Room round the window for a manager's title bar and borders, and for another window beside it.
+    const int FrameRoom = 160;
+
+    // One round of firing in this many is an upset of the window instead.
+    const int RoundsPerUpset = 6;
+
     readonly SeededRandom random = new(seed);
+
+    // Where in the log the battle now played begins to be told.
+    int logFrom;
+
+    // The window's top left on the screen, which a window manager moves.
+    (int X, int Y) origin;
+
+    Unsettling? upsets;
 
     /// <summary>The servers, games and tools that the runs have started and that are still running.</summary>
     public static readonly HashSet<Process> Running = [];
@@ -37,40 +54,45 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
     {
         var started = Stopwatch.StartNew();
         Prepare();
-        using var screen = Start("Xvfb", [$":{display}", "-screen", "0", $"{SoakRoute.Width}x{SoakRoute.Height}x24", "-nolisten", "tcp", "-noreset", "-fbdir", folder]);
+        int room = windowManager is null ? 0 : FrameRoom;
+        using var screen = Start("Xvfb", [$":{display}", "-screen", "0", $"{SoakRoute.Width + room}x{SoakRoute.Height + room}x24", "-nolisten", "tcp", "-noreset", "-fbdir", folder]);
+        Process? manager = null, other = null;
         try
         {
             if (!Until(() => File.Exists($"/tmp/.X11-unix/X{display}"), TimeSpan.FromSeconds(20), screen))
                 return new(number, "no screen", 0, started.Elapsed.TotalSeconds, null, $"Xvfb :{display} did not start");
+            if (windowManager is not null)
+            {
+                manager = Start(windowManager, []);
+                other = Start("xmessage", ["-geometry", "-0-0", "Another window"]);
+            }
 
             if (route.ByBot) return PlayByBot(number, battle, started);
 
             using var game = Start(Path.Combine(AppContext.BaseDirectory, "../../Ashvane.Desktop/build/Ashvane.Desktop"), ["--data-dir", folder], GameEnvironment());
-            string? failure = Enter(game);
-            var inBattle = Stopwatch.StartNew();
-            bool ended = failure is null && Fight(game, battle);
-            double fought = failure is null ? inBattle.Elapsed.TotalSeconds : 0;
+            var (failure, ended, fought, battles) = PlayLegs(game, battle);
 
-            if (game.HasExited) return Ended(number, game, fought, started, failure ?? "ended by itself in the battle");
+            if (game.HasExited) return Ended(number, game, fought, started, $"{failure ?? "ended by itself in the battle"}{Tally(battles)}");
             if (failure is not null)
             {
                 Stop(game);
-                return new(number, "stuck", 0, started.Elapsed.TotalSeconds, null, failure);
+                return new(number, "stuck", fought, started.Elapsed.TotalSeconds, null, failure + Tally(battles));
             }
 
             Signal(game, "TERM");
             if (!game.WaitForExit(ToQuit))
             {
                 Stop(game);
-                return new(number, "hung", fought, started.Elapsed.TotalSeconds, null, "did not quit when asked");
+                return new(number, "hung", fought, started.Elapsed.TotalSeconds, null, "did not quit when asked" + Tally(battles));
             }
 
             var errors = File.ReadLines(Log).Where(line => line.Contains(" Error: ")).ToList();
             string result = game.ExitCode != 0 ? "failed" : errors.Count > 0 ? "errors" : ended ? "ok" : "unfinished";
-            return new(number, result, fought, started.Elapsed.TotalSeconds, game.ExitCode, errors.FirstOrDefault() ?? "");
+            return new(number, result, fought, started.Elapsed.TotalSeconds, game.ExitCode, errors.FirstOrDefault() ?? Tally(battles).TrimStart(';', ' '));
         }
         finally
         {
+            foreach (var helper in new[] { other, manager }.OfType<Process>()) Stop(helper);
             Stop(screen);
         }
     }
@@ -112,26 +134,82 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
         ("LANG", "C.UTF-8"), ("LANGUAGE", null), ("LC_ALL", null), ("WAYLAND_DISPLAY", null), .. extra,
     ];
 
-    string? Enter(Process game)
+    /// <summary>
+    /// Plays the route's battles one after another in the one game, back through the lobby between them, until one of them
+    /// fails, is not over in the time allowed, or the game has gone.
+    /// </summary>
+    (string? Failure, bool Ended, double Fought, int Battles) PlayLegs(Process game, TimeSpan battle)
+    {
+        double fought = 0;
+        for (int battles = 0; battles < route.Legs.Length; battles++)
+        {
+            var leg = route.Legs[battles];
+            string? failure = (battles == 0 ? null : BackToLobby(game)) ?? Enter(game, leg);
+            if (failure is not null || game.HasExited) return (failure, false, fought, battles);
+
+            var inBattle = Stopwatch.StartNew();
+            bool ended = Fight(game, battle);
+            fought += inBattle.Elapsed.TotalSeconds;
+            if (!ended || game.HasExited) return (null, ended, fought, battles + (ended ? 1 : 0));
+        }
+
+        return (null, true, fought, route.Legs.Length);
+    }
+
+    // Only a session plays more than one battle, and then says how many it got through.
+    string Tally(int battles) => route.Legs.Length == 1 ? "" : $"; {battles} of {route.Legs.Length} battles over";
+
+    // The back key closes the result panel, as its lobby button would. From here on, the log of the last battle is left behind.
+    string? BackToLobby(Process game)
+    {
+        logFrom = LogText().Length;
+        for (var waited = Stopwatch.StartNew(); !Logged($"Scene {SceneNames.MainMenu} is on screen");)
+        {
+            if (game.HasExited) return null;
+            if (waited.Elapsed > ToLobby) return "never came back to the lobby";
+            Send("key Escape");
+            Until(() => Logged($"Scene {SceneNames.MainMenu} is on screen"), TimeSpan.FromSeconds(3), game);
+        }
+
+        return null;
+    }
+
+    string? Enter(Process game, SoakLeg leg)
     {
         if (!Until(() => Logged($"Scene {SceneNames.MainMenu} is on screen"), ToLobby, game)) return "never reached the lobby";
+        if (windowManager is not null && FindWindows() is { } failure) return failure;
 
         // A click can land while a panel is still sliding in, so the route is clicked again until the battle loads.
         // A search gives up on other players after half a minute, and a second click would start it again.
-        var retry = TimeSpan.FromSeconds(route.Mode == SoakMode.Pvp ? PvpMatch.PatienceSeconds + 25 : 20);
-        for (var waited = Stopwatch.StartNew(); !Logged($"Scene {route.BattleScene}");)
+        var retry = TimeSpan.FromSeconds(leg.Mode == SoakMode.Pvp ? PvpMatch.PatienceSeconds + 25 : 20);
+        for (var waited = Stopwatch.StartNew(); !Logged($"Scene {leg.BattleScene}");)
         {
             if (game.HasExited) return null;
-            if (waited.Elapsed > IntoBattle) return "never reached the battle";
+            if (waited.Elapsed > IntoBattle) return $"never reached the {leg.Mode.ToString().ToLowerInvariant()} battle";
 
             // The offers that greet a returning player differ from start to start; the back key closes them one by one.
             Thread.Sleep(TimeSpan.FromSeconds(2));
             for (int popup = 0; popup < MostPopups && !IsBright(route.Bright); popup++) Send("key Escape sleep 1.5");
-            foreach (var (x, y) in route.Clicks) Send($"mousemove {x} {y} sleep 0.3 click 1 sleep 1.2");
-            Until(() => Logged($"Scene {route.BattleScene}"), retry, game);
+            foreach (var (x, y) in leg.Clicks) Send($"mousemove {origin.X + x} {origin.Y + y} sleep 0.3 click 1 sleep 1.2");
+            Until(() => Logged($"Scene {leg.BattleScene}"), retry, game);
         }
 
-        return Until(() => Logged($"Scene {route.BattleScene}") && IsOnScreen(route.BattleScene), ToLobby, game) ? null : "the battle never showed";
+        return Until(() => IsOnScreen(leg.BattleScene), ToLobby, game) ? null : "the battle never showed";
+    }
+
+    // The game's window and the other one on its screen, and where the manager has put the game's, which an upset may change.
+    string? FindWindows()
+    {
+        string[] windows = Ask("search --onlyvisible --name ^Ashvane$").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        string[] others = Ask("search --onlyvisible --name ^xmessage$").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        if (windows is not [var window, ..] || others is not [var another, ..]) return "the game's window or the other one is not on the screen";
+
+        var position = System.Text.RegularExpressions.Regex.Match(Ask($"getwindowgeometry {window}"), @"Position: (\d+),(\d+)");
+        if (!position.Success) return "the window manager does not say where the game's window is";
+
+        origin = (int.Parse(position.Groups[1].Value), int.Parse(position.Groups[2].Value));
+        if (unsettle) upsets ??= new Unsettling(random, window, another);
+        return null;
     }
 
     // Its brightest colour channel round the point, from the file in which the X server keeps its pixels.
@@ -141,6 +219,7 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
         byte[] dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
         int start = ReadInt(HeaderSizeAt) + ReadInt(ColorCountAt) * BytesPerColor, rowBytes = ReadInt(RowBytesAt);
         int brightest = 0;
+        point = (point.X + origin.X, point.Y + origin.Y);
         for (int y = point.Y - Reach; y <= point.Y + Reach; y++)
         {
             for (int x = point.X - Reach; x <= point.X + Reach; x++)
@@ -152,7 +231,7 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
         int ReadInt(int at) => System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(at));
     }
 
-    bool IsOnScreen(string scene) => File.ReadLines(Log).Any(line => line.Contains($"Scene {scene}") && line.EndsWith("is on screen"));
+    bool IsOnScreen(string scene) => LogText() is var log && log[Math.Min(logFrom, log.Length)..].Split('\n').Any(line => line.Contains($"Scene {scene}") && line.TrimEnd().EndsWith("is on screen"));
 
     /// <summary>Fights until the battle is won or lost, or for the longest time allowed, and says whether it ended.</summary>
     bool Fight(Process game, TimeSpan longest)
@@ -166,6 +245,19 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
                 // The result is booked and shown while the panel comes up.
                 Thread.Sleep(AfterTheEnd);
                 return true;
+            }
+
+            // A click that landed on the pause panel's way out has ended the battle as well.
+            if (Logged($"Scene {SceneNames.MainMenu} is on screen")) return true;
+
+            if (upsets is not null && random.Between(0, RoundsPerUpset) == 0)
+            {
+                var (commands, losesFocus) = upsets.Next();
+                Send(commands);
+
+                // Coming back, the player closes the pause panel that the loss of focus opened.
+                if (losesFocus) Send("sleep 0.5 key Escape");
+                continue;
             }
 
             int dx = random.Between(-120, 121), dy = random.Between(-25, 26);
@@ -192,12 +284,31 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
             report is null ? detail : $"{detail}; {Path.GetFileName(report)}");
     }
 
-    bool Logged(string text) => File.Exists(Log) && File.ReadAllText(Log).Contains(text);
+    bool Logged(string text) => LogText() is var log && log.IndexOf(text, Math.Min(logFrom, log.Length), StringComparison.Ordinal) >= 0;
+
+    // The whole log, shared with the game that is writing it.
+    string LogText()
+    {
+        if (!File.Exists(Log)) return "";
+        using var reader = new StreamReader(new FileStream(Log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        return reader.ReadToEnd();
+    }
 
     void Send(string commands)
     {
         using var tool = Start("xdotool", commands.Split(' '));
         tool.WaitForExit();
+    }
+
+    // What xdotool answers.
+    string Ask(string commands)
+    {
+        var start = new ProcessStartInfo("xdotool", commands.Split(' ')) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = $":{display}";
+        using var tool = Process.Start(start)!;
+        string answer = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return answer;
     }
 
     static void Signal(Process process, string signal)
