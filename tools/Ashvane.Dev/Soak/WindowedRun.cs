@@ -177,7 +177,7 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
     string? Enter(Process game, SoakLeg leg)
     {
         if (!Until(() => Logged($"Scene {SceneNames.MainMenu} is on screen"), ToLobby, game)) return "never reached the lobby";
-        if (windowManager is not null && FindWindows() is { } failure) return failure;
+        if (windowManager is not null && FindWindows(game) is { } failure) return failure;
 
         // A click can land while a panel is still sliding in, so the route is clicked again until the battle loads.
         // A search gives up on other players after half a minute, and a second click would start it again.
@@ -198,13 +198,15 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
     }
 
     // The game's window and the other one on its screen, and where the manager has put the game's, which an upset may change.
-    string? FindWindows()
+    string? FindWindows(Process game)
     {
-        string[] windows = Ask("search --onlyvisible --name ^Ashvane$").Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        string[] others = Ask("search --onlyvisible --name ^xmessage$").Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        if (windows is not [var window, ..] || others is not [var another, ..]) return "the game's window or the other one is not on the screen";
+        string window = "", another = "";
+        bool found = Until(() => (window = Ask("search --onlyvisible --name ^Ashvane$").Split('\n')[0]) != ""
+            && (another = Ask("search --onlyvisible --name ^xmessage$").Split('\n')[0]) != "", TimeSpan.FromSeconds(20), game);
+        if (!found) return window == "" ? "the game's window is not on the screen" : "the other window is not on the screen";
 
-        var position = System.Text.RegularExpressions.Regex.Match(Ask($"getwindowgeometry {window}"), @"Position: (\d+),(\d+)");
+        // xdotool counts a manager's frame twice in the position that it gives; the X server's own answer is right.
+        var position = System.Text.RegularExpressions.Regex.Match(Run("xwininfo", $"-id {window}"), @"Absolute upper-left X:\s+(\d+)\s+Absolute upper-left Y:\s+(\d+)");
         if (!position.Success) return "the window manager does not say where the game's window is";
 
         origin = (int.Parse(position.Groups[1].Value), int.Parse(position.Groups[2].Value));
@@ -237,6 +239,7 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
     bool Fight(Process game, TimeSpan longest)
     {
         // As the player who found the fault: a summon that the points cannot pay for yet, then straight to firing.
+        logFrom = LogText().Length;
         Send("key e");
         for (var fighting = Stopwatch.StartNew(); fighting.Elapsed < longest && !game.HasExited;)
         {
@@ -300,14 +303,16 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
         tool.WaitForExit();
     }
 
-    // What xdotool answers.
-    string Ask(string commands)
+    string Ask(string commands) => Run("xdotool", commands);
+
+    // What a tool on this screen answers.
+    string Run(string tool, string arguments)
     {
-        var start = new ProcessStartInfo("xdotool", commands.Split(' ')) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(tool, arguments.Split(' ')) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = $":{display}";
-        using var tool = Process.Start(start)!;
-        string answer = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
+        using var running = Process.Start(start)!;
+        string answer = running.StandardOutput.ReadToEnd();
+        running.WaitForExit();
         return answer;
     }
 
