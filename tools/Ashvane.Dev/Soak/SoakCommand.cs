@@ -70,6 +70,7 @@ sealed class SoakCommand : IDevCommand
             {
                 string folder = Path.Combine(root, $"run-{number}");
                 var outcome = new WindowedRun(route, firstDisplay + slot, folder, seed * 10_000 + number, extra, windowManager, unsettle).Play(number, battle);
+                if (!byBot) outcome = outcome with { Used = BattleUse.Read(folder, route.Grenades) };
                 lock (outcomes)
                 {
                     outcomes.Add(outcome);
@@ -80,6 +81,14 @@ sealed class SoakCommand : IDevCommand
             }
         }, TaskCreationOptions.LongRunning)).ToArray();
         Task.WaitAll(workers);
+
+        var used = outcomes.Select(outcome => outcome.Used).OfType<BattleUse>().ToList();
+        if (used.Count > 0)
+        {
+            Console.WriteLine($"{used.Sum(use => use.Grenades)} grenades thrown, {used.Sum(use => use.Summons)} waves summoned by the player and "
+                + $"{used.Sum(use => use.RivalSummons)} by the computer; {used.Count(use => use.Grenades > 0)} of {used.Count} runs threw grenades, "
+                + $"{used.Count(use => use.Summons > 0)} summoned.");
+        }
 
         var tally = outcomes.CountBy(outcome => outcome.Result).OrderBy(count => count.Key).Select(count => $"{count.Value} {count.Key}");
         Console.WriteLine($"{mode.ToString().ToLowerInvariant()}: {outcomes.Count} runs in {timer.Elapsed.TotalMinutes:F0} min, "

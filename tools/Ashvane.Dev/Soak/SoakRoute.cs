@@ -21,6 +21,9 @@ sealed record SoakRoute(SoakMode Mode, string Template, (int X, int Y) Bright, S
     /// <summary>Played by the autoplay bot inside this program, rather than by a mouse and keys in the game's own.</summary>
     public bool ByBot { get; init; }
 
+    /// <summary>The grenades in the player's stock when a run begins.</summary>
+    public int Grenades { get; init; }
+
     public const int Width = 1280, Height = 720;
 
     const int Stage = 11;
@@ -29,22 +32,31 @@ sealed record SoakRoute(SoakMode Mode, string Template, (int X, int Y) Bright, S
     // which brings out a native library's use of memory that it has already freed.
     const int SessionStages = 10, SessionMatches = 10;
 
+    // A battle takes as many grenades as its mode allows from the stock, so every run throws them; and a first aid or two
+    // keeps the player standing until the kills have paid for a summon.
+    const int GrenadeStock = 99, RecoveryStock = 3;
+
     /// <summary>Makes the player's data folder in <paramref name="template"/>, which each run copies.</summary>
     public static SoakRoute Rehearse(SoakMode mode, string template)
     {
         using var folder = DataFolder.Open(template, typeof(OutsideServices).Assembly);
-        using var game = TestGame.Veteran(Stage, veteran => veteran.Save.User_Nickname = "Soak",
-            new TestSetup { Preferences = folder.Preferences, Size = (Width, Height) });
+        using var game = TestGame.Veteran(Stage, veteran =>
+        {
+            veteran.Save.User_Nickname = "Soak";
+            veteran.Save.Build_Up_Count[BattleItems.Grenade] = GrenadeStock;
+            veteran.Save.Build_Up_Count[BattleItems.Recovery] = RecoveryStock;
+        }, new TestSetup { Preferences = folder.Preferences, Size = (Width, Height) });
         var bright = OnScreen(game.World.Scene.Get("PVP_Mode_Button"));
         var stage = Learn(game, SoakMode.Stage, "Stage_Mode_Button", SceneNames.Map(0));
         var match = Learn(game, SoakMode.Pvp, "PVP_Mode_Button", SceneNames.Pvp(0));
 
-        return new SoakRoute(mode, template, bright, mode switch
+        SoakLeg[] legs = mode switch
         {
             SoakMode.Pvp => [match],
             SoakMode.Stage => [stage],
             _ => [.. Enumerable.Repeat(stage, SessionStages), .. Enumerable.Repeat(match, SessionMatches)],
-        });
+        };
+        return new SoakRoute(mode, template, bright, legs) { Grenades = GrenadeStock };
     }
 
     // The mode's button in the lobby, then the start button of the panel that it opens; and back to the lobby.

@@ -3,7 +3,10 @@ using System.Diagnostics;
 namespace Ashvane.Dev;
 
 /// <summary>How one windowed battle went.</summary>
-sealed record SoakOutcome(int Number, string Result, double BattleSeconds, double TotalSeconds, int? ExitCode, string Detail);
+sealed record SoakOutcome(int Number, string Result, double BattleSeconds, double TotalSeconds, int? ExitCode, string Detail)
+{
+    public BattleUse? Used { get; init; }
+}
 
 /// <summary>
 /// The real game in a window of an X server of its own, from a copy of the route's player, played by a person's mouse and keys:
@@ -19,6 +22,12 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
         AfterTheEnd = TimeSpan.FromSeconds(6);
 
     const int MostPopups = 10;
+
+    // A process ended by a signal exits with this plus the signal's number; one that refuses to start exits with less.
+    const int KilledBySignal = 128;
+
+    // How far the aim wanders from where the battle began, in pixels of mouse travel (a fraction of a degree each).
+    const int SweepPixels = 250, AboveHorizonPixels = 20, BelowHorizonPixels = 60;
 
     // Room round the window for a manager's title bar and borders, and for another window beside it.
     const int FrameRoom = 160;
@@ -50,16 +59,33 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
 
     string Log => Path.Combine(folder, "game.log");
 
+    // The running X server that has claimed the display, if any; a killed one leaves its claim behind.
+    int? Holder()
+    {
+        try
+        {
+            return int.TryParse(File.ReadAllText($"/tmp/.X{display}-lock"), out int pid) && Directory.Exists($"/proc/{pid}") ? pid : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
     public SoakOutcome Play(int number, TimeSpan battle)
     {
         var started = Stopwatch.StartNew();
         Prepare();
+
+        // Another program's X server on this display would take the game, which would then be refused and look like a crash.
+        if (Holder() is { } holder) return new(number, "no screen", 0, started.Elapsed.TotalSeconds, null, $"display :{display} is held by process {holder}");
+
         int room = windowManager is null ? 0 : FrameRoom;
         using var screen = Start("Xvfb", [$":{display}", "-screen", "0", $"{SoakRoute.Width + room}x{SoakRoute.Height + room}x24", "-nolisten", "tcp", "-noreset", "-fbdir", folder]);
         Process? manager = null, other = null;
         try
         {
-            if (!Until(() => File.Exists($"/tmp/.X11-unix/X{display}"), TimeSpan.FromSeconds(20), screen))
+            if (!Until(() => Holder() == screen.Id && File.Exists($"/tmp/.X11-unix/X{display}"), TimeSpan.FromSeconds(20), screen))
                 return new(number, "no screen", 0, started.Elapsed.TotalSeconds, null, $"Xvfb :{display} did not start");
             if (windowManager is not null)
             {
@@ -241,6 +267,7 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
         // As the player who found the fault: a summon that the points cannot pay for yet, then straight to firing.
         logFrom = LogText().Length;
         Send("key e");
+        var aim = (X: 0, Y: 0);
         for (var fighting = Stopwatch.StartNew(); fighting.Elapsed < longest && !game.HasExited;)
         {
             if (Logged("Game_Over_Check_Operation gameover init") || Logged("GAMEPLAY_STATE.GAME_CLEAR_INIT"))
@@ -263,17 +290,21 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
                 continue;
             }
 
-            int dx = random.Between(-120, 121), dy = random.Between(-25, 26);
-            string extra = random.Between(0, 10) switch
+            // Sweeps to and fro over the ground that the zombies cross, never far enough to stand against a turn limit.
+            var (x, y) = (random.Between(-SweepPixels, SweepPixels + 1), random.Between(-AboveHorizonPixels, BelowHorizonPixels + 1));
+            var (dx, dy) = (x - aim.X, y - aim.Y);
+            aim = (x, y);
+            string extra = random.Between(0, 12) switch
             {
-                0 => "key g",
-                1 => "key e",
-                2 => "key r",
-                3 => "key q",
-                4 => "key 1 key 2",
+                // A throw waits for the gun to be still.
+                0 or 1 => "sleep 0.3 key g",
+                2 or 3 => "key e",
+                4 => "key r",
+                5 => "key q",
+                6 => "key 1 key 2",
                 _ => "",
             };
-            Send($"mousedown 1 mousemove_relative -- {dx} {dy} sleep 0.4 mousemove_relative -- {-dx / 2} {-dy / 2} sleep 0.4 mouseup 1 {extra}".TrimEnd());
+            Send($"mousedown 1 mousemove_relative -- {dx / 2} {dy / 2} sleep 0.4 mousemove_relative -- {dx - dx / 2} {dy - dy / 2} sleep 0.4 mouseup 1 {extra}".TrimEnd());
         }
 
         return false;
@@ -283,7 +314,8 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
     {
         game.WaitForExit();
         string? report = Directory.GetFiles(folder, "crash*").FirstOrDefault();
-        return new(number, game.ExitCode == 0 ? "quit" : "crashed", fought, started.Elapsed.TotalSeconds, game.ExitCode,
+        string result = game.ExitCode == 0 ? "quit" : report is not null || game.ExitCode > KilledBySignal ? "crashed" : "failed";
+        return new(number, result, fought, started.Elapsed.TotalSeconds, game.ExitCode,
             report is null ? detail : $"{detail}; {Path.GetFileName(report)}");
     }
 
