@@ -56,6 +56,8 @@ sealed class OpponentFloodBenchmark : IBenchmark
             ("flood_burst_worst_logic_ms", bursts.Max(burst => burst.WorstMs)),
             ("flood_burst_worst_cpu_ms", bursts.Max(burst => burst.WorstCpuMs)),
             ("flood_burst_calls", Flood.BurstCalls),
+            ("flood_burst_victim_kb", bursts.Max(burst => burst.AllocatedKb)),
+            ("flood_burst_victim_collections", bursts.Sum(burst => burst.Collections)),
             ("flood_spawns_victim_logic_ms", spawns.Wall.MeanMs),
             ("flood_spawns_victim_worst_logic_ms", Math.Max(firstSpawns, spawns.Wall.WorstMs)),
             ("flood_spawns_victim_worst_cpu_ms", Math.Max(firstCpu, spawns.WorstCpuMs)),
@@ -64,6 +66,8 @@ sealed class OpponentFloodBenchmark : IBenchmark
             ("flood_falls_victim_worst_cpu_ms", falls.WorstCpuMs),
             ("flood_falls_first_second_worst_logic_ms", landing.WorstMs),
             ("flood_falls_first_second_worst_cpu_ms", landing.WorstCpuMs),
+            ("flood_falls_first_second_victim_kb", landing.AllocatedKb),
+            ("flood_falls_first_second_victim_collections", landing.Collections),
             ("flood_calls_per_second", Flood.CallsPerFrame * Clock.FramesPerSecond),
         ];
 
@@ -80,19 +84,24 @@ sealed class OpponentFloodBenchmark : IBenchmark
             return (wall, worstCpu);
         }
 
-        // The second after something lands in her inbox, before any warming: the bodies' first, as they fall, or a burst's.
-        (double WorstMs, double WorstCpuMs) FirstSecond(Action? first = null)
+        // The second after something lands in her inbox, before any warming: the bodies' first, as they fall, or a burst's. What
+        // her frames allocate, and the collections that fall in them, are hers alone: the hostile's and the server's work is
+        // done between them, as it would be in other processes.
+        (double WorstMs, double WorstCpuMs, double AllocatedKb, int Collections) FirstSecond(Action? first = null)
         {
-            (double worst, double worstCpu) = (0, 0);
+            (double worst, double worstCpu, long allocated, int collections) = (0, 0, 0, 0);
+            Action step = () => ann.Step();
             for (int frame = 0; frame < Clock.FramesPerSecond; frame++)
             {
                 Play(frame == 0 ? first : null);
-                double before = Timing.ThreadCpuMs();
-                worst = Math.Max(worst, Timing.MillisecondsOf(() => ann.Step()));
-                worstCpu = Math.Max(worstCpu, Timing.ThreadCpuMs() - before);
+                (double cpu, long bytes, int collected) = (Timing.ThreadCpuMs(), GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
+                worst = Math.Max(worst, Timing.MillisecondsOf(step));
+                worstCpu = Math.Max(worstCpu, Timing.ThreadCpuMs() - cpu);
+                allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+                collections += GC.CollectionCount(0) - collected;
             }
 
-            return (worst, worstCpu);
+            return (worst, worstCpu, allocated / 1024.0, collections);
         }
 
         void Play(Action? hostile = null)
