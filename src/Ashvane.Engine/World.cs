@@ -93,6 +93,7 @@ public sealed partial class World : IDisposable
 
     /// <inheritdoc cref="Guard(Action)"/>
     public void Guard<T>(T argument, Action<T> callback)
+        where T : allows ref struct
     {
         try
         {

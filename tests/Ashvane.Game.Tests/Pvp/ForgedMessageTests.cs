@@ -102,10 +102,7 @@ public sealed class ForgedMessageTests : IDisposable
     public void A_burst_is_read_a_share_a_frame_and_what_follows_it_still_arrives()
     {
         const int messages = 80, callsEach = 120;
-        ZOMBIE_Script? copy = null;
-        Ann.Until(() => (copy = Bob.OwnSide!.Zombie_Script.Values.Select(his => Ann.Room.Find<ZOMBIE_Script>(his.View.Id)).FirstOrDefault()) is not null,
-            seconds: 60);
-        (Ann.Companion, Bob.Companion) = (null, null);
+        var copy = CopyOfHisZombie();
         int mine = Ann.OwnSide!.View.Id, refusedBefore = Ann.Room.RefusedCount;
         for (int message = 0; message < messages; message++)
         {
@@ -114,7 +111,7 @@ public sealed class ForgedMessageTests : IDisposable
             Send(writer);
         }
 
-        var last = copy!.Object.Position + new Vector3(0.3f, 0, 0.3f);
+        var last = copy.Object.Position + new Vector3(0.3f, 0, 0.3f);
         (entries, _) = (0, writer.Clear());
         Send(Then(writer, copy.View.Id, RemoteCall.Navi_Destination, last));
 
@@ -122,6 +119,40 @@ public sealed class ForgedMessageTests : IDisposable
         Ann.Wait(1);
         Assert.Equal(messages * callsEach, Ann.Room.RefusedCount - refusedBefore);
         Assert.Equal(last, copy.Navi_Agent_Component.Destination);
+    }
+
+    // A flood is thousands of entries a frame. Reading one may leave nothing for the collector: a collection that falls in a
+    // frame costs a loaded machine several milliseconds, however few of her own objects it finds.
+    [Fact]
+    public void Reading_a_flood_of_his_commonest_entries_leaves_nothing_to_collect()
+    {
+        const int entriesEach = 200, mostBytes = 1024;
+        var copy = CopyOfHisZombie();
+        var (inbox, view, near, refusedBefore) = ((IRoomListener)Ann.Room, copy.View.Id, copy.Object.Position, Ann.Room.RefusedCount);
+        (string Name, Action<WireWriter> Write)[] kinds =
+        [
+            ("walk", message => Then(message, view, RemoteCall.Navi_Destination, near + Vector3.UnitX)),
+            ("look", message => Then(message, view, RemoteCall.Next_Move_OJ_LookAt, near + Vector3.UnitZ)),
+            ("animation", message => Then(message, view, RemoteCall.Animator_Play, (int)ZOMBIE_ANI_INDEX.MOVE)),
+            ("pose", message => message.Byte((byte)MatchEntry.Pose).Int(view).Vector(near).Rotation(Quaternion.Identity)),
+        ];
+
+        var allocated = kinds.Select(kind =>
+        {
+            writer.Clear();
+            for (int entry = 0; entry < entriesEach; entry++) kind.Write(writer);
+            inbox.OnRelayed(entriesEach, writer.Written);
+            Ann.Step();
+
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            inbox.OnRelayed(entriesEach, writer.Written);
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            Ann.Step();
+            return (kind.Name, Bytes: bytes);
+        }).ToArray();
+
+        Assert.Equal(refusedBefore, Ann.Room.RefusedCount);
+        Assert.All(allocated, read => Assert.True(read.Bytes < mostBytes, $"Reading {entriesEach} of his {read.Name} entries allocated {read.Bytes} bytes."));
     }
 
     // Each new zombie is a whole figure to build, and each limp one a body to simulate until he says that it is gone. The dozen
@@ -211,6 +242,16 @@ public sealed class ForgedMessageTests : IDisposable
             Ann.Save.Player_Data_Save();
             return Ann.Preferences.Values.ToDictionary();
         }
+    }
+
+    // One of his zombies as she holds it, once one has come; from then on each game steps alone.
+    ZOMBIE_Script CopyOfHisZombie()
+    {
+        ZOMBIE_Script? copy = null;
+        Ann.Until(() => (copy = Bob.OwnSide!.Zombie_Script.Values.Select(his => Ann.Room.Find<ZOMBIE_Script>(his.View.Id)).FirstOrDefault()) is not null,
+            seconds: 60);
+        (Ann.Companion, Bob.Companion) = (null, null);
+        return copy!;
     }
 
     WireWriter Then(WireWriter message, int view, RemoteCall call, params object[] arguments)

@@ -48,6 +48,6 @@ public sealed class NetworkTemplate(int mostAlive, double perSecond, int burst, 
     };
 
     /// <summary>Whether this is the first call that the object at <paramref name="path"/> expects. A zombie's must name its own kind.</summary>
-    public bool IsSetUpBy(RemoteCall call, string path, object[] arguments) =>
-        call == SetUpCall && (this != Zombie || path == TemplateFolders.Zombie + arguments[1]);
+    public bool IsSetUpBy(RemoteCall call, string path, ReadOnlySpan<CallValue> arguments) =>
+        call == SetUpCall && (this != Zombie || path == TemplateFolders.Zombie + (int)arguments[1]);
 }

@@ -18,7 +18,8 @@ public sealed class NetworkView : Component
     public void SendToAll(RemoteCall call, params ReadOnlySpan<object> arguments)
     {
         SendToOther(call, arguments);
-        RemoteCalls.Run(this, call, arguments);
+        var room = new CallValues();
+        RemoteCalls.Run(this, call, CallArguments.Of(arguments, room));
     }
 
     public void SendToOther(RemoteCall call, params ReadOnlySpan<object> arguments) => Room.i.Send(this, call, arguments);

@@ -48,7 +48,7 @@ static partial class RemoteCalls
             Reach.NewCopy, [TheirBattle, ZombieKind, Count, Stage, Name],
             (zombie, a) => zombie.PVP_Zombie_Init((int)a[0], (int)a[1], (int)a[2], (int)a[3], (string)a[4])),
 
-        [Animator_Play] = ZombieCopy([OneOf<ZOMBIE_ANI_INDEX>], (zombie, a) => zombie.Animator_Play((ZOMBIE_ANI_INDEX)a[0])),
+        [Animator_Play] = ZombieCopy([OneOf<ZOMBIE_ANI_INDEX>], (zombie, a) => zombie.Animator_Play((ZOMBIE_ANI_INDEX)(int)a[0])),
         [Animator_ALL_Trigger_Reset] = ZombieCopy([], (zombie, _) => zombie.Animator_ALL_Trigger_Reset()),
         [Navi_Stop_Moving] = ZombieCopy([], (zombie, _) =>
         {
@@ -70,15 +70,15 @@ static partial class RemoteCalls
         [Slow_Init] = ZombieCopy([Flag], (zombie, a) => zombie.Slow_Init((bool)a[0])),
     };
 
-    static Receiver MyBattle(Predicate<object>[] parameters, Handler<GAMEPLAY_Script> handler, Predicate<GAMEPLAY_Script>? when = null) =>
+    static Receiver MyBattle(Predicate<CallValue>[] parameters, Handler<GAMEPLAY_Script> handler, Predicate<GAMEPLAY_Script>? when = null) =>
         On(Reach.RunningBattle, parameters, handler, when);
 
-    static Receiver BattleCopy(Predicate<object>[] parameters, Handler<GAMEPLAY_Script> handler, Predicate<GAMEPLAY_Script>? when = null) =>
+    static Receiver BattleCopy(Predicate<CallValue>[] parameters, Handler<GAMEPLAY_Script> handler, Predicate<GAMEPLAY_Script>? when = null) =>
         On(Reach.Copy, parameters, handler, when);
 
     // A rig has no weapons until its controller has set it up.
-    static Receiver RigCopy(Predicate<object>[] parameters, Handler<PLAYER_Script> handler) =>
+    static Receiver RigCopy(Predicate<CallValue>[] parameters, Handler<PLAYER_Script> handler) =>
         On(Reach.Copy, parameters, handler, when: rig => Room.i.OpponentBattle?.Player_Script == rig);
 
-    static Receiver ZombieCopy(Predicate<object>[] parameters, Handler<ZOMBIE_Script> handler) => On(Reach.Copy, parameters, handler);
+    static Receiver ZombieCopy(Predicate<CallValue>[] parameters, Handler<ZOMBIE_Script> handler) => On(Reach.Copy, parameters, handler);
 }

@@ -3,7 +3,7 @@ namespace Ashvane.Game;
 /// <summary>Checks and runs remote calls, by the table of receivers.</summary>
 static partial class RemoteCalls
 {
-    delegate void Handler<in T>(T target, ReadOnlySpan<object> arguments);
+    delegate void Handler<in T>(T target, ReadOnlySpan<CallValue> arguments);
 
     /// <summary>Which of its views the other client may make a call on.</summary>
     enum Reach
@@ -21,7 +21,7 @@ static partial class RemoteCalls
     public static bool IsForRunningBattle(RemoteCall call) => Receivers[call].Reach == Reach.RunningBattle;
 
     /// <summary>Whether there is such a call, with arguments of these types and in range.</summary>
-    public static bool Fit(RemoteCall call, object[] arguments)
+    public static bool Fit(RemoteCall call, ReadOnlySpan<CallValue> arguments)
     {
         if (!Receivers.TryGetValue(call, out var receiver) || receiver.Parameters.Length != arguments.Length) return false;
 
@@ -37,13 +37,13 @@ static partial class RemoteCalls
     public static bool MayReach(RemoteCall call, NetworkView view) =>
         Receivers[call] is { Reach: not Reach.NewCopy } receiver && view.IsMine == IsForRunningBattle(call) && receiver.IsReady(view.Object);
 
-    public static void Run(NetworkView view, RemoteCall call, ReadOnlySpan<object> arguments) => Receivers[call].Run(view.Object, arguments);
+    public static void Run(NetworkView view, RemoteCall call, ReadOnlySpan<CallValue> arguments) => Receivers[call].Run(view.Object, arguments);
 
-    static Receiver On<T>(Reach reach, Predicate<object>[] parameters, Handler<T> handler, Predicate<T>? when = null)
+    static Receiver On<T>(Reach reach, Predicate<CallValue>[] parameters, Handler<T> handler, Predicate<T>? when = null)
         where T : Component => new(
             reach, parameters,
             owner => owner.Find<T>() is { } target && when?.Invoke(target) != false,
             (owner, arguments) => handler(owner.Get<T>(), arguments));
 
-    sealed record Receiver(Reach Reach, Predicate<object>[] Parameters, Predicate<SceneObject> IsReady, Handler<SceneObject> Run);
+    sealed record Receiver(Reach Reach, Predicate<CallValue>[] Parameters, Predicate<SceneObject> IsReady, Handler<SceneObject> Run);
 }

@@ -89,7 +89,8 @@ public sealed partial class Room
                 var (path, place) = (reader.Text(), reader.Vector());
                 return !reader.IsBroken && ReceiveSpawn(viewId, path, place) ? null : "object";
             case MatchEntry.Call:
-                var (call, arguments) = ((RemoteCall)reader.Byte(), CallArguments.Read(ref reader));
+                var (call, room) = ((RemoteCall)reader.Byte(), new CallValues());
+                ReadOnlySpan<CallValue> arguments = room[..CallArguments.Read(ref reader, room)];
                 return !reader.IsBroken && ReceiveCall(viewId, call, arguments) ? null : call.ToString();
             case MatchEntry.Pose:
                 var (position, rotation) = (reader.Vector(), reader.Rotation());
@@ -114,7 +115,7 @@ public sealed partial class Room
         return true;
     }
 
-    bool ReceiveCall(int viewId, RemoteCall call, object[] arguments)
+    bool ReceiveCall(int viewId, RemoteCall call, ReadOnlySpan<CallValue> arguments)
     {
         if (!RemoteCalls.Fit(call, arguments)) return false;
 
@@ -133,8 +134,18 @@ public sealed partial class Room
             return false;
         }
 
-        world.Guard((View: views[viewId], call, arguments), static entry => RemoteCalls.Run(entry.View, entry.call, entry.arguments));
+        world.Guard(new Delivery(views[viewId], call, arguments), static delivery => RemoteCalls.Run(delivery.View, delivery.Call, delivery.Arguments));
         return true;
+    }
+
+    // A call that passed, with the arguments that it was read into on the reader's own stack.
+    readonly ref struct Delivery(NetworkView view, RemoteCall call, ReadOnlySpan<CallValue> arguments)
+    {
+        public NetworkView View { get; } = view;
+
+        public RemoteCall Call { get; } = call;
+
+        public ReadOnlySpan<CallValue> Arguments { get; } = arguments;
     }
 
     bool ReceivePose(int viewId, Vector3 position, Quaternion rotation)
