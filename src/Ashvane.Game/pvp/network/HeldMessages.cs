@@ -1,24 +1,31 @@
-using System.Buffers;
-
 namespace Ashvane.Game;
 
 /// <summary>
-/// The other client's messages, or what is left of them, that wait for a later frame, oldest first. A burst can hold back a
-/// megabyte of them for a dozen frames, so their bytes are lent by a pool rather than left for the collector to promote.
+/// The other client's messages, or what is left of them, that wait for a later frame, oldest first. A burst can hold back
+/// half a megabyte of them for a couple of dozen frames, so they are kept one after another in a single store that is used
+/// again, burst after burst, rather than in arrays of their own that the collector would have to find and promote.
 /// </summary>
-sealed class HeldMessages
+public sealed class HeldMessages
 {
+    // Small enough to go unnoticed in a match that never holds anything back; the store doubles from there as it must.
+    const int LeastStore = 4096;
+
     readonly Queue<Message> waiting = [];
     Message first;
+    byte[] store = [];
+    int used;
 
-    public bool IsEmpty => first.Bytes is null;
+    public bool IsEmpty => first.Count == 0;
 
     /// <summary>Keeps a copy of <paramref name="entries"/>, which hold <paramref name="count"/> entries, after the others.</summary>
     public void Add(int count, ReadOnlySpan<byte> entries)
     {
-        var bytes = ArrayPool<byte>.Shared.Rent(entries.Length);
-        entries.CopyTo(bytes);
-        var message = new Message(count, bytes, 0, entries.Length);
+        if (IsEmpty) used = 0;
+        if (used + entries.Length > store.Length) MakeRoom(entries.Length);
+
+        entries.CopyTo(store.AsSpan(used));
+        var message = new Message(count, used, entries.Length);
+        used += entries.Length;
         if (IsEmpty) first = message;
         else waiting.Enqueue(message);
     }
@@ -27,27 +34,40 @@ sealed class HeldMessages
     public bool TryPeek(out int count, out ReadOnlySpan<byte> entries)
     {
         count = first.Count;
-        entries = IsEmpty ? default : first.Bytes.AsSpan(first.Start, first.Length);
+        entries = store.AsSpan(first.Start, first.Length);
         return !IsEmpty;
     }
 
     /// <summary>Takes what was read off the oldest message, and lets it go once nothing is left of it.</summary>
     public void Consume(int count, int bytes)
     {
-        if (count < first.Count)
-        {
-            first = first with { Count = first.Count - count, Start = first.Start + bytes, Length = first.Length - bytes };
-            return;
-        }
-
-        ArrayPool<byte>.Shared.Return(first.Bytes);
-        first = waiting.TryDequeue(out var next) ? next : default;
+        first = count < first.Count
+            ? first with { Count = first.Count - count, Start = first.Start + bytes, Length = first.Length - bytes }
+            : waiting.TryDequeue(out var next) ? next : default;
     }
 
+    /// <summary>Lets everything go, and the store with it: a flood in one match says nothing about the next.</summary>
     public void Clear()
     {
-        while (!IsEmpty) Consume(first.Count, first.Length);
+        (first, store, used) = (default, [], 0);
+        waiting.Clear();
     }
 
-    readonly record struct Message(int Count, byte[] Bytes, int Start, int Length);
+    // What is still held moves to the front of the store, or of one twice its size when that would leave it over half full.
+    void MakeRoom(int length)
+    {
+        int start = first.Start, live = used - start;
+        var into = live + length <= store.Length / 2 ? store : new byte[Math.Max(Math.Max(2 * store.Length, LeastStore), live + length)];
+        store.AsSpan(start, live).CopyTo(into);
+        (store, used) = (into, live);
+
+        first = first with { Start = first.Start - start };
+        for (int left = waiting.Count; left > 0; left--)
+        {
+            var message = waiting.Dequeue();
+            waiting.Enqueue(message with { Start = message.Start - start });
+        }
+    }
+
+    readonly record struct Message(int Count, int Start, int Length);
 }
