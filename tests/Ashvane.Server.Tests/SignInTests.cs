@@ -103,6 +103,44 @@ public sealed class SignInTests
         Assert.All(owners, answer => Assert.Equal(HttpStatusCode.OK, answer));
     }
 
+    // Each sign-in to a held name is a hash too, and a crowd that holds its names and signs in back to back fills the lane of
+    // returning players: neither a player from another network nor one from the crowd's own who signs in seldom is turned away.
+    [Fact]
+    public async Task A_crowd_that_signs_in_to_names_of_its_own_never_turns_an_owner_away()
+    {
+        using var server = new TestServer(new() { [SignInGate.BurstSetting] = "1000" }, clock: new SteppedClock());
+        using HttpClient home = LoopbackSource.Client("127.0.0.2"), neighbour = LoopbackSource.Client("127.0.4.200");
+        Assert.Equal(HttpStatusCode.OK, await SignIn(server, home, Owner, OwnersSecret));
+        Assert.Equal(HttpStatusCode.OK, await SignIn(server, neighbour, "neighbour", "the neighbour's secret"));
+        string[] held = ["held0", "held1", "held2", "held3"];
+        foreach (var name in held) Assert.Equal(HttpStatusCode.OK, await SignIn(server, home, name, "a holder's secret"));
+
+        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        var crowd = Enumerable.Range(1, 64).Select(n => LoopbackSource.Client($"127.0.4.{n}")).ToArray();
+        var busy = 0;
+        var signingIn = crowd.SelectMany((client, n) => Enumerable.Range(0, 4).Select(lane => Task.Run(async () =>
+        {
+            for (int time = 0; !stop.IsCancellationRequested; time++)
+                if (await SignIn(server, client, held[(n + time) % held.Length], "a holder's secret") == HttpStatusCode.ServiceUnavailable)
+                    Interlocked.Increment(ref busy);
+        }))).ToArray();
+        SpinWait.SpinUntil(() => Volatile.Read(ref busy) > 0, TimeSpan.FromSeconds(20));
+
+        var answers = new List<HttpStatusCode>();
+        for (int n = 0; n < 3; n++)
+        {
+            answers.Add(await SignIn(server, home, Owner, OwnersSecret));
+            answers.Add(await SignIn(server, neighbour, "neighbour", "the neighbour's secret"));
+        }
+
+        await stop.CancelAsync();
+        await Task.WhenAll(signingIn);
+        foreach (var client in crowd) client.Dispose();
+
+        Assert.True(busy > 0, "The crowd never filled the queue for held names.");
+        Assert.All(answers, answer => Assert.Equal(HttpStatusCode.OK, answer));
+    }
+
     static async Task<HttpStatusCode> SignIn(TestServer server, HttpClient from, string name, string secret)
     {
         using var answer = await Send(server, from, name, secret);

@@ -55,7 +55,7 @@ public sealed class Accounts
 
         var stored = Stored(account.Name);
         bool claimsName = stored.Count == 0;
-        using var slot = await gate.HashSlot(claimsName, context.RequestAborted);
+        using var slot = await gate.HashSlot(address, claimsName, context.RequestAborted);
         if (slot is null)
         {
             return Refusals.Until(context, StatusCodes.Status503ServiceUnavailable, TimeSpan.FromSeconds(1),

@@ -6,9 +6,10 @@ namespace Ashvane.Server;
 /// <summary>
 /// Stands before the secret's hash, which costs a processor a quarter of a second. Each address has a bucket of sign-ins that
 /// refills slowly, and a smaller one of new names; wrong guesses at a name from one address make that address wait longer
-/// and longer before its next guess at that name, and only a few hashes run at once, new names apart from held ones. A
-/// refusal costs almost nothing, so a flood from one place leaves the processors to everyone else, the owner of a name, who
-/// does not guess, is never slowed by someone who does, and a crowd that claims new names does not keep owners out.
+/// and longer before its next guess at that name, and only a few hashes run at once, new names apart from held ones, shared
+/// out by network. A refusal costs almost nothing, so a flood from one place leaves the processors to everyone else, the owner
+/// of a name, who does not guess, is never slowed by someone who does, and neither a crowd that claims new names nor one that
+/// signs in to names of its own keeps out a player from a network that asks less.
 /// </summary>
 public sealed class SignInGate
 {
@@ -35,7 +36,7 @@ public sealed class SignInGate
 
     readonly TimeProvider clock;
     readonly Allowance<IPAddress> signIns, newAccounts;
-    readonly WorkLane owners, newcomers;
+    readonly FairLane owners, newcomers;
     readonly ConcurrentDictionary<(IPAddress, string), Guesses> guesses = new();
     DateTimeOffset nextSweep;
 
@@ -47,15 +48,15 @@ public sealed class SignInGate
 
         // Names that are already held hash on half the processors, and new names on a quarter of them: a crowd that claims
         // names waits on its own, while a player who comes back gets in.
-        owners = LaneOf(Environment.ProcessorCount / 2);
-        newcomers = LaneOf(Environment.ProcessorCount / 4);
+        owners = LaneOf(Environment.ProcessorCount / 2, clock);
+        newcomers = LaneOf(Environment.ProcessorCount / 4, clock);
         nextSweep = clock.GetUtcNow() + SweepEvery;
     }
 
-    static WorkLane LaneOf(int processors)
+    static FairLane LaneOf(int processors, TimeProvider clock)
     {
         int slots = Math.Max(1, processors);
-        return new WorkLane(slots, Math.Max(LeastQueued, slots * QueuedPerSlot));
+        return new FairLane(slots, Math.Max(LeastQueued, slots * QueuedPerSlot), clock);
     }
 
     public static Allowance<IPAddress> AllowanceOf(
@@ -76,8 +77,12 @@ public sealed class SignInGate
     /// <summary>How long the address must wait before it may claim another name, or null when it may now.</summary>
     public TimeSpan? NewAccountRefusal(IPAddress? address) => newAccounts.Take(ClientHost.Of(address));
 
-    /// <summary>Null when too many sign-ins already wait for a hash in the lane of this name.</summary>
-    public Task<IDisposable?> HashSlot(bool claimsName, CancellationToken cancel) => (claimsName ? newcomers : owners).Enter(cancel);
+    /// <summary>
+    /// Null when the lane of this name has as many waiting as it may, none of them from a network, or an address of this
+    /// network, that has asked for more hashes lately than this one has.
+    /// </summary>
+    public Task<IDisposable?> HashSlot(IPAddress? address, bool claimsName, CancellationToken cancel) =>
+        (claimsName ? newcomers : owners).Enter(ClientHost.Of(address), cancel);
 
     public void Record(IPAddress? address, string name, bool succeeded)
     {

@@ -19,9 +19,6 @@ sealed class HostileWebBenchmark : IBenchmark
     const int Samples = 8, ClaimingAddresses = 256, Readers = 32, BoardRows = 100_000, DiskAddresses = 32;
     const string OwnerAddress = "127.0.0.3", OwnerAwayAddress = "127.0.0.4";
 
-    // A player signs in far less often than this; here each address stays within its allowance of sign-ins.
-    static readonly TimeSpan FloodLength = TimeSpan.FromSeconds(15), SampleGap = TimeSpan.FromSeconds(1);
-
     public IEnumerable<(string, double)> Measure(GameWindow window)
     {
         var figures = new List<(string, double)>();
@@ -36,9 +33,9 @@ sealed class HostileWebBenchmark : IBenchmark
 
             var quietSignIn = Sampled(() => SignIn(home, server.Address.Web, owner));
             var quietRead = Sampled(() => saves.Read("save", default).GetAwaiter().GetResult());
-            var claims = During(new Claims(server.Address.Web), () => SignIn(away, server.Address.Web, owner));
-            var reads = During(new DeepReads(server.Address.Web), () => saves.Read("save", default).GetAwaiter().GetResult());
-            var posts = During(new Posts(server.Address), () => saves.Read("save", default).GetAwaiter().GetResult());
+            var claims = WebFlood.During(new Claims(server.Address.Web), () => SignIn(away, server.Address.Web, owner));
+            var reads = WebFlood.During(new DeepReads(server.Address.Web), () => saves.Read("save", default).GetAwaiter().GetResult());
+            var posts = WebFlood.During(new Posts(server.Address), () => saves.Read("save", default).GetAwaiter().GetResult());
             figures.AddRange(
             [
                 ("hostile_signin_quiet_ms", quietSignIn.Median),
@@ -93,83 +90,7 @@ sealed class HostileWebBenchmark : IBenchmark
         return (timing.MedianMs, timing.WorstMs);
     }
 
-    /// <summary>Times what a player waits for, every little while, for as long as the flood runs; a failure counts apart.</summary>
-    static (double Median, double Worst, int Failures, double FloodRate) During(Flood flood, Action action)
-    {
-        using (flood)
-        {
-            var times = new List<double>();
-            int failures = 0;
-            var clock = Stopwatch.StartNew();
-            while (clock.Elapsed < FloodLength)
-            {
-                try
-                {
-                    times.Add(Timing.MillisecondsOf(action));
-                }
-                catch (HttpRequestException)
-                {
-                    failures++;
-                }
-
-                Thread.Sleep(SampleGap);
-            }
-
-            double rate = flood.Stop();
-            times.Sort();
-            return (times.Count > 0 ? times[times.Count / 2] : double.NaN, times.Count > 0 ? times[^1] : double.NaN, failures, rate);
-        }
-    }
-
-    /// <summary>Many senders, each sending as soon as its last was answered, until stopped.</summary>
-    abstract class Flood : IDisposable
-    {
-        readonly CancellationTokenSource stopping = new();
-        readonly List<Task> senders = [];
-        readonly Stopwatch clock = Stopwatch.StartNew();
-        long answered;
-
-        protected void Start(int count, Func<int, int, Task<bool>> send)
-        {
-            for (int sender = 0; sender < count; sender++)
-            {
-                int who = sender;
-                senders.Add(Task.Run(async () =>
-                {
-                    for (int n = 0; !stopping.IsCancellationRequested; n++)
-                    {
-                        try
-                        {
-                            if (await send(who, n)) Interlocked.Increment(ref answered);
-                        }
-                        catch (HttpRequestException)
-                        {
-                            // A refused connection is one more request that the server turned away.
-                        }
-                    }
-                }));
-            }
-
-            // The first of the flood is what any server takes; what is timed is the flood that goes on after it.
-            Thread.Sleep(TimeSpan.FromSeconds(2));
-        }
-
-        /// <summary>Returns how many a second were taken.</summary>
-        public double Stop()
-        {
-            stopping.Cancel();
-            Task.WaitAll([.. senders]);
-            return Interlocked.Read(ref answered) / clock.Elapsed.TotalSeconds;
-        }
-
-        public virtual void Dispose()
-        {
-            if (!stopping.IsCancellationRequested) Stop();
-            stopping.Dispose();
-        }
-    }
-
-    sealed class Claims : Flood
+    sealed class Claims : WebFlood
     {
         readonly HttpClient[] clients = [.. Enumerable.Range(0, ClaimingAddresses).Select(n => LoopbackSource.Client($"127.0.{10 + n / 250}.{1 + n % 250}"))];
 
@@ -187,7 +108,7 @@ sealed class HostileWebBenchmark : IBenchmark
         }
     }
 
-    sealed class DeepReads : Flood
+    sealed class DeepReads : WebFlood
     {
         readonly HttpClient[] clients = [.. Enumerable.Range(0, Readers).Select(n => LoopbackSource.Client($"127.0.20.{1 + n}"))];
 
@@ -207,7 +128,7 @@ sealed class HostileWebBenchmark : IBenchmark
         }
     }
 
-    sealed class Posts : Flood
+    sealed class Posts : WebFlood
     {
         const int Threads = 8;
 
@@ -253,7 +174,7 @@ sealed class HostileWebBenchmark : IBenchmark
         var clients = Enumerable.Range(0, DiskAddresses).Select(n => LoopbackSource.Client($"127.0.30.{1 + n}")).ToArray();
         var game = new SavedGame(TimeSpan.FromHours(1), "", new byte[CloudSaves.LargestGameBytes]);
         int refusedAccounts = 0, refusedSaves = 0;
-        var stopping = new CancellationTokenSource(FloodLength);
+        var stopping = new CancellationTokenSource(WebFlood.Length);
         var clock = Stopwatch.StartNew();
         Task.WaitAll([.. clients.Select((client, who) => Task.Run(async () =>
         {

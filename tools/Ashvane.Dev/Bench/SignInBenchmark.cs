@@ -9,7 +9,9 @@ namespace Ashvane.Dev;
 /// <summary>
 /// The web services on loopback, each address of 127.0.0.0/8 standing for a machine of its own. A player signs in and reads
 /// the remote configuration, first in quiet and then while another address floods the server with wrong guesses at that
-/// player's name; then many players sign in at once, and many signed-in players post scores at once.
+/// player's name; then while 256 addresses sign in, back to back, to names that their sender already holds, first from two
+/// blocks of addresses and then from a block each; then many players sign in at once, and many signed-in players post scores
+/// at once.
 /// </summary>
 sealed class SignInBenchmark : IBenchmark
 {
@@ -17,6 +19,10 @@ sealed class SignInBenchmark : IBenchmark
     // and the posts within one account's.
     const int Samples = 8, FloodThreads = 64, CrowdAddresses = 32, SignInsEach = 4, PostsEach = 5;
     const string FlooderAddress = "127.0.0.2", QuietAddress = "127.0.0.3", FloodedAddress = "127.0.0.4";
+
+    // The holders' own names, all claimed from one address before their flood, which each of their addresses signs in to.
+    const int HoldingAddresses = 256, HeldNames = 8;
+    const string ClaimerAddress = "127.0.0.5";
 
     static readonly TimeSpan LongestFlood = TimeSpan.FromSeconds(60);
 
@@ -42,6 +48,12 @@ sealed class SignInBenchmark : IBenchmark
             (floodRequests, floodSeconds) = flood.Stop();
         }
 
+        using var claimer = LoopbackSource.Client(ClaimerAddress);
+        var held = Enumerable.Range(0, HeldNames).Select(n => new Account($"held{n}", "a holder's own secret")).ToArray();
+        foreach (var name in held) Require(SignIn(claimer, web, name));
+        var inTwoBlocks = WhileHeldNamesSignIn(web, owner, _ => "127.0.0.6", held, n => $"127.0.{40 + n / 128}.{1 + n % 128}");
+        var inEveryBlock = WhileHeldNamesSignIn(web, owner, n => $"127.2.{n}.1", held, n => $"127.1.{n}.1");
+
         return
         [
             ("signin_quiet_ms", quietSignIn),
@@ -50,10 +62,45 @@ sealed class SignInBenchmark : IBenchmark
             ("config_quiet_ms", quietConfig),
             ("config_flooded_ms", floodedConfig),
             ("signin_flood_requests_per_s", floodRequests / floodSeconds),
+            .. HeldNameFigures("2_blocks", inTwoBlocks, quietSignIn),
+            .. HeldNameFigures("256_blocks", inEveryBlock, quietSignIn),
             ("signins_per_s", SignInsPerSecond(web)),
             ("leaderboard_posts_per_s", PostsPerSecond(server.Address)),
         ];
     }
+
+    // Genuine players sign in while the holders flood, each of them as soon as it is answered: one player again and again from
+    // an address of his own, or each time another player from a block of her own, as players who sign in once a start do.
+    static FloodTiming WhileHeldNamesSignIn(
+        Uri web, Account owner, Func<int, string> ownerAddress, Account[] held, Func<int, string> holderAddress)
+    {
+        var homes = new Dictionary<string, HttpClient>();
+        int tries = 0;
+        try
+        {
+            return WebFlood.During(new HeldNameSignIns(web, held, holderAddress), () =>
+            {
+                string address = ownerAddress(tries++);
+                if (!homes.TryGetValue(address, out var home)) homes[address] = home = LoopbackSource.Client(address);
+                Require(SignIn(home, web, owner));
+            });
+        }
+        finally
+        {
+            foreach (var home in homes.Values) home.Dispose();
+        }
+    }
+
+    static IEnumerable<(string, double)> HeldNameFigures(string blocks, FloodTiming owner,
+        double quiet) =>
+    [
+        ($"signin_while_256_holders_in_{blocks}_ms", owner.Median),
+        ($"signin_while_256_holders_in_{blocks}_worst_ms", owner.Worst),
+        ($"signin_while_256_holders_in_{blocks}_over_quiet", owner.Median / quiet),
+        ($"signin_while_256_holders_in_{blocks}_turned_away", owner.Failures),
+        ($"signin_while_256_holders_in_{blocks}_tries", owner.Tries),
+        ($"signin_holders_in_{blocks}_signed_in_per_s", owner.FloodRate),
+    ];
 
     static double Median(Action action) => Timing.Of(Samples, action).MedianMs;
 
@@ -159,6 +206,28 @@ sealed class SignInBenchmark : IBenchmark
             if (!stopping.IsCancellationRequested) Stop();
             http.Dispose();
             stopping.Dispose();
+        }
+    }
+
+    /// <summary>Addresses that each sign in to one of the names that their sender holds, with its own secret.</summary>
+    sealed class HeldNameSignIns : WebFlood
+    {
+        readonly HttpClient[] clients;
+
+        public HeldNameSignIns(Uri web, Account[] held, Func<int, string> address)
+        {
+            clients = [.. Enumerable.Range(0, HoldingAddresses).Select(n => LoopbackSource.Client(address(n)))];
+            Start(HoldingAddresses, async (who, n) =>
+            {
+                using var answer = await clients[who].PostAsJsonAsync(new Uri(web, WebPaths.Sessions), held[(who + n) % held.Length], WebJson.Options);
+                return answer.IsSuccessStatusCode;
+            });
+        }
+
+        public override void Dispose()
+        {
+            base.Dispose();
+            foreach (var client in clients) client.Dispose();
         }
     }
 }
