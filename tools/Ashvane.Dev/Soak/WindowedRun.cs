@@ -26,8 +26,10 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
     // A process ended by a signal exits with this plus the signal's number; one that refuses to start exits with less.
     const int KilledBySignal = 128;
 
-    // How far the aim wanders from where the battle began, in pixels of mouse travel (a fraction of a degree each).
-    const int SweepPixels = 250, AboveHorizonPixels = 20, BelowHorizonPixels = 60;
+    // How far the aim wanders from where the battle began, in pixels of mouse travel: about a tenth of a degree each at the
+    // game's first turning speed, so that it reaches the zombies that come in at the sides and those at the player's feet,
+    // but not the turn limits at 55 degrees either way.
+    const int SweepPixels = 450, AboveHorizonPixels = 30, BelowHorizonPixels = 150;
 
     // Room round the window for a manager's title bar and borders, and for another window beside it.
     const int FrameRoom = 160;
@@ -297,11 +299,11 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
             string extra = random.Between(0, 12) switch
             {
                 // A throw waits for the gun to be still.
-                0 or 1 => "sleep 0.3 key g",
-                2 or 3 => "key e",
-                4 => "key r",
-                5 => "key q",
-                6 => "key 1 key 2",
+                0 => "sleep 0.3 key g",
+                1 or 2 => "key e",
+                3 => "key r",
+                4 => "key q",
+                5 => "key 1 key 2",
                 _ => "",
             };
             Send($"mousedown 1 mousemove_relative -- {dx / 2} {dy / 2} sleep 0.4 mousemove_relative -- {dx - dx / 2} {dy - dy / 2} sleep 0.4 mouseup 1 {extra}".TrimEnd());
