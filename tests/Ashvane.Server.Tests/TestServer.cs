@@ -9,9 +9,12 @@ sealed class TestServer : IDisposable
     readonly Dictionary<string, string?> settings;
     GameServer server;
 
-    public TestServer(Dictionary<string, string?>? settings = null, TimeProvider? clock = null)
+    readonly int? mostWebConnections;
+
+    public TestServer(Dictionary<string, string?>? settings = null, TimeProvider? clock = null, int? mostWebConnections = null)
     {
         this.settings = settings ?? [];
+        this.mostWebConnections = mostWebConnections;
         Clock = clock ?? TimeProvider.System;
         server = Start(port: 0);
     }
@@ -37,5 +40,11 @@ sealed class TestServer : IDisposable
         folder.Delete(recursive: true);
     }
 
-    GameServer Start(int port) => GameServer.Start(new ServerOptions(Folder) { Port = port, Settings = settings, Clock = Clock });
+    GameServer Start(int port) => GameServer.Start(new ServerOptions(Folder)
+    {
+        Port = port,
+        Settings = settings,
+        Clock = Clock,
+        MostWebConnections = mostWebConnections,
+    });
 }

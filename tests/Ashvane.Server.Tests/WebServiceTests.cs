@@ -292,13 +292,6 @@ public sealed class WebServiceTests
             held.ForEach(client => client.Dispose());
         }
 
-        static async Task<System.Net.Sockets.TcpClient> Connect(string source, int port)
-        {
-            var client = new System.Net.Sockets.TcpClient(new IPEndPoint(IPAddress.Parse(source), 0));
-            await client.ConnectAsync(IPAddress.Loopback, port);
-            return client;
-        }
-
         // The server hears of a connection's end a moment after it.
         static async Task<bool> AnsweredSoon(string source, TestServer server)
         {
@@ -317,17 +310,33 @@ public sealed class WebServiceTests
 
             return false;
         }
+    }
 
-        static async Task<bool> Closing(System.Net.Sockets.TcpClient client)
+    // The whole server's share of connections used to be held by a few blocks of addresses that opened idle ones, until their
+    // keep-alive ran out two minutes later; a player from anywhere else then found every connection closed at once.
+    [Fact]
+    public async Task A_server_full_of_one_blocks_idle_connections_lets_a_player_from_another_in_and_not_the_block()
+    {
+        using var server = new TestServer(mostWebConnections: 2 * ConnectionShare.MostPerAddress);
+        var port = server.Address.Web.Port;
+        var held = new List<System.Net.Sockets.TcpClient>();
+        try
         {
-            try
-            {
-                return await client.GetStream().ReadAsync(new byte[1]) == 0;
-            }
-            catch (Exception exception) when (exception is IOException or ObjectDisposedException)
-            {
-                return true;
-            }
+            foreach (var source in new[] { "127.0.5.1", "127.0.5.2" })
+                for (int i = 0; i < ConnectionShare.MostPerAddress; i++) held.Add(await Connect(source, port));
+            var closings = held.Select(Closing).ToList();
+
+            // Once the block has filled the server, its next connection is turned away.
+            using (var another = await Connect("127.0.5.3", port))
+                Assert.True(await Closing(another).WaitAsync(TimeSpan.FromSeconds(10)));
+
+            using var player = LoopbackSource.Client("127.0.0.3");
+            Assert.Equal(HttpStatusCode.OK, (await player.GetAsync(new Uri(server.Address.Web, WebPaths.RemoteConfig))).StatusCode);
+            Assert.True(await await Task.WhenAny(closings).WaitAsync(TimeSpan.FromSeconds(10)));
+        }
+        finally
+        {
+            held.ForEach(client => client.Dispose());
         }
     }
 
@@ -375,5 +384,24 @@ public sealed class WebServiceTests
         (request.Headers.Authorization, request.Headers.ExpectContinue) = (new("Bearer", token), true);
         using var response = await server.Http.SendAsync(request);
         return response.StatusCode;
+    }
+
+    static async Task<System.Net.Sockets.TcpClient> Connect(string source, int port)
+    {
+        var client = new System.Net.Sockets.TcpClient(new IPEndPoint(IPAddress.Parse(source), 0));
+        await client.ConnectAsync(IPAddress.Loopback, port);
+        return client;
+    }
+
+    static async Task<bool> Closing(System.Net.Sockets.TcpClient client)
+    {
+        try
+        {
+            return await client.GetStream().ReadAsync(new byte[1]) == 0;
+        }
+        catch (Exception exception) when (exception is IOException or ObjectDisposedException)
+        {
+            return true;
+        }
     }
 }

@@ -6,7 +6,10 @@ namespace Ashvane.Server;
 /// <summary>
 /// Holds each address, each block of addresses and the whole server to a number of open web connections. Every connection
 /// is a file of the process, and a process that has run out of files can open neither its database nor anything else, and
-/// dies. A connection past its share is closed as soon as it is made, before anything is read from it.
+/// dies. A connection past its share is closed as soon as it is made, before anything is read from it; but when it is the
+/// whole server's share that is spent, and the newcomer's block holds fewer than the block that holds most, that block's
+/// connection that has been idle longest is closed to make room, so that idle connections from a few blocks never keep out
+/// a player from another.
 /// </summary>
 sealed class ConnectionShare(int mostInAll)
 {
@@ -18,6 +21,10 @@ sealed class ConnectionShare(int mostInAll)
 
     readonly Lock gate = new();
     readonly Dictionary<IPAddress, int> ofHost = [], ofNetwork = [];
+    readonly Dictionary<string, Held> byId = [];
+
+    // Each block's connections that are between requests, the longest idle first.
+    readonly Dictionary<IPAddress, LinkedList<Held>> idleOf = [];
     int inAll;
 
     /// <summary>Half of the files that this process may open, so that the database and the rooms always have theirs.</summary>
@@ -41,45 +48,119 @@ sealed class ConnectionShare(int mostInAll)
     public ConnectionDelegate Guard(ConnectionDelegate next) => async connection =>
     {
         var host = ClientHost.Of((connection.RemoteEndPoint as IPEndPoint)?.Address);
-        var network = ClientHost.NetworkOf(host);
-        if (!Enter(host, network)) return;
+        var held = new Held(connection, host, ClientHost.NetworkOf(host));
+        if (!Enter(held, out var displaced)) return;
 
+        displaced?.Connection.Abort(new ConnectionAbortedException("The server made room for a block that holds fewer connections."));
         try
         {
             await next(connection);
         }
         finally
         {
-            Leave(host, network);
+            Leave(held);
         }
     };
 
-    bool Enter(IPAddress host, IPAddress network)
+    /// <summary>Marks a connection busy for as long as a request on it runs, so that it is never closed to make room meanwhile.</summary>
+    public async Task Track(HttpContext context, RequestDelegate next)
     {
+        Held? held;
         lock (gate)
         {
-            if (inAll >= mostInAll || ofHost.GetValueOrDefault(host) >= MostPerAddress || ofNetwork.GetValueOrDefault(network) >= MostPerNetwork)
+            if (byId.TryGetValue(context.Connection.Id, out held) && held.Requests++ == 0) Wake(held);
+        }
+
+        try
+        {
+            await next(context);
+        }
+        finally
+        {
+            if (held is not null)
+            {
+                lock (gate)
+                    if (--held.Requests == 0 && !held.Gone) held.Idle = IdleList(held.Network).AddLast(held);
+            }
+        }
+    }
+
+    bool Enter(Held held, out Held? displaced)
+    {
+        displaced = null;
+        lock (gate)
+        {
+            if (ofHost.GetValueOrDefault(held.Host) >= MostPerAddress || ofNetwork.GetValueOrDefault(held.Network) >= MostPerNetwork)
                 return false;
+            if (inAll >= mostInAll && (displaced = RoomFor(held.Network)) is null) return false;
 
             inAll++;
-            ofHost[host] = ofHost.GetValueOrDefault(host) + 1;
-            ofNetwork[network] = ofNetwork.GetValueOrDefault(network) + 1;
+            ofHost[held.Host] = ofHost.GetValueOrDefault(held.Host) + 1;
+            ofNetwork[held.Network] = ofNetwork.GetValueOrDefault(held.Network) + 1;
+            byId[held.Connection.ConnectionId] = held;
+            held.Idle = IdleList(held.Network).AddLast(held);
             return true;
         }
     }
 
-    void Leave(IPAddress host, IPAddress network)
+    // The connection idle longest of the block that holds most, if that is more than the newcomer's block would hold; it gives
+    // its place back at once, while its closing takes a moment.
+    Held? RoomFor(IPAddress network)
+    {
+        var (most, holding) = (0, IPAddress.None);
+        foreach (var (block, count) in ofNetwork)
+            if (count > most) (most, holding) = (count, block);
+        if (ofNetwork.GetValueOrDefault(network) + 1 >= most || !idleOf.TryGetValue(holding, out var idle)) return null;
+
+        var longest = idle.First!.Value;
+        Forget(longest);
+        return longest;
+    }
+
+    void Wake(Held held)
+    {
+        if (held.Idle is not { List: { } idle } node) return;
+
+        idle.Remove(node);
+        if (idle.Count == 0) idleOf.Remove(held.Network);
+        held.Idle = null;
+    }
+
+    LinkedList<Held> IdleList(IPAddress network)
+    {
+        if (!idleOf.TryGetValue(network, out var idle)) idleOf[network] = idle = new LinkedList<Held>();
+        return idle;
+    }
+
+    void Leave(Held held)
     {
         lock (gate)
-        {
-            inAll--;
-            Release(ofHost, host);
-            Release(ofNetwork, network);
-        }
+            if (!held.Gone) Forget(held);
+    }
+
+    void Forget(Held held)
+    {
+        held.Gone = true;
+        inAll--;
+        Release(ofHost, held.Host);
+        Release(ofNetwork, held.Network);
+        byId.Remove(held.Connection.ConnectionId);
+        Wake(held);
 
         static void Release(Dictionary<IPAddress, int> counts, IPAddress key)
         {
             if (--counts[key] == 0) counts.Remove(key);
         }
+    }
+
+    sealed class Held(ConnectionContext connection, IPAddress host, IPAddress network)
+    {
+        public ConnectionContext Connection => connection;
+        public IPAddress Host => host;
+        public IPAddress Network => network;
+
+        public int Requests { get; set; }
+        public LinkedListNode<Held>? Idle { get; set; }
+        public bool Gone { get; set; }
     }
 }

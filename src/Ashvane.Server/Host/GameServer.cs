@@ -61,7 +61,8 @@ public sealed class GameServer : IDisposable
         builder.Services.ConfigureHttpJsonOptions(json => WebJson.Tighten(json.SerializerOptions));
 
         var kestrelSettings = builder.Configuration.GetSection("Kestrel");
-        var connections = ConnectionShare.OfThisProcess();
+        var connections = options.MostWebConnections is { } most ? new ConnectionShare(most) : ConnectionShare.OfThisProcess();
+        builder.Services.AddSingleton(connections);
         builder.WebHost.UseKestrelCore().UseKestrelHttpsConfiguration().ConfigureKestrel(kestrel =>
         {
             kestrel.Configure(kestrelSettings);
@@ -78,6 +79,7 @@ public sealed class GameServer : IDisposable
 
     void MapServices(WebApplication web, Database database, ServerOptions options)
     {
+        web.Use(web.Services.GetRequiredService<ConnectionShare>().Track);
         web.Use(RequestFraming.RefuseAmbiguous);
         var accounts = new Accounts(database, new SignInGate(web.Configuration, options.Clock));
         accounts.Map(web);

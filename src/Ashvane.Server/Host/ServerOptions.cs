@@ -16,6 +16,9 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>What the allowances of sign-ins, new accounts, posts and reads wait by.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>The web connections held at once; unless given, half of the files that the process may open.</summary>
+    internal int? MostWebConnections { get; init; }
+
     /// <summary>Settings that hold over the file and the environment, by configuration key.</summary>
     public IReadOnlyDictionary<string, string?> Settings { get; init; } = new Dictionary<string, string?>();
 }
