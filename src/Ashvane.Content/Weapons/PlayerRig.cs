@@ -35,6 +35,7 @@ public sealed class PlayerRig : IContentPack
             Near = 0.02f,
             Far = 4,
             FramedAspect = HandsFramedAspect,
+            WarmsUpShaders = true,
         };
 
         List<SceneObject> guns = [.. Enumerable.Range(WEAPON_Script.FirstMainIndex, Guns).Select(index => HandGuns.Build(index, hands))];

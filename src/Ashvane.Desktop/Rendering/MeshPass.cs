@@ -54,8 +54,9 @@ sealed class MeshPass(Gpu gpu, MeshDrawer drawer, ShadowPass shadows)
     void Draw(in Sighting sighting, in View view)
     {
         var mesh = sighting.Mesh;
-        int slots = lamps.Choose(sighting.Bounds, view.Quality.MostLights);
-        var shader = drawer.Use(FeaturesOf(sighting, view), slots, mesh);
+        var look = LookOf(sighting, view);
+        int slots = look.IsLit ? lamps.Choose(sighting.Bounds, view.Quality.MostLights) : 0;
+        var shader = drawer.Use(look.Features(shadows.HasMovingShadows, view.Quality.IsRich), slots);
         if (described.Add(shader)) Describe(view, shader);
         if (mesh.Texture is { } texture) textures[texture].Bind(TextureSlot.Texture);
 
@@ -66,17 +67,10 @@ sealed class MeshPass(Gpu gpu, MeshDrawer drawer, ShadowPass shadows)
         drawer.Draw(mesh, shader);
     }
 
-    MeshFeatures FeaturesOf(in Sighting sighting, in View view)
+    static MeshLook LookOf(in Sighting sighting, in View view)
     {
-        var mesh = sighting.Mesh;
-        var features = mesh.Texture is null ? MeshFeatures.Plain : MeshFeatures.Textured;
-        if (IsInClearAir(sighting, view)) features |= MeshFeatures.ClearAir;
-        if (mesh.Blending == Blending.Additive) return features | MeshFeatures.Additive;
-        if (mesh is { IsScenery: false, Texture: null } && HasTinyTriangles(sighting, view)) return MeshFeatures.LitAtCorners | (features & MeshFeatures.ClearAir);
-        if (shadows.HasMovingShadows) features |= MeshFeatures.MovingShadows;
-        if (mesh is { Mesh.IsMatt: true, Rim: 0 }) features |= MeshFeatures.Matt;
-        if (mesh.IsScenery && view.Quality.IsRich) features |= MeshFeatures.Weathered;
-        return features;
+        var look = MeshLook.Of(sighting.Mesh) with { InClearAir = IsInClearAir(sighting, view) };
+        return look.MayBeTiny && HasTinyTriangles(sighting, view) ? look with { Tiny = true } : look;
     }
 
     // A room seen from inside lies wholly nearer than the fog starts, and then its every pixel would work out no fog at all.

@@ -13,6 +13,7 @@ public sealed class Renderer
     readonly GpuCache<TargetFormat, RenderTarget> screens;
     readonly GpuCache<RenderTexture, RenderTarget> targets;
     readonly List<Camera> cameras = [];
+    readonly HashSet<(Camera, Quality)> warmedUp = [];
     readonly MeshDrawer drawer;
     readonly ShadowPass shadows;
     readonly MeshPass meshes;
@@ -68,6 +69,8 @@ public sealed class Renderer
     void Draw(World world, uint framebuffer, bool frugal)
     {
         var display = world.Enter().Display;
+        int programs = Gpu.ProgramsBuilt;
+        if (sceneName != world.Scene.Name) warmedUp.Clear();
         Gpu.BeginFrame();
         quality = Quality.For(display, Gpu, frugal);
         cameras.Clear();
@@ -90,6 +93,7 @@ public sealed class Renderer
         else if (smooths) smoothing.Draw(picture, ui.Shades);
         ui.Draw(world);
 
+        if (Gpu.ProgramsBuilt > programs) world.Log.Info($"Built {Gpu.ProgramsBuilt - programs} shader programs for a picture of {world.Scene.Name}");
         FreeUnused(all: sceneName != world.Scene.Name);
         sceneName = world.Scene.Name;
     }
@@ -119,14 +123,10 @@ public sealed class Renderer
         var backdrop = view.Camera.Backdrop;
         Gpu.SetState(solid: true);
         shadows.Draw(view);
-        bool warmsUp = view.Camera.WarmsUpShaders && sceneName != view.Camera.World.Scene.Name;
+        bool warmsUp = view.Camera.WarmsUpShaders && warmedUp.Add((view.Camera, view.Quality));
         if (warmsUp && shadows.HasMovingShadows) warmUp.ForShadows();
         picture.Bind();
-        if (warmsUp)
-        {
-            int lamps = Math.Min(view.Visuals.Lights.Count, view.Quality.MostLights);
-            warmUp.ForPicture(shadows.HasMovingShadows ? MeshFeatures.MovingShadows : MeshFeatures.Plain, lamps);
-        }
+        if (warmsUp) warmUp.ForPicture(view, shadows.HasMovingShadows);
         Gl.Clear(ClearBufferMask.DepthBufferBit);
         if (backdrop == Backdrop.Color || (backdrop == Backdrop.Overlay && isFirst)) Clear(view.Camera.Background.Premultiplied());
 

@@ -37,7 +37,10 @@ public sealed class Camera : Visual<Camera>
     /// </summary>
     public float FramedAspect { get; init; }
 
-    /// <summary>For a view that must not stall when something new comes into it: its scene's first picture takes longer instead.</summary>
+    /// <summary>
+    /// For a view that must not stall when something new comes into it: the first picture that it is drawn in takes longer instead,
+    /// preparing to draw every mesh of its scene, hidden or shown, near or far and under as many lights as there may be.
+    /// </summary>
     public bool WarmsUpShaders { get; init; }
 
     public int PixelWidth => Target?.Width ?? World.Display.Width;

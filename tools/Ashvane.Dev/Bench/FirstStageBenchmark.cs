@@ -4,7 +4,8 @@ namespace Ashvane.Dev;
 
 /// <summary>
 /// Every logic frame of a process's first battle, when nothing has been run before: from the lifting of the loading screen to
-/// the result panel, with the first shot, the first kill and the saves to disk.
+/// the result panel, with the first shot, the first kill and the saves to disk. Its first picture prepares every shader that the
+/// battle will draw with, and any shader made after it would have stalled a picture in the fight.
 /// </summary>
 sealed class FirstStageBenchmark : IBenchmark
 {
@@ -21,10 +22,17 @@ sealed class FirstStageBenchmark : IBenchmark
 
         // A player's way through the title and the lobby takes far longer than the harness's.
         warmUp.Wait();
+        double firstPicture = Timing.MillisecondsOf(() => window.ShowToTheEnd(game.World));
+        int warmedUp = window.Renderer.Gpu.ProgramsBuilt;
         List<double> frames = [];
         while (!battle.HasEnded || game.World.Input.MouseCaptured) Play();
         for (int i = 0; i < FramesOfResult; i++) Play();
-        return [("worst_frame_ms", frames.Max()), ("stage_frames", frames.Count), ("stage_median_frame_ms", frames.Median())];
+        return
+        [
+            ("worst_frame_ms", frames.Max()), ("stage_frames", frames.Count), ("stage_median_frame_ms", frames.Median()),
+            ("stage_first_picture_ms", firstPicture), ("stage_first_picture_programs", warmedUp),
+            ("stage_late_programs", window.Renderer.Gpu.ProgramsBuilt - warmedUp),
+        ];
 
         void Play()
         {

@@ -37,7 +37,7 @@ public static class BattleScenes
             GamePlay_UI_Script = hud.Get<GAMEPLAY_UI_Script>(),
             Player_Script = rig.Get<PLAYER_Script>(),
         };
-        return [field.With(goals), new SceneObject("GamePlay_Script", controller), rig, new SceneObject("Canvas", new Canvas(), hud)];
+        return [field.With(goals), new SceneObject("GamePlay_Script", controller), rig, new SceneObject("Canvas", new Canvas(), hud), BattleWarmUp.LooksToCome()];
     }
 
     static IEnumerable<SceneObject> Arena(MapLayout layout, Func<IEnumerable<SceneObject>> scenery)
@@ -53,7 +53,7 @@ public static class BattleScenes
             Player_Pos_Member = member.Child("Player_Pos"),
             Respawn_OJ_Member = member.Child(SpawnPoints.Name),
         };
-        return [master, member, new SceneObject("PVP_Network", handshake), new SceneObject("Canvas", new Canvas(), hud)];
+        return [master, member, new SceneObject("PVP_Network", handshake), new SceneObject("Canvas", new Canvas(), hud), BattleWarmUp.LooksToCome()];
 
         SceneObject Side(bool ofMaster)
         {

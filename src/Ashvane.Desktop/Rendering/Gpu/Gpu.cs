@@ -27,8 +27,13 @@ public sealed unsafe class Gpu
     /// <summary>The number of the picture being drawn.</summary>
     public long Frame { get; private set; }
 
+    /// <summary>How many shader programs have been compiled and linked on this context.</summary>
+    public int ProgramsBuilt { get; private set; }
+
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
+
+    internal void CountProgram() => ProgramsBuilt++;
 
     public void BeginFrame() => (Frame, DrawCalls, Triangles) = (Frame + 1, 0, 0);
 

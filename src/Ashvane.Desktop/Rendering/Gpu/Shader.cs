@@ -18,6 +18,7 @@ sealed unsafe class Shader
     public Shader(Gpu gpu, string name, string vertexSource, string fragmentSource)
     {
         gl = gpu.Gl;
+        gpu.CountProgram();
         handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, vertexSource);
         Attach(ShaderType.FragmentShader, fragmentSource);
