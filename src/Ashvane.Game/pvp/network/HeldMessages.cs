@@ -53,11 +53,14 @@ public sealed class HeldMessages
         waiting.Clear();
     }
 
-    // What is still held moves to the front of the store, or of one twice its size when that would leave it over half full.
+    // What is still held moves to the front of the store, or of one twice its size when that would leave it over half full. A
+    // new store is not cleared first: a burst's first frame grows it to half a megabyte, and every byte is written before it is read.
     void MakeRoom(int length)
     {
         int start = first.Start, live = used - start;
-        var into = live + length <= store.Length / 2 ? store : new byte[Math.Max(Math.Max(2 * store.Length, LeastStore), live + length)];
+        var into = live + length <= store.Length / 2
+            ? store
+            : GC.AllocateUninitializedArray<byte>(Math.Max(Math.Max(2 * store.Length, LeastStore), live + length));
         store.AsSpan(start, live).CopyTo(into);
         (store, used) = (into, live);
 
