@@ -45,6 +45,9 @@ sealed record SoakRoute(SoakMode Mode, string Template, (int X, int Y) Bright, S
             veteran.Save.User_Nickname = "Soak";
             veteran.Save.Build_Up_Count[BattleItems.Grenade] = GrenadeStock;
             veteran.Save.Build_Up_Count[BattleItems.Recovery] = RecoveryStock;
+
+            // Tickets come back one an hour, too slowly for a session's matches.
+            veteran.Save.User_PVP_Ticket = Math.Max(veteran.Save.User_PVP_Ticket, SessionMatches);
         }, new TestSetup { Preferences = folder.Preferences, Size = (Width, Height) });
         var bright = OnScreen(game.World.Scene.Get("PVP_Mode_Button"));
         var stage = Learn(game, SoakMode.Stage, "Stage_Mode_Button", SceneNames.Map(0));

@@ -215,6 +215,10 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
             if (game.HasExited) return null;
             if (waited.Elapsed > IntoBattle) return $"never reached the {leg.Mode.ToString().ToLowerInvariant()} battle";
 
+            // A click that came while a panel slid in may have opened another screen of the lobby, which is as bright as it.
+            // The back key leaves it, or opens the lobby's question whether to quit, which dims the lobby and is closed below.
+            if (waited.Elapsed > retry) Send("key Escape sleep 1.5");
+
             // The offers that greet a returning player differ from start to start; the back key closes them one by one.
             Thread.Sleep(TimeSpan.FromSeconds(2));
             for (int popup = 0; popup < MostPopups && !IsBright(route.Bright); popup++) Send("key Escape sleep 1.5");
@@ -238,6 +242,7 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
         if (!position.Success) return "the window manager does not say where the game's window is";
 
         origin = (int.Parse(position.Groups[1].Value), int.Parse(position.Groups[2].Value));
+        File.AppendAllText(Path.Combine(folder, "input.txt"), $"{DateTime.Now:HH:mm:ss.fff} window {window} at {origin}, other {another}\n");
         if (unsettle) upsets ??= new Unsettling(random, window, another);
         return null;
     }
@@ -333,6 +338,8 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
 
     void Send(string commands)
     {
+        // Kept beside the log of a run that fails, to be read with it.
+        File.AppendAllText(Path.Combine(folder, "input.txt"), $"{DateTime.Now:HH:mm:ss.fff} {commands}\n");
         using var tool = Start("xdotool", commands.Split(' '));
         tool.WaitForExit();
     }
