@@ -216,13 +216,18 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
             if (waited.Elapsed > IntoBattle) return $"never reached the {leg.Mode.ToString().ToLowerInvariant()} battle";
 
             // A click that came while a panel slid in may have opened another screen of the lobby, which is as bright as it.
-            // The back key leaves it, or opens the lobby's question whether to quit, which dims the lobby and is closed below.
-            if (waited.Elapsed > retry) Send("key Escape sleep 1.5");
+            // Three presses lead back from a screen two deep; in the lobby itself the last one asks to quit, and is answered below.
+            if (waited.Elapsed > retry) Send("key Escape sleep 1.5 key Escape sleep 1.5 key Escape sleep 1.5");
 
             // The offers that greet a returning player differ from start to start; the back key closes them one by one.
             Thread.Sleep(TimeSpan.FromSeconds(2));
             for (int popup = 0; popup < MostPopups && !IsBright(route.Bright); popup++) Send("key Escape sleep 1.5");
-            foreach (var (x, y) in leg.Clicks) Send($"mousemove {origin.X + x} {origin.Y + y} sleep 0.3 click 1 sleep 1.2");
+            foreach (var (x, y) in leg.Clicks)
+            {
+                UntilStill((x, y));
+                Send($"mousemove {origin.X + x} {origin.Y + y} sleep 0.3 click 1 sleep 1.2");
+            }
+
             Until(() => Logged($"Scene {leg.BattleScene}"), retry, game);
         }
 
@@ -247,21 +252,41 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
         return null;
     }
 
-    // Its brightest colour channel round the point, from the file in which the X server keeps its pixels.
+    // Its brightest colour channel round the point.
     bool IsBright((int X, int Y) point)
     {
-        const int Reach = 12, BrightChannel = 150, HeaderSizeAt = 0, ColorCountAt = 76, RowBytesAt = 48, BytesPerColor = 12;
+        const byte BrightChannel = 150;
+        return Around(point).Max() > BrightChannel;
+    }
+
+    // Panels slide in, and on a busy machine more slowly than any fixed wait allows: a click waits until what it lands on is still.
+    void UntilStill((int X, int Y) point)
+    {
+        const int MostLooks = 16;
+        byte[] before = Around(point);
+        for (int look = 0; look < MostLooks; look++)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            byte[] now = Around(point);
+            if (now.AsSpan().SequenceEqual(before)) return;
+            before = now;
+        }
+    }
+
+    // The colour channels of the pixels round a point of the window, from the file in which the X server keeps its pixels.
+    byte[] Around((int X, int Y) point)
+    {
+        const int Reach = 12, HeaderSizeAt = 0, ColorCountAt = 76, RowBytesAt = 48, BytesPerColor = 12, BytesPerPixel = 4, Channels = 3;
         byte[] dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
         int start = ReadInt(HeaderSizeAt) + ReadInt(ColorCountAt) * BytesPerColor, rowBytes = ReadInt(RowBytesAt);
-        int brightest = 0;
+        var channels = new List<byte>();
         point = (point.X + origin.X, point.Y + origin.Y);
         for (int y = point.Y - Reach; y <= point.Y + Reach; y++)
         {
-            for (int x = point.X - Reach; x <= point.X + Reach; x++)
-                brightest = Math.Max(brightest, dump.AsSpan(start + y * rowBytes + x * 4, 3).ToArray().Max());
+            for (int x = point.X - Reach; x <= point.X + Reach; x++) channels.AddRange(dump.AsSpan(start + y * rowBytes + x * BytesPerPixel, Channels));
         }
 
-        return brightest > BrightChannel;
+        return [.. channels];
 
         int ReadInt(int at) => System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(at));
     }
