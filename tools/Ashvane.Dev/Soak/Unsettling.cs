@@ -14,13 +14,13 @@ sealed class Unsettling(SeededRandom random, string window, string other)
 
     static readonly string[] HeldKeys = ["e", "g", "r", "1", "2"];
 
-    /// <summary>The commands of the next upset, and whether the game loses its focus by it, when it pauses the battle.</summary>
-    public (string Commands, bool LosesFocus) Next() => random.Between(0, 5) switch
+    /// <summary>The commands of the next upset.</summary>
+    public string Next() => random.Between(0, 5) switch
     {
-        0 => ($"windowactivate {other} {Pause} windowactivate {window}", true),
-        1 => ($"windowminimize {window} {Pause} windowactivate {window}", true),
-        2 => ($"windowsize {window} {SmallWidth} {SmallHeight} {Pause} windowsize {window} {SoakRoute.Width} {SoakRoute.Height}", false),
-        3 => ($"key alt+Return {Pause} key alt+Return", false),
-        _ => (random.Pick(HeldKeys) is var key ? $"keydown {key} {Pause} keyup {key}" : "", false),
+        0 => $"windowactivate {other} {Pause} windowactivate {window}",
+        1 => $"windowminimize {window} {Pause} windowactivate {window}",
+        2 => $"windowsize {window} {SmallWidth} {SmallHeight} {Pause} windowsize {window} {SoakRoute.Width} {SoakRoute.Height}",
+        3 => $"key alt+Return {Pause} key alt+Return",
+        _ => random.Pick(HeldKeys) is var key ? $"keydown {key} {Pause} keyup {key}" : "",
     };
 }

@@ -259,6 +259,30 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
         return Around(point).Max() > BrightChannel;
     }
 
+    // A loss of focus pauses the battle, and the pause panel dims the picture round it: the player comes back and closes it.
+    // Whether a change of size or of full screen loses the focus depends on the window manager, so the dimming decides.
+    void Upset(string commands)
+    {
+        const double Dimmed = 0.75;
+        const int MostCloses = 3;
+        double before = Margins();
+        Send(commands);
+        for (int closed = 0; closed < MostCloses && Margins() < before * Dimmed; closed++) Send("sleep 1.5 key Escape");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+    }
+
+    // How bright the window's left and right edges are on the whole, which no dialog covers but its shade does.
+    double Margins()
+    {
+        const int Columns = 4, Rows = 8, EdgeShare = 12;
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        var points = from column in Enumerable.Range(0, Columns)
+                     from row in Enumerable.Range(1, Rows)
+                     let x = column < Columns / 2 ? (column + 1) * SoakRoute.Width / EdgeShare : SoakRoute.Width - (column - 1) * SoakRoute.Width / EdgeShare
+                     select (x, row * SoakRoute.Height / (Rows + 1));
+        return points.Average(point => Around(point).Average(channel => (double)channel));
+    }
+
     // Panels slide in, and on a busy machine more slowly than any fixed wait allows: a click waits until what it lands on is still.
     void UntilStill((int X, int Y) point)
     {
@@ -314,11 +338,7 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
 
             if (upsets is not null && random.Between(0, RoundsPerUpset) == 0)
             {
-                var (commands, losesFocus) = upsets.Next();
-                Send(commands);
-
-                // Coming back, the player closes the pause panel that the loss of focus opened.
-                if (losesFocus) Send("sleep 0.5 key Escape");
+                Upset(upsets.Next());
                 continue;
             }
 
