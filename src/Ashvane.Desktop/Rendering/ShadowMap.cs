@@ -33,8 +33,8 @@ sealed class ShadowMap : IDisposable
     /// <summary>How far off a surface to read the map, so that the surface does not shadow itself.</summary>
     public float Lift { get; private set; }
 
-    /// <summary>Tells one set of casters from another, for a map that is kept.</summary>
-    public int Signature { get; set; }
+    /// <summary>Tells one set of casters from another, for a map that is kept; none for a map that shows nothing yet.</summary>
+    public int? Signature { get; set; }
 
     public void Aim(Vector3 towardSun, Vector3 centre, float radius)
     {

@@ -11,7 +11,7 @@ sealed class ShadowPass(Gpu gpu, MeshDrawer drawer)
     const int ScenerySize = 3072, MovingSize = 1024, MostMovingCasters = 20;
     const float MovingRadius = 14;
 
-    readonly GpuCache<Atmosphere, ShadowMap> sceneryMaps = new(gpu, _ => new ShadowMap(gpu, ScenerySize), keptFrames: 2);
+    readonly GpuCache<Atmosphere, Lease> sceneryMaps = Lease.Cache(gpu, ScenerySize);
     readonly ShadowMap moving = new(gpu, MovingSize);
     readonly List<Sighting> casters = [];
     ShadowMap? scenery;
@@ -41,7 +41,9 @@ sealed class ShadowPass(Gpu gpu, MeshDrawer drawer)
 
     void DrawScenery(in View view)
     {
-        scenery = sceneryMaps[view.Air];
+        // A new scene brings its own sun, which draws into the map that the last scene's has given back.
+        if (sceneryMaps.Find(view.Air) is null) sceneryMaps.FreeUnused(all: true);
+        scenery = sceneryMaps[view.Air].Map;
         scenery.Aim(view.Air.TowardSun, view.Air.Object?.Position ?? default, view.Air.ShadowRadius);
 
         casters.Clear();
@@ -82,5 +84,31 @@ sealed class ShadowPass(Gpu gpu, MeshDrawer drawer)
         casters.Sort(Sighting.NearestFirst);
         if (casters.Count > MostMovingCasters) casters.RemoveRange(MostMovingCasters, casters.Count - MostMovingCasters);
         moving.Draw(casters, drawer);
+    }
+
+    /// <summary>
+    /// A scenery map lent to one atmosphere. It is handed on rather than freed: a driver may keep a freed texture for a while, and
+    /// one the size of this is the largest thing that the renderer holds.
+    /// </summary>
+    sealed class Lease : IDisposable
+    {
+        readonly Stack<ShadowMap> spares;
+
+        Lease(Stack<ShadowMap> spares, Gpu gpu, int size)
+        {
+            this.spares = spares;
+            Map = spares.TryPop(out var spare) ? spare : new ShadowMap(gpu, size);
+            Map.Signature = null;
+        }
+
+        public ShadowMap Map { get; }
+
+        public static GpuCache<Atmosphere, Lease> Cache(Gpu gpu, int size)
+        {
+            var spares = new Stack<ShadowMap>();
+            return new(gpu, _ => new Lease(spares, gpu, size), keptFrames: 2);
+        }
+
+        public void Dispose() => spares.Push(Map);
     }
 }

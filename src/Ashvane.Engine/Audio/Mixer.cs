@@ -104,6 +104,14 @@ public sealed class Mixer : IFrameSystem
         if (loops)
         {
             Started?.Invoke(clip);
+
+            // Music that was let go of is made again as it was at the start, with its litter collected as it goes.
+            if (HasOutput && clip.IsReleased)
+            {
+                clip.Recall();
+                Prepare([clip]);
+            }
+
             return HasOutput ? Add(source, clip, loops, GainOf(source)) : null;
         }
 

@@ -10,7 +10,9 @@ public sealed class SoundClip
     const float StreamExcerptSeconds = 20;
 
     readonly Lazy<Task<Pcm>>[] makings;
+    readonly Func<int, Signal>? synthesising;
     readonly Func<int, ISoundStream>? opening;
+    volatile bool released;
 
     public SoundClip(string name, Func<Signal> synthesise) : this(name, 1, _ => synthesise()) { }
 
@@ -19,7 +21,8 @@ public sealed class SoundClip
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(takes, 1);
         Name = name;
-        makings = [.. Enumerable.Range(0, takes).Select(take => new Lazy<Task<Pcm>>(() => Task.Run(() => Keep(synthesise(take), take))))];
+        synthesising = synthesise;
+        makings = [.. Enumerable.Range(0, takes).Select(Making)];
     }
 
     /// <summary>A sound made as it plays, for as long as it plays; each voice opens a stream of its own from a seed.</summary>
@@ -52,8 +55,24 @@ public sealed class SoundClip
     /// <summary>Whether every take has been made, without starting to make any.</summary>
     public bool IsMade => makings.All(making => making is { IsValueCreated: true, Value.IsCompletedSuccessfully: true });
 
+    /// <summary>Let go of, and not played since: <see cref="MakeAll"/> passes it over.</summary>
+    public bool IsReleased => released;
+
     /// <summary>The samples of a take if they are ready. Asking starts making them in the background.</summary>
-    internal Pcm? Ready(int take) => makings[take].Value.IsCompletedSuccessfully ? makings[take].Value.Result : null;
+    internal Pcm? Ready(int take) => Volatile.Read(ref makings[take]).Value is { IsCompletedSuccessfully: true } made ? made.Result : null;
+
+    /// <summary>
+    /// Lets go of the kept takes of a sound that is not heard again for a long while, such as the title's music. A voice that is
+    /// still playing one keeps it to its end, and the clip is made afresh when it is next played.
+    /// </summary>
+    public void Release()
+    {
+        released = makings.Length > 0;
+        for (int take = 0; take < makings.Length; take++) Volatile.Write(ref makings[take], Making(take));
+    }
+
+    /// <summary>Wanted again after a release: the takes are made afresh.</summary>
+    internal void Recall() => released = false;
 
     internal ISoundStream? Open(int seed) => opening?.Invoke(seed);
 
@@ -65,21 +84,23 @@ public sealed class SoundClip
     {
         const int MostLitter = 16 << 20, PollMilliseconds = 5;
         long collectedAt = 0;
-        foreach (var making in clips.SelectMany(clip => clip.makings))
+        var takes = clips.Where(clip => !clip.released).SelectMany(clip => Enumerable.Range(0, clip.makings.Length).Select(take => (clip, take)));
+        foreach (var (clip, take) in takes)
         {
+            var making = Volatile.Read(ref clip.makings[take]).Value;
             do
             {
                 if (GC.GetTotalAllocatedBytes() - collectedAt < MostLitter) continue;
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
                 collectedAt = GC.GetTotalAllocatedBytes();
             }
-            while (Task.WaitAny([making.Value], PollMilliseconds) < 0);
+            while (Task.WaitAny([making], PollMilliseconds) < 0);
         }
     }
 
     public override string ToString() => Name;
 
-    Pcm Keep(Signal signal, int take) => new(signal, take, trims: !IsLoop);
+    Lazy<Task<Pcm>> Making(int take) => new(() => Task.Run(() => new Pcm(synthesising!(take), take, trims: !IsLoop)));
 
     static Signal Excerpt(ISoundStream stream)
     {

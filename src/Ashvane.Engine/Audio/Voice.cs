@@ -14,6 +14,9 @@ internal sealed class Voice(SoundSource source, SoundClip clip, int take, bool l
     ISoundStream? stream;
     float[] made = [];
 
+    // Held from the moment it can be heard, so that a clip let go of meanwhile plays on to its end.
+    Pcm? samples;
+
     // From 0 to 1: how far the voice has come in, or how far it still has to go out.
     float presence = source.FadeSeconds > 0 ? 0 : 1;
 
@@ -28,7 +31,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, int take, bool l
     /// <summary>Left and right.</summary>
     public Vector2 WantedGain { get; set; }
 
-    bool IsReady => clip.IsStream || clip.Ready(take) is not null;
+    bool IsReady => clip.IsStream || (samples ??= clip.Ready(take)) is not null;
 
     bool IsSounding => !Stopped && IsReady;
 
@@ -54,7 +57,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, int take, bool l
         float goal = fades && (Paused || Stopped) && !waits ? 0 : 1;
         if (fades) wanted = WantedGain;
         if (clip.IsStream) Stream(stereo, wanted, goal);
-        else Play(clip.Ready(take)!, stereo, wanted, goal);
+        else Play(samples!, stereo, wanted, goal);
     }
 
     void Play(Pcm samples, Span<float> stereo, Vector2 wanted, float goal)

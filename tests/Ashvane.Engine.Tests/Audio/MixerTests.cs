@@ -211,6 +211,37 @@ public sealed class MixerTests : WorldTest
     }
 
     [Fact]
+    public void Music_let_go_of_plays_on_where_it_is_heard_and_is_made_afresh_only_when_it_is_next_played()
+    {
+        int made = 0;
+        var theme = new SoundClip("Theme", () =>
+        {
+            Interlocked.Increment(ref made);
+            return Synth.Tone(0.5f, 330);
+        })
+        { IsLoop = true };
+        _ = theme.Signal;
+        var music = Spawn().Add(new SoundSource { Loops = true, Clip = theme });
+        music.Play();
+        float heard = Level(Mixed(0.5f));
+
+        theme.Release();
+        SoundClip.MakeAll([theme]);
+        float playingOn = Level(Mixed(1));
+        music.Stop();
+        Mixed(0.1f);
+        Assert.Equal(1, made);
+
+        music.Play();
+        _ = theme.Signal;
+        float again = Level(Mixed(0.5f));
+
+        Assert.Equal(2, made);
+        Assert.InRange(playingOn, heard * 0.95f, heard * 1.05f);
+        Assert.InRange(again, heard * 0.95f, heard * 1.05f);
+    }
+
+    [Fact]
     public void An_effect_stops_within_a_few_milliseconds()
     {
         var source = Spawn().Add(new SoundSource { Clip = tone, Loops = true });

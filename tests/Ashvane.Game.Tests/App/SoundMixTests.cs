@@ -40,6 +40,14 @@ public class SoundMixTests
     }
 
     [Fact]
+    public void The_title_music_is_let_go_of_once_the_title_is_left()
+    {
+        using var game = TestGame.AtLobby();
+
+        Assert.True(ClipTable.All[Sounds.TitleMusic].IsReleased);
+    }
+
+    [Fact]
     public void A_stage_has_the_bed_of_its_place_under_it_from_the_wave_banner_to_the_last_panel()
     {
         using var game = TestGame.Veteran().StartStage();

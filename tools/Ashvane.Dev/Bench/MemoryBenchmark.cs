@@ -22,7 +22,7 @@ sealed class MemoryBenchmark : IBenchmark
 
         window.Show(game.World);
 
-        // Nothing is played here, but the real game holds every sound.
+        // Nothing is played here, but the real game holds every sound but the title's music, which it lets go of with the title.
         SoundClip.MakeAll(SoundManager.i.Audio_Clip);
         warmUp.Wait();
 

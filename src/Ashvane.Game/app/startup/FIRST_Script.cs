@@ -25,6 +25,9 @@ public sealed class FIRST_Script : Component
         SoundManager.i.Sound_Loop_Play(SoundManager.i.Audio_Source_Loop, Sounds.TitleMusic);
     }
 
+    // Only the options bring the player back here, and the music is made again for that; until then it would be held for nothing.
+    protected override void OnDestroy() => World.Optional<SoundManager>()?.Audio_Clip[Sounds.TitleMusic].Release();
+
     protected override void OnStep()
     {
         if (World.QuitRequested) return;
