@@ -49,6 +49,21 @@ public sealed class SignInTests
         Assert.Equal(HttpStatusCode.OK, await SignIn(server, guesser, "guessers-own", "the guesser's secret"));
     }
 
+    // A hash takes long enough that guesses sent all at once would otherwise each be let through before the first is judged.
+    [Fact]
+    public async Task Guesses_sent_all_at_once_are_held_to_the_free_ones_as_those_sent_one_by_one_are()
+    {
+        using var server = new TestServer(clock: new SteppedClock());
+        using HttpClient home = LoopbackSource.Client("127.0.0.2"), guesser = LoopbackSource.Client("127.0.0.3");
+        Assert.Equal(HttpStatusCode.OK, await SignIn(server, home, Owner, OwnersSecret));
+
+        var answers = await Task.WhenAll(Enumerable.Range(0, 20).Select(guess => SignIn(server, guesser, Owner, $"wrong guess {guess}")));
+
+        Assert.Equal(5, answers.Count(answer => answer == HttpStatusCode.Unauthorized));
+        Assert.All(answers, answer => Assert.Contains(answer, new[] { HttpStatusCode.Unauthorized, HttpStatusCode.TooManyRequests }));
+        Assert.Equal(HttpStatusCode.OK, await SignIn(server, home, Owner, OwnersSecret));
+    }
+
     [Fact]
     public async Task A_game_that_asks_for_several_things_at_once_signs_in_once()
     {

@@ -53,25 +53,32 @@ public sealed class Accounts
         var address = context.Connection.RemoteIpAddress;
         if (gate.Refusal(address, account.Name) is { } wait) return await Refusals.HeldBack(context, wait, "Too many sign-ins. Try again later.");
 
-        var stored = Stored(account.Name);
-        bool claimsName = stored.Count == 0;
-        using var slot = await gate.HashSlot(address, claimsName, context.RequestAborted);
-        if (slot is null)
+        bool? isOwner = null;
+        try
         {
-            return Refusals.Until(context, StatusCodes.Status503ServiceUnavailable, TimeSpan.FromSeconds(1),
-                "The server is busy signing players in. Try again shortly.");
-        }
+            var stored = Stored(account.Name);
+            bool claimsName = stored.Count == 0;
+            using var slot = await gate.HashSlot(address, claimsName, context.RequestAborted);
+            if (slot is null)
+            {
+                return Refusals.Until(context, StatusCodes.Status503ServiceUnavailable, TimeSpan.FromSeconds(1),
+                    "The server is busy signing players in. Try again shortly.");
+            }
 
-        // Only a claim that is about to be hashed spends one of the address's new names.
-        if (claimsName && gate.NewAccountRefusal(address) is { } newWait)
+            // Only a claim that is about to be hashed spends one of the address's new names.
+            if (claimsName && gate.NewAccountRefusal(address) is { } newWait)
+            {
+                slot.Dispose();
+                return await Refusals.HeldBack(context, newWait, "This address has made as many new accounts as it may for now. Try again later.");
+            }
+
+            isOwner = claimsName ? Claim(account) || Matches(account, Stored(account.Name)) : Matches(account, stored);
+            return isOwner.Value ? Results.Ok(new Session(TokenOf(account.Name))) : Results.Unauthorized();
+        }
+        finally
         {
-            slot.Dispose();
-            return await Refusals.HeldBack(context, newWait, "This address has made as many new accounts as it may for now. Try again later.");
+            gate.Record(address, account.Name, isOwner);
         }
-
-        bool isOwner = claimsName ? Claim(account) || Matches(account, Stored(account.Name)) : Matches(account, stored);
-        gate.Record(address, account.Name, isOwner);
-        return isOwner ? Results.Ok(new Session(TokenOf(account.Name))) : Results.Unauthorized();
     }
 
     bool Claim(Account account)

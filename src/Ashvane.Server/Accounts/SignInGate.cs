@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Net;
 
 namespace Ashvane.Server;
@@ -37,7 +36,7 @@ public sealed class SignInGate
     readonly TimeProvider clock;
     readonly Allowance<IPAddress> signIns, newAccounts;
     readonly FairLane owners, newcomers;
-    readonly ConcurrentDictionary<(IPAddress, string), Guesses> guesses = new();
+    readonly Dictionary<(IPAddress, string), Guesses> guesses = [];
     DateTimeOffset nextSweep;
 
     public SignInGate(IConfiguration settings, TimeProvider clock)
@@ -63,15 +62,26 @@ public sealed class SignInGate
         IConfiguration settings, string burstKey, int burst, string secondsKey, double seconds, TimeProvider clock) =>
         new(Math.Max(1, settings.GetValue(burstKey, burst)), TimeSpan.FromSeconds(Math.Max(0, settings.GetValue(secondsKey, seconds))), clock);
 
-    /// <summary>How long the caller must wait before this sign-in is tried, or null when it may go ahead now.</summary>
+    /// <summary>
+    /// How long the caller must wait before this sign-in is tried, or null when it may go ahead now. One that goes ahead counts
+    /// as a guess at the name until <see cref="Record"/> says how it went, so that guesses sent all at once wait as those sent
+    /// one after another do.
+    /// </summary>
     public TimeSpan? Refusal(IPAddress? address, string name)
     {
         var now = clock.GetUtcNow();
-        Sweep(now);
-        var place = ClientHost.Of(address);
-        if (guesses.TryGetValue((place, name), out var tried) && tried.WaitUntil(now) is { } guessWait) return guessWait;
+        var key = (ClientHost.Of(address), name);
+        lock (guesses)
+        {
+            Sweep(now);
+            guesses.TryGetValue(key, out var tried);
+            if (tried?.WaitUntil(now) is { } guessWait) return guessWait;
+            if (signIns.Take(key.Item1) is { } wait) return wait;
 
-        return signIns.Take(place);
+            if (tried is null) guesses[key] = tried = new Guesses();
+            tried.Begin();
+            return null;
+        }
     }
 
     /// <summary>How long the address must wait before it may claim another name, or null when it may now.</summary>
@@ -84,53 +94,59 @@ public sealed class SignInGate
     public Task<IDisposable?> HashSlot(IPAddress? address, bool claimsName, CancellationToken cancel) =>
         (claimsName ? newcomers : owners).Enter(ClientHost.Of(address), cancel);
 
-    public void Record(IPAddress? address, string name, bool succeeded)
+    /// <summary>How a sign-in that <see cref="Refusal"/> let through went: null when it was never judged.</summary>
+    public void Record(IPAddress? address, string name, bool? succeeded)
     {
         var key = (ClientHost.Of(address), name);
-        if (succeeded) guesses.TryRemove(key, out _);
-        else guesses.GetOrAdd(key, _ => new Guesses()).Fail(clock.GetUtcNow());
-    }
-
-    // What the gate remembers of an old guess is dropped, so that its memory follows the load.
-    void Sweep(DateTimeOffset now)
-    {
         lock (guesses)
         {
-            if (now < nextSweep) return;
-            nextSweep = now + SweepEvery;
-        }
+            if (!guesses.TryGetValue(key, out var tried)) return;
 
-        foreach (var (key, tried) in guesses)
-            if (tried.IsForgotten(now)) guesses.TryRemove(key, out _);
+            tried.End(succeeded, clock.GetUtcNow());
+            if (tried.IsClear) guesses.Remove(key);
+        }
     }
 
+    // What the gate remembers of an old guess is dropped, so that its memory follows the load. Called under the lock.
+    void Sweep(DateTimeOffset now)
+    {
+        if (now < nextSweep) return;
+
+        nextSweep = now + SweepEvery;
+        foreach (var (key, tried) in guesses)
+            if (tried.IsForgotten(now)) guesses.Remove(key);
+    }
+
+    /// <summary>One address's guesses at one name, those that failed and those still being judged. Used under the gate's lock.</summary>
     sealed class Guesses
     {
-        int failures;
+        int failures, judging;
         DateTimeOffset last;
 
-        public void Fail(DateTimeOffset now)
+        public bool IsClear => failures == 0 && judging == 0;
+
+        public void Begin() => judging++;
+
+        public void End(bool? succeeded, DateTimeOffset now)
         {
-            lock (this) (failures, last) = (failures + 1, now);
+            judging--;
+            if (succeeded == true) failures = 0;
+            else if (succeeded == false) (failures, last) = (failures + 1, now);
         }
 
+        // A guess still being judged is taken to fail now.
         public TimeSpan? WaitUntil(DateTimeOffset now)
         {
-            lock (this)
-            {
-                if (failures < FreeGuesses) return null;
+            int counted = failures + judging;
+            if (counted < FreeGuesses) return null;
 
-                var wait = last + Wait() - now;
-                return wait > TimeSpan.Zero ? wait : null;
-            }
+            var wait = (judging > 0 ? now : last) + Wait(counted) - now;
+            return wait > TimeSpan.Zero ? wait : null;
         }
 
-        public bool IsForgotten(DateTimeOffset now)
-        {
-            lock (this) return now - last > LongestWait;
-        }
+        public bool IsForgotten(DateTimeOffset now) => judging == 0 && now - last > LongestWait;
 
         // One second after the last free guess, then twice as long after each further one.
-        TimeSpan Wait() => TimeSpan.FromSeconds(Math.Min(Math.Pow(2, failures - FreeGuesses), LongestWait.TotalSeconds));
+        static TimeSpan Wait(int guesses) => TimeSpan.FromSeconds(Math.Min(Math.Pow(2, guesses - FreeGuesses), LongestWait.TotalSeconds));
     }
 }
