@@ -32,6 +32,9 @@ public static class GameLoop
 
             window.Describe(world.Display);
             input.Pump();
+
+            // Behind the loading screen the world waits for the renderer, so that the battle starts only once it is ready for it.
+            if (window.IsPreparing) framesDone = framesDue;
             for (framesDone = Math.Max(framesDone, framesDue - MostFramesPerPicture); framesDone < framesDue; framesDone++) world.Step();
             window.Show(world);
         }

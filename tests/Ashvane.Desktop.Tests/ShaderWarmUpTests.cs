@@ -26,7 +26,8 @@ public sealed class ShaderWarmUpTests
         game.World.Display.PictureLines = pictureLines;
         var (battle, bot, gpu) = (game.Battle, new BattleBot(game), window.Renderer.Gpu);
 
-        window.Show(game.World);
+        do window.Show(game.World);
+        while (window.IsPreparing);
         int made = gpu.ProgramsBuilt;
 
         // More lamps than the battle ever lights at once, all of them reaching whatever the player sees.
@@ -42,6 +43,23 @@ public sealed class ShaderWarmUpTests
         }
 
         Assert.Equal(made, gpu.ProgramsBuilt);
+    }
+
+    // The preparing leaves the driver as the picture's own drawing expects it.
+    [Fact]
+    public void The_picture_that_prepares_the_shaders_shows_what_the_next_one_does()
+    {
+        using var screen = new VirtualScreen();
+        using var window = HiddenWindowOn(screen);
+        using var game = TestGame.Veteran(11, setup: new TestSetup { Size = (Width, Height) }).EquipForStage().StartStage();
+        game.World.Display.Width = Width;
+        game.World.Display.Height = Height;
+
+        using var first = window.Renderer.Photograph(game.World);
+        while (window.IsPreparing) window.Renderer.Photograph(game.World).Dispose();
+        using var second = window.Renderer.Photograph(game.World);
+
+        Assert.Equal(second.Bytes, first.Bytes);
     }
 
     // The window system reads the display's name from the process's own environment.

@@ -45,6 +45,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>The renderer is still preparing for a view that has just come in, and goes on with it as long as the window shows.</summary>
+    public bool IsPreparing => Renderer.IsPreparing && !Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
     /// <summary>Tells a world how large the window is, and follows its wish to keep the screen awake.</summary>
     public void Describe(Display display)
     {

@@ -48,6 +48,12 @@ public sealed class Renderer
 
     public Gpu Gpu { get; }
 
+    /// <summary>
+    /// A camera that has just come into view is still being prepared for, over as many pictures as that takes. Its world should
+    /// wait meanwhile, so that its battle does not start before nothing in it would stall a picture.
+    /// </summary>
+    public bool IsPreparing => warmUp.IsBusy;
+
     GL Gl => Gpu.Gl;
 
     /// <summary>Draws into the window, whose size the world's display must have.</summary>
@@ -72,6 +78,7 @@ public sealed class Renderer
         int programs = Gpu.ProgramsBuilt;
         if (sceneName != world.Scene.Name) warmedUp.Clear();
         Gpu.BeginFrame();
+        warmUp.BeginPicture();
         quality = Quality.For(display, Gpu, frugal);
         cameras.Clear();
         cameras.AddRange(world.Graphics.Cameras);
@@ -83,6 +90,7 @@ public sealed class Renderer
         }
 
         var picture = world.Graphics.MainCamera is null ? null : DrawCameras(null, screens[quality.Picture]);
+        warmUp.EndPicture();
         bool smooths = picture is not null && quality.SmoothsEdgesAfterwards;
         ui.Compose(world, foldsShades: smooths);
         if (!quality.SmoothsEdgesAfterwards) picture?.StretchOver(framebuffer, display.Width, display.Height);
@@ -123,10 +131,14 @@ public sealed class Renderer
         var backdrop = view.Camera.Backdrop;
         Gpu.SetState(solid: true);
         shadows.Draw(view);
-        bool warmsUp = view.Camera.WarmsUpShaders && warmedUp.Add((view.Camera, view.Quality));
-        if (warmsUp && shadows.HasMovingShadows) warmUp.ForShadows();
+        if (view.Camera.WarmsUpShaders && warmedUp.Add((view.Camera, view.Quality)))
+        {
+            if (shadows.HasMovingShadows) warmUp.ForShadows();
+            warmUp.Plan(view, shadows.HasMovingShadows);
+        }
+
         picture.Bind();
-        if (warmsUp) warmUp.ForPicture(view, shadows.HasMovingShadows);
+        warmUp.Continue(view.Camera);
         Gl.Clear(ClearBufferMask.DepthBufferBit);
         if (backdrop == Backdrop.Color || (backdrop == Backdrop.Overlay && isFirst)) Clear(view.Camera.Background.Premultiplied());
 

@@ -22,7 +22,11 @@ sealed class FirstStageBenchmark : IBenchmark
 
         // A player's way through the title and the lobby takes far longer than the harness's.
         warmUp.Wait();
-        double firstPicture = Timing.MillisecondsOf(() => window.ShowToTheEnd(game.World));
+        double firstPicture = Timing.MillisecondsOf(() =>
+        {
+            do window.ShowToTheEnd(game.World);
+            while (window.IsPreparing);
+        });
         int warmedUp = window.Renderer.Gpu.ProgramsBuilt;
         List<double> frames = [];
         while (!battle.HasEnded || game.World.Input.MouseCaptured) Play();
