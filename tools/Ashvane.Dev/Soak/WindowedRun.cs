@@ -103,6 +103,8 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
             if (game.HasExited) return Ended(number, game, fought, started, $"{failure ?? "ended by itself in the battle"}{Tally(battles)}");
             if (failure is not null)
             {
+                // The X server's own file goes black once the window closes, so what the player was stuck on is kept apart.
+                File.Copy(Path.Combine(folder, "Xvfb_screen0"), Path.Combine(folder, "stuck-screen.xwd"), overwrite: true);
                 Stop(game);
                 return new(number, "stuck", fought, started.Elapsed.TotalSeconds, null, failure + Tally(battles));
             }
