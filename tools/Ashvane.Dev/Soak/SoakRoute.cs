@@ -46,8 +46,10 @@ sealed record SoakRoute(SoakMode Mode, string Template, (int X, int Y) Bright, S
             veteran.Save.Build_Up_Count[BattleItems.Grenade] = GrenadeStock;
             veteran.Save.Build_Up_Count[BattleItems.Recovery] = RecoveryStock;
 
-            // Tickets come back one an hour, too slowly for a session's matches.
+            // Tickets come back one an hour, too slowly for a session's matches; and a session's points would cross into a
+            // rank whose reward waits on a click of its own, in front of the way into the next match.
             veteran.Save.User_PVP_Ticket = Math.Max(veteran.Save.User_PVP_Ticket, SessionMatches);
+            Array.Fill(veteran.Save.Reward_PVP_Rank, true);
         }, new TestSetup { Preferences = folder.Preferences, Size = (Width, Height) });
         var bright = OnScreen(game.World.Scene.Get("PVP_Mode_Button"));
         var stage = Learn(game, SoakMode.Stage, "Stage_Mode_Button", SceneNames.Map(0));
