@@ -340,6 +340,41 @@ public sealed class WebServiceTests
         }
     }
 
+    // A connection whose request is still sending its body is not idle; a block that held the whole server's share with
+    // sign-ins that trickle in a few bytes a second kept every other player out, however long.
+    [Fact]
+    public async Task A_server_full_of_one_blocks_unfinished_requests_lets_a_player_from_another_in()
+    {
+        const int Most = 4;
+        using var server = new TestServer(mostWebConnections: Most);
+        var port = server.Address.Web.Port;
+        var held = new List<System.Net.Sockets.TcpClient>();
+        try
+        {
+            for (int i = 0; i < Most; i++)
+            {
+                var client = await Connect("127.0.6.1", port);
+                held.Add(client);
+                await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(
+                    $"POST {WebPaths.Sessions} HTTP/1.1\r\nHost: a\r\nContent-Type: application/json\r\nContent-Length: 1000\r\nExpect: 100-continue\r\n\r\n"));
+
+                // The server asks for the body once the request is under way.
+                var heard = new byte[64];
+                int read = await client.GetStream().ReadAsync(heard).AsTask().WaitAsync(TimeSpan.FromSeconds(10));
+                Assert.StartsWith("HTTP/1.1 100", Encoding.ASCII.GetString(heard, 0, read));
+            }
+
+            var closings = held.Select(Closing).ToList();
+            using var player = LoopbackSource.Client("127.0.0.3");
+            Assert.Equal(HttpStatusCode.OK, (await player.GetAsync(new Uri(server.Address.Web, WebPaths.RemoteConfig))).StatusCode);
+            Assert.True(await await Task.WhenAny(closings).WaitAsync(TimeSpan.FromSeconds(10)));
+        }
+        finally
+        {
+            held.ForEach(client => client.Dispose());
+        }
+    }
+
     [Fact]
     public async Task With_a_certificate_in_its_settings_the_server_speaks_https()
     {

@@ -8,8 +8,8 @@ namespace Ashvane.Server;
 /// is a file of the process, and a process that has run out of files can open neither its database nor anything else, and
 /// dies. A connection past its share is closed as soon as it is made, before anything is read from it; but when it is the
 /// whole server's share that is spent, and the newcomer's block holds fewer than the block that holds most, that block's
-/// connection that has been idle longest is closed to make room, so that idle connections from a few blocks never keep out
-/// a player from another.
+/// connection that has been idle longest is closed to make room, or when none of them is idle, the one whose request has run
+/// longest, so that neither idle connections nor requests that never finish, from a few blocks, keep out a player from another.
 /// </summary>
 sealed class ConnectionShare(int mostInAll)
 {
@@ -23,8 +23,8 @@ sealed class ConnectionShare(int mostInAll)
     readonly Dictionary<IPAddress, int> ofHost = [], ofNetwork = [];
     readonly Dictionary<string, Held> byId = [];
 
-    // Each block's connections that are between requests, the longest idle first.
-    readonly Dictionary<IPAddress, LinkedList<Held>> idleOf = [];
+    // Each block's connections, those between requests and those in one, each the longest so first.
+    readonly Dictionary<IPAddress, Places> placesOf = [];
     int inAll;
 
     /// <summary>Half of the files that this process may open, so that the database and the rooms always have theirs.</summary>
@@ -62,13 +62,13 @@ sealed class ConnectionShare(int mostInAll)
         }
     };
 
-    /// <summary>Marks a connection busy for as long as a request on it runs, so that it is never closed to make room meanwhile.</summary>
+    /// <summary>Marks a connection busy for as long as a request on it runs, so that its block's idle ones make room before it.</summary>
     public async Task Track(HttpContext context, RequestDelegate next)
     {
         Held? held;
         lock (gate)
         {
-            if (byId.TryGetValue(context.Connection.Id, out held) && held.Requests++ == 0) Wake(held);
+            if (byId.TryGetValue(context.Connection.Id, out held) && held.Requests++ == 0) Move(held, placesOf[held.Network].Busy);
         }
 
         try
@@ -80,7 +80,7 @@ sealed class ConnectionShare(int mostInAll)
             if (held is not null)
             {
                 lock (gate)
-                    if (--held.Requests == 0 && !held.Gone) held.Idle = IdleList(held.Network).AddLast(held);
+                    if (--held.Requests == 0 && !held.Gone) Move(held, placesOf[held.Network].Idle);
             }
         }
     }
@@ -98,38 +98,31 @@ sealed class ConnectionShare(int mostInAll)
             ofHost[held.Host] = ofHost.GetValueOrDefault(held.Host) + 1;
             ofNetwork[held.Network] = ofNetwork.GetValueOrDefault(held.Network) + 1;
             byId[held.Connection.ConnectionId] = held;
-            held.Idle = IdleList(held.Network).AddLast(held);
+            if (!placesOf.TryGetValue(held.Network, out var places)) placesOf[held.Network] = places = new Places();
+            Move(held, places.Idle);
             return true;
         }
     }
 
-    // The connection idle longest of the block that holds most, if that is more than the newcomer's block would hold; it gives
-    // its place back at once, while its closing takes a moment.
+    // The connection idle longest of the block that holds most, or its request that has run longest, if that block holds more
+    // than the newcomer's would; it gives its place back at once, while its closing takes a moment.
     Held? RoomFor(IPAddress network)
     {
         var (most, holding) = (0, IPAddress.None);
         foreach (var (block, count) in ofNetwork)
             if (count > most) (most, holding) = (count, block);
-        if (ofNetwork.GetValueOrDefault(network) + 1 >= most || !idleOf.TryGetValue(holding, out var idle)) return null;
+        if (ofNetwork.GetValueOrDefault(network) + 1 >= most) return null;
 
-        var longest = idle.First!.Value;
+        var places = placesOf[holding];
+        var longest = (places.Idle.First ?? places.Busy.First)!.Value;
         Forget(longest);
         return longest;
     }
 
-    void Wake(Held held)
+    static void Move(Held held, LinkedList<Held> to)
     {
-        if (held.Idle is not { List: { } idle } node) return;
-
-        idle.Remove(node);
-        if (idle.Count == 0) idleOf.Remove(held.Network);
-        held.Idle = null;
-    }
-
-    LinkedList<Held> IdleList(IPAddress network)
-    {
-        if (!idleOf.TryGetValue(network, out var idle)) idleOf[network] = idle = new LinkedList<Held>();
-        return idle;
+        held.Place?.List?.Remove(held.Place);
+        held.Place = to.AddLast(held);
     }
 
     void Leave(Held held)
@@ -145,7 +138,8 @@ sealed class ConnectionShare(int mostInAll)
         Release(ofHost, held.Host);
         Release(ofNetwork, held.Network);
         byId.Remove(held.Connection.ConnectionId);
-        Wake(held);
+        held.Place!.List!.Remove(held.Place);
+        if (!ofNetwork.ContainsKey(held.Network)) placesOf.Remove(held.Network);
 
         static void Release(Dictionary<IPAddress, int> counts, IPAddress key)
         {
@@ -160,7 +154,13 @@ sealed class ConnectionShare(int mostInAll)
         public IPAddress Network => network;
 
         public int Requests { get; set; }
-        public LinkedListNode<Held>? Idle { get; set; }
+        public LinkedListNode<Held>? Place { get; set; }
         public bool Gone { get; set; }
+    }
+
+    sealed class Places
+    {
+        public LinkedList<Held> Idle { get; } = new();
+        public LinkedList<Held> Busy { get; } = new();
     }
 }
