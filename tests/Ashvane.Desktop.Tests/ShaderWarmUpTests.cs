@@ -10,6 +10,8 @@ public sealed class ShaderWarmUpTests
     const int Width = 640, Height = 360, FramesPerPicture = 10, Lamps = 8, Seconds = 40;
     const float LampRange = 40;
 
+    static readonly TestSetup Small = new() { Size = (Width, Height) };
+
     public static TheoryData<string, int> Battles => new() { { "pvp", 720 }, { "stage", 720 }, { "stage", 360 } };
 
     // A shader that is made in the middle of a fight holds up the picture, for as long as a second in software.
@@ -19,30 +21,43 @@ public sealed class ShaderWarmUpTests
     {
         using var screen = new VirtualScreen();
         using var window = HiddenWindowOn(screen);
-        var setup = new TestSetup { Size = (Width, Height) };
         using var game = mode == "pvp"
-            ? TestGame.AtPvpLobby(setup: setup).SearchForMatch().UntilBattle()
-            : TestGame.Veteran(11, setup: setup).EquipForStage().StartStage();
+            ? TestGame.AtPvpLobby(setup: Small).SearchForMatch().UntilBattle()
+            : TestGame.Veteran(11, setup: Small).EquipForStage().StartStage();
         game.World.Display.PictureLines = pictureLines;
-        var (battle, bot, gpu) = (game.Battle, new BattleBot(game), window.Renderer.Gpu);
+        var bot = new BattleBot(game);
 
-        do window.Show(game.World);
-        while (window.IsPreparing);
-        int made = gpu.ProgramsBuilt;
+        int made = ShowUntilReady(window, game);
+        FightUnderLamps(window, game, () => bot.Act(game.Battle));
 
-        // More lamps than the battle ever lights at once, all of them reaching whatever the player sees.
-        var eye = battle.Player_Script.Player_Camera_OJ;
-        for (int i = 0; i < Lamps; i++)
-            game.World.Scene.Spawn(new SceneObject($"Lamp_{i}", new PointLight { Range = LampRange }) { LocalPosition = new Vector3(i - Lamps / 2, 1, 3) }, eye);
+        Assert.Equal(made, window.Renderer.Gpu.ProgramsBuilt);
+    }
 
-        for (int frame = 0; frame < Seconds * Clock.FramesPerSecond && !battle.HasEnded; frame++)
+    // Against another player, the rigs and their cameras are made only after the arena's first picture.
+    [Fact]
+    public void Against_a_player_the_rigs_that_come_after_the_arena_are_prepared_for_before_the_match_plays()
+    {
+        using var screen = new VirtualScreen();
+        using var window = HiddenWindowOn(screen);
+        using var duel = new Duel(Small).Meet();
+        var game = duel.Master;
+        game.Until(() => game.Handshake is not null);
+        ShowUntilReady(window, game);
+        for (int frame = 1; game.OwnSide?.GamePlay_State != GAMEPLAY_STATE.GAME_PLAY; frame++)
         {
-            bot.Act(battle);
             game.Step();
-            if (frame % FramesPerPicture == 0) window.Show(game.World);
+            if (frame % FramesPerPicture == 0) ShowUntilReady(window, game);
         }
 
-        Assert.Equal(made, gpu.ProgramsBuilt);
+        int made = ShowUntilReady(window, game);
+        BattleBot master = new(duel.Master), member = new(duel.Member);
+        FightUnderLamps(window, game, () =>
+        {
+            master.Act(duel.Master.Battle);
+            member.Act(duel.Member.Battle);
+        });
+
+        Assert.Equal(made, window.Renderer.Gpu.ProgramsBuilt);
     }
 
     // The preparing leaves the driver as the picture's own drawing expects it.
@@ -51,7 +66,7 @@ public sealed class ShaderWarmUpTests
     {
         using var screen = new VirtualScreen();
         using var window = HiddenWindowOn(screen);
-        using var game = TestGame.Veteran(11, setup: new TestSetup { Size = (Width, Height) }).EquipForStage().StartStage();
+        using var game = TestGame.Veteran(11, setup: Small).EquipForStage().StartStage();
         game.World.Display.Width = Width;
         game.World.Display.Height = Height;
 
@@ -60,6 +75,32 @@ public sealed class ShaderWarmUpTests
         using var second = window.Renderer.Photograph(game.World);
 
         Assert.Equal(second.Bytes, first.Bytes);
+    }
+
+    /// <summary>Shows the world, as the game's loop would, until the renderer is ready for it; gives the programs built by then.</summary>
+    static int ShowUntilReady(GameWindow window, TestGame game)
+    {
+        do window.Show(game.World);
+        while (window.IsPreparing);
+        return window.Renderer.Gpu.ProgramsBuilt;
+    }
+
+    /// <summary>
+    /// Plays on with a picture every few frames, under more lamps than the battle ever lights at once, all of them carried in
+    /// front of the player's eye so that they reach whatever the player sees.
+    /// </summary>
+    static void FightUnderLamps(GameWindow window, TestGame game, Action act)
+    {
+        var (battle, eye) = (game.Battle, game.Battle.Player_Script.Player_Camera_OJ);
+        for (int i = 0; i < Lamps; i++)
+            game.World.Scene.Spawn(new SceneObject($"Lamp_{i}", new PointLight { Range = LampRange }) { LocalPosition = new Vector3(i - Lamps / 2, 1, 3) }, eye);
+
+        for (int frame = 0; frame < Seconds * Clock.FramesPerSecond && !battle.HasEnded; frame++)
+        {
+            act();
+            game.Step();
+            if (frame % FramesPerPicture == 0) window.Show(game.World);
+        }
     }
 
     // The window system reads the display's name from the process's own environment.
