@@ -51,8 +51,8 @@ sealed class SignInBenchmark : IBenchmark
         using var claimer = LoopbackSource.Client(ClaimerAddress);
         var held = Enumerable.Range(0, HeldNames).Select(n => new Account($"held{n}", "a holder's own secret")).ToArray();
         foreach (var name in held) Require(SignIn(claimer, web, name));
-        var inTwoBlocks = WhileHeldNamesSignIn(web, owner, _ => "127.0.0.6", held, n => $"127.0.{40 + n / 128}.{1 + n % 128}");
-        var inEveryBlock = WhileHeldNamesSignIn(web, owner, n => $"127.2.{n}.1", held, n => $"127.1.{n}.1");
+        var inTwoBlocks = WhileHeldNamesSignIn(web, owner, "127.0.0.6", _ => "127.0.0.7", held, n => $"127.0.{40 + n / 128}.{1 + n % 128}");
+        var inEveryBlock = WhileHeldNamesSignIn(web, owner, "127.0.0.8", n => $"127.2.{n}.1", held, n => $"127.1.{n}.1");
 
         return
         [
@@ -62,28 +62,31 @@ sealed class SignInBenchmark : IBenchmark
             ("config_quiet_ms", quietConfig),
             ("config_flooded_ms", floodedConfig),
             ("signin_flood_requests_per_s", floodRequests / floodSeconds),
-            .. HeldNameFigures("2_blocks", inTwoBlocks, quietSignIn),
-            .. HeldNameFigures("256_blocks", inEveryBlock, quietSignIn),
+            .. HeldNameFigures("2_blocks", inTwoBlocks),
+            .. HeldNameFigures("256_blocks", inEveryBlock),
             ("signins_per_s", SignInsPerSecond(web)),
             ("leaderboard_posts_per_s", PostsPerSecond(server.Address)),
         ];
     }
 
     // Genuine players sign in while the holders flood, each of them as soon as it is answered: one player again and again from
-    // an address of his own, or each time another player from a block of her own, as players who sign in once a start do.
-    static FloodTiming WhileHeldNamesSignIn(
-        Uri web, Account owner, Func<int, string> ownerAddress, Account[] held, Func<int, string> holderAddress)
+    // an address of his own, or each time another player from a block of her own, as players who sign in once a start do. The
+    // quiet time that they are held to is taken just before, since this machine's other work comes and goes in minutes.
+    static (FloodTiming Flooded, double QuietMs) WhileHeldNamesSignIn(Uri web, Account owner, string quietAddress,
+        Func<int, string> ownerAddress, Account[] held, Func<int, string> holderAddress)
     {
         var homes = new Dictionary<string, HttpClient>();
         int tries = 0;
         try
         {
-            return WebFlood.During(new HeldNameSignIns(web, held, holderAddress), () =>
+            using var quiet = LoopbackSource.Client(quietAddress);
+            double quietMs = Median(() => Require(SignIn(quiet, web, owner)));
+            return (WebFlood.During(new HeldNameSignIns(web, held, holderAddress), () =>
             {
                 string address = ownerAddress(tries++);
                 if (!homes.TryGetValue(address, out var home)) homes[address] = home = LoopbackSource.Client(address);
                 Require(SignIn(home, web, owner));
-            });
+            }), quietMs);
         }
         finally
         {
@@ -91,16 +94,20 @@ sealed class SignInBenchmark : IBenchmark
         }
     }
 
-    static IEnumerable<(string, double)> HeldNameFigures(string blocks, FloodTiming owner,
-        double quiet) =>
-    [
-        ($"signin_while_256_holders_in_{blocks}_ms", owner.Median),
-        ($"signin_while_256_holders_in_{blocks}_worst_ms", owner.Worst),
-        ($"signin_while_256_holders_in_{blocks}_over_quiet", owner.Median / quiet),
-        ($"signin_while_256_holders_in_{blocks}_turned_away", owner.Failures),
-        ($"signin_while_256_holders_in_{blocks}_tries", owner.Tries),
-        ($"signin_holders_in_{blocks}_signed_in_per_s", owner.FloodRate),
-    ];
+    static IEnumerable<(string, double)> HeldNameFigures(string blocks, (FloodTiming Flooded, double QuietMs) measured)
+    {
+        var (owner, quiet) = measured;
+        return
+        [
+            ($"signin_quiet_before_holders_in_{blocks}_ms", quiet),
+            ($"signin_while_256_holders_in_{blocks}_ms", owner.Median),
+            ($"signin_while_256_holders_in_{blocks}_worst_ms", owner.Worst),
+            ($"signin_while_256_holders_in_{blocks}_over_quiet", owner.Median / quiet),
+            ($"signin_while_256_holders_in_{blocks}_turned_away", owner.Failures),
+            ($"signin_while_256_holders_in_{blocks}_tries", owner.Tries),
+            ($"signin_holders_in_{blocks}_signed_in_per_s", owner.FloodRate),
+        ];
+    }
 
     static double Median(Action action) => Timing.Of(Samples, action).MedianMs;
 
