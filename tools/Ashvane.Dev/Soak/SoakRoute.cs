@@ -61,7 +61,18 @@ sealed record SoakRoute(SoakMode Mode, string Template, (int X, int Y) Bright, S
             SoakMode.Stage => [stage],
             _ => [.. Enumerable.Repeat(stage, SessionStages), .. Enumerable.Repeat(match, SessionMatches)],
         };
-        return new SoakRoute(mode, template, bright, legs) { Grenades = GrenadeStock };
+        return new SoakRoute(mode, template, bright, legs) { Grenades = GrenadeStock, LeaveBattle = mode == SoakMode.Session ? LearnLeaving() : null };
+    }
+
+    /// <summary>The pause panel's way out of a battle, where a session leaves a battle that has gone on too long.</summary>
+    public (int X, int Y)? LeaveBattle { get; init; }
+
+    // Learnt by a player of its own, so that the battle that it leaves is kept out of the template's save.
+    static (int X, int Y) LearnLeaving()
+    {
+        using var game = TestGame.Veteran(Stage, setup: new TestSetup { Size = (Width, Height) });
+        game.StartStage().UntilPlaying().Back().Until(game.Shows<GAMEPLAY_OPTION_Script>);
+        return OnScreen(game.World.Scene.Get("MainMenu_Button"));
     }
 
     // The mode's button in the lobby, then the start button of the panel that it opens; and back to the lobby.

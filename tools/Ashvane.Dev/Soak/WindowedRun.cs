@@ -180,6 +180,9 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
             var inBattle = Stopwatch.StartNew();
             bool ended = Fight(game, battle);
             fought += inBattle.Elapsed.TotalSeconds;
+
+            // A session that is to change scenes often leaves a battle that goes on past its time, as an impatient player would.
+            if (!ended && !game.HasExited && route.LeaveBattle is { } leave) ended = Leave(game, leave);
             if (!ended || game.HasExited) return (null, ended, fought, battles + (ended ? 1 : 0));
         }
 
@@ -187,12 +190,35 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
     }
 
     // Only a session plays more than one battle, and then says how many it got through.
-    string Tally(int battles) => route.Legs.Length == 1 ? "" : $"; {battles} of {route.Legs.Length} battles over";
+    string Tally(int battles) => route.Legs.Length == 1 ? "" : $"; {battles} of {route.Legs.Length} battles over, {left} of them left";
 
-    // The back key closes the result panel, as its lobby button would. From here on, the log of the last battle is left behind.
+    int left;
+
+    // The back key pauses the battle, and the pause panel's way out leads to the lobby, or to the match's result first.
+    bool Leave(Process game, (int X, int Y) way)
+    {
+        const int MostTries = 3;
+        for (int tries = 0; tries < MostTries && !game.HasExited; tries++)
+        {
+            double before = Margins();
+            Send("key Escape");
+            if (Margins() >= before * DimmedShare) continue;
+
+            UntilStill(way);
+            Send($"mousemove {origin.X + way.X} {origin.Y + way.Y} sleep 0.3 click 1");
+            if (Until(() => Logged($"Scene {SceneNames.MainMenu} is on screen") || HasEnded(), TimeSpan.FromSeconds(20), game))
+            {
+                left++;
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // The back key closes the result panel, as its lobby button would.
     string? BackToLobby(Process game)
     {
-        logFrom = LogText().Length;
         for (var waited = Stopwatch.StartNew(); !Logged($"Scene {SceneNames.MainMenu} is on screen");)
         {
             if (game.HasExited) return null;
@@ -261,15 +287,17 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
         return Around(point).Max() > BrightChannel;
     }
 
+    // How much darker than before a dialog's shade leaves the picture round it.
+    const double DimmedShare = 0.75;
+
     // A loss of focus pauses the battle, and the pause panel dims the picture round it: the player comes back and closes it.
     // Whether a change of size or of full screen loses the focus depends on the window manager, so the dimming decides.
     void Upset(string commands)
     {
-        const double Dimmed = 0.75;
         const int MostCloses = 3;
         double before = Margins();
         Send(commands);
-        for (int closed = 0; closed < MostCloses && Margins() < before * Dimmed; closed++) Send("sleep 1.5 key Escape");
+        for (int closed = 0; closed < MostCloses && Margins() < before * DimmedShare; closed++) Send("sleep 1.5 key Escape");
         Thread.Sleep(TimeSpan.FromSeconds(1));
     }
 
@@ -328,7 +356,7 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
         var aim = (X: 0, Y: 0);
         for (var fighting = Stopwatch.StartNew(); fighting.Elapsed < longest && !game.HasExited;)
         {
-            if (Logged("Game_Over_Check_Operation gameover init") || Logged("GAMEPLAY_STATE.GAME_CLEAR_INIT"))
+            if (HasEnded())
             {
                 // The result is booked and shown while the panel comes up.
                 Thread.Sleep(AfterTheEnd);
@@ -372,6 +400,9 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
         return new(number, result, fought, started.Elapsed.TotalSeconds, game.ExitCode,
             report is null ? detail : $"{detail}; {Path.GetFileName(report)}");
     }
+
+    // Won or lost, since the battle began.
+    bool HasEnded() => Logged("Game_Over_Check_Operation gameover init") || Logged("GAMEPLAY_STATE.GAME_CLEAR_INIT");
 
     bool Logged(string text) => LogText() is var log && log.IndexOf(text, Math.Min(logFrom, log.Length), StringComparison.Ordinal) >= 0;
 
