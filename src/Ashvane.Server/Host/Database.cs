@@ -72,11 +72,15 @@ public sealed class Database : IDisposable
             }
             catch
             {
-                Execute($"ROLLBACK");
+                // A full disk or a failed read can end the transaction inside SQLite already; rolling back again would
+                // throw over the error that says why.
+                if (InTransaction) Execute($"ROLLBACK");
                 throw;
             }
         }
     }
+
+    bool InTransaction => SQLitePCL.raw.sqlite3_get_autocommit(writer.Handle) == 0;
 
     public void Dispose()
     {
