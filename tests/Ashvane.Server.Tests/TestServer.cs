@@ -1,4 +1,5 @@
 using Ashvane.Online;
+using Microsoft.Extensions.Logging;
 
 namespace Ashvane.Server.Tests;
 
@@ -10,11 +11,13 @@ sealed class TestServer : IDisposable
     GameServer server;
 
     readonly int? mostWebConnections;
+    readonly ILoggerProvider? log;
 
-    public TestServer(Dictionary<string, string?>? settings = null, TimeProvider? clock = null, int? mostWebConnections = null)
+    public TestServer(
+        Dictionary<string, string?>? settings = null, TimeProvider? clock = null, int? mostWebConnections = null, ILoggerProvider? log = null)
     {
         this.settings = settings ?? [];
-        this.mostWebConnections = mostWebConnections;
+        (this.mostWebConnections, this.log) = (mostWebConnections, log);
         Clock = clock ?? TimeProvider.System;
         server = Start(port: 0);
     }
@@ -46,5 +49,6 @@ sealed class TestServer : IDisposable
         Settings = settings,
         Clock = Clock,
         MostWebConnections = mostWebConnections,
+        LogTo = log,
     });
 }

@@ -375,6 +375,27 @@ public sealed class WebServiceTests
         }
     }
 
+    // A game that quits in the middle of a sign-in is nothing to warn of; each such hang-up used to leave a stack in the log, so
+    // that a sender who did it thousands of times a second filled the log's disk.
+    [Fact]
+    public async Task A_request_broken_off_in_the_middle_of_its_body_leaves_no_warning()
+    {
+        var log = new WarningLog();
+        using var server = new TestServer(log: log);
+        for (int i = 0; i < 20; i++)
+        {
+            using var client = await Connect("127.0.0.2", server.Address.Web.Port);
+            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(
+                $"POST {WebPaths.Sessions} HTTP/1.1\r\nHost: a\r\nContent-Type: application/json\r\nContent-Length: 500\r\n\r\n{{\"na"));
+            await Task.Delay(20);
+        }
+
+        // Whole bodies are still read; and the server hears of the hang-ups a moment after them.
+        await new CloudSaveClient(server.SessionOf("player")).Commit("save", Game(1, "mine"), default);
+        await Task.Delay(TimeSpan.FromSeconds(1));
+        Assert.Empty(log.Seen);
+    }
+
     [Fact]
     public async Task With_a_certificate_in_its_settings_the_server_speaks_https()
     {

@@ -56,6 +56,7 @@ public sealed class GameServer : IDisposable
         // A failed start is thrown to the caller, who words it; the host need not log it as well.
         if (options.Logs)
             builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+        if (options.LogTo is { } log) builder.Logging.AddProvider(log).SetMinimumLevel(LogLevel.Warning);
 
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnerLifetime>();
         builder.Services.ConfigureHttpJsonOptions(json => WebJson.Tighten(json.SerializerOptions));
@@ -81,6 +82,7 @@ public sealed class GameServer : IDisposable
     {
         web.Use(web.Services.GetRequiredService<ConnectionShare>().Track);
         web.Use(RequestFraming.RefuseAmbiguous);
+        web.Use(RequestBody.ReadThroughStream);
         var accounts = new Accounts(database, new SignInGate(web.Configuration, options.Clock));
         accounts.Map(web);
         var signedIn = web.MapGroup("").AddEndpointFilter(accounts.RequireSession);

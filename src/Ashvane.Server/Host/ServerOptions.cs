@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Extensions.Logging;
 
 namespace Ashvane.Server;
 
@@ -18,6 +19,9 @@ public sealed record ServerOptions(string DataFolder)
 
     /// <summary>The web connections held at once; unless given, half of the files that the process may open.</summary>
     internal int? MostWebConnections { get; init; }
+
+    /// <summary>Where warnings and errors go as well, to be looked at from outside.</summary>
+    internal ILoggerProvider? LogTo { get; init; }
 
     /// <summary>Settings that hold over the file and the environment, by configuration key.</summary>
     public IReadOnlyDictionary<string, string?> Settings { get; init; } = new Dictionary<string, string?>();
