@@ -58,9 +58,9 @@ public sealed class RunningProgram : IDisposable
         }
     }
 
-    public int WaitForExit()
+    public int WaitForExit(TimeSpan? patience = null)
     {
-        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        Assert.True(process.WaitForExit(patience ?? Patience), "The program did not end.");
         process.WaitForExit();
         return process.ExitCode;
     }
