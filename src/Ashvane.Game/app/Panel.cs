@@ -14,8 +14,20 @@ public interface IButtonReceiver
 /// <summary>A screen over a screen: it answers its buttons by name, and the back key while it is on top.</summary>
 public abstract class Panel : Component, IButtonReceiver
 {
+    const float DoubleClickSeconds = 0.3f, DoubleClickPixels = 6;
+
+    (double Time, Vector2 Place) lastChange;
+
     /// <summary>The button that the back key presses, or null while the panel ignores that key.</summary>
     protected virtual string? BackButton => "Exit_Button";
+
+    /// <summary>
+    /// Whether a click now, where the pointer was when the panel last changed, is the second half of a double click that
+    /// began before: opening the panel, or a purchase, can put a button where the player is about to click again.
+    /// </summary>
+    protected bool IsSecondHalfOfDoubleClick =>
+        World.Clock.UnscaledElapsed - lastChange.Time < DoubleClickSeconds
+        && Vector2.Distance(World.Input.Pointer, lastChange.Place) < DoubleClickPixels;
 
     public virtual void Button_Down_Event(string Button_OJ_Name) { }
 
@@ -30,6 +42,9 @@ public abstract class Panel : Component, IButtonReceiver
     protected virtual void Operate() { }
 
     protected void BringToFront() => OBJECT_SIBLING_Script.i.OJ_View(Object, true);
+
+    /// <summary>Marks the moment that the panel changed under the pointer.</summary>
+    protected void NoteChange() => lastChange = (World.Clock.UnscaledElapsed, World.Input.Pointer);
 
     /// <summary>Tells the opener and removes the panel. A panel closes only once.</summary>
     protected void Close(Delegate_Void? tellOpener = null)

@@ -3,14 +3,10 @@ namespace Ashvane.Game;
 /// <summary>A window that covers the lobby. Its top bar closes it, answers the back key and opens the lobby's other panels.</summary>
 public abstract class LobbyWindow : Panel
 {
-    const float DoubleClickSeconds = 0.3f, DoubleClickPixels = 6;
-
     public required TOP_UI_Script Top_UI_Script;
 
     /// <summary>A burst of light that plays each time that it is shown.</summary>
     public SceneObject? Flourish_OJ;
-
-    (double Time, Vector2 Place) lastChange;
 
     public MAINMENU_Script MainMenu_Script { get; private set; } = null!;
 
@@ -20,12 +16,6 @@ public abstract class LobbyWindow : Panel
     protected static USER_SAVE_DATA_Script Save => USER_SAVE_DATA_Script.i;
 
     protected sealed override string? BackButton => null;
-
-    // Opening the window, or a purchase, can put a price under a pointer that is about to click again.
-    bool IsSecondHalfOfDoubleClick =>
-        World.Clock.UnscaledElapsed - lastChange.Time < DoubleClickSeconds
-        && Vector2.Distance(World.Input.Pointer, lastChange.Place) < DoubleClickPixels
-        && World.Pointer.Hovered?.IsWithin(Object) == true;
 
     /// <summary>Any button that the window does not know is its top bar's.</summary>
     public override void Button_Up_Event(string Button_OJ_Name) => Top_UI_Script.Button_Up_Event(Button_OJ_Name);
@@ -48,7 +38,7 @@ public abstract class LobbyWindow : Panel
     /// <summary>Stores the payment and what it buys together, or opens the not-enough-goods panel and changes nothing.</summary>
     protected bool Buy(GOODS_KIND currency, int price, int sound, Action deliver)
     {
-        if (IsSecondHalfOfDoubleClick) return false;
+        if (IsSecondHalfOfDoubleClick && World.Pointer.Hovered?.IsWithin(Object) == true) return false;
 
         if ((currency == GOODS_KIND.GOLD ? Save.User_Gold : Save.User_Coin) < price)
         {
@@ -72,6 +62,4 @@ public abstract class LobbyWindow : Panel
         Flourish_OJ?.Active = false;
         Flourish_OJ?.Active = true;
     }
-
-    void NoteChange() => lastChange = (World.Clock.UnscaledElapsed, World.Input.Pointer);
 }

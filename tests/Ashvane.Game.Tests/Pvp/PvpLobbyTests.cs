@@ -65,6 +65,21 @@ public sealed class PvpLobbyTests
     }
 
     [Fact]
+    public void A_double_click_on_the_lobby_button_opens_the_arena_and_not_the_slot_that_comes_up_under_it()
+    {
+        using var game = TestGame.AtPvpLobby();
+        var slot = Box.Of(game.Shown<PVP_MODE_UI>()!.Object.Tree().Single(member => member.Name == "Sub_Weapon_Slot_Button")).ScreenRect;
+        var lobbyButton = game.Back().World.Scene.Objects().Single(member => member.IsShown && member.Name == "PVP_Mode_Button");
+        var point = game.World.Pointer.CentreOf(lobbyButton);
+        Assert.True(slot.Contains(point));
+
+        game.ClickAt(point).ClickAt(point).Wait(1);
+
+        Assert.True(game.Shows<PVP_MODE_UI>());
+        Assert.False(game.Shows<WEAPON_SHOP_Script>());
+    }
+
+    [Fact]
     public void Without_a_ticket_or_a_network_nothing_starts()
     {
         using var game = TestGame.AtPvpLobby();
