@@ -324,15 +324,12 @@ public sealed class WebServiceTests
         {
             foreach (var source in new[] { "127.0.5.1", "127.0.5.2" })
                 for (int i = 0; i < ConnectionShare.MostPerAddress; i++) held.Add(await Connect(source, port));
-            var closings = held.Select(Closing).ToList();
 
             // Once the block has filled the server, its next connection is turned away.
             using (var another = await Connect("127.0.5.3", port))
                 Assert.True(await Closing(another).WaitAsync(TimeSpan.FromSeconds(10)));
 
-            using var player = LoopbackSource.Client("127.0.0.3");
-            Assert.Equal(HttpStatusCode.OK, (await player.GetAsync(new Uri(server.Address.Web, WebPaths.RemoteConfig))).StatusCode);
-            Assert.True(await await Task.WhenAny(closings).WaitAsync(TimeSpan.FromSeconds(10)));
+            await APlayerFromAnotherBlockGetsInInPlaceOfOneOf(held, server);
         }
         finally
         {
@@ -364,10 +361,7 @@ public sealed class WebServiceTests
                 Assert.StartsWith("HTTP/1.1 100", Encoding.ASCII.GetString(heard, 0, read));
             }
 
-            var closings = held.Select(Closing).ToList();
-            using var player = LoopbackSource.Client("127.0.0.3");
-            Assert.Equal(HttpStatusCode.OK, (await player.GetAsync(new Uri(server.Address.Web, WebPaths.RemoteConfig))).StatusCode);
-            Assert.True(await await Task.WhenAny(closings).WaitAsync(TimeSpan.FromSeconds(10)));
+            await APlayerFromAnotherBlockGetsInInPlaceOfOneOf(held, server);
         }
         finally
         {
@@ -447,6 +441,15 @@ public sealed class WebServiceTests
         var client = new System.Net.Sockets.TcpClient(new IPEndPoint(IPAddress.Parse(source), 0));
         await client.ConnectAsync(IPAddress.Loopback, port);
         return client;
+    }
+
+    // With the whole share held, a player from another block is still answered, and one of the held connections made room.
+    static async Task APlayerFromAnotherBlockGetsInInPlaceOfOneOf(List<System.Net.Sockets.TcpClient> held, TestServer server)
+    {
+        var closings = held.Select(Closing).ToList();
+        using var player = LoopbackSource.Client("127.0.0.3");
+        Assert.Equal(HttpStatusCode.OK, (await player.GetAsync(new Uri(server.Address.Web, WebPaths.RemoteConfig))).StatusCode);
+        Assert.True(await await Task.WhenAny(closings).WaitAsync(TimeSpan.FromSeconds(10)));
     }
 
     static async Task<bool> Closing(System.Net.Sockets.TcpClient client)
