@@ -324,12 +324,21 @@ public sealed class WebServiceTests
         {
             foreach (var source in new[] { "127.0.5.1", "127.0.5.2" })
                 for (int i = 0; i < ConnectionShare.MostPerAddress; i++) held.Add(await Connect(source, port));
+            held.Add(await Connect("127.0.5.3", port));
 
-            // Once the block has filled the server, its next connection is turned away.
-            using (var another = await Connect("127.0.5.3", port))
-                Assert.True(await Closing(another).WaitAsync(TimeSpan.FromSeconds(10)));
+            // Once the block has filled the server, one more of its connections is turned away. The server takes its
+            // connections in on several threads, so that may be one of the last few made rather than the very last; but it
+            // is never one made long before, as the longest idle of them is what the block would lose if it made room for
+            // itself.
+            var closings = held.Select(Closing).ToList();
+            var closed = await Task.WhenAny(closings).WaitAsync(TimeSpan.FromSeconds(10));
+            Assert.True(await closed);
+            Assert.True(closings.IndexOf(closed) >= ConnectionShare.MostPerAddress, $"connection {closings.IndexOf(closed)} was closed");
+            closings.Remove(closed);
+            await Task.Delay(TimeSpan.FromMilliseconds(200));
+            Assert.DoesNotContain(closings, closing => closing.IsCompleted);
 
-            await APlayerFromAnotherBlockGetsInInPlaceOfOneOf(held, server);
+            await APlayerFromAnotherBlockGetsInInPlaceOfOneOf(closings, server);
         }
         finally
         {
@@ -361,7 +370,7 @@ public sealed class WebServiceTests
                 Assert.StartsWith("HTTP/1.1 100", Encoding.ASCII.GetString(heard, 0, read));
             }
 
-            await APlayerFromAnotherBlockGetsInInPlaceOfOneOf(held, server);
+            await APlayerFromAnotherBlockGetsInInPlaceOfOneOf(held.Select(Closing).ToList(), server);
         }
         finally
         {
@@ -444,9 +453,8 @@ public sealed class WebServiceTests
     }
 
     // With the whole share held, a player from another block is still answered, and one of the held connections made room.
-    static async Task APlayerFromAnotherBlockGetsInInPlaceOfOneOf(List<System.Net.Sockets.TcpClient> held, TestServer server)
+    static async Task APlayerFromAnotherBlockGetsInInPlaceOfOneOf(List<Task<bool>> closings, TestServer server)
     {
-        var closings = held.Select(Closing).ToList();
         using var player = LoopbackSource.Client("127.0.0.3");
         Assert.Equal(HttpStatusCode.OK, (await player.GetAsync(new Uri(server.Address.Web, WebPaths.RemoteConfig))).StatusCode);
         Assert.True(await await Task.WhenAny(closings).WaitAsync(TimeSpan.FromSeconds(10)));
