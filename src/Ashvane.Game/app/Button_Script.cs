@@ -19,6 +19,9 @@ public sealed class Button_Script : Component, IPointerTarget
 
     public bool OnPointerDown_Check { get; private set; }
 
+    // The pointer went down on the button as the second half of a click on another.
+    bool ignoringPress;
+
     /// <summary>The object that the presses go to, if there is one.</summary>
     public SceneObject? Receiver => Panel_Transform ?? (Object.FindAbove<IButtonReceiver>() as Component)?.Object;
 
@@ -48,9 +51,24 @@ public sealed class Button_Script : Component, IPointerTarget
         Sound(SOUND_BUTTON_TYPE.UP_EVENT);
     }
 
-    void IPointerTarget.PointerDown() => Press();
+    void IPointerTarget.PointerDown()
+    {
+        ignoringPress = DoubleClicks.i.IsSecondHalfElsewhere(this);
+        if (!ignoringPress) Press();
+    }
 
-    void IPointerTarget.PointerUp(bool dragged) => Release(dragged);
+    void IPointerTarget.PointerUp(bool dragged)
+    {
+        if (ignoringPress)
+        {
+            ignoringPress = false;
+            DoubleClicks.i.Ignored();
+            return;
+        }
+
+        if (OnPointerDown_Check && !dragged) DoubleClicks.i.Clicked(this);
+        Release(dragged);
+    }
 
     protected override void OnCreate() => Transform_Name = Object.Name;
 

@@ -45,7 +45,6 @@ public sealed partial class PVP_MODE_UI : Panel
         Redraw();
         LayOutTrack();
         BringToFront();
-        NoteChange();
         PVP_Rank_Point_Init();
     }
 
@@ -67,20 +66,12 @@ public sealed partial class PVP_MODE_UI : Panel
 
     public override void Button_Up_Event(string Button_OJ_Name)
     {
-        if (Button_OJ_Name == RankGaugeButton)
-        {
-            PVP_Rank_Level_Reward_Info_OJ.Active = false;
-            return;
-        }
-
-        // The lobby's button sits under the weapon slots: the click after the one that opened the arena was meant for it.
-        if (IsSecondHalfOfDoubleClick) return;
-
         switch (Button_OJ_Name)
         {
             case "Game_Start_Button": PVP_Start_Button_Event(); break;
             case "Main_Weapon_Slot_Button": Weapon_Slot_Button_Event(true); break;
             case "Sub_Weapon_Slot_Button": Weapon_Slot_Button_Event(false); break;
+            case RankGaugeButton: PVP_Rank_Level_Reward_Info_OJ.Active = false; break;
             case "Ranking_UI_Button": WEB_RANK_Script.i.OpenRankingUI(); break;
         }
     }
