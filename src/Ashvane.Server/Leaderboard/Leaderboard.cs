@@ -97,20 +97,28 @@ public sealed class Leaderboard
         if (reads.Take(ClientHost.Of(context.Connection.RemoteIpAddress)) is { } wait)
             return await Refusals.HeldBack(context, wait, "Too many reads of the board. Try again later.");
 
+        // A request that asks for nothing sound is answered before it waits for a slot, so that it keeps no sound one waiting.
+        var asker = userId?.ToString();
+        Func<IResult>? asked = (userId, start, size, prevSize, nextSize) switch
+        {
+            (null, >= 1 and <= DeepestPlace, >= 1 and <= LargestPage, null, null) => () => Ranged(Page(factor, start.Value, size.Value, asker)),
+            (not null, null, null, null, null) => () =>
+                Results.Ok(new cRankingData(Success, userInfo: Own(factor, asker!) ?? new cRankingInfo(NoSuchUser, asker))),
+            (not null, null, null, >= 0 and <= LargestPage, >= 0 and <= LargestPage) => () => Ranged(Around(factor, asker!, prevSize.Value, nextSize.Value)),
+            _ => null,
+        };
+        if (asked is null)
+        {
+            return (userId, start, prevSize, nextSize) is (null, > DeepestPlace, null, null)
+                ? Results.Text($"A page starts within the first {DeepestPlace} places.", statusCode: BadRequest)
+                : Results.BadRequest();
+        }
+
         using var slot = await readers.Enter(context.RequestAborted);
         if (slot is null)
             return await Refusals.HeldBack(context, TimeSpan.FromSeconds(1), "The board is busy. Try again shortly.", StatusCodes.Status503ServiceUnavailable);
 
-        var asker = userId?.ToString();
-        return (userId, start, size, prevSize, nextSize) switch
-        {
-            (null, >= 1 and <= DeepestPlace, >= 1 and <= LargestPage, null, null) => Ranged(Page(factor, start.Value, size.Value, asker)),
-            (not null, null, null, null, null) =>
-                Results.Ok(new cRankingData(Success, userInfo: Own(factor, asker!) ?? new cRankingInfo(NoSuchUser, asker))),
-            (not null, null, null, >= 0 and <= LargestPage, >= 0 and <= LargestPage) => Ranged(Around(factor, asker!, prevSize.Value, nextSize.Value)),
-            (null, > DeepestPlace, _, null, null) => Results.Text($"A page starts within the first {DeepestPlace} places.", statusCode: BadRequest),
-            _ => Results.BadRequest(),
-        };
+        return asked();
 
         IResult Ranged(List<cRankingInfo?> rows) =>
             Results.Ok(new cRankingData(Success, userInfosByRange: new cRankingRange(factor: factor, userInfos: rows)));
