@@ -19,6 +19,11 @@ sealed class HostileWebBenchmark : IBenchmark
     const int Samples = 8, ClaimingAddresses = 256, Readers = 32, BoardRows = 100_000, DiskAddresses = 32;
     const string OwnerAddress = "127.0.0.3", OwnerAwayAddress = "127.0.0.4";
 
+    // A saved game is read this often while a flood runs, and as often in the quiet moment just before it that the flood's reads
+    // are held to, since the machine's other work comes and goes in minutes. Saves may be read as often as asked, so a short
+    // gap gives more than a hundred reads to each median.
+    static readonly TimeSpan ReadGap = TimeSpan.FromSeconds(0.1);
+
     public IEnumerable<(string, double)> Measure(GameWindow window)
     {
         var figures = new List<(string, double)>();
@@ -31,11 +36,15 @@ sealed class HostileWebBenchmark : IBenchmark
             var saves = new CloudSaveClient(new WebSession(home, server.Address, owner));
             saves.Commit("save", new SavedGame(TimeSpan.FromHours(1), "", new byte[60 << 10]), default).GetAwaiter().GetResult();
 
+            Action read = () => saves.Read("save", default).GetAwaiter().GetResult();
+
             var quietSignIn = Sampled(() => SignIn(home, server.Address.Web, owner));
-            var quietRead = Sampled(() => saves.Read("save", default).GetAwaiter().GetResult());
+            var backToBackRead = Sampled(read);
             var claims = WebFlood.During(new Claims(server.Address.Web), () => SignIn(away, server.Address.Web, owner));
-            var reads = WebFlood.During(new DeepReads(server.Address.Web), () => saves.Read("save", default).GetAwaiter().GetResult());
-            var posts = WebFlood.During(new Posts(server.Address), () => saves.Read("save", default).GetAwaiter().GetResult());
+            var quietRead = WebFlood.Quiet(read, ReadGap);
+            var reads = WebFlood.During(new DeepReads(server.Address.Web), read, ReadGap);
+            var quietBeforePosts = WebFlood.Quiet(read, ReadGap);
+            var posts = WebFlood.During(new Posts(server.Address), read, ReadGap);
             figures.AddRange(
             [
                 ("hostile_signin_quiet_ms", quietSignIn.Median),
@@ -44,13 +53,16 @@ sealed class HostileWebBenchmark : IBenchmark
                 ("hostile_signin_while_256_claim_over_quiet", claims.Median / quietSignIn.Median),
                 ("hostile_signin_while_256_claim_turned_away", claims.Failures),
                 ("hostile_claims_answered_per_s", claims.FloodRate),
+                ("hostile_save_read_back_to_back_ms", backToBackRead.Median),
                 ("hostile_save_read_quiet_ms", quietRead.Median),
+                ("hostile_save_read_quiet_worst_ms", quietRead.Worst),
                 ("hostile_save_read_while_32_read_board_ms", reads.Median),
                 ("hostile_save_read_while_32_read_board_worst_ms", reads.Worst),
                 ("hostile_save_read_while_32_read_board_over_quiet", reads.Median / quietRead.Median),
                 ("hostile_board_reads_answered_per_s", reads.FloodRate),
                 ("hostile_save_read_while_one_account_posts_ms", posts.Median),
-                ("hostile_save_read_while_one_account_posts_over_quiet", posts.Median / quietRead.Median),
+                ("hostile_save_read_quiet_before_posts_ms", quietBeforePosts.Median),
+                ("hostile_save_read_while_one_account_posts_over_quiet", posts.Median / quietBeforePosts.Median),
                 ("hostile_posts_taken_per_s", posts.FloodRate),
             ]);
         }

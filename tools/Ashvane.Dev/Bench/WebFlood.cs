@@ -20,7 +20,10 @@ abstract class WebFlood : IDisposable
     long answered;
 
     /// <summary>Times an action every little while, for as long as the flood runs; a failure counts apart.</summary>
-    public static FloodTiming During(WebFlood flood, Action action)
+    public static FloodTiming During(WebFlood flood, Action action) => During(flood, action, SampleGap);
+
+    /// <summary>Times an action every <paramref name="gap"/>, for as long as the flood runs; a failure counts apart.</summary>
+    public static FloodTiming During(WebFlood flood, Action action, TimeSpan gap)
     {
         using (flood)
         {
@@ -38,7 +41,7 @@ abstract class WebFlood : IDisposable
                     failures++;
                 }
 
-                Thread.Sleep(SampleGap);
+                Thread.Sleep(gap);
             }
 
             double rate = flood.Stop();
@@ -47,6 +50,13 @@ abstract class WebFlood : IDisposable
                 failures, times.Count + failures, rate);
         }
     }
+
+    /// <summary>
+    /// Times an action as <see cref="During(WebFlood, Action, TimeSpan)"/> does, for as long, with no flood: what a flood's
+    /// timing is held to. Taken back to back, each run would find the threads and caches that the last one woke and warmed
+    /// still awake, which no run a while apart does, flood or no flood: a saved game read so took half the time.
+    /// </summary>
+    public static FloodTiming Quiet(Action action, TimeSpan gap) => During(new Silence(), action, gap);
 
     /// <summary>Starts the senders, each told who it is and how many it has sent, and says whether the server took it.</summary>
     protected void Start(int count, Func<int, int, Task<bool>> send)
@@ -87,6 +97,8 @@ abstract class WebFlood : IDisposable
         if (!stopping.IsCancellationRequested) Stop();
         stopping.Dispose();
     }
+
+    sealed class Silence : WebFlood;
 }
 
 /// <summary>What a player waited for while a flood ran, in milliseconds, and how many a second the flood had taken.</summary>
