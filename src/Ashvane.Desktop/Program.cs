@@ -60,7 +60,7 @@ static class Program
 
         using var world = new World(GameContent.Library, new DesktopDevice(folder.DeviceId), Random.Shared.Next());
         world.Log.Written += log.Write;
-        world.Log.Info($"Ashvane {world.Device.AppVersion} on {Environment.OSVersion}, drawn by {window.Renderer.Gpu.Name}");
+        world.Log.Info($"Ashvane {world.Device.AppVersion} on {Environment.OSVersion}, drawn by {window.Renderer.Gpu.Name}{CheckingOf(window.Renderer.Gpu)}");
 
         folder.ProvideTo(world);
         OutsideServices.Equip(world, server.Address);
@@ -70,6 +70,13 @@ static class Program
         GameLoop.Run(window, world);
         return (world.FatalError, world.FatalCause);
     }
+
+    static string CheckingOf(Gpu gpu) => gpu.Checks switch
+    {
+        null => "",
+        { IsListening: true } => ", checked, with the driver's own reports",
+        _ => ", checked",
+    };
 
     static int Fail(string message)
     {

@@ -5,6 +5,7 @@ using static SDL.SDL3;
 namespace Ashvane.Desktop.Tests;
 
 /// <summary>The real renderer, in a hidden window of this process on a virtual screen, drawing a battle played by the bot.</summary>
+[Collection(InProcessWindows.Name)]
 public sealed class ShaderWarmUpTests
 {
     const int Width = 640, Height = 360, FramesPerPicture = 10, Lamps = 8, Seconds = 40;

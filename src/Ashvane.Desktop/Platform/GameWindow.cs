@@ -15,9 +15,11 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_GLContextState* context;
     string shownScene = "";
 
+    /// <param name="checks">Draws slowly and checked, as tests and soaks do; unset, as the environment says.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(int width = 1280, int height = 720, bool hidden = false)
+    public GameWindow(int width = 1280, int height = 720, bool hidden = false, bool? checks = null)
     {
+        checks ??= Environment.GetEnvironmentVariable(GpuChecks.Variable) == "1";
         // SDL would otherwise fall back on a driver that shows nothing. A Wayland session names its display, and asking the
         // Wayland library without one only has it print a complaint of its own.
         if (OperatingSystem.IsLinux())
@@ -31,6 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, checks.Value ? (int)SDL_GLContextFlag.SDL_GL_CONTEXT_DEBUG_FLAG : 0);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         Handle = SDL_CreateWindow(Title, width, height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
@@ -38,7 +41,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
         SDL_GL_SetSwapInterval(1);
-        Renderer = new Renderer(new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name))));
+        Renderer = new Renderer(new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name)), checks.Value));
     }
 
     public Renderer Renderer { get; }
@@ -91,6 +94,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Renderer.Gpu.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();

@@ -104,6 +104,7 @@ public sealed class Renderer
         if (Gpu.ProgramsBuilt > programs) world.Log.Info($"Built {Gpu.ProgramsBuilt - programs} shader programs for a picture of {world.Scene.Name}");
         FreeUnused(all: sceneName != world.Scene.Name);
         sceneName = world.Scene.Name;
+        foreach (string fault in Gpu.Checks?.TakeFaults() ?? []) world.Log.Error(fault);
     }
 
     bool IsFirstFor(RenderTexture target, int camera)

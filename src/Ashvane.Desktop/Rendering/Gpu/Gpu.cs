@@ -4,15 +4,17 @@ using Silk.NET.OpenGL;
 namespace Ashvane.Desktop;
 
 /// <summary>The OpenGL context, with a count of the work that it is given.</summary>
-public sealed unsafe class Gpu
+public sealed unsafe class Gpu : IDisposable
 {
     const int TrianglesPerFlush = 10_000;
 
     readonly uint noVertices;
 
-    public Gpu(GL gl)
+    /// <param name="checks">Measures every address and length that is handed to the driver, and reports what the driver finds wrong.</param>
+    public Gpu(GL gl, bool checks = false)
     {
         Gl = gl;
+        Checks = checks ? new GpuChecks(gl) : null;
         noVertices = gl.GenVertexArray();
         Name = gl.GetStringS(StringName.Renderer);
         IsSoftware = Name.Contains("llvmpipe") || Name.Contains("softpipe") || Name.Contains("Software");
@@ -30,6 +32,9 @@ public sealed unsafe class Gpu
     /// <summary>How many shader programs have been compiled and linked on this context.</summary>
     public int ProgramsBuilt { get; private set; }
 
+    /// <summary>Set when drawing is checked.</summary>
+    internal GpuChecks? Checks { get; }
+
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
 
@@ -40,6 +45,7 @@ public sealed unsafe class Gpu
     /// <summary>Draws a run of the bound vertex array's indices.</summary>
     public void DrawIndexed(int first, int count)
     {
+        Checks?.BeforeIndexedDraw(first, count);
         Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
         (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + count / 3);
 
@@ -73,8 +79,18 @@ public sealed unsafe class Gpu
     public void Attribute<TVertex>(uint place, string field, int count, VertexAttribPointerType type, bool whole = false)
         where TVertex : unmanaged
     {
+        nint offset = Marshal.OffsetOf<TVertex>(field);
+        Checks?.BeforeAttribute(field, offset, count * BytesOf(type), sizeof(TVertex));
         Gl.EnableVertexAttribArray(place);
-        Gl.VertexAttribPointer(place, count, type, type != VertexAttribPointerType.Float && !whole, (uint)sizeof(TVertex),
-            (void*)Marshal.OffsetOf<TVertex>(field));
+        Gl.VertexAttribPointer(place, count, type, type != VertexAttribPointerType.Float && !whole, (uint)sizeof(TVertex), (void*)offset);
     }
+
+    public void Dispose() => Checks?.Dispose();
+
+    static int BytesOf(VertexAttribPointerType type) => type switch
+    {
+        VertexAttribPointerType.Byte or VertexAttribPointerType.UnsignedByte => 1,
+        VertexAttribPointerType.Short or VertexAttribPointerType.UnsignedShort or VertexAttribPointerType.HalfFloat => 2,
+        _ => 4,
+    };
 }

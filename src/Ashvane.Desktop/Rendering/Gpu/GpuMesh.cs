@@ -11,6 +11,7 @@ sealed class GpuMesh : IDisposable
     public GpuMesh(Gpu gpu, Mesh mesh)
     {
         var gl = (this.gpu = gpu).Gl;
+        if (gpu.Checks is not null) GpuChecks.BeforeMesh(mesh.Indices, mesh.Vertices.Length);
         (array, vertices, indices, indexCount) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), mesh.Indices.Length);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);

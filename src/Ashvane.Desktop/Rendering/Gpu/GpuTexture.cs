@@ -10,11 +10,12 @@ sealed unsafe class GpuTexture : IDisposable
     const TextureTarget Flat = TextureTarget.Texture2D;
 
     readonly GL gl;
+    readonly Gpu gpu;
 
     /// <summary>An empty texture of premultiplied colours, or of depths for shadows.</summary>
     public GpuTexture(Gpu gpu, int width, int height, bool repeats = false, bool depth = false)
     {
-        gl = gpu.Gl;
+        (gl, this.gpu, Width, Height) = (gpu.Gl, gpu, width, height);
         Handle = gl.GenTexture();
         Bind(TextureSlot.Texture);
         gl.TexImage2D(Flat, 0, depth ? InternalFormat.DepthComponent16 : InternalFormat.Rgba8, (uint)width, (uint)height, 0,
@@ -27,6 +28,8 @@ sealed unsafe class GpuTexture : IDisposable
     }
 
     public uint Handle { get; }
+    public int Width { get; }
+    public int Height { get; }
 
     /// <summary>A texture that is seen from near and far.</summary>
     public static GpuTexture Mipmapped(Gpu gpu, int width, int height, ReadOnlySpan<byte> pixels, bool repeats = false)
@@ -47,6 +50,7 @@ sealed unsafe class GpuTexture : IDisposable
     /// <summary>Replaces whole rows.</summary>
     public void Write(int firstRow, int width, int rows, ReadOnlySpan<byte> pixels)
     {
+        if (gpu.Checks is not null) GpuChecks.BeforeRows(firstRow, width, rows, pixels.Length, Width, Height);
         Bind(TextureSlot.Texture);
         gl.TexSubImage2D(Flat, 0, 0, firstRow, (uint)width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }

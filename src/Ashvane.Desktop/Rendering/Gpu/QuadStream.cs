@@ -10,7 +10,7 @@ sealed class QuadStream
     readonly Shader shader;
     readonly uint array, vertices;
     readonly List<Corner> corners = [];
-    int indexedQuads;
+    int indexedQuads, cornersUploaded;
 
     public QuadStream(Gpu gpu)
     {
@@ -38,11 +38,13 @@ sealed class QuadStream
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
         if (corners.Count / 4 > indexedQuads) IndexQuads(corners.Capacity / 4);
+        cornersUploaded = corners.Count;
         corners.Clear();
     }
 
     public void Draw(GpuTexture texture, int firstQuad, int quads)
     {
+        if (gpu.Checks is not null) GpuChecks.BeforeQuads(firstQuad, quads, cornersUploaded);
         texture.Bind(TextureSlot.Texture);
         gpu.DrawIndexed(firstQuad * 6, quads * 6);
     }
