@@ -8,8 +8,8 @@ namespace Ashvane.Dev;
 /// <summary>
 /// Fills a room server on loopback with matches and times every message from one player's send to the other's receipt.
 /// Each player sends what a busy match does: one numbered message a frame. Then one host tries to take every room that is
-/// left, and a real player asks for one. Last, on a server of their own, many hosts try to take every room, and two real
-/// players look for each other.
+/// left, and real players ask for one, one after another. Last, on a server of their own, many hosts try to take every
+/// room, and two real players look for each other.
 /// </summary>
 sealed class RoomsBenchmark : IBenchmark
 {
@@ -26,7 +26,11 @@ sealed class RoomsBenchmark : IBenchmark
     // Each of the matches' households makes as many rooms at once as one host may.
     const int PlayersPerHousehold = 2 * RoomService.RoomBurst;
 
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    // Each real player's wait is one connection's: a single one swings from a few milliseconds to hundreds with a lost packet
+    // or a busy moment, so several ask, one after another, and the middle wait and the worst are given.
+    const int RealPlayers = 10;
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30), BetweenAsks = TimeSpan.FromSeconds(0.1);
 
     public IEnumerable<(string, double)> Measure(GameWindow window)
     {
@@ -84,19 +88,33 @@ sealed class RoomsBenchmark : IBenchmark
         PollUntil(squatters, () => squatters.All(player => player.Client.InRoom || player.IsLost || player.WasRefused));
         int squatted = squatters.Count(player => player.Client.InRoom);
 
-        Player[] real = [new Player(From(server, RealPlayersHousehold), [])];
-        latecomers.AddRange(real);
-        var asked = Stopwatch.StartNew();
-        PollUntil(real, () => real[0].Client.IsReady);
-        real[0].Client.CreateRoom(Map(1), RoomProtocol.MaxPlayers);
-        PollUntil(real, () => real[0].Client.InRoom || real[0].WasRefused);
+        var waits = Enumerable.Range(0, RealPlayers).Select(asker => Ask(server, RealPlayersHousehold + asker, latecomers)).ToList();
+        var answered = waits.Where(wait => wait is not null).Select(wait => wait!.Value).ToList();
         return
         [
             ("rooms_one_host_took", squatted),
             ("rooms_held_as_a_player_asks", Rooms + squatted),
-            ("rooms_player_got_one", real[0].Client.InRoom ? 1 : 0),
-            ("rooms_player_wait_ms", asked.Elapsed.TotalMilliseconds),
+            ("rooms_players_asking", RealPlayers),
+            ("rooms_players_got_one", answered.Count),
+            ("rooms_player_wait_ms", answered.DefaultIfEmpty(double.NaN).Median()),
+            ("rooms_player_wait_worst_ms", answered.DefaultIfEmpty(double.NaN).Max()),
         ];
+    }
+
+    // From connecting until the room is made, or null if it is refused. The player then hangs up, and its room goes with it,
+    // so that the next one asks on the same server.
+    static double? Ask(UdpRoomServer server, int household, List<Player> latecomers)
+    {
+        var asked = Stopwatch.StartNew();
+        Player[] real = [new Player(From(server, household), [])];
+        latecomers.AddRange(real);
+        PollUntil(real, () => real[0].Client.IsReady);
+        real[0].Client.CreateRoom(Map(1), RoomProtocol.MaxPlayers);
+        PollUntil(real, () => real[0].Client.InRoom || real[0].WasRefused);
+        double? wait = real[0].Client.InRoom ? asked.Elapsed.TotalMilliseconds : null;
+        real[0].Client.Disconnect();
+        Thread.Sleep(BetweenAsks);
+        return wait;
     }
 
     static UdpRoomConnector From(UdpRoomServer server, int household) =>
