@@ -12,6 +12,11 @@ public sealed class UdpRoomConnector(string host, int port, IPAddress? from = nu
 
     sealed class Link : IRoomLink
     {
+        // Now and then the server's first answer to a connection goes unread, and the library asks again only after its
+        // reconnection delay, half a second unless set. Asking every tenth of a second caps that wait, and enough tries
+        // are made that, as before, five seconds pass before the client gives up on a server that does not answer.
+        const int MillisecondsBetweenTries = 100, MillisecondsBeforeGivingUp = 5000;
+
         readonly NetManager network;
         readonly int port;
         readonly IPAddress? from;
@@ -29,8 +34,14 @@ public sealed class UdpRoomConnector(string host, int port, IPAddress? from = nu
             events.NetworkReceiveEvent += (_, packet, _, _) => listener?.OnMessage(packet.GetRemainingBytesSpan());
             events.PeerDisconnectedEvent += (_, _) => listener?.OnClosed();
             network = UdpRooms.Manager(events);
+            network.ReconnectDelay = MillisecondsBetweenTries;
+            network.MaxConnectAttempts = MillisecondsBeforeGivingUp / MillisecondsBetweenTries;
             this.port = port;
-            lookup = Task.Run(() => Dns.GetHostAddresses(host));
+
+            // An address needs no lookup, and so waits for no thread of the pool, which other work may be holding.
+            lookup = IPAddress.TryParse(host, out var address)
+                ? Task.FromResult<IPAddress[]>([address])
+                : Task.Run(() => Dns.GetHostAddresses(host));
         }
 
         public void Send(ReadOnlySpan<byte> message)
