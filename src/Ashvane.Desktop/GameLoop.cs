@@ -37,6 +37,7 @@ public static class GameLoop
             if (window.IsPreparing) framesDone = framesDue;
             for (framesDone = Math.Max(framesDone, framesDue - MostFramesPerPicture); framesDone < framesDue; framesDone++) world.Step();
             window.Show(world);
+            window.ReportPreparation(world);
         }
 
         // Closing the window is the phone's going to the background, when the game saves.

@@ -89,6 +89,17 @@ public sealed unsafe class GameWindow : IDisposable
         world.Log.Info($"Scene {shownScene} is on screen");
     }
 
+    /// <summary>
+    /// Tells the world, after a picture, how far the renderer has come in making ready for what it shows, so that the game can
+    /// keep its loading screen up until then. A minimised window prepares nothing, and nothing waits for it.
+    /// </summary>
+    public void ReportPreparation(World world)
+    {
+        bool drawing = !Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+        var (done, due) = drawing ? Renderer.Preparation : default;
+        world.Guard(() => world.Graphics.ReportPreparation(drawing, done, due));
+    }
+
     /// <summary>Shows a message to a player who may have no terminal to read it in, and waits until it is dismissed.</summary>
     public static void Alert(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
 

@@ -54,6 +54,9 @@ public sealed class Renderer
     /// </summary>
     public bool IsPreparing => warmUp.IsBusy;
 
+    /// <summary>How many of the shaders due for the cameras that have come into view are finished, and how many are due.</summary>
+    public (int Done, int Due) Preparation => warmUp.Progress;
+
     GL Gl => Gpu.Gl;
 
     /// <summary>Draws into the window, whose size the world's display must have.</summary>

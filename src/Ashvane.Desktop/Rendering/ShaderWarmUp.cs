@@ -23,8 +23,14 @@ sealed class ShaderWarmUp(Gpu gpu, MeshDrawer drawer)
     readonly HashSet<Camera> drawn = [];
     long pictureStart;
 
+    // Shaders finished since the last time that nothing was due.
+    int finished;
+
     /// <summary>Some camera that is being drawn still has shaders to be finished.</summary>
     public bool IsBusy => due.Count > 0;
+
+    /// <summary>Of the shaders that were due since the last time that none were, how many are finished and how many in all.</summary>
+    public (int Done, int Due) Progress => (finished, finished + due.Values.Sum(variants => variants.Count));
 
     public void BeginPicture()
     {
@@ -39,6 +45,8 @@ sealed class ShaderWarmUp(Gpu gpu, MeshDrawer drawer)
         {
             if (!drawn.Contains(camera)) due.Remove(camera);
         }
+
+        if (due.Count == 0) finished = 0;
     }
 
     /// <summary>With a shadow map bound to be drawn into.</summary>
@@ -85,6 +93,7 @@ sealed class ShaderWarmUp(Gpu gpu, MeshDrawer drawer)
         while (variants.TryDequeue(out var variant))
         {
             Draw(variant);
+            finished++;
             if (Stopwatch.GetElapsedTime(pictureStart) >= ShareOfAPicture) break;
         }
 

@@ -5,6 +5,9 @@ public enum SCENE_MOVE_STATE { IDLE, MOVE_SCENE_INIT, MOVE_SCENE }
 /// <summary>The transition panel: it loads the next scene behind a percentage gauge.</summary>
 public sealed class SCENE_MOVE_Script : Component
 {
+    // The last share of the gauge is the display's making ready to draw the new scene, which it can do only once the scene is in.
+    const float PreparingShare = 0.3f, LoadShare = 1 - PreparingShare;
+
     public required Label Loading_Num_Text;
     public required Picture Loading_Gauge_Img;
 
@@ -19,6 +22,9 @@ public sealed class SCENE_MOVE_Script : Component
 
     SceneLoad? load;
 
+    // The scene is in, and the gauge follows the display until the blind begins to lift.
+    bool preparing, lifting;
+
     /// <summary>From the call that arms the panel until the new scene has taken over.</summary>
     public bool IsMoving => Scene_Move_State == SCENE_MOVE_STATE.MOVE_SCENE_INIT || load is { IsDone: false };
 
@@ -26,6 +32,7 @@ public sealed class SCENE_MOVE_Script : Component
     {
         StopRoutines();
         (Scene_Name, IsRoomnet, Scene_Move_State) = (_Scene_Name, _IsRoomnet, SCENE_MOVE_STATE.MOVE_SCENE_INIT);
+        preparing = lifting = false;
         Loading_Gauge_Img.Fill = Loading_Value = 0;
         Object.MoveToFront();
     }
@@ -36,10 +43,43 @@ public sealed class SCENE_MOVE_Script : Component
 
         Scene_Move_State = SCENE_MOVE_STATE.MOVE_SCENE;
         load = IsRoomnet ? Room.i.LoadScene(Scene_Name) : World.Scene.Load(Scene_Name, hold: true);
-        Run(LoadGauge.Follow(World.Clock, load, Show));
+        Run(Follow(load));
     }
 
+    /// <summary>The blind begins to lift: the new scene can be shown as it is.</summary>
+    public void Uncovered()
+    {
+        lifting = true;
+        if (!preparing) return;
+
+        preparing = false;
+        Show(1);
+    }
+
+    protected override void OnCreate() => World.Graphics.PreparationReported += ShowPreparation;
+
+    protected override void OnDestroy() => World.Graphics.PreparationReported -= ShowPreparation;
+
     protected override void OnStep() => Scene_Move_Operation();
+
+    IEnumerable<Wait> Follow(SceneLoad scene)
+    {
+        foreach (var wait in LoadGauge.Follow(World.Clock, scene, value => Show(value * LoadShare))) yield return wait;
+
+        // A scene that lifts the blind in its first frame does so before this routine's turn.
+        preparing = !lifting;
+        if (lifting) Show(1);
+        else ShowPreparation();
+    }
+
+    // Reported after each picture, also while the world is held for the display and takes no steps.
+    void ShowPreparation()
+    {
+        if (!preparing) return;
+
+        var (done, due) = World.Graphics.Preparation;
+        Show(MathF.Max(Loading_Value, LoadShare + PreparingShare * (due == 0 ? 0 : (float)done / due)));
+    }
 
     void Show(float value)
     {

@@ -30,16 +30,18 @@ public sealed class HubTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_takes_over_only_when_its_gauge_is_full()
+    public void A_scene_takes_over_only_when_its_share_of_the_gauge_is_full_and_the_gauge_fills_as_it_shows()
     {
         var (old, transition) = (game.Lobby, game.Hub.Scene_Move_OJ.Object.Get<SCENE_MOVE_Script>());
         game.Hub.Scene_Move(SceneNames.MainMenu, false);
         Assert.False(game.CanClick("Option_Button"));
 
-        game.Until(() => transition.Loading_Num_Text.Text == "100%");
+        // The rest of the gauge is the display's, which makes ready to draw the scene once it is in.
+        game.Until(() => transition.Loading_Num_Text.Text == "70%");
 
         Assert.False(old.IsGone);
         Assert.NotSame(old, game.UntilLobby().Lobby);
+        Assert.Equal("100%", transition.Loading_Num_Text.Text);
     }
 
     [Fact]

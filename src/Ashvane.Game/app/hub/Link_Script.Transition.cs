@@ -8,7 +8,12 @@ public sealed partial class Link_Script
     /// <summary>The blind: the transition panel's fade group.</summary>
     public FadeGroup Scene_Move_OJ { get; private set; } = null!;
 
+    /// <summary>The longest that the blind waits for what the new scene still expects, such as an opponent's rig.</summary>
+    public const float LongestWaitForScene = 10;
+
     public LOADING_Script? Loading_Script { get; private set; }
+
+    Routine? lifting;
 
     SCENE_MOVE_Script Transition => Scene_Move_OJ.Object.Get<SCENE_MOVE_Script>();
 
@@ -31,11 +36,25 @@ public sealed partial class Link_Script
         SetBlind(true, 0, null);
     }
 
-    public void SetBlind(bool value, float fadeTime, Action? callback = null)
+    /// <summary>
+    /// Raises the blind at once, or fades it up or down. It begins to lift only once the display is ready to draw the scene
+    /// without stopping to prepare, and <paramref name="until"/> holds, for as long as <see cref="LongestWaitForScene"/>: a fade
+    /// that began sooner would show the battle stalling as the display makes ready for it.
+    /// </summary>
+    public void SetBlind(bool value, float fadeTime, Action? callback = null, Func<bool>? until = null)
     {
+        lifting?.Stop();
+        lifting = null;
+        if (!value && !IsReadyToShow(until, waited: 0))
+        {
+            lifting = Run(LiftWhenReady(fadeTime, callback, until));
+            return;
+        }
+
         World.Log.Info($"블라인드 : {value} 시간:{fadeTime}");
         var (panel, from) = (Scene_Move_OJ.Object, Scene_Move_OJ.Alpha);
         panel.Active = true;
+        if (!value) Transition.Uncovered();
 
         // A fade-out still under way would end by hiding the panel, and with it stop the load that has just begun.
         World.Tweens.Cancel(panel);
@@ -45,6 +64,17 @@ public sealed partial class Link_Script
             callback?.Invoke();
             World.Log.Info($"블라인드 완료 : {value}");
         });
+    }
+
+    bool IsReadyToShow(Func<bool>? until, float waited) =>
+        !World.Graphics.IsPreparing && (until is null || waited >= LongestWaitForScene || until());
+
+    IEnumerable<Wait> LiftWhenReady(float fadeTime, Action? callback, Func<bool>? until)
+    {
+        for (float waited = 0; !IsReadyToShow(until, waited); waited += Clock.FrameSeconds) yield return Wait.NextFrame;
+
+        lifting = null;
+        SetBlind(false, fadeTime, callback);
     }
 
     /// <summary>Whether the blind is up or still fading.</summary>

@@ -61,11 +61,14 @@ public sealed partial class GAMEPLAY_Script
     {
         GamePlay_Init();
         Hud.GamePlay_UI_Init(this, Player_Script);
-        Hub.SetBlind(false, IsPvp ? 1 : 0.3f, null);
+        Hub.SetBlind(false, IsPvp ? 1 : 0.3f, null, until: IsPvp ? OpponentIsIn : null);
 
         if (IsPvp) GamePlay_State = IsAgainstComputer && !HasSeen(TUTORIAL_KIND.PVP_PLAY) ? GAME_PVP_TUTORIAL_INIT : GAME_READY_INIT;
         else GamePlay_State = ChooseStageTutorial() ? GAME_TUTORIAL_INIT : GAME_READY_INIT;
     }
+
+    // Online the opponent's rig comes over the room, often after the match has begun; the display must prepare for it first.
+    static bool OpponentIsIn() => Hub.Other_GamePlay_Script?.Player_Script.Exists() == true;
 
     static bool HasSeen(TUTORIAL_KIND kind) => Save.Tutorial_Check[(int)kind];
 

@@ -1,0 +1,92 @@
+using Ashvane.Harness;
+
+namespace Ashvane.Game.Tests;
+
+/// <summary>What the loading screen shows while a display that needs many pictures makes ready to draw the new scene.</summary>
+public sealed class LoadingScreenTests
+{
+    [Fact]
+    public void The_gauge_moves_while_the_display_prepares_and_is_full_only_when_the_battle_can_show()
+    {
+        using var game = TestGame.Veteran(11);
+        var display = new SlowDisplay(game);
+        display.Turns(10);
+
+        game.Lobby.Game_Scene_Move_Init();
+        var seen = display.UntilUncovered();
+
+        Assert.Equal(seen.Select(turn => turn.Gauge).Order(), seen.Select(turn => turn.Gauge));
+        var preparing = seen.Where(turn => turn.Preparing).ToList();
+        Assert.True(preparing.Select(turn => turn.Gauge).Distinct().Count() >= 3, "The gauge should move while shaders are made.");
+        Assert.All(preparing, turn => Assert.Equal((true, 1f), (turn.Gauge < 1, turn.Blind)));
+        Assert.Equal(1, seen[^1].Gauge);
+    }
+
+    // A slow picture is followed by several frames, in which the opponent's rig can come just before the match begins.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(8)]
+    public void Online_the_blind_lifts_only_once_the_opponent_s_rig_is_in_and_prepared_for(int framesPerPicture)
+    {
+        using var duel = new Duel().Meet();
+        var display = new SlowDisplay(duel.Master, framesPerPicture);
+
+        var seen = display.UntilUncovered();
+
+        Assert.True(duel.Master.Hub.Other_GamePlay_Script?.Player_Script.Exists());
+        Assert.DoesNotContain(seen, turn => turn.Preparing && turn.Blind < 1);
+        Assert.Equal(1, seen[^1].Gauge);
+    }
+
+    /// <summary>
+    /// Makes ready for each camera that warms up over several pictures, as a driver with its shader cache cold does, and holds
+    /// the world meanwhile as the game's loop does.
+    /// </summary>
+    sealed class SlowDisplay(TestGame game, int framesPerPicture = 1)
+    {
+        const int ShadersPerCamera = 40, ShadersPerPicture = 6;
+
+        readonly HashSet<Camera> planned = [];
+        int done, due;
+
+        public List<(float Gauge, bool Preparing, float Blind)> Turns(int count)
+        {
+            List<(float, bool, float)> seen = [];
+            for (int turn = 0; turn < count; turn++) seen.Add(Turn());
+            return seen;
+        }
+
+        /// <summary>Turns until the blind has risen, and then until it has begun to lift: what was seen behind it.</summary>
+        public List<(float Gauge, bool Preparing, float Blind)> UntilUncovered()
+        {
+            const int mostTurns = 3000;
+            List<(float Gauge, bool Preparing, float Blind)> seen = [];
+            for (int turn = 0; turn < mostTurns && seen is not [.., { Blind: 1 }]; turn++) seen = [Turn()];
+            for (int turn = 0; turn < mostTurns && seen[^1].Blind == 1; turn++) seen.Add(Turn());
+            return seen;
+        }
+
+        (float Gauge, bool Preparing, float Blind) Turn()
+        {
+            if (done == due) game.Step(framesPerPicture);
+            Picture();
+            var blind = game.Hub.Scene_Move_OJ;
+            return (blind.Object.Get<SCENE_MOVE_Script>().Loading_Value, done < due, blind.Object.Active ? blind.Alpha : 0);
+        }
+
+        void Picture()
+        {
+            var world = game.World;
+            foreach (var camera in world.Graphics.Cameras)
+            {
+                if (camera.WarmsUpShaders && planned.Add(camera)) due += ShadersPerCamera;
+            }
+
+            done = Math.Min(due, done + ShadersPerPicture);
+            if (done == due) done = due = 0;
+            world.Graphics.ReportPreparation(drawing: true, done, due);
+        }
+    }
+}
