@@ -8,6 +8,10 @@ public sealed class SCENE_MOVE_Script : Component
     // The last share of the gauge is the display's making ready to draw the new scene, which it can do only once the scene is in.
     const float PreparingShare = 0.3f, LoadShare = 1 - PreparingShare;
 
+    // A camera can come in after the display has made ready for the others, as an opponent's rig does: each round of preparing
+    // fills this share of what is left of the gauge, so that the next one still has room to move it.
+    const float RoundReach = 0.8f;
+
     public required Label Loading_Num_Text;
     public required Picture Loading_Gauge_Img;
 
@@ -25,6 +29,9 @@ public sealed class SCENE_MOVE_Script : Component
     // The scene is in, and the gauge follows the display until the blind begins to lift.
     bool preparing, lifting;
 
+    // Where the gauge stood when the display's present round of preparing began, if one is under way.
+    float? roundFrom;
+
     /// <summary>From the call that arms the panel until the new scene has taken over.</summary>
     public bool IsMoving => Scene_Move_State == SCENE_MOVE_STATE.MOVE_SCENE_INIT || load is { IsDone: false };
 
@@ -33,6 +40,7 @@ public sealed class SCENE_MOVE_Script : Component
         StopRoutines();
         (Scene_Name, IsRoomnet, Scene_Move_State) = (_Scene_Name, _IsRoomnet, SCENE_MOVE_STATE.MOVE_SCENE_INIT);
         preparing = lifting = false;
+        roundFrom = null;
         Loading_Gauge_Img.Fill = Loading_Value = 0;
         Object.MoveToFront();
     }
@@ -78,7 +86,15 @@ public sealed class SCENE_MOVE_Script : Component
         if (!preparing) return;
 
         var (done, due) = World.Graphics.Preparation;
-        Show(MathF.Max(Loading_Value, LoadShare + PreparingShare * (due == 0 ? 0 : (float)done / due)));
+        if (due == 0)
+        {
+            roundFrom = null;
+            Show(MathF.Max(Loading_Value, LoadShare));
+            return;
+        }
+
+        float from = roundFrom ??= MathF.Max(Loading_Value, LoadShare);
+        Show(MathF.Max(Loading_Value, from + (1 - from) * RoundReach * done / due));
     }
 
     void Show(float value)

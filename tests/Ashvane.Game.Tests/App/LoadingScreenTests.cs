@@ -15,11 +15,8 @@ public sealed class LoadingScreenTests
         game.Lobby.Game_Scene_Move_Init();
         var seen = display.UntilUncovered();
 
-        Assert.Equal(seen.Select(turn => turn.Gauge).Order(), seen.Select(turn => turn.Gauge));
-        var preparing = seen.Where(turn => turn.Preparing).ToList();
-        Assert.True(preparing.Select(turn => turn.Gauge).Distinct().Count() >= 3, "The gauge should move while shaders are made.");
-        Assert.All(preparing, turn => Assert.Equal((true, 1f), (turn.Gauge < 1, turn.Blind)));
-        Assert.Equal(1, seen[^1].Gauge);
+        AssertHonest(seen);
+        Assert.All(seen.Where(turn => turn.Preparing), turn => Assert.Equal(1, turn.Blind));
     }
 
     // A slow picture is followed by several frames, in which the opponent's rig can come just before the match begins.
@@ -37,6 +34,16 @@ public sealed class LoadingScreenTests
 
         Assert.True(duel.Master.Hub.Other_GamePlay_Script?.Player_Script.Exists());
         Assert.DoesNotContain(seen, turn => turn.Preparing && turn.Blind < 1);
+        AssertHonest(seen);
+    }
+
+    // The gauge never goes back, rises in every picture in which shaders are made, and is full only once the blind lifts.
+    static void AssertHonest(List<(float Gauge, bool Preparing, float Blind)> seen)
+    {
+        Assert.Equal(seen.Select(turn => turn.Gauge).Order(), seen.Select(turn => turn.Gauge));
+        var preparing = seen.Index().Where(turn => turn.Item.Preparing).ToList();
+        Assert.NotEmpty(preparing);
+        Assert.All(preparing, turn => Assert.True(turn.Item.Gauge > seen[turn.Index - 1].Gauge && turn.Item.Gauge < 1, $"turn {turn.Index}: {turn.Item}"));
         Assert.Equal(1, seen[^1].Gauge);
     }
 
