@@ -7,9 +7,10 @@ namespace Ashvane.Dev;
 
 /// <summary>
 /// Many hosts on loopback try to take every room of a fresh room server, each as fast as the server lets it, in matches of
-/// their own that start and so are never taken for baits. Then two real players look for each other, as the game does:
-/// each asks to join, and makes a room if there is none. The server holds a quarter of the usual rooms, since one machine
-/// runs every client; the hosts and blocks that it takes grow with the rooms, and the time does not.
+/// their own that start, both sides speaking after the scene, and so are never taken for baits; a host that is hung up on
+/// comes back. Then two real players look for each other, as the game does: each asks to join, and makes a room if there is
+/// none. The server holds a quarter of the usual rooms, since one machine runs every client; the hosts and blocks that it
+/// takes grow with the rooms, and the time does not.
 /// </summary>
 static class ServerFill
 {
@@ -132,6 +133,8 @@ static class ServerFill
         public void Step(TimeSpan now)
         {
             Poll();
+            master.ReconnectIfLost(now);
+            member.ReconnectIfLost(now);
             if (!master.Client.IsReady || !member.Client.IsReady) return;
 
             if (!master.Client.InRoom && now >= nextTry)
@@ -148,6 +151,12 @@ static class ServerFill
             {
                 master.Client.AnnounceScene("arena");
                 master.HasAsked = true;
+            }
+            else if (member.SceneCame && !member.SaidReady)
+            {
+                // As both games do once they have loaded the scene; a match in which either stays silent is a bait's.
+                master.SayReady();
+                member.SayReady();
             }
 
             if (member.Refused) (member.HasAsked, member.Refused) = (false, false);
@@ -173,7 +182,37 @@ static class ServerFill
 
         public bool Refused { get; set; }
 
+        public bool SceneCame { get; private set; }
+
+        public bool SaidReady { get; private set; }
+
+        bool lost;
+        TimeSpan? lostAt;
+
+        // A host that is hung up on, for holding no room while it waits for its next one or as its room closes, or turned
+        // away, comes back soon after, as anyone who wants the server's rooms would.
+        public void ReconnectIfLost(TimeSpan now)
+        {
+            if (!lost) return;
+
+            lostAt ??= now;
+            if (now - lostAt < RetryAfter) return;
+
+            (lost, lostAt, HasAsked, Refused, SceneCame, SaidReady) = (false, null, false, false, false, false);
+            Client.Connect();
+        }
+
+        public void SayReady()
+        {
+            Client.SetProperties(new Dictionary<string, int> { ["ready"] = 1 });
+            SaidReady = true;
+        }
+
         public void OnJoinFailed(RoomRefusal reason) => Refused = true;
+
+        public void OnSceneChosen(string scene) => SceneCame = true;
+
+        public void OnConnectionLost() => lost = true;
     }
 
     /// <summary>A player who asks to join a room of its band, makes one when there is none, and waits in it as the game does.</summary>
