@@ -16,8 +16,13 @@ public sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
+        // Without a pointer of the server's own: it would be drawn into the pixels that a test reads, on the very spot where
+        // the test has just clicked, or not, depending on when the program last drew under it.
         server = new RunningProgram("Xvfb",
-            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset"]);
+        [
+            "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset",
+            "-nocursor",
+        ]);
         server.Until(() => server.Lines.Any(IsNumber), "the display's number");
         Display = $":{server.Lines.First(IsNumber)}";
 
