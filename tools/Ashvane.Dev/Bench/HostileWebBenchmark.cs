@@ -10,9 +10,9 @@ namespace Ashvane.Dev;
 /// <summary>
 /// The web services on loopback, each address of 127.0.0.0/8 standing for a machine of its own, while hosts flood them in
 /// the ways that cost the server most: many addresses claiming new names, anonymous readers asking for the deepest pages of
-/// a board of a hundred thousand rows, one account posting scores as fast as it is answered, and many addresses filling
-/// the disk with saved games. Each flood runs for a bounded time, and each is timed by what a player waits for meanwhile:
-/// an existing account's sign-in, or the read of a saved game.
+/// a board of a hundred thousand rows or for the row at its very bottom, one account posting scores as fast as it is
+/// answered, and many addresses filling the disk with saved games. Each flood runs for a bounded time, and each is timed by
+/// what a player waits for meanwhile: an existing account's sign-in, or the read of a saved game.
 /// </summary>
 sealed class HostileWebBenchmark : IBenchmark
 {
@@ -43,6 +43,8 @@ sealed class HostileWebBenchmark : IBenchmark
             var claims = WebFlood.During(new Claims(server.Address.Web), () => SignIn(away, server.Address.Web, owner));
             var quietRead = WebFlood.Quiet(read, ReadGap);
             var reads = WebFlood.During(new DeepReads(server.Address.Web), read, ReadGap);
+            var quietBeforeRows = WebFlood.Quiet(read, ReadGap);
+            var rows = WebFlood.During(new DeepRowReads(server.Address), read, ReadGap);
             var quietBeforePosts = WebFlood.Quiet(read, ReadGap);
             var posts = WebFlood.During(new Posts(server.Address), read, ReadGap);
             figures.AddRange(
@@ -60,6 +62,11 @@ sealed class HostileWebBenchmark : IBenchmark
                 ("hostile_save_read_while_32_read_board_worst_ms", reads.Worst),
                 ("hostile_save_read_while_32_read_board_over_quiet", reads.Median / quietRead.Median),
                 ("hostile_board_reads_answered_per_s", reads.FloodRate),
+                ("hostile_save_read_quiet_before_deep_rows_ms", quietBeforeRows.Median),
+                ("hostile_save_read_while_32_read_a_deep_row_ms", rows.Median),
+                ("hostile_save_read_while_32_read_a_deep_row_worst_ms", rows.Worst),
+                ("hostile_save_read_while_32_read_a_deep_row_over_quiet", rows.Median / quietBeforeRows.Median),
+                ("hostile_deep_rows_answered_per_s", rows.FloodRate),
                 ("hostile_save_read_while_one_account_posts_ms", posts.Median),
                 ("hostile_save_read_quiet_before_posts_ms", quietBeforePosts.Median),
                 ("hostile_save_read_while_one_account_posts_over_quiet", posts.Median / quietBeforePosts.Median),
@@ -136,6 +143,35 @@ sealed class HostileWebBenchmark : IBenchmark
         public override void Dispose()
         {
             base.Dispose();
+            foreach (var client in clients) client.Dispose();
+        }
+    }
+
+    // An account posts the lowest score there is for an id, and then readers with no account ask for that id's row, whose
+    // rank is the number of rows above it: the one read of the board that no bound on pages keeps near the top.
+    sealed class DeepRowReads : WebFlood
+    {
+        readonly HttpClient poster = LoopbackSource.Client("127.0.22.1");
+        readonly HttpClient[] clients = [.. Enumerable.Range(0, Readers).Select(n => LoopbackSource.Client($"127.0.23.{1 + n}"))];
+
+        public DeepRowReads(ServerAddress server)
+        {
+            var bottom = Guid.NewGuid();
+            new LeaderboardClient(poster, server.Web, LeaderboardClient.DefaultAppKey, LeaderboardClient.LiveFactor,
+                    new WebSession(poster, server, new Account("bottom", "the bottom's own secret")))
+                .Post(bottom, new cRanking(4231, 0, "US_Bench"), default).GetAwaiter().GetResult();
+            var row = new Uri(server.Web, $"{LeaderboardClient.PathPrefix}{LeaderboardClient.DefaultAppKey}/factors/1/users?userId={bottom}");
+            Start(Readers, async (who, _) =>
+            {
+                using var answer = await clients[who].GetAsync(row);
+                return answer.IsSuccessStatusCode;
+            });
+        }
+
+        public override void Dispose()
+        {
+            base.Dispose();
+            poster.Dispose();
             foreach (var client in clients) client.Dispose();
         }
     }
