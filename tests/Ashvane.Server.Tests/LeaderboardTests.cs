@@ -1,6 +1,7 @@
 using System.Net;
 using Ashvane.Harness;
 using Ashvane.Online;
+using Microsoft.Extensions.Configuration;
 
 namespace Ashvane.Server.Tests;
 
@@ -99,6 +100,64 @@ public sealed class LeaderboardTests : IDisposable
 
         clock.Advance(TimeSpan.FromSeconds(10));
         Assert.Null(await Status(board.Post(user, new cRanking(4231, 9, "US_Ann"), default)));
+    }
+
+    // A rank is read from tallies of scores and of bands of scores; counted row by row it must come out the same, through
+    // ties, band edges, scores that move across bands, rows that go, and a board kept before it had its tallies.
+    [Fact]
+    public void A_rank_read_from_the_tallies_is_the_rank_counted_row_by_row()
+    {
+        string folder = Directory.CreateTempSubdirectory("ashvane-tally-").FullName;
+        try
+        {
+            using var database = new Database(Path.Combine(folder, "server.db"));
+            var settings = new ConfigurationBuilder().Build();
+            _ = new Leaderboard(database, settings, TimeProvider.System);
+            var random = new Random(18);
+            int[] edges = [0, 1, 99, 100, 101, 199, 200, 9_999, 10_000, LeaderboardClient.HighestScore];
+            var ids = new List<string>();
+            database.Atomically(() =>
+            {
+                for (int row = 0; row < 3_000; row++)
+                {
+                    int score = row % 3 == 0 ? edges[random.Next(edges.Length)] : random.Next(LeaderboardClient.HighestScore + 1);
+                    string id = Guid.NewGuid().ToString();
+                    ids.Add(id);
+                    int factor = row % 10 == 0 ? LeaderboardClient.TestFactor : LeaderboardClient.LiveFactor;
+                    database.Execute($"INSERT INTO score VALUES ({factor}, {id}, {score}, '', {random.Next(50)}, 0)");
+                }
+
+                foreach (string id in ids.Take(300))
+                    database.Execute($"UPDATE score SET score = {edges[random.Next(edges.Length)]} WHERE user = {id}");
+                foreach (string id in ids.Skip(300).Take(200)) database.Execute($"DELETE FROM score WHERE user = {id}");
+                return 0;
+            });
+
+            AssertRanksCounted();
+            database.Execute($"""
+                DROP TRIGGER score_counted; DROP TRIGGER score_uncounted; DROP TRIGGER score_recounted;
+                DROP TABLE score_tally; DROP TABLE score_band_tally
+                """);
+            database.Execute($"UPDATE score SET score = 150 WHERE user IN ({ids[500]}, {ids[501]})");
+            _ = new Leaderboard(database, settings, TimeProvider.System);
+            AssertRanksCounted();
+
+            void AssertRanksCounted()
+            {
+                var counted = database.Query($"""
+                    SELECT mine.factor, mine.user, count(*) FROM score mine JOIN score other USING (factor)
+                    WHERE other.score >= mine.score AND (other.score > mine.score OR (other.reached, other.user) <= (mine.reached, mine.user))
+                    GROUP BY mine.factor, mine.user
+                    """, row => (row.GetInt32(0), row.GetString(1), row.GetInt32(2)));
+                Assert.Equal(2_800, counted.Count);
+                Assert.Equal(counted, counted.Select(row => (row.Item1, row.Item2, ScoreTally.RankOf(database, row.Item1, row.Item2))));
+                Assert.Equal(0, ScoreTally.RankOf(database, LeaderboardClient.LiveFactor, ids[300]));
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     static async Task<HttpStatusCode?> Status(Task request)

@@ -48,6 +48,7 @@ public sealed class Leaderboard
             CREATE TABLE IF NOT EXISTS board_user(
                 factor INTEGER, user TEXT, account TEXT NOT NULL, PRIMARY KEY (factor, user), UNIQUE (factor, account))
             """);
+        ScoreTally.Keep(database);
     }
 
     public void Map(IEndpointRouteBuilder anyone, IEndpointRouteBuilder signedIn)
@@ -125,11 +126,7 @@ public sealed class Leaderboard
     }
 
     /// <summary>0 for a user without a score.</summary>
-    int RankOf(int factor, Guid user) => database.Query($"""
-        SELECT count(*) FROM score mine JOIN score other USING (factor)
-        WHERE factor = {factor} AND mine.user = {user.ToString()} AND other.score >= mine.score
-            AND (other.score > mine.score OR (other.reached, other.user) <= (mine.reached, mine.user))
-        """, row => row.GetInt32(0))[0];
+    int RankOf(int factor, Guid user) => ScoreTally.RankOf(database, factor, user.ToString());
 
     cRankingInfo? Own(int factor, string user)
     {
