@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Net;
+using System.Net.NetworkInformation;
 using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
@@ -361,13 +363,7 @@ public sealed class WebServiceTests
             {
                 var client = await Connect("127.0.6.1", port);
                 held.Add(client);
-                await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(
-                    $"POST {WebPaths.Sessions} HTTP/1.1\r\nHost: a\r\nContent-Type: application/json\r\nContent-Length: 1000\r\nExpect: 100-continue\r\n\r\n"));
-
-                // The server asks for the body once the request is under way.
-                var heard = new byte[64];
-                int read = await client.GetStream().ReadAsync(heard).AsTask().WaitAsync(TimeSpan.FromSeconds(10));
-                Assert.StartsWith("HTTP/1.1 100", Encoding.ASCII.GetString(heard, 0, read));
+                await BeginSignIn(client, bodyLength: 1000);
             }
 
             await APlayerFromAnotherBlockGetsInInPlaceOfOneOf(held.Select(Closing).ToList(), server);
@@ -387,15 +383,20 @@ public sealed class WebServiceTests
         using var server = new TestServer(log: log);
         for (int i = 0; i < 20; i++)
         {
+            // The hang-up must come while the sign-in waits for the rest of its body, once the server has asked for it and has
+            // had a moment to take in its first bytes; one that comes before a busy server has begun to read ends quietly
+            // whatever the server does with it.
             using var client = await Connect("127.0.0.2", server.Address.Web.Port);
-            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(
-                $"POST {WebPaths.Sessions} HTTP/1.1\r\nHost: a\r\nContent-Type: application/json\r\nContent-Length: 500\r\n\r\n{{\"na"));
+            await BeginSignIn(client, bodyLength: 500);
+            await client.GetStream().WriteAsync("{\"na"u8.ToArray());
             await Task.Delay(20);
         }
 
-        // Whole bodies are still read; and the server hears of the hang-ups a moment after them.
+        // Whole bodies are still read; and the server hears of the hang-ups a moment after them, and has logged what it had to
+        // say of one by the time that it closes its end.
         await new CloudSaveClient(server.SessionOf("player")).Commit("save", Game(1, "mine"), default);
-        await Task.Delay(TimeSpan.FromSeconds(1));
+        for (var waited = Stopwatch.StartNew(); HoldsConnectionsFrom("127.0.0.2", server); await Task.Delay(50))
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The server never closed the connections that hung up.");
         Assert.Empty(log.Seen);
     }
 
@@ -444,6 +445,22 @@ public sealed class WebServiceTests
         using var response = await server.Http.SendAsync(request);
         return response.StatusCode;
     }
+
+    // The server asks for the body once the request is under way.
+    static async Task BeginSignIn(System.Net.Sockets.TcpClient client, int bodyLength)
+    {
+        await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(
+            $"POST {WebPaths.Sessions} HTTP/1.1\r\nHost: a\r\nContent-Type: application/json\r\nContent-Length: {bodyLength}\r\nExpect: 100-continue\r\n\r\n"));
+        var heard = new byte[64];
+        int read = await client.GetStream().ReadAsync(heard).AsTask().WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.StartsWith("HTTP/1.1 100", Encoding.ASCII.GetString(heard, 0, read));
+    }
+
+    // Whether the system still lists the server's end of a connection from that address as open.
+    static bool HoldsConnectionsFrom(string source, TestServer server) =>
+        IPGlobalProperties.GetIPGlobalProperties().GetActiveTcpConnections().Any(connection =>
+            connection.LocalEndPoint.Port == server.Address.Web.Port && connection.State is TcpState.Established or TcpState.CloseWait &&
+            connection.RemoteEndPoint.Address.MapToIPv4().Equals(IPAddress.Parse(source)));
 
     static async Task<System.Net.Sockets.TcpClient> Connect(string source, int port)
     {
