@@ -28,11 +28,12 @@ public class ProvingWindowTests
         Assert.EndsWith("slider 0.8, text \"Ash!\", scrolled True", program.WaitFor("press 20:"));
         program.Until(() => screen.ColorAt(60, 52) is { Red: < 80, Green: > 150 }, "the button to turn green");
 
-        // Captured, the mouse travels further than the screen is wide.
-        screen.Send("mousemove 700 100 mousedown 3");
+        // Captured, the mouse turns the view by all of its travel. The window takes the pointer only once the buttons are up, which
+        // the X server requires, so a look with the button held ends at the screen's edge.
+        screen.Send("mousemove 100 100 mousedown 3");
         program.WaitFor("looking");
-        screen.Send("mousemove_relative 500 20 mousemove_relative 500 20 mousemove_relative 500 20 mouseup 3");
-        Assert.EndsWith("looked 1500 -60", program.WaitFor("looked"));
+        screen.Send("mousemove_relative 350 20 mousemove_relative 350 20 mousemove_relative 350 20 mouseup 3");
+        Assert.EndsWith("looked 1050 -60", program.WaitFor("looked"));
 
         screen.Send("key Escape");
         Assert.Equal(0, program.WaitForExit());

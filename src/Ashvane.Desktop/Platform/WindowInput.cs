@@ -8,13 +8,16 @@ sealed unsafe class WindowInput(GameWindow window, World world)
 {
     static readonly Dictionary<SDL_Scancode, Key> Keys = MapKeys();
 
-    bool captured, typing;
+    // The game's wish for the mouse, which its events follow at once; and whether the window holds the pointer, which may
+    // come a little later.
+    bool captured, grabbed, typing;
 
     InputState Input => world.Input;
 
     public void Pump()
     {
         if (captured != Input.MouseCaptured) Capture(Input.MouseCaptured);
+        if (grabbed != captured && !(captured && ButtonDown())) SDL_SetWindowRelativeMouseMode(window.Handle, grabbed = captured);
         if (typing != Input.WantsText) _ = (typing = Input.WantsText) ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
 
         SDL_Event next;
@@ -99,6 +102,12 @@ sealed unsafe class WindowInput(GameWindow window, World world)
             Point(middle.X, middle.Y);
         }
 
-        SDL_SetWindowRelativeMouseMode(window.Handle, captured = capture);
+        captured = capture;
     }
+
+    // An X server will not hand the pointer to a window while a button is down, and the window library asks again every 50 ms
+    // until it is let go, with the game standing still all the while: a player who holds the trigger as the battle starts would
+    // see it freeze. So the pointer is taken on the first picture with the buttons up, and until then the mouse's movements turn
+    // the view as they will once it is taken. The server is asked, since a press may not have come in as an event yet.
+    static bool ButtonDown() => SDL_GetGlobalMouseState(null, null) != 0;
 }
