@@ -2,9 +2,10 @@ namespace Ashvane.Desktop.Tests;
 
 public sealed class CrashTests
 {
-    // Eighteen kills and restarts take half a minute on a quiet machine and several on a busy one; a hang still ends
-    // well before the test runner's own limit.
-    static readonly TimeSpan KillerPatience = TimeSpan.FromMinutes(4);
+    // Eighteen kills and restarts take half a minute on a quiet machine and up to four on one as busy as a whole run of the
+    // tests beside other work makes it; a hang still ends, with what the killer printed, before the test runner's own limit
+    // of five.
+    static readonly TimeSpan KillerPatience = TimeSpan.FromMinutes(4.5);
 
     [Fact]
     public void A_game_killed_wherever_it_stores_something_loses_nothing_stored_and_leaves_no_group_half_written()
