@@ -252,8 +252,10 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
     {
         if (Join(player, listing) is null) return null;
 
+        // Looked over at most as often as any message has it looked over: a client may ask for rooms thousands of times a
+        // second, and each look goes through every room and player.
+        Tick();
         double now = clockSeconds();
-        Sweep(now);
         var (host, network) = (player.Host, player.Network);
         var record = RecordOf(host, now);
         if (rooms.Count >= maxRooms || record.IsBarred(now)

@@ -9,7 +9,8 @@ namespace Ashvane.Dev;
 /// Fills a room server on loopback with matches and times every message from one player's send to the other's receipt.
 /// Each player sends what a busy match does: one numbered message a frame. Then one host tries to take every room that is
 /// left, and real players ask for one, one after another. Last, on a server of their own, many hosts try to take every
-/// room, and two real players look for each other.
+/// room, and two real players look for each other. The messages are timed twice: once alone, and once while the clients of
+/// two hosts ask for rooms as fast as the server lets them speak.
 /// </summary>
 sealed class RoomsBenchmark : IBenchmark
 {
@@ -18,6 +19,11 @@ sealed class RoomsBenchmark : IBenchmark
     // Households are numbered into loopback addresses; the matches' players fill those from the first onward, and the
     // squatter's bands lie above every match's.
     const int SquattersHousehold = 0, FirstPlayersHousehold = 1, RealPlayersHousehold = 200, SquattersFirstBand = 1000;
+
+    // Two households of as many clients as the server lets one address hold, in a block of their own, each asking for rooms
+    // some 4,000 times a second, within what a client may send.
+    const int AskersFirstHousehold = 300, AskingHouseholds = 2, AsksPerRound = 40;
+    static readonly TimeSpan BetweenRounds = TimeSpan.FromMilliseconds(10);
 
     // A household is the address 127.0.b.n, with b from 1 and n from 1 to 8: clear of 127.0.0.1, and eight busy households
     // to a block, which is as many as the server lets one block hold.
@@ -45,7 +51,7 @@ sealed class RoomsBenchmark : IBenchmark
             var latecomers = new List<Player>();
             try
             {
-                figures.AddRange([.. Relay(players, delays), .. Squat(server, latecomers)]);
+                figures.AddRange([.. Relay(server, players, delays), .. Squat(server, latecomers)]);
             }
             finally
             {
@@ -57,24 +63,78 @@ sealed class RoomsBenchmark : IBenchmark
         return figures;
     }
 
-    static (string, double)[] Relay(Player[] players, List<double> delays)
+    static (string, double)[] Relay(UdpRoomServer server, Player[] players, List<double> delays)
     {
         Seat(players);
         int messages = Frames * players.Length;
-        Play(players);
-        PollUntil(players, () => delays.Count == messages);
-        delays.Sort();
-        return
+        Played(players, delays);
+        (string, double)[] figures =
         [
             ("relay_rooms", Rooms),
             ("relay_sent_messages", messages),
             ("relay_lost_messages", messages - delays.Count),
             ("relay_reordered_messages", players.Sum(player => player.Reordered)),
-            ("relay_delay_median_ms", Delay(0.5)),
-            ("relay_delay_p99_ms", Delay(0.99)),
+            ("relay_delay_median_ms", Delay(delays, 0.5)),
+            ("relay_delay_p99_ms", Delay(delays, 0.99)),
         ];
 
-        double Delay(double share) => delays.ElementAtOrDefault((int)(delays.Count * share));
+        delays.Clear();
+        using (new Askers(server))
+            Played(players, delays);
+        return
+        [
+            .. figures,
+            ("relay_delay_while_hosts_ask_median_ms", Delay(delays, 0.5)),
+            ("relay_delay_while_hosts_ask_p99_ms", Delay(delays, 0.99)),
+        ];
+
+        static double Delay(List<double> delays, double share) => delays.ElementAtOrDefault((int)(delays.Count * share));
+    }
+
+    static void Played(Player[] players, List<double> delays)
+    {
+        int messages = Frames * players.Length;
+        Play(players);
+        PollUntil(players, () => delays.Count == messages);
+        delays.Sort();
+    }
+
+    /// <summary>Clients that ask for a room again and again, on a thread of their own, until disposed.</summary>
+    sealed class Askers : IDisposable
+    {
+        readonly CancellationTokenSource stopping = new();
+        readonly Thread thread;
+
+        public Askers(UdpRoomServer server)
+        {
+            Player[] askers = [.. Enumerable.Range(0, AskingHouseholds * RoomService.MaxPlayersPerAddress)
+                .Select(i => new Player(From(server, AskersFirstHousehold + i / RoomService.MaxPlayersPerAddress), []))];
+            thread = new Thread(() =>
+            {
+                PollUntil(askers, () => askers.All(asker => asker.Client.IsReady || asker.IsLost));
+                for (int round = 0; !stopping.IsCancellationRequested; round++)
+                {
+                    foreach (var asker in askers.Where(asker => asker.Client.IsReady))
+                    {
+                        for (int ask = 0; ask < AsksPerRound; ask++)
+                            asker.Client.CreateRoom(Map(SquattersFirstBand + round * AsksPerRound + ask), RoomProtocol.MaxPlayers);
+                    }
+
+                    Poll(askers);
+                    Thread.Sleep(BetweenRounds);
+                }
+
+                foreach (var asker in askers) asker.Client.Dispose();
+            })
+            { IsBackground = true };
+            thread.Start();
+        }
+
+        public void Dispose()
+        {
+            stopping.Cancel();
+            thread.Join();
+        }
     }
 
     // With the matches still seated, one host asks for a room in as many bands as it likes; then a real player asks for one.
