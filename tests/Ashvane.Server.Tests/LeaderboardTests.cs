@@ -46,6 +46,21 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal((1, "KR_'); DROP TABLE score; --", 2), (first.rank, first.extra, second.rank));
     }
 
+    // Each side of a player's rows is read in two runs of the board's order, his own score's and the rest; a side with fewer
+    // rows than were asked for, at either end of the board, gives all that lies there, through ties, in order.
+    [Fact]
+    public async Task The_rows_about_a_player_come_in_order_from_either_end_and_across_ties()
+    {
+        foreach (var (user, score) in new[] { (1, 300), (2, 300), (3, 250), (4, 120), (5, 110), (6, 110) })
+            await Post(user, score);
+
+        (int, double)[] board = [(1, 300), (2, 300), (3, 250), (4, 120), (5, 110), (6, 110)];
+        foreach (int user in new[] { 1, 2, 5, 6 })
+            Assert.Equal(board, Rows(await Live.Around(users[user], 10, 10, default)).Select(row => (row.Rank, row.Score)));
+        Assert.Equal([(1, ""), (2, $"{users[2]}"), (3, "")], Rows(await Live.Around(users[2], 5, 1, default)).Select(row => (row.Rank, row.Id)));
+        Assert.Equal([(4, ""), (5, ""), (6, $"{users[6]}")], Rows(await Live.Around(users[6], 2, 3, default)).Select(row => (row.Rank, row.Id)));
+    }
+
     [Fact]
     public async Task Only_an_account_posts_and_it_holds_one_row_of_a_reachable_score()
     {

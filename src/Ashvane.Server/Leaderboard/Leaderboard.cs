@@ -135,20 +135,28 @@ public sealed class Leaderboard
     }
 
     // The rows above the player's are read upward from it, and those below downward, so that no read counts its way down.
+    // Each side is read as two runs of the board's order, those of the player's own score and those past it: read as one,
+    // a side with fewer rows than were asked for, at either end of the board, walked every row of it to find them.
     List<cRankingInfo?> Around(int factor, string user, int before, int after)
     {
         if (Own(factor, user) is not { } own) return [];
 
         var (score, reached) = (own.score, own.date.Ticks);
         var above = Rows($"""
-            SELECT iif(user = {user}, user, ''), score, previous_rank, extra, reached FROM score WHERE factor = {factor}
-                AND (score > {score} OR (score = {score} AND (reached, user) < ({reached}, {user})))
-            ORDER BY score, reached DESC, user DESC LIMIT {before}
+            SELECT * FROM (SELECT iif(user = {user}, user, ''), score, previous_rank, extra, reached, user FROM score
+                WHERE factor = {factor} AND score = {score} AND (reached, user) < ({reached}, {user}) ORDER BY reached DESC, user DESC LIMIT {before})
+            UNION ALL
+            SELECT * FROM (SELECT iif(user = {user}, user, ''), score, previous_rank, extra, reached, user FROM score
+                WHERE factor = {factor} AND score > {score} ORDER BY score, reached DESC, user DESC LIMIT {before})
+            ORDER BY 2, 5 DESC, 6 DESC LIMIT {before}
             """, own.rank - 1, step: -1);
         var below = Rows($"""
-            SELECT iif(user = {user}, user, ''), score, previous_rank, extra, reached FROM score WHERE factor = {factor}
-                AND (score < {score} OR (score = {score} AND (reached, user) > ({reached}, {user})))
-            ORDER BY score DESC, reached, user LIMIT {after}
+            SELECT * FROM (SELECT iif(user = {user}, user, ''), score, previous_rank, extra, reached, user FROM score
+                WHERE factor = {factor} AND score = {score} AND (reached, user) > ({reached}, {user}) ORDER BY reached, user LIMIT {after})
+            UNION ALL
+            SELECT * FROM (SELECT iif(user = {user}, user, ''), score, previous_rank, extra, reached, user FROM score
+                WHERE factor = {factor} AND score < {score} ORDER BY score DESC, reached, user LIMIT {after})
+            ORDER BY 2 DESC, 5, 6 LIMIT {after}
             """, own.rank + 1);
         above.Reverse();
         return [.. above, own, .. below];

@@ -10,9 +10,9 @@ namespace Ashvane.Dev;
 /// <summary>
 /// The web services on loopback, each address of 127.0.0.0/8 standing for a machine of its own, while hosts flood them in
 /// the ways that cost the server most: many addresses claiming new names, anonymous readers asking for the deepest pages of
-/// a board of a hundred thousand rows or for the row at its very bottom, one account posting scores as fast as it is
-/// answered, and many addresses filling the disk with saved games. Each flood runs for a bounded time, and each is timed by
-/// what a player waits for meanwhile: an existing account's sign-in, or the read of a saved game.
+/// a board of a hundred thousand rows or for the row at its very bottom and the rows about it, one account posting scores
+/// as fast as it is answered, and many addresses filling the disk with saved games. Each flood runs for a bounded time, and
+/// each is timed by what a player waits for meanwhile: an existing account's sign-in, or the read of a saved game.
 /// </summary>
 sealed class HostileWebBenchmark : IBenchmark
 {
@@ -148,7 +148,8 @@ sealed class HostileWebBenchmark : IBenchmark
     }
 
     // An account posts the lowest score there is for an id, and then readers with no account ask for that id's row, whose
-    // rank is the number of rows above it: the one read of the board that no bound on pages keeps near the top.
+    // rank is the number of rows above it, and for the rows about it: the reads of the board that no bound on pages keeps
+    // near the top.
     sealed class DeepRowReads : WebFlood
     {
         readonly HttpClient poster = LoopbackSource.Client("127.0.22.1");
@@ -161,9 +162,10 @@ sealed class HostileWebBenchmark : IBenchmark
                     new WebSession(poster, server, new Account("bottom", "the bottom's own secret")))
                 .Post(bottom, new cRanking(4231, 0, "US_Bench"), default).GetAwaiter().GetResult();
             var row = new Uri(server.Web, $"{LeaderboardClient.PathPrefix}{LeaderboardClient.DefaultAppKey}/factors/1/users?userId={bottom}");
-            Start(Readers, async (who, _) =>
+            var about = new Uri($"{row}&prevSize=100&nextSize=100");
+            Start(Readers, async (who, n) =>
             {
-                using var answer = await clients[who].GetAsync(row);
+                using var answer = await clients[who].GetAsync(n % 2 == 0 ? row : about);
                 return answer.IsSuccessStatusCode;
             });
         }
