@@ -26,6 +26,10 @@ sealed class SoakCommand : IDevCommand
     {
         Description = "With a window manager: the window loses focus, is minimised, resized and put in full screen during battles, and keys are held until they repeat.",
     };
+    readonly Option<string?> screen = new("--screen")
+    {
+        Description = "The X server's screen as WIDTHxHEIGHTxDEPTH, such as 1366x768x16, at least as large as the window and any manager's frame.",
+    };
     readonly Option<bool> bot = new("--bot") { Description = "The autoplay bot plays each battle, in this program's own window, instead of a mouse and keys in the game." };
     readonly Option<bool> inWindow = new("--in-window") { Hidden = true };
     readonly Option<string?> keep = new("--keep") { Description = "Where the folders of failed runs are kept; a new temporary folder if not given." };
@@ -34,19 +38,19 @@ sealed class SoakCommand : IDevCommand
     {
         var command = new Command("soak", "Plays windowed battles in the real game, several at once, and reports any crash, hang or logged error.")
         {
-            mode, runs, parallel, seconds, firstDisplay, seed, environment, windowManager, unsettle, bot, inWindow, keep,
+            mode, runs, parallel, seconds, firstDisplay, seed, environment, windowManager, unsettle, screen, bot, inWindow, keep,
         };
         command.SetAction(given => given.GetValue(inWindow)
             ? BotInWindow.Play(given.GetValue(mode), given.GetValue(seed), TimeSpan.FromSeconds(given.GetValue(seconds)))
             : Run(given.GetValue(bot), given.GetValue(mode), given.GetValue(runs), Math.Max(1, given.GetValue(parallel)),
             TimeSpan.FromSeconds(given.GetValue(seconds)), given.GetValue(firstDisplay), given.GetValue(seed), given.GetValue(keep),
             [.. (given.GetValue(environment) ?? []).Select(pair => pair.Split('=', 2)).Select(pair => (pair[0], (string?)pair.ElementAtOrDefault(1)))],
-            given.GetValue(windowManager), given.GetValue(unsettle)));
+            given.GetValue(windowManager), given.GetValue(unsettle), given.GetValue(screen)));
         return command;
     }
 
     static int Run(bool byBot, SoakMode mode, int runs, int parallel, TimeSpan battle, int firstDisplay, int seed, string? keep, (string, string?)[] extra,
-        string? windowManager, bool unsettle)
+        string? windowManager, bool unsettle, string? screen)
     {
         string root = keep ?? Directory.CreateTempSubdirectory("ashvane-soak-").FullName;
         if (byBot && (mode == SoakMode.Session || windowManager is not null))
@@ -69,7 +73,7 @@ sealed class SoakCommand : IDevCommand
             for (int number; (number = Interlocked.Increment(ref next)) <= runs;)
             {
                 string folder = Path.Combine(root, $"run-{number}");
-                var outcome = new WindowedRun(route, firstDisplay + slot, folder, seed * 10_000 + number, extra, windowManager, unsettle).Play(number, battle);
+                var outcome = new WindowedRun(route, firstDisplay + slot, folder, seed * 10_000 + number, extra, windowManager, unsettle, screen).Play(number, battle);
                 if (!byBot) outcome = outcome with { Used = BattleUse.Read(folder, route.Grenades) };
                 lock (outcomes)
                 {

@@ -14,12 +14,16 @@ sealed record SoakOutcome(int Number, string Result, double BattleSeconds, doubl
 /// </summary>
 /// <param name="windowManager">Run on the game's screen, which then has room for its frames; none if null.</param>
 /// <param name="unsettle">Now and then the window is upset during a battle, as a player's desktop would.</param>
+/// <param name="screen">The X server's screen as WIDTHxHEIGHTxDEPTH; by default as large as the window and its frame, 24 bits deep.</param>
 sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, (string Name, string? Value)[] extra,
-    string? windowManager = null, bool unsettle = false)
+    string? windowManager = null, bool unsettle = false, string? screen = null)
 {
     // Long enough for the search to give up and the computer to come, or for a stage to load on a busy machine.
     static readonly TimeSpan IntoBattle = TimeSpan.FromSeconds(150), ToLobby = TimeSpan.FromSeconds(90), ToQuit = TimeSpan.FromSeconds(60),
-        AfterTheEnd = TimeSpan.FromSeconds(6);
+        AfterTheEnd = TimeSpan.FromSeconds(6), SummonAnswered = TimeSpan.FromSeconds(10);
+
+    // What the game says when a summon is asked for before the kills have paid for one.
+    const string SummonRefused = "좀비 포인트가 부족함";
 
     const int MostPopups = 10;
 
@@ -83,11 +87,11 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
         if (Holder() is { } holder) return new(number, "no screen", 0, started.Elapsed.TotalSeconds, null, $"display :{display} is held by process {holder}");
 
         int room = windowManager is null ? 0 : FrameRoom;
-        using var screen = Start("Xvfb", [$":{display}", "-screen", "0", $"{SoakRoute.Width + room}x{SoakRoute.Height + room}x24", "-nolisten", "tcp", "-noreset", "-fbdir", folder]);
+        using var server = Start("Xvfb", [$":{display}", "-screen", "0", screen ?? $"{SoakRoute.Width + room}x{SoakRoute.Height + room}x24", "-nolisten", "tcp", "-noreset", "-fbdir", folder]);
         Process? manager = null, other = null;
         try
         {
-            if (!Until(() => Holder() == screen.Id && File.Exists($"/tmp/.X11-unix/X{display}"), TimeSpan.FromSeconds(20), screen))
+            if (!Until(() => Holder() == server.Id && File.Exists($"/tmp/.X11-unix/X{display}"), TimeSpan.FromSeconds(20), server))
                 return new(number, "no screen", 0, started.Elapsed.TotalSeconds, null, $"Xvfb :{display} did not start");
             if (windowManager is not null)
             {
@@ -123,7 +127,7 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
         finally
         {
             foreach (var helper in new[] { other, manager }.OfType<Process>()) Stop(helper);
-            Stop(screen);
+            Stop(server);
         }
     }
 
@@ -233,7 +237,7 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
     string? Enter(Process game, SoakLeg leg)
     {
         if (!Until(() => Logged($"Scene {SceneNames.MainMenu} is on screen"), ToLobby, game)) return "never reached the lobby";
-        if (windowManager is not null && FindWindows(game) is { } failure) return failure;
+        if ((windowManager is not null || screen is not null) && FindWindows(game) is { } failure) return failure;
 
         // A click can land while a panel is still sliding in, so the route is clicked again until the battle loads.
         // A search gives up on other players after half a minute, and a second click would start it again.
@@ -262,12 +266,13 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
         return Until(() => IsOnScreen(leg.BattleScene), ToLobby, game) ? null : "the battle never showed";
     }
 
-    // The game's window and the other one on its screen, and where the manager has put the game's, which an upset may change.
+    // The game's window and the other one on its screen, and where the manager, or a screen of another size, has put the game's,
+    // which an upset may change.
     string? FindWindows(Process game)
     {
         string window = "", another = "";
         bool found = Until(() => (window = Ask("search --onlyvisible --name ^Ashvane$").Split('\n')[0]) != ""
-            && (another = Ask("search --onlyvisible --name ^xmessage$").Split('\n')[0]) != "", TimeSpan.FromSeconds(20), game);
+            && (windowManager is null || (another = Ask("search --onlyvisible --name ^xmessage$").Split('\n')[0]) != ""), TimeSpan.FromSeconds(20), game);
         if (!found) return window == "" ? "the game's window is not on the screen" : "the other window is not on the screen";
 
         // xdotool counts a manager's frame twice in the position that it gives; the X server's own answer is right.
@@ -276,7 +281,7 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
 
         origin = (int.Parse(position.Groups[1].Value), int.Parse(position.Groups[2].Value));
         File.AppendAllText(Path.Combine(folder, "input.txt"), $"{DateTime.Now:HH:mm:ss.fff} window {window} at {origin}, other {another}\n");
-        if (unsettle) upsets ??= new Unsettling(random, window, another);
+        if (unsettle && windowManager is not null) upsets ??= new Unsettling(random, window, another);
         return null;
     }
 
@@ -327,17 +332,27 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
         }
     }
 
-    // The colour channels of the pixels round a point of the window, from the file in which the X server keeps its pixels.
+    // The colour channels of the pixels round a point of the window, from the file in which the X server keeps its pixels, each
+    // widened to eight bits whatever the screen's depth.
     byte[] Around((int X, int Y) point)
     {
-        const int Reach = 12, HeaderSizeAt = 0, ColorCountAt = 76, RowBytesAt = 48, BytesPerColor = 12, BytesPerPixel = 4, Channels = 3;
+        const int Reach = 12, HeaderSizeAt = 0, ByteOrderAt = 28, BitsPerPixelAt = 44, RowBytesAt = 48, MasksAt = 56, ColorCountAt = 76, BytesPerColor = 12;
         byte[] dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
-        int start = ReadInt(HeaderSizeAt) + ReadInt(ColorCountAt) * BytesPerColor, rowBytes = ReadInt(RowBytesAt);
+        int start = ReadInt(HeaderSizeAt) + ReadInt(ColorCountAt) * BytesPerColor, rowBytes = ReadInt(RowBytesAt), pixelBytes = ReadInt(BitsPerPixelAt) / 8;
+        bool leastFirst = ReadInt(ByteOrderAt) == 0;
+        var masks = Enumerable.Range(0, 3).Select(channel => (uint)ReadInt(MasksAt + channel * sizeof(int)))
+            .Select(mask => (Mask: mask, Shift: System.Numerics.BitOperations.TrailingZeroCount(mask))).ToArray();
         var channels = new List<byte>();
         point = (point.X + origin.X, point.Y + origin.Y);
         for (int y = point.Y - Reach; y <= point.Y + Reach; y++)
         {
-            for (int x = point.X - Reach; x <= point.X + Reach; x++) channels.AddRange(dump.AsSpan(start + y * rowBytes + x * BytesPerPixel, Channels));
+            for (int x = point.X - Reach; x <= point.X + Reach; x++)
+            {
+                var bytes = dump.AsSpan(start + y * rowBytes + x * pixelBytes, pixelBytes);
+                uint pixel = 0;
+                for (int i = 0; i < pixelBytes; i++) pixel |= (uint)bytes[leastFirst ? i : pixelBytes - 1 - i] << (8 * i);
+                foreach (var (mask, shift) in masks) channels.Add((byte)(((pixel & mask) >> shift) * byte.MaxValue / (mask >> shift)));
+            }
         }
 
         return [.. channels];
@@ -350,9 +365,10 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
     /// <summary>Fights until the battle is won or lost, or for the longest time allowed, and says whether it ended.</summary>
     bool Fight(Process game, TimeSpan longest)
     {
-        // As the player who found the fault: a summon that the points cannot pay for yet, then straight to firing.
+        // As the player who found the fault: a summon that the points cannot pay for yet, then straight to firing. A key that
+        // lands while the loading screen fades out is not heard, so it is pressed until the game turns the summon down.
         logFrom = LogText().Length;
-        Send("key e");
+        for (var pressing = Stopwatch.StartNew(); pressing.Elapsed < SummonAnswered && !Logged(SummonRefused) && !game.HasExited;) Send("key e sleep 0.2");
         var aim = (X: 0, Y: 0);
         for (var fighting = Stopwatch.StartNew(); fighting.Elapsed < longest && !game.HasExited;)
         {
