@@ -8,9 +8,10 @@ public sealed class SCENE_MOVE_Script : Component
     // The last share of the gauge is the display's making ready to draw the new scene, which it can do only once the scene is in.
     const float PreparingShare = 0.3f, LoadShare = 1 - PreparingShare;
 
-    // A camera can come in after the display has made ready for the others, as an opponent's rig does: each round of preparing
-    // fills this share of what is left of the gauge, so that the next one still has room to move it.
-    const float RoundReach = 0.8f;
+    // Over a room each player's rig comes on its own, the opponent's often well after the player's, and the display makes ready
+    // for each in a round of its own. What is left of the gauge is shared among the round under way and the rigs still to come,
+    // each taken to be as large as it, so that the gauge is full as the last round ends and keeps its pace into the next.
+    const int RigsOfAMatch = 2;
 
     public required Label Loading_Num_Text;
     public required Picture Loading_Gauge_Img;
@@ -85,17 +86,15 @@ public sealed class SCENE_MOVE_Script : Component
     {
         if (!preparing) return;
 
+        // The display reports nothing due once a round is over: it has then made all that the round held.
         var (done, due) = World.Graphics.Preparation;
-        if (due == 0)
-        {
-            roundFrom = null;
-            Show(MathF.Max(Loading_Value, LoadShare));
-            return;
-        }
-
+        float part = due > 0 ? (float)done / due : roundFrom is null ? 0 : 1;
         float from = roundFrom ??= MathF.Max(Loading_Value, LoadShare);
-        Show(MathF.Max(Loading_Value, from + (1 - from) * RoundReach * done / due));
+        Show(MathF.Max(Loading_Value, from + (1 - from) * part / (1 + RigsToCome())));
+        if (due == 0) roundFrom = null;
     }
+
+    int RigsToCome() => IsRoomnet ? Math.Max(0, RigsOfAMatch - World.Scene.All<PLAYER_Script>().Count()) : 0;
 
     void Show(float value)
     {

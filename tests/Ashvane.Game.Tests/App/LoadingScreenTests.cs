@@ -37,7 +37,9 @@ public sealed class LoadingScreenTests
         AssertHonest(seen);
     }
 
-    // The gauge never goes back, rises in every picture in which shaders are made, and is full only once the blind lifts.
+    // The gauge never goes back, rises in every picture in which shaders are made, and is full only once the blind lifts. From
+    // there to the lift it keeps one pace, as each picture makes as many shaders: no step is twice another, so it neither jumps
+    // at the end of a round or at the lift, nor crawls through a round that comes after another.
     static void AssertHonest(List<(float Gauge, bool Preparing, float Blind)> seen)
     {
         Assert.Equal(seen.Select(turn => turn.Gauge).Order(), seen.Select(turn => turn.Gauge));
@@ -45,15 +47,19 @@ public sealed class LoadingScreenTests
         Assert.NotEmpty(preparing);
         Assert.All(preparing, turn => Assert.True(turn.Item.Gauge > seen[turn.Index - 1].Gauge && turn.Item.Gauge < 1, $"turn {turn.Index}: {turn.Item}"));
         Assert.Equal(1, seen[^1].Gauge);
+
+        var steps = seen.Skip(preparing[0].Index).Zip(seen.Skip(preparing[0].Index + 1), (before, after) => after.Gauge - before.Gauge)
+            .Where(step => step > 0).ToList();
+        Assert.True(steps.Max() < 2 * steps.Min(), $"Steps of the gauge: {string.Join(" ", steps.Select(step => $"{step:P1}"))}");
     }
 
     /// <summary>
     /// Makes ready for each camera that warms up over several pictures, as a driver with its shader cache cold does, and holds
-    /// the world meanwhile as the game's loop does.
+    /// the world meanwhile as the game's loop does. Each picture makes as many shaders, the last of a round too.
     /// </summary>
     sealed class SlowDisplay(TestGame game, int framesPerPicture = 1)
     {
-        const int ShadersPerCamera = 40, ShadersPerPicture = 6;
+        const int ShadersPerPicture = 6, ShadersPerCamera = 7 * ShadersPerPicture;
 
         readonly HashSet<Camera> planned = [];
         int done, due;
