@@ -5,6 +5,9 @@ namespace Ashvane.Desktop.Tests;
 
 public sealed class BattleWindowTests : IDisposable
 {
+    // Out before the shot, so that the blast has a crowd to take.
+    const int ZombiesOut = 4;
+
     readonly string folder = Directory.CreateTempSubdirectory("ashvane-battle-").FullName;
 
     string Store => Path.Combine(folder, "preferences.db");
@@ -22,7 +25,8 @@ public sealed class BattleWindowTests : IDisposable
         game.Until(() => Logged($"Scene {SceneNames.MainMenu}"), "the lobby");
         game.Until(() => ClickAll(screen, route.Clicks) && Logged($"Scene {SceneNames.Map(1)}"), "the first stage");
         game.Until(() => screen.ColorAt(route.HealthBar.X, route.HealthBar.Y) is { Green: > 150, Red: < 160, Blue: < 120 }, "the HUD");
-        Thread.Sleep(route.UntilZombiesAreOut);
+        // A busy machine slows the game down rather than let it leap, so the zombies are waited for, not a span of time.
+        game.Until(() => Logged($"Zombie {ZombiesOut - 1} is out"), "the zombies");
 
         screen.Send($"mousemove_relative -- {route.TravelToDump.X} {route.TravelToDump.Y} sleep 0.5 mousedown 1");
         game.Until(() => screen.ColorAt(route.KillBar.X, route.KillBar.Y) is { Red: > 180, Blue: < 80 }, "kills on the HUD");
@@ -51,15 +55,14 @@ public sealed class BattleWindowTests : IDisposable
         var stageButton = OnScreen(game.World.Scene.Get("Stage_Mode_Button"));
         var startButton = OnScreen(game.Click("Stage_Mode_Button").Wait(1).World.Scene.Get("Game_Start_Button"));
 
-        double start = game.Click("Game_Start_Button").UntilBattle().World.Clock.Elapsed;
-        game.Until(() => game.Battle.Zombie_ID == 4);
+        game.Click("Game_Start_Button").UntilBattle().Until(() => game.Battle.Zombie_ID == ZombiesOut);
 
         var rig = game.Battle.Player_Script;
         var dump = game.World.Scene.Objects().First(part => part.Tag == Tags.Bomb_OJ).Get<Collider>().Centre;
         var travel = MouseAim.Bearing(Rotations.Facing(dump - rig.Player_Camera_OJ.Position)) / rig.TurnSpeed;
         return new Route([stageButton, startButton],
             OnScreen(game.Hud.Player_HP_Now_Img.Object), OnScreen(game.Hud.Destroy_Gauge_Img.Object, along: 0.1f),
-            ((int)travel.X, -(int)travel.Y), TimeSpan.FromSeconds(game.World.Clock.Elapsed - start));
+            ((int)travel.X, -(int)travel.Y));
     }
 
     static (int X, int Y) OnScreen(SceneObject widget, float along = 0.5f)
@@ -70,5 +73,5 @@ public sealed class BattleWindowTests : IDisposable
     }
 
     sealed record Route(
-        (int X, int Y)[] Clicks, (int X, int Y) HealthBar, (int X, int Y) KillBar, (int X, int Y) TravelToDump, TimeSpan UntilZombiesAreOut);
+        (int X, int Y)[] Clicks, (int X, int Y) HealthBar, (int X, int Y) KillBar, (int X, int Y) TravelToDump);
 }

@@ -16,9 +16,14 @@ public sealed partial class GAMEPLAY_Script
         zombie.bArrowUI = !bPVP_AI_Other;
         var record = new ZOMBIE_INIT_DATA { Zombie_Index = Zombie_Template_Index, Zombie_ID = id, Zombie_Level = level };
         if (IsOnline)
+        {
             zombie.View.SendToAll(RemoteCall.PVP_Zombie_Init, this.View.Id, Zombie_Template_Index, id, level, zombie.Object.Name);
+        }
         else
+        {
             zombie.Zombie_Init(this, record, bPVP_AI_Other);
+            World.Log.Info($"{(bPVP_AI_Other ? "Computer's zombie" : "Zombie")} {id} is out: kind {Zombie_Template_Index}, level {level}, {zombie.Zombie_HP_MAX} HP");
+        }
 
         // Only now does the zombie know its kind.
         if (!isForFun && !bPVP_AI_Other) Zombie_Warning_Text(zombie.Zombie_Type);
