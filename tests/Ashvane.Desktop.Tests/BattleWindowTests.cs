@@ -5,8 +5,12 @@ namespace Ashvane.Desktop.Tests;
 
 public sealed class BattleWindowTests : IDisposable
 {
-    // Out before the shot, so that the blast has a crowd to take.
+    // Out before the shot, so that the blast has a crowd to take; a shot that misses the dump kills one or two at most
+    // before the kills show on the HUD.
     const int ZombiesOut = 4;
+
+    // They come over some ten seconds of the game's time, which a busy machine has been seen to stretch thirteenfold.
+    static readonly TimeSpan ZombiesPatience = TimeSpan.FromMinutes(3);
 
     readonly string folder = Directory.CreateTempSubdirectory("ashvane-battle-").FullName;
 
@@ -26,7 +30,7 @@ public sealed class BattleWindowTests : IDisposable
         game.Until(() => ClickAll(screen, route.Clicks) && Logged($"Scene {SceneNames.Map(1)}"), "the first stage");
         game.Until(() => screen.ColorAt(route.HealthBar.X, route.HealthBar.Y) is { Green: > 150, Red: < 160, Blue: < 120 }, "the HUD");
         // A busy machine slows the game down rather than let it leap, so the zombies are waited for, not a span of time.
-        game.Until(() => Logged($"Zombie {ZombiesOut - 1} is out"), "the zombies");
+        game.Until(() => Logged($"Zombie {ZombiesOut - 1} is out"), "the zombies", ZombiesPatience);
 
         screen.Send($"mousemove_relative -- {route.TravelToDump.X} {route.TravelToDump.Y} sleep 0.5 mousedown 1");
         game.Until(() => screen.ColorAt(route.KillBar.X, route.KillBar.Y) is { Red: > 180, Blue: < 80 }, "kills on the HUD");
@@ -35,7 +39,7 @@ public sealed class BattleWindowTests : IDisposable
 
         using var saved = PreferenceStore.Open(Store);
         using var after = TestGame.AtLobby(new TestSetup { Preferences = saved });
-        Assert.True(after.Save.Gear_Body_Unlock_Count[3] >= 2, "The blast's kills are saved.");
+        Assert.True(after.Save.Gear_Body_Unlock_Count[3] >= ZombiesOut, "The blast's kills are saved.");
         Assert.False(Logged("Error:"));
     }
 

@@ -48,12 +48,12 @@ public sealed class RunningProgram : IDisposable
         return Lines.First(line => line.Contains(text));
     }
 
-    public void Until(Func<bool> condition, string what)
+    public void Until(Func<bool> condition, string what, TimeSpan? patience = null)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
         {
             if (process.HasExited) WaitForExit();
-            if ((process.HasExited || waited.Elapsed > Patience) && !condition())
+            if ((process.HasExited || waited.Elapsed > (patience ?? Patience)) && !condition())
                 Assert.Fail($"Waited in vain for {what}. The program printed:\n{string.Join('\n', Lines)}");
         }
     }
