@@ -20,7 +20,7 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
 {
     // Long enough for the search to give up and the computer to come, or for a stage to load on a busy machine.
     static readonly TimeSpan IntoBattle = TimeSpan.FromSeconds(150), ToLobby = TimeSpan.FromSeconds(90), ToQuit = TimeSpan.FromSeconds(60),
-        AfterTheEnd = TimeSpan.FromSeconds(6), SummonAnswered = TimeSpan.FromSeconds(10);
+        AfterTheEnd = TimeSpan.FromSeconds(6), SummonAnswered = TimeSpan.FromSeconds(30);
 
     // What the game says when a summon is asked for before the kills have paid for one.
     const string SummonRefused = "좀비 포인트가 부족함";
@@ -366,7 +366,8 @@ sealed class WindowedRun(SoakRoute route, int display, string folder, int seed, 
     bool Fight(Process game, TimeSpan longest)
     {
         // As the player who found the fault: a summon that the points cannot pay for yet, then straight to firing. A key that
-        // lands while the loading screen fades out is not heard, so it is pressed until the game turns the summon down.
+        // lands before the screen has faded in from black is not heard, which on a busy machine takes several seconds, so it is
+        // pressed until the game turns the summon down.
         logFrom = LogText().Length;
         for (var pressing = Stopwatch.StartNew(); pressing.Elapsed < SummonAnswered && !Logged(SummonRefused) && !game.HasExited;) Send("key e sleep 0.2");
         var aim = (X: 0, Y: 0);
