@@ -4,6 +4,11 @@ namespace Ashvane.Desktop;
 
 static class Program
 {
+    // Long enough for a frame on a busy machine, short enough that a game whose main thread is stuck still ends soon.
+    static readonly TimeSpan MainThreadPatience = TimeSpan.FromSeconds(10);
+
+    static CrashAlert alerts = null!;
+
     static int Main(string[] arguments)
     {
         var dataFolder = new Option<string?>("--data-dir") { Description = $"Where saves and settings are kept, if not in {DataFolder.UsualLocation}." };
@@ -16,6 +21,7 @@ static class Program
 
     static int Start(string? location, string? server, string[] arguments)
     {
+        alerts = new CrashAlert(GameWindow.Alert, MainThreadPatience);
         try
         {
             NativeCrashReports.ArrangeFor(Path.GetFullPath(location ?? DataFolder.UsualLocation), arguments);
@@ -60,6 +66,7 @@ static class Program
 
         using var world = new World(GameContent.Library, new DesktopDevice(folder.DeviceId), Random.Shared.Next());
         world.Log.Written += log.Write;
+        alerts.ShowIn(world);
         world.Log.Info($"Ashvane {world.Device.AppVersion} on {Environment.OSVersion}, drawn by {window.Renderer.Gpu.Name}{CheckingOf(window.Renderer.Gpu)}");
 
         folder.ProvideTo(world);
@@ -78,12 +85,10 @@ static class Program
         _ => ", checked",
     };
 
+    // A game started from a menu or by a click has no terminal to read this in.
     static int Fail(string message)
     {
-        Console.Error.WriteLine(message);
-
-        // A game started from a menu or by a click has no terminal to read this in.
-        GameWindow.Alert(message);
+        alerts.Show(message);
         return 1;
     }
 }
