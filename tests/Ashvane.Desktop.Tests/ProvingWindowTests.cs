@@ -28,12 +28,12 @@ public class ProvingWindowTests
         Assert.EndsWith("slider 0.8, text \"Ash!\", scrolled True", program.WaitFor("press 20:"));
         program.Until(() => screen.ColorAt(60, 52) is { Red: < 80, Green: > 150 }, "the button to turn green");
 
-        // Captured, the mouse turns the view by all of its travel. The window takes the pointer only once the buttons are up, which
-        // the X server requires, so a look with the button held ends at the screen's edge.
-        screen.Send("mousemove 100 100 mousedown 3");
+        // Captured, the mouse turns the view by all of its travel, further than the screen is wide, though with the button held the
+        // window cannot take the pointer. It is moved as a hand would, a little in each picture, rather than leaping at once.
+        screen.Send("mousemove 700 100 mousedown 3");
         program.WaitFor("looking");
-        screen.Send("mousemove_relative 350 20 mousemove_relative 350 20 mousemove_relative 350 20 mouseup 3");
-        Assert.EndsWith("looked 1050 -60", program.WaitFor("looked"));
+        screen.Send($"{string.Concat(Enumerable.Repeat("mousemove_relative 150 10 sleep 0.25 ", 10))}mouseup 3");
+        Assert.EndsWith("looked 1500 -100", program.WaitFor("looked"));
 
         screen.Send("key Escape");
         Assert.Equal(0, program.WaitForExit());
