@@ -92,6 +92,33 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Empty(Rows(await Live.Range(1, 10, default)));
     }
 
+    // A signed-in player's reads go ahead of strangers', so they carry his token, but only to his own server, and
+    // no read signs in for one. A token the server has forgotten reads as a stranger's.
+    [Fact]
+    public async Task A_players_reads_carry_his_token_to_his_own_server_alone()
+    {
+        var seen = new List<(string Path, string? Token)>();
+        using var http = new HttpClient(new Recorder(seen, new SocketsHttpHandler()));
+        var session = new WebSession(http, server.Address, new Account("reader", "a long enough secret"));
+        var own = new LeaderboardClient(http, server.Address.Web, LeaderboardClient.DefaultAppKey, LeaderboardClient.LiveFactor, session);
+        var elsewhere = new LeaderboardClient(http, new UriBuilder(server.Address.Web) { Host = "localhost" }.Uri,
+            LeaderboardClient.DefaultAppKey, LeaderboardClient.LiveFactor, session);
+
+        await own.Range(1, 10, default);
+        await own.Post(users[1], new cRanking(4231, 10, "US_Ann"), default);
+        await own.Around(users[1], 4, 5, default);
+        await elsewhere.Entry(users[1], default);
+
+        Assert.Equal([false, false, true, true, false], seen.Select(request => request.Token is not null));
+        Assert.Equal(WebPaths.Sessions, seen[1].Path);
+        using var stale = new HttpRequestMessage(HttpMethod.Get, new Uri(server.Address.Web, $"{Prefix}users?start=1&size=10"))
+        {
+            Headers = { Authorization = new("Bearer", "forgotten") },
+        };
+        using var answer = await server.Http.SendAsync(stale);
+        Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
+    }
+
     // Each post is a write that players' saves wait behind, and each read of a deep page a scan of the board.
     [Fact]
     public async Task An_account_posts_and_an_address_reads_at_a_steady_rate()
@@ -202,4 +229,13 @@ public sealed class LeaderboardTests : IDisposable
     Task Post(int user, double score, string extra = "US_Ann", int? poster = null) =>
         Board(LeaderboardClient.DefaultAppKey, LeaderboardClient.LiveFactor, server.SessionOf($"player{poster ?? user}"))
             .Post(users[user], new cRanking(4231, score, extra), default);
+
+    sealed class Recorder(List<(string, string?)> seen, HttpMessageHandler inner) : DelegatingHandler(inner)
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            lock (seen) seen.Add((request.RequestUri!.AbsolutePath, request.Headers.Authorization?.Parameter));
+            return base.SendAsync(request, cancel);
+        }
+    }
 }

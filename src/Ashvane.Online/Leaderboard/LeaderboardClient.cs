@@ -6,7 +6,8 @@ namespace Ashvane.Online;
 
 /// <summary>
 /// One board of the leaderboard service. Anyone reads it; a post goes through <paramref name="poster"/>, the signed-in account
-/// of the board's own server. A failed request or an unreadable reply throws.
+/// of the board's own server, and so does a read once that account has signed in, since the server serves its players' reads
+/// ahead of strangers'. A failed request or an unreadable reply throws.
 /// </summary>
 public sealed class LeaderboardClient(HttpClient http, Uri host, string appKey, int factor, WebSession? poster = null)
 {
@@ -44,10 +45,17 @@ public sealed class LeaderboardClient(HttpClient http, Uri host, string appKey, 
 
     async Task<cRankingData> Get(string tail, CancellationToken cancel)
     {
-        using var request =
-            new HttpRequestMessage(HttpMethod.Get, Address(tail)) { Content = Content("", "application/json; charset=UTF-8") };
-        using var reply = await http.SendAsync(request, cancel);
+        var (address, content) = (Address(tail), Content("", "application/json; charset=UTF-8"));
+        using var reply = poster is not null
+            ? await poster.SendOpen(HttpMethod.Get, address, content, cancel)
+            : await Anonymously(address, content, cancel);
         byte[] json = await reply.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancel);
         return JsonSerializer.Deserialize<cRankingData>(json) ?? throw new JsonException("The reply is empty.");
+    }
+
+    async Task<HttpResponseMessage> Anonymously(Uri address, HttpContent content, CancellationToken cancel)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Get, address) { Content = content };
+        return await http.SendAsync(request, cancel);
     }
 }

@@ -47,9 +47,7 @@ public sealed class WebSession(HttpClient http, ServerAddress? server, Account a
     /// </summary>
     public async Task<HttpResponseMessage> Send(HttpMethod method, Uri address, Func<HttpContent?> content, CancellationToken cancel)
     {
-        bool isOwnServer = server is not null &&
-            Uri.Compare(address, server.Web, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) == 0;
-        if (!isOwnServer)
+        if (!IsOwnServer(address))
             return await Sent(method, address, content(), bearer: null, cancel);
 
         string? used = token;
@@ -63,6 +61,16 @@ public sealed class WebSession(HttpClient http, ServerAddress? server, Account a
         await Renew(used, cancel);
         return await Sent(method, address, content(), token, cancel);
     }
+
+    /// <summary>
+    /// Sends a request that anyone may make, with the account's token if it already holds one for the account's own server,
+    /// which serves its players ahead of strangers; it never signs in for it.
+    /// </summary>
+    public Task<HttpResponseMessage> SendOpen(HttpMethod method, Uri address, HttpContent? content, CancellationToken cancel) =>
+        Sent(method, address, content, IsOwnServer(address) ? token : null, cancel);
+
+    bool IsOwnServer(Uri address) => server is not null &&
+        Uri.Compare(address, server.Web, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) == 0;
 
     /// <summary>Signs in unless another call has already replaced <paramref name="refused"/> while this one waited.</summary>
     async Task Renew(string? refused, CancellationToken cancel)

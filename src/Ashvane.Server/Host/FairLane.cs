@@ -28,9 +28,11 @@ public sealed class FairLane(int slotCount, int mostWaiting, TimeProvider clock)
 
     /// <summary>
     /// A slot for work on behalf of <paramref name="host"/>, as <see cref="ClientHost.Of"/> gives it; null when it is turned
-    /// away, at once or later to make room for someone who has asked for less. Disposing the slot frees it.
+    /// away, at once or later to make room for someone who has asked for less. Disposing the slot frees it. Work that
+    /// <paramref name="yields"/> stands behind all other, first come first served, is not counted against anyone, and gives
+    /// its place to any other newcomer.
     /// </summary>
-    public async Task<IDisposable?> Enter(IPAddress host, CancellationToken cancel)
+    public async Task<IDisposable?> Enter(IPAddress host, CancellationToken cancel, bool yields = false)
     {
         Waiter waiter;
         Waiter? displaced = null;
@@ -39,20 +41,20 @@ public sealed class FairLane(int slotCount, int mostWaiting, TimeProvider clock)
             var now = clock.GetUtcNow();
             Sweep(now);
             var network = ClientHost.NetworkOf(host);
-            Charge(network, host, now);
+            if (!yields) Charge(network, host, now);
             if (running < slotCount)
             {
                 running++;
                 return new Slot(this);
             }
 
-            waiter = new Waiter(network, host, arrivals++);
+            waiter = new Waiter(network, host, arrivals++, yields);
             if (waiters.Count >= mostWaiting)
             {
                 var last = waiters.MaxBy(other => Standing(other, now))!;
-                var (lastNetwork, lastHost, _) = Standing(last, now);
-                var (ownNetwork, ownHost, _) = Standing(waiter, now);
-                if ((ownNetwork, ownHost).CompareTo((lastNetwork, lastHost)) >= 0) return null;
+                var (lastYields, lastNetwork, lastHost, _) = Standing(last, now);
+                var (ownYields, ownNetwork, ownHost, _) = Standing(waiter, now);
+                if ((ownYields, ownNetwork, ownHost).CompareTo((lastYields, lastNetwork, lastHost)) >= 0) return null;
 
                 waiters.Remove(last);
                 displaced = last;
@@ -66,9 +68,11 @@ public sealed class FairLane(int slotCount, int mostWaiting, TimeProvider clock)
             return await waiter.Done.Task;
     }
 
-    // Least first: what the network has asked for, then what the address has, then who came first.
-    (double Network, double Host, long Arrival) Standing(Waiter waiter, DateTimeOffset now) =>
-        (UseOf(networks, waiter.Network, now), UseOf(hosts, waiter.Host, now), waiter.Arrival);
+    // Least first: work that does not yield, then what the network has asked for, then what the address has, then who came
+    // first.
+    (bool Yields, double Network, double Host, long Arrival) Standing(Waiter waiter, DateTimeOffset now) => waiter.Yields
+        ? (true, 0, 0, waiter.Arrival)
+        : (false, UseOf(networks, waiter.Network, now), UseOf(hosts, waiter.Host, now), waiter.Arrival);
 
     static double UseOf(Dictionary<IPAddress, Use> uses, IPAddress key, DateTimeOffset now) =>
         uses.TryGetValue(key, out var use) ? use.At(now) : 0;
@@ -123,11 +127,12 @@ public sealed class FairLane(int slotCount, int mostWaiting, TimeProvider clock)
                 if (use.At(now) < Forgotten) uses.Remove(key);
     }
 
-    sealed class Waiter(IPAddress network, IPAddress host, long arrival)
+    sealed class Waiter(IPAddress network, IPAddress host, long arrival, bool yields)
     {
         public IPAddress Network => network;
         public IPAddress Host => host;
         public long Arrival => arrival;
+        public bool Yields => yields;
 
         public TaskCompletionSource<IDisposable?> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
     }

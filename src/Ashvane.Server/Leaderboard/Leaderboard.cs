@@ -7,7 +7,8 @@ namespace Ashvane.Server;
 /// </summary>
 /// <remarks>
 /// Anyone may read, so reading is held to a share: pages start within the first <see cref="DeepestPlace"/> places, each
-/// address reads at a steady rate, and only a few reads run at once, whoever asks. A neighbourhood is read from the
+/// address reads at a steady rate, and only a few reads run at once, signed-in players' ahead of strangers' (see
+/// <see cref="BoardReaders"/>). A neighbourhood is read from the
 /// player's own row outward, however far down it lies. An account posts at a steady rate too, since each post is a write
 /// that players' saves wait behind.
 /// </remarks>
@@ -33,13 +34,14 @@ public sealed class Leaderboard
     // Reads of the board never take more than an eighth of the processors, nor every connection to the database.
     static readonly int ReadingSlots = Math.Max(1, Environment.ProcessorCount / 8);
 
-    readonly WorkLane readers = new(ReadingSlots, ReadingSlots * 8);
+    readonly BoardReaders readers;
 
     public Leaderboard(Database database, IConfiguration settings, TimeProvider clock)
     {
         this.database = database;
         appKey = settings[AppKeySetting] ?? LeaderboardClient.DefaultAppKey;
         (reads, posts) = (new(ReadBurst, ReadRefill, clock), new(PostBurst, PostRefill, clock));
+        readers = new BoardReaders(ReadingSlots, clock);
         database.Execute($"""
             CREATE TABLE IF NOT EXISTS score(
                 factor INTEGER, user TEXT, score REAL NOT NULL, extra TEXT NOT NULL, reached INTEGER NOT NULL, previous_rank INTEGER NOT NULL,
@@ -95,7 +97,8 @@ public sealed class Leaderboard
     async Task<IResult> Read(HttpContext context, string key, int factor, Guid? userId, int? start, int? size, int? prevSize, int? nextSize)
     {
         if (!Serves(key, factor)) return Results.NotFound();
-        if (reads.Take(ClientHost.Of(context.Connection.RemoteIpAddress)) is { } wait)
+        var host = ClientHost.Of(context.Connection.RemoteIpAddress);
+        if (reads.Take(host) is { } wait)
             return await Refusals.HeldBack(context, wait, "Too many reads of the board. Try again later.");
 
         // A request that asks for nothing sound is answered before it waits for a slot, so that it keeps no sound one waiting.
@@ -115,7 +118,7 @@ public sealed class Leaderboard
                 : Results.BadRequest();
         }
 
-        using var slot = await readers.Enter(context.RequestAborted);
+        using var slot = await readers.Enter(host, context.Features.Get<Player>() is not null, context.RequestAborted);
         if (slot is null)
             return await Refusals.HeldBack(context, TimeSpan.FromSeconds(1), "The board is busy. Try again shortly.", StatusCodes.Status503ServiceUnavailable);
 
