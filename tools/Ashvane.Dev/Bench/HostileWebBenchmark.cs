@@ -11,18 +11,31 @@ namespace Ashvane.Dev;
 /// The web services on loopback, each address of 127.0.0.0/8 standing for a machine of its own, while hosts flood them in
 /// the ways that cost the server most: many addresses claiming new names, anonymous readers asking for the deepest pages of
 /// a board of a hundred thousand rows or for the row at its very bottom and the rows about it, one account posting scores
-/// as fast as it is answered, and many addresses filling the disk with saved games. Each flood runs for a bounded time, and
-/// each is timed by what a player waits for meanwhile: an existing account's sign-in, or the read of a saved game.
+/// as fast as it is answered, strangers and accounts from many blocks of addresses reading the board, and many addresses
+/// filling the disk with saved games. Each flood runs for a bounded time, and each is timed by what a player waits for
+/// meanwhile: an existing account's sign-in, the read of a saved game, or his ranking, read as the game reads it.
 /// </summary>
 sealed class HostileWebBenchmark : IBenchmark
 {
     const int Samples = 8, ClaimingAddresses = 256, Readers = 32, BoardRows = 100_000, DiskAddresses = 32;
+
+    // Strangers each from a block of addresses of its own, and accounts that each address made one of, reading the board:
+    // each address reads four times a second once its burst is spent, so that either crowd asks for more reads than one
+    // slot gives, and as many accounts sign in together as the lane of new names lets wait.
+    const int StrangerBlocks = 512, AccountBlocks = 512, SigningInTogether = 32;
+
+    // Players who each open their ranking once in a while, from a block of addresses of their own; each of them is timed in
+    // turn, so that every sample is one player's.
+    const int RankedPlayers = 30, RankedPlayersScore = 5_000;
     const string OwnerAddress = "127.0.0.3", OwnerAwayAddress = "127.0.0.4";
 
     // A saved game is read this often while a flood runs, and as often in the quiet moment just before it that the flood's reads
     // are held to, since the machine's other work comes and goes in minutes. Saves may be read as often as asked, so a short
     // gap gives more than a hundred reads to each median.
     static readonly TimeSpan ReadGap = TimeSpan.FromSeconds(0.1);
+
+    // One player after another opens the ranking, which reads the board twice.
+    static readonly TimeSpan RankingGap = TimeSpan.FromSeconds(0.5);
 
     public IEnumerable<(string, double)> Measure(GameWindow window)
     {
@@ -36,7 +49,13 @@ sealed class HostileWebBenchmark : IBenchmark
             var saves = new CloudSaveClient(new WebSession(home, server.Address, owner));
             saves.Commit("save", new SavedGame(TimeSpan.FromHours(1), "", new byte[60 << 10]), default).GetAwaiter().GetResult();
 
+            using var ranked = new SignedIn(server.Address, "ranked", RankedPlayers, n => $"127.5.{n}.1");
+            foreach (var (board, n) in ranked.Boards.Select((board, n) => (board, n)))
+                board.Post(ranked.Ids[n], new cRanking(4231, RankedPlayersScore + n, "US_Ranked"), default).GetAwaiter().GetResult();
+
             Action read = () => saves.Read("save", default).GetAwaiter().GetResult();
+            int opened = 0;
+            Action openRanking = () => OpenRanking(ranked.Boards[opened % RankedPlayers], ranked.Ids[opened++ % RankedPlayers]);
 
             var quietSignIn = Sampled(() => SignIn(home, server.Address.Web, owner));
             var backToBackRead = Sampled(read);
@@ -47,6 +66,12 @@ sealed class HostileWebBenchmark : IBenchmark
             var rows = WebFlood.During(new DeepRowReads(server.Address), read, ReadGap);
             var quietBeforePosts = WebFlood.Quiet(read, ReadGap);
             var posts = WebFlood.During(new Posts(server.Address), read, ReadGap);
+            var quietRanking = WebFlood.Quiet(openRanking, RankingGap);
+            var rankingAmongStrangers = WebFlood.During(new ManyBlocksRead(server.Address, []), openRanking, RankingGap);
+            using var accounts = new SignedIn(server.Address, "reader", AccountBlocks, n => $"127.{3 + n / 256}.{n % 256}.1");
+            var rankingAmongAll = WebFlood.During(new ManyBlocksRead(server.Address, accounts.Boards), openRanking, RankingGap);
+            var quietBeforeAll = WebFlood.Quiet(read, ReadGap);
+            var readsAmongAll = WebFlood.During(new ManyBlocksRead(server.Address, accounts.Boards), read, ReadGap);
             figures.AddRange(
             [
                 ("hostile_signin_quiet_ms", quietSignIn.Median),
@@ -71,6 +96,20 @@ sealed class HostileWebBenchmark : IBenchmark
                 ("hostile_save_read_quiet_before_posts_ms", quietBeforePosts.Median),
                 ("hostile_save_read_while_one_account_posts_over_quiet", posts.Median / quietBeforePosts.Median),
                 ("hostile_posts_taken_per_s", posts.FloodRate),
+                ("hostile_ranking_quiet_ms", quietRanking.Median),
+                ("hostile_ranking_while_512_blocks_read_ms", rankingAmongStrangers.Median),
+                ("hostile_ranking_while_512_blocks_read_worst_ms", rankingAmongStrangers.Worst),
+                ("hostile_ranking_while_512_blocks_read_tries", rankingAmongStrangers.Tries),
+                ("hostile_ranking_while_512_blocks_read_turned_away", rankingAmongStrangers.Failures),
+                ("hostile_ranking_while_512_accounts_read_too_ms", rankingAmongAll.Median),
+                ("hostile_ranking_while_512_accounts_read_too_worst_ms", rankingAmongAll.Worst),
+                ("hostile_ranking_while_512_accounts_read_too_tries", rankingAmongAll.Tries),
+                ("hostile_ranking_while_512_accounts_read_too_turned_away", rankingAmongAll.Failures),
+                ("hostile_save_read_quiet_before_many_blocks_ms", quietBeforeAll.Median),
+                ("hostile_save_read_while_many_blocks_read_ms", readsAmongAll.Median),
+                ("hostile_save_read_while_many_blocks_read_worst_ms", readsAmongAll.Worst),
+                ("hostile_save_read_while_many_blocks_read_over_quiet", readsAmongAll.Median / quietBeforeAll.Median),
+                ("hostile_many_blocks_reads_answered_per_s", readsAmongAll.FloodRate),
             ]);
         }
 
@@ -101,6 +140,16 @@ sealed class HostileWebBenchmark : IBenchmark
 
             return 0;
         });
+    }
+
+    static LeaderboardClient Board(HttpClient http, ServerAddress server, WebSession? session) =>
+        new(http, server.Web, LeaderboardClient.DefaultAppKey, LeaderboardClient.LiveFactor, session);
+
+    // As the game does: the player's own row, and then the rows about it.
+    static void OpenRanking(LeaderboardClient board, Guid user)
+    {
+        board.Entry(user, default).GetAwaiter().GetResult();
+        board.Around(user, 4, 5, default).GetAwaiter().GetResult();
     }
 
     static (double Median, double Worst) Sampled(Action action)
@@ -174,6 +223,58 @@ sealed class HostileWebBenchmark : IBenchmark
         {
             base.Dispose();
             poster.Dispose();
+            foreach (var client in clients) client.Dispose();
+        }
+    }
+
+    // Strangers, each from a block of addresses of its own, ask for the deepest pages as fast as they are answered, and so
+    // do signed-in players, if there are any.
+    sealed class ManyBlocksRead : WebFlood
+    {
+        readonly HttpClient[] clients = [.. Enumerable.Range(0, StrangerBlocks).Select(n => LoopbackSource.Client($"127.{1 + n / 256}.{n % 256}.1"))];
+
+        public ManyBlocksRead(ServerAddress server, IReadOnlyList<LeaderboardClient> signedIn)
+        {
+            List<LeaderboardClient> boards = [.. clients.Select(client => Board(client, server, null)), .. signedIn];
+            Start(boards.Count, async (who, n) =>
+            {
+                await boards[who].Range(Leaderboard.DeepestPlace - 99, 100, default);
+                return true;
+            });
+        }
+
+        public override void Dispose()
+        {
+            base.Dispose();
+            foreach (var client in clients) client.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Accounts that have signed in, each from an address of its own, and the board as each reads it; the game signs in as
+    /// it starts, and posts its player's points as the lobby opens, before he opens the ranking.
+    /// </summary>
+    sealed class SignedIn : IDisposable
+    {
+        readonly HttpClient[] clients;
+
+        public SignedIn(ServerAddress server, string name, int count, Func<int, string> address)
+        {
+            clients = [.. Enumerable.Range(0, count).Select(n => LoopbackSource.Client(address(n)))];
+            var sessions = clients.Select((client, n) => new WebSession(client, server, new Account($"{name}{n}", "a player's own secret"))).ToList();
+            Parallel.ForEachAsync(sessions, new ParallelOptions { MaxDegreeOfParallelism = SigningInTogether },
+                async (session, cancel) => await session.SignIn(cancel)).GetAwaiter().GetResult();
+            Boards = [.. sessions.Select((session, n) => Board(clients[n], server, session))];
+            Ids = [.. clients.Select(_ => Guid.NewGuid())];
+        }
+
+        public IReadOnlyList<LeaderboardClient> Boards { get; }
+
+        /// <summary>Each account's own id on the board.</summary>
+        public IReadOnlyList<Guid> Ids { get; }
+
+        public void Dispose()
+        {
             foreach (var client in clients) client.Dispose();
         }
     }
