@@ -137,6 +137,29 @@ public sealed class RoomTests
         Assert.Equal("Joined", new Guest(new From(many, IPAddress.Parse("198.51.101.1")), "Ann", "0").Await("Connected").Create(map: 1));
     }
 
+    // Each client of one block sends far less than it may, and all of them together send more messages than the block may:
+    // those that send past the block's share are hung up on, and a match in another block plays on.
+    [Fact]
+    public void Clients_of_one_block_that_flood_together_are_hung_up_on_and_other_matches_play_on()
+    {
+        const int messagesEach = 1000;
+        var many = new MemoryRooms(maxRooms: 1000);
+        var (ann, bob) = (new Guest(new From(many, IPAddress.Parse("192.0.2.1")), "Ann", "0"), new Guest(new From(many, IPAddress.Parse("192.0.2.2")), "Bob", "0"));
+        ann.Await("Connected").Create(map: 1);
+        bob.Await("Connected").Join(map: 1);
+        ann.Await("PlayerEntered");
+        var flooders = Enumerable.Range(1, 4).SelectMany(host => Enumerable.Range(0, RoomService.MaxPlayersPerAddress)
+            .Select(i => new Guest(new From(many, IPAddress.Parse($"198.51.100.{host}")), $"F{i}", "0").Await("Connected"))).ToList();
+
+        foreach (var flooder in flooders)
+            for (int message = 0; message < messagesEach; message++) flooder.Client.SetRoomFlags(open: true, visible: true);
+
+        int past = flooders.Count * messagesEach - RoomService.NetworkMessageBurst;
+        Assert.Equal((past + messagesEach - 1) / messagesEach, flooders.Count(flooder => flooder.Hear() == "Lost"));
+        ann.Client.Relay(1, "still here"u8);
+        Assert.Equal("Relayed still here", bob.Hear());
+    }
+
     // A bait room takes in a searching player and never starts; its host's other rooms would take in the next ones.
     [Theory]
     [InlineData(false)]

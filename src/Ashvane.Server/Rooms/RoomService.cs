@@ -31,6 +31,17 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
     /// </summary>
     public const int CallsPerSecond = 6000, CallBurst = 24_000;
 
+    /// <summary>
+    /// What the clients of one block of addresses may send together, in messages, whatever calls each holds: every message
+    /// costs the server a datagram in, and most of them one out. A game sends one a frame, and two when its field is full of
+    /// zombies; a block may send twice that for every client that it may connect, so a block whose players all play fills
+    /// half of it, and a block that floods costs the server no more than its players would. The burst covers a block whose
+    /// games all catch up after a stall.
+    /// </summary>
+    public const int NetworkMessagesPerSecond = MaxPlayersPerNetwork * 2 * GameFramesPerSecond, NetworkMessageBurst = 4 * NetworkMessagesPerSecond;
+
+    const int GameFramesPerSecond = 60;
+
     /// <summary>Enough for a household or a café behind one router, and far too few to take a server's share.</summary>
     public const int MaxPlayersPerAddress = 16, MaxRoomsPerAddress = 8;
 
@@ -66,6 +77,7 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
     readonly Dictionary<IRoomPeer, Player> players = [];
     readonly List<Room> rooms = [];
     readonly Dictionary<IPAddress, Record> records = [];
+    readonly Dictionary<IPAddress, RateLimit> networkRates = [];
     readonly WireWriter writer = new();
     double lastSweep = double.NegativeInfinity;
 
@@ -97,7 +109,10 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
             return;
         }
 
-        players[peer] = new Player(peer) { InRoomAt = clockSeconds() };
+        var network = ClientHost.NetworkOf(ClientHost.Of(peer.Address));
+        if (!networkRates.TryGetValue(network, out var shared))
+            networkRates[network] = shared = new RateLimit(NetworkMessagesPerSecond, NetworkMessageBurst);
+        players[peer] = new Player(peer) { InRoomAt = clockSeconds(), NetworkRate = shared };
     }
 
     public void Disconnect(IRoomPeer peer)
@@ -114,7 +129,9 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
 
         double now = clockSeconds();
 
-        if (!player.Rate.Allows(now, Cost(message))) Dismiss(player);
+        // A client that sends past its block's share is hung up on as one past its own is: the block's clients pay for it, and
+        // no one else's match waits behind them.
+        if (!player.Rate.Allows(now, Cost(message)) || !player.NetworkRate.Allows(now)) Dismiss(player);
         else if (message.Length <= RoomProtocol.MaxMessageBytes) HandleInRoom(player, message);
         if (player.Room is { } room) room.LastHeard = now;
     }
@@ -146,6 +163,10 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
 
         foreach (var (host, record) in records.ToArray())
             if (record.IsForgotten(now)) records.Remove(host);
+
+        // A block's share is kept while any of its clients is connected, so that hanging up and calling again does not renew it.
+        var connected = players.Values.Select(player => player.Network).ToHashSet();
+        foreach (var network in networkRates.Keys.Where(network => !connected.Contains(network)).ToArray()) networkRates.Remove(network);
     }
 
     void Bar(IPAddress host, double now)
@@ -314,6 +335,9 @@ public sealed class RoomService(Func<double> clockSeconds, int maxRooms = RoomSe
         public IPAddress Host { get; } = ClientHost.Of(peer.Address);
         public IPAddress Network { get; } = ClientHost.NetworkOf(ClientHost.Of(peer.Address));
         public RateLimit Rate { get; } = new(CallsPerSecond, CallBurst);
+
+        /// <summary>What the clients of the player's block of addresses may send together.</summary>
+        public required RateLimit NetworkRate { get; init; }
 
         /// <summary>Null until the client has greeted.</summary>
         public string? GameVersion { get; set; }
