@@ -9,8 +9,9 @@ namespace Ashvane.Dev;
 /// Fills a room server on loopback with matches and times every message from one player's send to the other's receipt.
 /// Each player sends what a busy match does: one numbered message a frame. Then one host tries to take every room that is
 /// left, and real players ask for one, one after another. Last, on a server of their own, many hosts try to take every
-/// room, and two real players look for each other. The messages are timed twice: once alone, and once while the clients of
-/// two hosts ask for rooms as fast as the server lets them speak.
+/// room, and two real players look for each other. The messages are timed three times: alone; while every client that one
+/// block of addresses may connect asks for rooms as fast as each client may speak; and while they ask, all together, as
+/// fast as their block may.
 /// </summary>
 sealed class RoomsBenchmark : IBenchmark
 {
@@ -20,9 +21,10 @@ sealed class RoomsBenchmark : IBenchmark
     // squatter's bands lie above every match's.
     const int SquattersHousehold = 0, FirstPlayersHousehold = 1, RealPlayersHousehold = 200, SquattersFirstBand = 1000;
 
-    // Two households of as many clients as the server lets one address hold, in a block of their own, each asking for rooms
-    // some 4,000 times a second, within what a client may send.
-    const int AskersFirstHousehold = 300, AskingHouseholds = 2, AsksPerRound = 40;
+    // A block of addresses of its own, with as many clients as the server lets it hold, each asking for rooms some 4,000
+    // times a second, within what a client may send; or, all together, at two thirds of what their block may send.
+    const int AskersFirstHousehold = 304, AskingHouseholds = HouseholdsPerBlock, AskingClients = AskingHouseholds * RoomService.MaxPlayersPerAddress;
+    const double FloodingAsksEach = 4000, SharedAsksEach = 2.0 / 3 * RoomService.NetworkMessagesPerSecond / AskingClients;
     static readonly TimeSpan BetweenRounds = TimeSpan.FromMilliseconds(10);
 
     // A household is the address 127.0.b.n, with b from 1 and n from 1 to 8: clear of 127.0.0.1, and eight busy households
@@ -78,15 +80,26 @@ sealed class RoomsBenchmark : IBenchmark
             ("relay_delay_p99_ms", Delay(delays, 0.99)),
         ];
 
-        delays.Clear();
-        using (new Askers(server))
-            Played(players, delays);
-        return
-        [
-            .. figures,
-            ("relay_delay_while_hosts_ask_median_ms", Delay(delays, 0.5)),
-            ("relay_delay_while_hosts_ask_p99_ms", Delay(delays, 0.99)),
-        ];
+        foreach (var (name, asksEach) in new[] { ("floods", FloodingAsksEach), ("asks_within_its_share", SharedAsksEach) })
+        {
+            delays.Clear();
+            int hungUp;
+            using (var askers = new Askers(server, asksEach))
+            {
+                Played(players, delays);
+                hungUp = askers.HungUp;
+            }
+
+            figures =
+            [
+                .. figures,
+                ($"relay_delay_while_a_block_{name}_median_ms", Delay(delays, 0.5)),
+                ($"relay_delay_while_a_block_{name}_p99_ms", Delay(delays, 0.99)),
+                ($"relay_while_a_block_{name}_askers_hung_up", hungUp),
+            ];
+        }
+
+        return figures;
 
         static double Delay(List<double> delays, double share) => delays.ElementAtOrDefault((int)(delays.Count * share));
     }
@@ -99,29 +112,30 @@ sealed class RoomsBenchmark : IBenchmark
         delays.Sort();
     }
 
-    /// <summary>Clients that ask for a room again and again, on a thread of their own, until disposed.</summary>
+    /// <summary>Clients that ask for a room again and again, each so many times a second, on a thread of their own, until disposed.</summary>
     sealed class Askers : IDisposable
     {
         readonly CancellationTokenSource stopping = new();
         readonly Thread thread;
+        readonly Player[] askers;
 
-        public Askers(UdpRoomServer server)
+        public Askers(UdpRoomServer server, double asksEach)
         {
-            Player[] askers = [.. Enumerable.Range(0, AskingHouseholds * RoomService.MaxPlayersPerAddress)
+            askers = [.. Enumerable.Range(0, AskingClients)
                 .Select(i => new Player(From(server, AskersFirstHousehold + i / RoomService.MaxPlayersPerAddress), []))];
             thread = new Thread(() =>
             {
                 PollUntil(askers, () => askers.All(asker => asker.Client.IsReady || asker.IsLost));
-                for (int round = 0; !stopping.IsCancellationRequested; round++)
+                var clock = Stopwatch.StartNew();
+                for (int asked = 0; !stopping.IsCancellationRequested; Thread.Sleep(BetweenRounds))
                 {
-                    foreach (var asker in askers.Where(asker => asker.Client.IsReady))
+                    for (int due = (int)(clock.Elapsed.TotalSeconds * asksEach); asked < due; asked++)
                     {
-                        for (int ask = 0; ask < AsksPerRound; ask++)
-                            asker.Client.CreateRoom(Map(SquattersFirstBand + round * AsksPerRound + ask), RoomProtocol.MaxPlayers);
+                        foreach (var asker in askers.Where(asker => asker.Client.IsReady))
+                            asker.Client.CreateRoom(Map(SquattersFirstBand + asked), RoomProtocol.MaxPlayers);
                     }
 
                     Poll(askers);
-                    Thread.Sleep(BetweenRounds);
                 }
 
                 foreach (var asker in askers) asker.Client.Dispose();
@@ -129,6 +143,9 @@ sealed class RoomsBenchmark : IBenchmark
             { IsBackground = true };
             thread.Start();
         }
+
+        /// <summary>How many of the askers the server has hung up on so far.</summary>
+        public int HungUp => askers.Count(asker => asker.IsLost);
 
         public void Dispose()
         {
