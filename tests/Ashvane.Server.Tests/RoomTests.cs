@@ -291,6 +291,40 @@ public sealed class RoomTests
         ann.Await("Lost");
     }
 
+    // Anyone may send the room port junk; the network library would write a line for nearly every such datagram.
+    [Fact]
+    public void Junk_datagrams_from_strangers_leave_a_notice_or_two_in_the_log_and_players_still_get_in()
+    {
+        const int JunkDatagrams = 2000;
+        using var server = new UdpRoomServer(IPAddress.Loopback, 0);
+        var log = new StringWriter();
+        var console = Console.Out;
+        Console.SetOut(log);
+        try
+        {
+            using var stranger = new System.Net.Sockets.UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+            var random = new Random(3);
+            for (int i = 0; i < JunkDatagrams; i++)
+            {
+                byte[] junk = new byte[random.Next(1, 300)];
+                random.NextBytes(junk);
+                stranger.Send(junk, junk.Length, new IPEndPoint(IPAddress.Loopback, server.Port));
+            }
+
+            // The socket reads in order, so once a player is in, the junk sent before him has been read.
+            var ann = new Guest(new UdpRoomConnector("localhost", server.Port), "Ann", "0").Await("Connected");
+            ann.Client.CreateRoom(Guest.Map(1), 2);
+            ann.Await("Joined");
+        }
+        finally
+        {
+            Console.SetOut(console);
+        }
+
+        var notices = log.ToString().Split('\n').Count(line => line.Contains("DataReceived", StringComparison.Ordinal));
+        Assert.InRange(notices, 1, 2);
+    }
+
     // A bait can send a scene as well; what a real game does next, once it has loaded it, is say that it is ready.
     [Theory]
     [InlineData(true)]

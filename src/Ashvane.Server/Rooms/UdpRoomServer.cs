@@ -24,6 +24,7 @@ public sealed class UdpRoomServer : IDisposable
     /// <exception cref="IOException">The port is taken, or the address is not this machine's.</exception>
     public UdpRoomServer(IPAddress address, int port, int maxRooms = RoomService.DefaultMaxRooms)
     {
+        NetworkNotices.Install();
         var clock = Stopwatch.StartNew();
         service = new RoomService(() => clock.Elapsed.TotalSeconds, maxRooms);
         maxConnections = maxRooms * RoomProtocol.MaxPlayers;
