@@ -84,6 +84,9 @@ public sealed class InputState(World world)
         switch (next.Kind)
         {
             case Kind.Press:
+                // A click on a window that another has the focus of brings it back, and the window system may tell of the focus
+                // only after the click: that click is the player's all the same, and not lost on a window thought to be away.
+                if (!HasFocus && next.Key is Key.MouseLeft or Key.MouseRight or Key.MouseMiddle) Focus(true);
                 pressed |= Bit(next.Key) & ~held;
                 held |= Bit(next.Key);
                 break;
@@ -93,12 +96,15 @@ public sealed class InputState(World world)
             case Kind.Wheel: Wheel += next.Amount.Y; break;
             case Kind.Text: (TypedText, Composition) = (TypedText + next.Text, ""); break;
             case Kind.Composition: Composition = next.Text; break;
-            case Kind.Focus when next.Focused != HasFocus:
-                HasFocus = next.Focused;
-                if (!HasFocus) Release(held);
-                world.Scene.AnnounceFocus(HasFocus);
-                break;
+            case Kind.Focus when next.Focused != HasFocus: Focus(next.Focused); break;
         }
+    }
+
+    void Focus(bool focused)
+    {
+        HasFocus = focused;
+        if (!HasFocus) Release(held);
+        world.Scene.AnnounceFocus(HasFocus);
     }
 
     void Release(ulong keys)

@@ -58,6 +58,20 @@ public sealed class PointerTests : UiTest
         Assert.Equal(["down", ending], target.Heard);
     }
 
+    // The window system hands over the click that brings the window back before it tells of the focus that comes with it.
+    [Fact]
+    public void The_click_that_brings_the_window_back_is_a_click_though_its_focus_is_told_after_it()
+    {
+        Show(Node(target));
+        World.Input.SendFocus(false);
+        MoveTo(640, 360);
+        World.Input.SendPress(Key.MouseLeft);
+        World.Input.SendFocus(true);
+        Step();
+        LetGo();
+        Assert.Equal(["down", "click"], target.Heard);
+    }
+
     [Fact]
     public void A_captured_mouse_presses_nothing()
     {
